@@ -1,0 +1,2 @@
+// The app keeps process-wide state, so tests in one process take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
