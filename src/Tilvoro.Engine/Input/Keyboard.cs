@@ -1,0 +1,25 @@
+namespace Tilvoro.Engine.Input;
+
+public enum Key
+{
+    Escape,
+    Enter,
+    Tab,
+    Space,
+    Backspace,
+    Delete,
+    Home,
+    End,
+    Left,
+    Right,
+    Up,
+    Down,
+    A,
+}
+
+public static class Keyboard
+{
+    public static bool IsDown(Key key) => World.Current.Service<InputState>().KeysDown.Contains(key);
+
+    public static bool WentDown(Key key) => World.Current.Service<InputState>().KeysPressed.Contains(key);
+}

@@ -1,0 +1,114 @@
+using System.Runtime.CompilerServices;
+using Xunit;
+
+namespace Tilvoro.Testing;
+
+/// <summary>
+/// Runs a world without a window, at a fixed frame rate and as fast as it can. A logged exception or an error that was not
+/// expected fails the test in the frame it happens.
+/// </summary>
+public class TestHost : IDisposable
+{
+    private readonly List<LogLine> failures = [];
+    private readonly List<string> expectedErrors = [];
+
+    public TestHost(Action<EngineHost>? configure = null)
+    {
+        var host = new EngineHost { Clock = Clock, RandomSeed = 1 };
+        configure?.Invoke(host);
+        Log.IsEnabled = true;
+        Log.Failed += NoteFailure;
+        World = new World(host);
+        Hand = new PointerDriver(this);
+    }
+
+    public World World { get; }
+
+    public ManualClock Clock { get; } = new();
+
+    public PointerDriver Hand { get; }
+
+    public float FrameTime { get; set; } = 1 / 60f;
+
+    /// <summary>The expected errors that have been logged so far.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Lets errors and exceptions that contain the text pass, into <see cref="Errors"/>.</summary>
+    public void ExpectError(string fragment) => expectedErrors.Add(fragment);
+
+    /// <summary>Loads the objects as the only scene and runs its first frame. The scene holds copies: look them up with <see cref="Find"/>.</summary>
+    public void Show(params IEnumerable<SceneObject> roots)
+    {
+        AssetLibrary.AddScene(new SceneAsset("Test", roots));
+        SceneLoader.Load("Test");
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            World.Step(FrameTime);
+            ThrowIfFailed();
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 1e-3f));
+
+    /// <summary>Steps until the condition holds, and fails if that takes longer on the game clock than allowed.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float withinSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        var deadline = GameClock.Time + withinSeconds;
+        while (!condition())
+        {
+            if (GameClock.Time > deadline)
+                Assert.Fail($"Waited {withinSeconds} s for {description} in {string.Join(" + ", SceneLoader.Loaded.Select(scene => scene.Name))}.");
+            Step();
+        }
+    }
+
+    public void Post(InputEvent input) => World.Service<InputState>().Post(input);
+
+    public void PressKey(Key key)
+    {
+        Post(new KeyChanged(key, IsDown: true));
+        Post(new KeyChanged(key, IsDown: false));
+        Step(2);
+    }
+
+    public void Type(string text)
+    {
+        Post(new TextEntered(text));
+        Step();
+    }
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        World.Dispose();
+        Log.Failed -= NoteFailure;
+        ThrowIfFailed();
+    }
+
+    private void NoteFailure(LogLine line)
+    {
+        if (expectedErrors.Exists(line.Message.Contains))
+            Errors.Add(line.Message);
+        else
+            failures.Add(line);
+    }
+
+    private void ThrowIfFailed()
+    {
+        if (failures.Count == 0)
+            return;
+
+        var report = string.Join("\n\n", failures);
+        failures.Clear();
+        Assert.Fail(report);
+    }
+}
