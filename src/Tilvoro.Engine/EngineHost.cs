@@ -7,6 +7,9 @@ public sealed class EngineHost
 
     public int RandomSeed { get; set; }
 
+    /// <summary>Without one the game runs silently, at the same pace.</summary>
+    public ISoundOutput? SoundOutput { get; set; }
+
     /// <summary>The logical screen, which the window scales to fit.</summary>
     public Vec2 ScreenSize { get; set; } = new(1920, 1080);
 }

@@ -1,6 +1,7 @@
 // Every project that builds on the engine links this file.
 global using Tilvoro.Engine;
 global using Tilvoro.Engine.Assets;
+global using Tilvoro.Engine.Audio;
 global using Tilvoro.Engine.Input;
 global using Tilvoro.Engine.Logging;
 global using Tilvoro.Engine.Maths;

@@ -19,6 +19,7 @@ public class TestHost : IDisposable
         Log.IsEnabled = true;
         Log.Failed += NoteFailure;
         World = new World(host);
+        World.Service<SoundSystem>().Started += (_, clip) => Heard.Add(clip.Name);
         Hand = new PointerDriver(this);
     }
 
@@ -29,6 +30,9 @@ public class TestHost : IDisposable
     public PointerDriver Hand { get; }
 
     public float FrameTime { get; set; } = 1 / 60f;
+
+    /// <summary>The names of the sound clips that have been started so far, in order.</summary>
+    public List<string> Heard { get; } = [];
 
     /// <summary>The expected errors that have been logged so far.</summary>
     public List<string> Errors { get; } = [];

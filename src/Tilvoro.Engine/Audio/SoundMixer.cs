@@ -1,0 +1,60 @@
+using System.Collections.Concurrent;
+
+namespace Tilvoro.Engine.Audio;
+
+/// <summary>Sums everything that is sounding into one stereo signal. The frame loop adds voices; the output's thread reads.</summary>
+public sealed class SoundMixer
+{
+    public const int Rate = 44100;
+    public const int Channels = 2;
+
+    private const float Knee = 0.8f;
+
+    private readonly ConcurrentQueue<Voice> arrivals = new();
+    private readonly ConcurrentQueue<string> faults = new();
+    private readonly List<Voice> voices = [];
+
+    /// <summary>Overwrites the buffer with the next stretch of the mix, left and right in turn.</summary>
+    public void Fill(Span<float> buffer)
+    {
+        while (arrivals.TryDequeue(out var voice))
+            voices.Add(voice);
+
+        buffer.Clear();
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!Add(voices[i], buffer))
+                voices.RemoveAt(i);
+        }
+
+        foreach (ref var sample in buffer)
+            sample = Limit(sample);
+    }
+
+    internal void Start(Voice voice) => arrivals.Enqueue(voice);
+
+    /// <summary>The log belongs to the frame loop, so faults met while mixing wait here for it.</summary>
+    internal void LogFaults()
+    {
+        while (faults.TryDequeue(out var fault))
+            Log.Error(fault);
+    }
+
+    private bool Add(Voice voice, Span<float> buffer)
+    {
+        try
+        {
+            return voice.AddTo(buffer);
+        }
+        catch (Exception exception)
+        {
+            faults.Enqueue($"{voice.Asset} is damaged: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Rounds off a pile-up of loud sounds instead of letting it crackle.</summary>
+    private static float Limit(float sample) => MathF.Abs(sample) <= Knee
+        ? sample
+        : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+}
