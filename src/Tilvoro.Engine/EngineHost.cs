@@ -1,3 +1,6 @@
+using Tilvoro.Engine.Http.Adapters;
+using Tilvoro.Engine.Storage.Adapters;
+
 namespace Tilvoro.Engine;
 
 /// <summary>Everything a <see cref="World"/> takes from outside. The desktop window and the test host each fill one in.</summary>
@@ -9,6 +12,16 @@ public sealed class EngineHost
 
     /// <summary>Without one the game runs silently, at the same pace.</summary>
     public ISoundOutput? SoundOutput { get; set; }
+
+    /// <summary>The folder under which everything is stored.</summary>
+    public string DataRoot { get; set; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tilvoro");
+
+    public IFileSystem FileSystem { get; set; } = new DiskFileSystem();
+
+    public HttpMessageHandler Transport { get; set; } = new NetworkTransport();
+
+    public NetworkState Network { get; set; } = NetworkState.Wifi;
 
     /// <summary>The logical screen, which the window scales to fit.</summary>
     public Vec2 ScreenSize { get; set; } = new(1920, 1080);

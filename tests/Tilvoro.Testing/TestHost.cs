@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tilvoro.Testing.Faults;
 using Xunit;
 
 namespace Tilvoro.Testing;
@@ -9,17 +10,22 @@ namespace Tilvoro.Testing;
 /// </summary>
 public class TestHost : IDisposable
 {
+    private static readonly TimeSpan LongestTransfer = TimeSpan.FromMinutes(1);
+
+    private readonly TempFolder dataRoot = new();
+    private readonly RunningTransfers transfers;
     private readonly List<LogLine> failures = [];
     private readonly List<string> expectedErrors = [];
 
     public TestHost(Action<EngineHost>? configure = null)
     {
-        var host = new EngineHost { Clock = Clock, RandomSeed = 1 };
+        var host = new EngineHost { Clock = Clock, RandomSeed = 1, DataRoot = dataRoot.Path, FileSystem = Disk, Transport = Network };
         configure?.Invoke(host);
         Log.IsEnabled = true;
         Log.Failed += NoteFailure;
         World = new World(host);
         World.Service<SoundSystem>().Started += (_, clip) => Heard.Add(clip.Name);
+        transfers = World.Service<RunningTransfers>();
         Hand = new PointerDriver(this);
     }
 
@@ -28,6 +34,13 @@ public class TestHost : IDisposable
     public ManualClock Clock { get; } = new();
 
     public PointerDriver Hand { get; }
+
+    public FaultyFileSystem Disk { get; } = new();
+
+    public FaultyTransport Network { get; } = new();
+
+    /// <summary>Frames wait for real transfers, so that the speed of the machine never shows on the game clock.</summary>
+    public bool WaitsForTransfers { get; set; } = true;
 
     public float FrameTime { get; set; } = 1 / 60f;
 
@@ -52,6 +65,7 @@ public class TestHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            AwaitTransfers();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             World.Step(FrameTime);
             ThrowIfFailed();
@@ -95,7 +109,16 @@ public class TestHost : IDisposable
         GC.SuppressFinalize(this);
         World.Dispose();
         Log.Failed -= NoteFailure;
+        SpinWait.SpinUntil(() => transfers.WorkingCount == 0, LongestTransfer);
+        Network.Dispose();
+        dataRoot.Dispose();
         ThrowIfFailed();
+    }
+
+    private void AwaitTransfers()
+    {
+        if (WaitsForTransfers && !SpinWait.SpinUntil(() => transfers.WorkingCount <= Network.Silenced, LongestTransfer))
+            Assert.Fail("A transfer did not end.");
     }
 
     private void NoteFailure(LogLine line)

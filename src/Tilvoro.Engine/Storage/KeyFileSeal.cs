@@ -1,0 +1,62 @@
+using System.Security.Cryptography;
+
+namespace Tilvoro.Engine.Storage;
+
+/// <summary>AES-GCM under a random key, which the system guards: by DPAPI on Windows, elsewhere as an owner-only file.</summary>
+internal sealed class KeyFileSeal(string keyPath) : IFileSeal
+{
+    private const int KeySize = 32;
+    private const int NonceSize = 12;
+    private const int TagSize = 16;
+    private const int HeaderSize = NonceSize + TagSize;
+
+    private byte[]? key;
+
+    public byte[] Seal(byte[] plain)
+    {
+        var result = new byte[HeaderSize + plain.Length];
+        RandomNumberGenerator.Fill(result.AsSpan(..NonceSize));
+        using var cipher = NewCipher();
+        cipher.Encrypt(result.AsSpan(..NonceSize), plain, result.AsSpan(HeaderSize..), result.AsSpan(NonceSize..HeaderSize));
+        return result;
+    }
+
+    public byte[] Open(byte[] sealedBytes)
+    {
+        if (sealedBytes.Length < HeaderSize)
+            throw new CryptographicException("The file is cut short.");
+
+        var plain = new byte[sealedBytes.Length - HeaderSize];
+        using var cipher = NewCipher();
+        cipher.Decrypt(sealedBytes.AsSpan(..NonceSize), sealedBytes.AsSpan(HeaderSize..), sealedBytes.AsSpan(NonceSize..HeaderSize), plain);
+        return plain;
+    }
+
+    private AesGcm NewCipher() => new(key ??= ReadKey() ?? MakeKey(), TagSize);
+
+    /// <summary>Null when there is no usable key. A key that merely cannot be read now throws, and so is never replaced.</summary>
+    private byte[]? ReadKey()
+    {
+        if (!Files.Exists(keyPath))
+            return null;
+
+        try
+        {
+            var stored = Files.ReadBytes(keyPath);
+            var read = OperatingSystem.IsWindows() ? ProtectedData.Unprotect(stored, null, DataProtectionScope.CurrentUser) : stored;
+            return read.Length == KeySize ? read : null;
+        }
+        catch (CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    private byte[] MakeKey()
+    {
+        var made = RandomNumberGenerator.GetBytes(KeySize);
+        var stored = OperatingSystem.IsWindows() ? ProtectedData.Protect(made, null, DataProtectionScope.CurrentUser) : made;
+        FileReplacement.Save(Files.System, keyPath, stored, ownerOnly: true);
+        return made;
+    }
+}

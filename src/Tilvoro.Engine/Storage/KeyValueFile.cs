@@ -1,0 +1,98 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Tilvoro.Engine.Storage;
+
+/// <summary>
+/// Texts by key, kept in a file and a spare copy. A damaged file is answered from the spare; a file that cannot be read
+/// just now is never written over, and changes wait in memory until it can.
+/// </summary>
+internal sealed class KeyValueFile(string path, IFileSeal? seal = null)
+{
+    private const int MaxBytes = 16 << 20;
+
+    private readonly string sparePath = path + ".spare";
+    private readonly Dictionary<string, string?> changes = [];
+    private Dictionary<string, string>? stored;
+
+    /// <summary>Whether anything changed since the last attempt to save.</summary>
+    public bool WantsSave { get; private set; }
+
+    /// <summary>Null for an absent key; setting null removes the key.</summary>
+    public string? this[string key]
+    {
+        get => changes.TryGetValue(key, out var changed) ? changed : Stored()?.GetValueOrDefault(key);
+        set
+        {
+            if (stored != null && this[key] == value)
+                return;
+            changes[key] = value;
+            WantsSave = true;
+        }
+    }
+
+    /// <summary>Writes all changes at once. After a failure, which is logged, they are kept for the next save.</summary>
+    public void Save()
+    {
+        WantsSave = false;
+        if (changes.Count == 0 || Stored() is not { } entries)
+            return;
+
+        foreach (var (key, value) in changes)
+        {
+            if (value == null)
+                entries.Remove(key);
+            else
+                entries[key] = value;
+        }
+
+        try
+        {
+            Write(entries);
+            changes.Clear();
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be saved: {error.Message}");
+        }
+    }
+
+    private void Write(Dictionary<string, string> entries)
+    {
+        var json = JsonSerializer.SerializeToUtf8Bytes(entries);
+        var bytes = seal?.Seal(json) ?? json;
+        FileReplacement.Save(Files.System, path, bytes, ownerOnly: true);
+        FileReplacement.Save(Files.System, sparePath, bytes, ownerOnly: true);
+    }
+
+    private Dictionary<string, string>? Stored()
+    {
+        try
+        {
+            // Without the file the spare means nothing: deleting the file is how a person resets it.
+            return stored ??= Files.Exists(path) ? Parse(path) ?? Parse(sparePath) ?? [] : [];
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be read: {error.Message}");
+            return null;
+        }
+    }
+
+    private Dictionary<string, string>? Parse(string copy)
+    {
+        if (!Files.Exists(copy))
+            return null;
+
+        try
+        {
+            var bytes = Files.ReadBytes(copy, MaxBytes);
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(seal?.Open(bytes) ?? bytes);
+        }
+        catch (Exception error) when (error is JsonException or CryptographicException or InvalidDataException)
+        {
+            Log.Warning($"{Path.GetFileName(copy)} is damaged.");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Tilvoro.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private const string Secret = "a-refresh-token";
+
+    private readonly TempFolder root = new();
+    private TestHost host;
+
+    public StorageTests() => host = Start();
+
+    public void Dispose()
+    {
+        host.Dispose();
+        root.Dispose();
+    }
+
+    [Fact]
+    public void ASaveThatFailsAtAnyStepLeavesTheOldFileAndNothingElse()
+    {
+        var path = $"{Files.DataFolder}/progress.save";
+        Files.SaveText(path, "the old and longer text");
+
+        host.Disk.FailEachOperationOf(() => Files.SaveText(path, "new"), failed =>
+        {
+            Assert.Equal(failed ? "the old and longer text" : "new", Files.ReadText(path));
+            Assert.Single(Directory.GetFiles(Files.DataFolder));
+        });
+    }
+
+    [Fact]
+    public void ValuesKeepTheirTypeAcrossARestart()
+    {
+        Preferences.SetText("name", "토끼\n");
+        Preferences.SetInt("count", -3);
+        Preferences.SetFloat("volume", 1.2345f);
+        Preferences.SetInt("gone", 1);
+        host.Step();
+        Assert.Contains("volume", File.ReadAllText(Setting("preferences.json")));
+        Preferences.Delete("gone");
+        var device = DeviceId.Value;
+
+        Restart();
+
+        Assert.Equal(("토끼\n", -3, 1.2345f), (Preferences.GetText("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume")));
+        Assert.Equal(("", 7), (Preferences.GetText("count"), Preferences.GetInt("name", 7)));
+        Assert.False(Preferences.Has("gone"));
+        Assert.Equal(device, DeviceId.Value);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"count\":\"int:9")]
+    public void ADamagedFileIsAnsweredFromItsSpare(string damage)
+    {
+        Preferences.SetInt("count", 3);
+        ProtectedStorage.Set("token", Secret);
+        Restart();
+        File.WriteAllText(Setting("preferences.json"), damage);
+        File.WriteAllText(Setting("credentials"), damage);
+
+        Assert.Equal(3, Preferences.GetInt("count"));
+        Assert.Equal(Secret, ProtectedStorage.Get("token"));
+    }
+
+    [Fact]
+    public void NoFailingOperationCostsAStoredValueOrANewOne()
+    {
+        ProtectedStorage.Set("old", Secret);
+        Restart();
+        var struck = true;
+        for (var target = 1; struck; target++)
+        {
+            var remaining = target;
+            host.Disk.FailWhen = (_, _) => --remaining == 0;
+            ProtectedStorage.Set("new", $"value {target}");
+            host.Step();
+            struck = remaining <= 0;
+            host.Disk.FailWhen = null;
+
+            Restart();
+
+            Assert.Equal((Secret, $"value {target}"), (ProtectedStorage.Get("old"), ProtectedStorage.Get("new")));
+            Restart();
+        }
+    }
+
+    [Fact]
+    public void SecretsAreUselessWithoutTheOwnersKey()
+    {
+        ProtectedStorage.Set("token", Secret);
+        Restart();
+
+        Assert.All(Directory.GetFiles(Setting("")), file => Assert.DoesNotContain(Secret, File.ReadAllText(file)));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Setting("credentials.key")));
+        File.Delete(Setting("credentials.key"));
+        Assert.Equal("", ProtectedStorage.Get("token"));
+    }
+
+    private TestHost Start() => new(engine => engine.DataRoot = root.Path);
+
+    private void Restart()
+    {
+        host.Dispose();
+        host = Start();
+    }
+
+    private string Setting(string name) => $"{root.Path}/apps/tilvoro/settings/{name}";
+}

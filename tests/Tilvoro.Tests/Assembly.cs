@@ -1,0 +1,5 @@
+global using Tilvoro.Testing;
+global using static Tilvoro.Engine.Scenes.Build;
+
+// A process runs one world at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
