@@ -21,6 +21,8 @@ public sealed class EngineHost
 
     public HttpMessageHandler Transport { get; set; } = new NetworkTransport();
 
+    public DevicePlatform Platform { get; set; } = DevicePlatform.Android;
+
     public NetworkState Network { get; set; } = NetworkState.Wifi;
 
     /// <summary>The logical screen, which the window scales to fit.</summary>

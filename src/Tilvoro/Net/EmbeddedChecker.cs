@@ -1,0 +1,7 @@
+namespace Tilvoro.Net;
+
+/// <summary>Whether the app is part of a device's firmware and writes its shared account files. No edition is.</summary>
+public static class EmbeddedChecker
+{
+    public static bool IsEmbeded => false;
+}
