@@ -25,6 +25,9 @@ public sealed class EngineHost
 
     public NetworkState Network { get; set; } = NetworkState.Wifi;
 
+    /// <summary>The bundle file that holds the built-in resources; none when there are none.</summary>
+    public string? BuiltInBundle { get; set; }
+
     /// <summary>The logical screen, which the window scales to fit.</summary>
     public Vec2 ScreenSize { get; set; } = new(1920, 1080);
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -26,6 +27,10 @@ public static class ContentSchema
         for (var ancestor = type; ancestor is not null && ancestor != typeof(object); ancestor = ancestor.BaseType)
             yield return ancestor;
     }
+
+    /// <summary>What an array or list holds; none for any other type.</summary>
+    internal static Type? ItemTypeOf(Type type) =>
+        type.IsAssignableTo(typeof(IList)) ? type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault() : null;
 
     internal static object Create(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
 }
