@@ -1,0 +1,48 @@
+namespace Tilvoro.Server;
+
+/// <summary>Opens the data folder and joins the server's parts together.</summary>
+internal sealed class Backend : IDisposable
+{
+    private readonly Database database;
+
+    public Backend(ServerSettings settings)
+    {
+        var clock = settings.Clock;
+        PrivateFiles.CreateFolder(settings.DataFolder);
+        var key = ServerKey.LoadOrCreate(Path.Combine(settings.DataFolder, "server.key"));
+        database = new Database(Path.Combine(settings.DataFolder, "server.db"));
+        var sql = database.Sql;
+
+        var store = new AssetStore(settings.StoreFolder, key, clock);
+        var catalogue = new CatalogueFile(Path.Combine(settings.StoreFolder, $"master_data_{settings.Phase}.bytes"));
+        var outbox = new Outbox(Path.Combine(settings.DataFolder, "outbox"), settings.Output);
+        var throttle = new Throttle(sql, clock);
+        var codes = new Codes(sql, key, clock, throttle, outbox);
+        var logins = new Logins(sql, key, clock);
+        var profiles = new ProfileBook(sql, clock);
+        var accounts = new AccountBook(sql, clock, throttle, codes, logins, profiles);
+        var progress = new Progress(sql);
+        var events = new EventLog(sql, clock);
+
+        var router = new Router(
+            new VersionApi(settings),
+            new TermsApi(sql, clock),
+            store,
+            new GlobalAccountApi(accounts, logins),
+            new AuthApi(accounts, logins),
+            new SessionAccountApi(accounts, logins, catalogue),
+            new ProfileApi(profiles, logins, catalogue),
+            new LessonApi(profiles, logins, progress, catalogue),
+            new SyncApi(profiles, logins, progress, new Keepsakes(sql), events),
+            new DashboardApi(sql, clock, profiles, logins, progress, catalogue));
+
+        Site = new Site(settings, new RecordEndpoint(database, router, events), store, new VerifyPage(database, accounts));
+        BackOffice = new BackOffice(database, accounts, logins, events, outbox);
+    }
+
+    public Site Site { get; }
+
+    public BackOffice BackOffice { get; }
+
+    public void Dispose() => database.Dispose();
+}
