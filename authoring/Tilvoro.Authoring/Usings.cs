@@ -1,0 +1,2 @@
+global using Tilvoro.Authoring.Recordings;
+global using Tilvoro.Authoring.Sound;
