@@ -6,6 +6,7 @@ global using Tilvoro.Engine.Http;
 global using Tilvoro.Engine.Input;
 global using Tilvoro.Engine.Logging;
 global using Tilvoro.Engine.Maths;
+global using Tilvoro.Engine.Rendering;
 global using Tilvoro.Engine.Routines;
 global using Tilvoro.Engine.Scenes;
 global using Tilvoro.Engine.Serialization;

@@ -6,6 +6,7 @@ namespace Tilvoro.Engine.Scenes;
 /// </summary>
 public abstract class Component : Entity
 {
+    private bool wasPrepared;
     private bool wasCreated;
 
     /// <summary>The object that carries this component.</summary>
@@ -106,9 +107,24 @@ public abstract class Component : Entity
 
     internal bool IsRetired { get; private set; }
 
+    /// <summary>Runs once, before any creation step of the objects that wake with it, so that those steps can rely on it.</summary>
+    internal virtual void Prepare()
+    {
+    }
+
+    internal void PrepareIfWaking()
+    {
+        if (wasPrepared || !Owner.IsActiveInScene || IsRetired)
+            return;
+
+        wasPrepared = true;
+        Log.Guard(this, static self => self.Prepare());
+    }
+
     /// <summary>Runs whichever creation, enable or disable step the present state calls for.</summary>
     internal void Refresh()
     {
+        PrepareIfWaking();
         if (!wasCreated && Owner.IsActiveInScene && !IsRetired)
         {
             wasCreated = true;

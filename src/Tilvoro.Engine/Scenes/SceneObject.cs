@@ -125,6 +125,7 @@ public sealed partial class SceneObject(string name) : Entity
         List<Component>? affected = null;
         foreach (var root in roots)
             root.SpreadActivity(ref affected);
+        affected?.ForEach(static component => component.PrepareIfWaking());
         affected?.ForEach(static component => component.Refresh());
     }
 

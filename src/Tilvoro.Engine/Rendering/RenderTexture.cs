@@ -1,0 +1,38 @@
+namespace Tilvoro.Engine.Rendering;
+
+/// <summary>
+/// A texture that a <see cref="Camera"/> draws into. It starts transparent and keeps what was drawn; reading its pixels, or
+/// taking a <see cref="Texture.Copy"/>, gives exactly that.
+/// </summary>
+public sealed class RenderTexture : Texture
+{
+    public RenderTexture()
+    {
+    }
+
+    public RenderTexture(int width, int height) : base(width, height)
+    {
+    }
+
+    /// <summary>Set while the newest picture is on the graphics card only.</summary>
+    internal IDrawnPixels? Drawn { get; set; }
+
+    public override void Release()
+    {
+        Drawn = null;
+        base.Release();
+    }
+
+    private protected override void Fetch(Span<Pixel> target)
+    {
+        if (Drawn is null)
+            base.Fetch(target);
+        else
+            Drawn.Read(target);
+    }
+}
+
+internal interface IDrawnPixels
+{
+    void Read(Span<Pixel> target);
+}

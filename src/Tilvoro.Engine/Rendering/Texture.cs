@@ -1,0 +1,165 @@
+namespace Tilvoro.Engine.Rendering;
+
+/// <summary>
+/// A picture with straight alpha whose row 0 is the bottom row. One that comes from a file is decoded when needed and let go
+/// when unused; once edited, or when made at run time, it keeps its pixels.
+/// </summary>
+public class Texture : Asset
+{
+    private readonly WeakReference<Pixel[]?> fetched = new(null);
+    private Pixel[]? edited;
+
+    public Texture()
+    {
+    }
+
+    /// <summary>A transparent picture to be filled at run time.</summary>
+    public Texture(int width, int height) => (Width, Height) = (width, height);
+
+    /// <summary>A picture from a PNG or JPEG file of exactly that size, which is not read yet.</summary>
+    public Texture(int width, int height, Blob file) : this(width, height) => Data = file;
+
+    /// <summary>Takes over the pixels, row by row from the bottom.</summary>
+    public Texture(int width, int height, Pixel[] pixels) => Replace(width, height, pixels);
+
+    /// <summary>The PNG or JPEG file. Only this is stored in a bundle: see <see cref="Encoded"/>.</summary>
+    [Content] public Blob? Data { get; private set; }
+
+    [Content] public int Width { get; private set; }
+
+    [Content] public int Height { get; private set; }
+
+    /// <summary>Coordinates beyond the edges wrap around instead of being clamped.</summary>
+    [Content] public bool Repeats { get; set; }
+
+    public Vec2 Size => new(Width, Height);
+
+    /// <summary>Row by row from the bottom. A damaged file is logged and reads as transparent.</summary>
+    public ReadOnlySpan<Pixel> Pixels => edited ?? Fetched();
+
+    /// <summary>Counts the changes to the picture.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>The rows edited since the renderer last took them.</summary>
+    internal (int First, int End) EditedRows { get; set; }
+
+    internal bool IsEdited => edited is not null;
+
+    /// <summary>The picture in a PNG or JPEG file; none, and logged, when the file is damaged.</summary>
+    public static Texture? Decode(byte[] file, string name = "")
+    {
+        if (PictureCodec.Measure(file) is var (width, height))
+            return new Texture(width, height, new Blob(file)) { Name = name };
+
+        Log.Error($"The picture \"{name}\" is damaged.");
+        return null;
+    }
+
+    public override bool IsIntact()
+    {
+        var isIntact = Data is null || PictureCodec.Measure(Data.Read()) == (Width, Height);
+        if (!isIntact)
+            Log.Error($"The picture \"{Name}\" is damaged.");
+        return isIntact;
+    }
+
+    /// <summary>Coordinates outside are clamped.</summary>
+    public Pixel PixelAt(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+
+    /// <summary>The pixel at the given fractions of the width and height.</summary>
+    public Pixel PixelAt(Vec2 fractions) => PixelAt((int)(fractions.X * Width), (int)(fractions.Y * Height));
+
+    /// <summary>All pixels, to be changed now; the change shows from this frame on.</summary>
+    public Span<Pixel> Edit() => EditRows(0, Height);
+
+    /// <summary>Some whole rows, to be changed now. Only they are sent to the graphics card again.</summary>
+    public Span<Pixel> EditRows(int first, int count)
+    {
+        edited ??= Fetched();
+        EditedRows = EditedRows == default
+            ? (first, first + count)
+            : (Math.Min(EditedRows.First, first), Math.Max(EditedRows.End, first + count));
+        Version++;
+        return edited.AsSpan(first * Width, count * Width);
+    }
+
+    /// <summary>Copies a block of pixels to where its bottom left is (x, y). Glyphs and video frames come top row first.</summary>
+    public void Write(int x, int y, int width, ReadOnlySpan<Pixel> block, bool isTopRowFirst = false)
+    {
+        var height = block.Length / Math.Max(width, 1);
+        var rows = EditRows(y, height);
+        for (var row = 0; row < height; row++)
+            block.Slice((isTopRowFirst ? height - 1 - row : row) * width, width).CopyTo(rows.Slice(row * Width + x, width));
+    }
+
+    /// <summary>Becomes another picture, taking over the pixels.</summary>
+    public void Replace(int width, int height, Pixel[] pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
+        (Width, Height, edited, EditedRows) = (width, height, pixels, (0, height));
+        Version++;
+    }
+
+    /// <summary>A separate picture with what this one holds now.</summary>
+    public Texture Copy() => new(Width, Height, Pixels.ToArray()) { Name = Name, Repeats = Repeats };
+
+    /// <summary>A separate picture of one part; beyond the edges the outermost pixels repeat.</summary>
+    public Texture Crop(int x, int y, int width, int height)
+    {
+        var source = Pixels;
+        var part = new Pixel[width * height];
+        for (var i = 0; i < part.Length; i++)
+            part[i] = source[Math.Clamp(y + i / width, 0, Height - 1) * Width + Math.Clamp(x + i % width, 0, Width - 1)];
+        return new Texture(width, height, part);
+    }
+
+    /// <summary>A separate picture of another size, smoothly resampled.</summary>
+    public Texture Resized(int width, int height) => new(width, height, PictureScaler.Scale(Pixels, Width, width, height));
+
+    /// <summary>The same picture held as a PNG file, as content that is painted pixel by pixel must be before it is packed.</summary>
+    public Texture Encoded() => new(Width, Height, new Blob(ToPng())) { Name = Name, Repeats = Repeats };
+
+    public byte[] ToPng() => PictureCodec.EncodePng(Pixels, Width);
+
+    public byte[] ToJpeg(int quality = 75) => PictureCodec.EncodeJpeg(Pixels, Width, quality);
+
+    /// <summary>Frees the pixels now instead of when they fall out of use. Edits are lost.</summary>
+    public virtual void Release() => ForgetPixels();
+
+    /// <summary>Writes the pixels to <paramref name="target"/> without keeping a copy.</summary>
+    internal void CopyTo(Span<Pixel> target)
+    {
+        if (edited is null)
+            Fetch(target);
+        else
+            edited.CopyTo(target);
+    }
+
+    internal void ForgetPixels()
+    {
+        (edited, EditedRows) = (null, default);
+        fetched.SetTarget(null);
+        Version++;
+    }
+
+    private protected virtual void Fetch(Span<Pixel> target)
+    {
+        if (Data is not null && PictureCodec.TryDecode(Data.Read(), Width, target))
+            return;
+
+        target.Clear();
+        if (Data is not null)
+            Log.Error($"The picture \"{Name}\" is damaged.");
+    }
+
+    private Pixel[] Fetched()
+    {
+        if (!fetched.TryGetTarget(out var pixels))
+        {
+            Fetch(pixels = new Pixel[Width * Height]);
+            fetched.SetTarget(pixels);
+        }
+
+        return pixels;
+    }
+}
