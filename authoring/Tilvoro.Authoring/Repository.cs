@@ -7,6 +7,9 @@ public static class Repository
 
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
+    /// <summary>A file of an installed npm package.</summary>
+    public static string PackageFile(string relativePath) => PathOf($"authoring/node_modules/{relativePath}");
+
     private static string FindRoot(DirectoryInfo folder) => File.Exists(Path.Combine(folder.FullName, "Tilvoro.slnx"))
         ? folder.FullName
         : FindRoot(folder.Parent ?? throw new DirectoryNotFoundException("Content can only be packed inside the repository."));

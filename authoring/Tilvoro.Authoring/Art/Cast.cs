@@ -1,6 +1,3 @@
-using static Tilvoro.Authoring.Art.Draw;
-using static Tilvoro.Authoring.Art.Palette;
-
 namespace Tilvoro.Authoring.Art;
 
 /// <summary>The nine friends. The first four are the guides of colours, numbers, shapes and phonics.</summary>

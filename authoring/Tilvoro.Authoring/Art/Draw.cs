@@ -8,7 +8,7 @@ public static class Draw
     private const string RoundEnds = "stroke-linecap=\"round\" stroke-linejoin=\"round\"";
 
     private static readonly Lazy<SKTypeface> Lettering =
-        new(() => SKTypeface.FromFile(SourceTree.Package("@expo-google-fonts/andika/700Bold/Andika_700Bold.ttf")));
+        new(() => SKTypeface.FromFile(Repository.PackageFile("@expo-google-fonts/andika/Andika_700Bold.ttf")));
 
     /// <summary>Later shapes lie on top.</summary>
     public static Shape Stack(params IEnumerable<Shape> shapes) => new(string.Concat(shapes.Select(shape => shape.Svg)));

@@ -1,6 +1,3 @@
-using static Tilvoro.Authoring.Art.Draw;
-using static Tilvoro.Authoring.Art.Palette;
-
 namespace Tilvoro.Authoring.Art;
 
 /// <summary>

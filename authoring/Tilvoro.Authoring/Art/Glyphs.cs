@@ -1,6 +1,3 @@
-using static Tilvoro.Authoring.Art.Draw;
-using static Tilvoro.Authoring.Art.Palette;
-
 namespace Tilvoro.Authoring.Art;
 
 /// <summary>The white signs on round buttons, each about 70 across and centred on the origin.</summary>

@@ -1,6 +1,3 @@
-using static Tilvoro.Authoring.Art.Draw;
-using static Tilvoro.Authoring.Art.Palette;
-
 namespace Tilvoro.Authoring.Art;
 
 /// <summary>Drawings that many screens share, centred on the origin unless they say otherwise.</summary>

@@ -1,6 +1,3 @@
-using static Tilvoro.Authoring.Art.Draw;
-using static Tilvoro.Authoring.Art.Palette;
-
 namespace Tilvoro.Authoring.Art;
 
 /// <summary>Pieces of the outdoors. Whole layers span a 1920x1080 screen from its top left; single things stand on the origin.</summary>

@@ -8,7 +8,7 @@ public static class WordPicture
     private const float NativeSize = 128;
 
     private static readonly Lazy<JsonElement> Icons = new(() =>
-        JsonDocument.Parse(File.ReadAllBytes(SourceTree.Package("@iconify-json/noto/icons.json"))).RootElement.GetProperty("icons"));
+        JsonDocument.Parse(File.ReadAllBytes(Repository.PackageFile("@iconify-json/noto/icons.json"))).RootElement.GetProperty("icons"));
 
     /// <summary>Centred on the origin, in a square of the given size.</summary>
     public static Shape Of(string name, float size) => Icons.Value.TryGetProperty(name, out var icon)

@@ -1,0 +1,28 @@
+using Tilvoro.Authoring.Recordings;
+using Tilvoro.Packer;
+
+// Packs all content into build/content, or into the folder given.
+var folder = new ContentFolder(args is [var given] ? Path.GetFullPath(given) : Repository.PathOf("build/content"));
+var stamp = new PackStamp(folder);
+if (stamp.IsCurrent)
+    return 0;
+
+try
+{
+    stamp.Clear();
+    var content = AllContent.Gather();
+    foreach (var recording in Recorder.Committed.Record(Recording.InUse))
+        Console.WriteLine($"Recorded {recording.Name}");
+
+    var changed = new ContentPacker(folder).Pack(content);
+    stamp.Write();
+    Console.WriteLine($"Packed {content.Bundles.Count()} bundles into {folder.Root}; {changed} files changed.");
+    return 0;
+}
+catch (Exception refusal) when (refusal is InvalidDataException or RecordingException)
+{
+    // Build tools pick up lines of this form.
+    foreach (var line in refusal.Message.Split('\n'))
+        Console.Error.WriteLine($"content : error : {line}");
+    return 1;
+}
