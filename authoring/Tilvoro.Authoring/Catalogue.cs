@@ -31,6 +31,9 @@ public sealed class Catalogue
     /// <summary>Puts an asset where the app's resource loader will look for that path. A game's own assets go in its <see cref="Bundle"/>.</summary>
     public T Add<T>(string path, T asset) where T : Asset => ShelfFor(path).Add(path, asset);
 
+    /// <summary>Lists the picture as a sprite, which also loads as a texture.</summary>
+    public Sprite Add(string path, Picture picture) => Add(path, picture.ToSprite());
+
     /// <summary>Lists the object as a template.</summary>
     public Template Add(string path, SceneObject root) => Add(path, new Template(root));
 

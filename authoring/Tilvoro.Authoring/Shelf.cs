@@ -21,6 +21,9 @@ public sealed class Shelf(string name)
 
     public void Add(SceneAsset scene) => Add(scene.Name, scene);
 
+    /// <summary>Lists the picture as a sprite, which also loads as a texture.</summary>
+    public Sprite Add(string path, Picture picture) => Add(path, picture.ToSprite());
+
     /// <summary>Lists the object as a template.</summary>
     public Template Add(string path, SceneObject root) => Add(path, new Template(root));
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -8,6 +9,8 @@ namespace Tilvoro.Authoring.Art;
 /// <param name="Shape">The drawing.</param>
 public sealed record Picture(Rect Frame, Shape Shape)
 {
+    private static readonly ConcurrentDictionary<Picture, Sprite> Sprites = [];
+
     /// <summary>Frames the shapes around their origin.</summary>
     public Picture(float width, float height, params IEnumerable<Shape> shapes) : this(Rect.Around(Vec2.Zero, (width, height)), Stack(shapes))
     {
@@ -25,8 +28,17 @@ public sealed record Picture(Rect Frame, Shape Shape)
         viewBox="{Frame.X} {Frame.Y} {Frame.Width} {Frame.Height}" preserveAspectRatio="none">{Shape.Svg}</svg>
         """;
 
-    /// <summary>The PNG, made only when it is read and is not in the packer's cache.</summary>
-    public Blob Png => new(ToPng, recipe: Svg);
+    /// <summary>The rim that stays unstretched when an image of another size shows it.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>Made into pixels only when it is read and is not in the packer's cache.</summary>
+    public Texture ToTexture() => new(PixelWidth, PixelHeight, new Blob(ToPng, recipe: Svg));
+
+    /// <summary>Equal pictures give the same sprite, so they share a texture and are drawn in one batch.</summary>
+    public static implicit operator Sprite(Picture picture) => Sprites.GetOrAdd(picture, static each => each.ToSprite());
+
+    /// <summary>A sprite of its own, to be listed under a name or adjusted.</summary>
+    public Sprite ToSprite() => new(ToTexture(), Density) { Border = Border };
 
     /// <summary>A whole screen, drawn from its top-left corner.</summary>
     public static Picture Screen(params IEnumerable<Shape> shapes) => new(new Rect(0, 0, 1920, 1080), Stack(shapes));
