@@ -1,0 +1,20 @@
+namespace Tilvoro.App.Devices;
+
+/// <summary>What the app needs of the device beyond the engine. The host fills it in before the first scene loads.</summary>
+public static class Device
+{
+    public static IAppSwitcher Apps { get; set; } = new AppSwitcher();
+
+    /// <summary>Where a device edition looks for its bundle folder, the removable card first.</summary>
+    public static IReadOnlyList<string> StorageRoots { get; set; } = [];
+
+    public static bool IsIos => World.Current.Host.Platform == DevicePlatform.Ios;
+
+    /// <summary>The text for the running platform; empty on any other.</summary>
+    public static string OnPlatform(string android, string ios) => World.Current.Host.Platform switch
+    {
+        DevicePlatform.Android => android,
+        DevicePlatform.Ios => ios,
+        _ => "",
+    };
+}

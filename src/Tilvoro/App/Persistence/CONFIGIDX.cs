@@ -1,0 +1,34 @@
+namespace Tilvoro.App.Persistence;
+
+/// <summary>The typed preferences. Each is stored under the name of its member.</summary>
+public enum CONFIGIDX
+{
+    DEVICE_UNIQUE_IDENTIFIER = 0,
+    SERVER_PHASE = 1,
+    LOGIN_ACCID = 2,
+    SESSION = 3,
+    LANGUAGE = 4,
+    URLSCHEME_MESSAGE = 6,
+    CHECK_EMAIL = 7,
+    SIGNIN_EMAIL = 8,
+    SIGNIN_PASSWORD = 9,
+    SIGNIN_REMEMBER = 10,
+    PROFILE_INFOS = 11,
+    USE_TILVOPEN = 12,
+    USE_CELLULAR = 13,
+    CURRENT_PROFILE_ID_LOCAL = 14,
+    DOWNLOADED_BUNDLES = 15,
+    CURRENT_PROFILE_ID_ONLINE = 16,
+    CURRENT_PROFILE_ID_EMBEDDED = 17,
+    CURRENT_PROFILE_ID_EMBEDDED_EMAIL = 18,
+    JENKINS_BUILD_NUMBER = 19,
+    ACCOUNT = 20,
+    ACCOUNT_INFO = 21,
+    KEY_DEFINITION = 24,
+    PRIVACY_POLICY = 25,
+    PROFILE_ID_FRENDO = 26,
+    GLOBAL_ACCOUNT = 27,
+    CURRENT_REGION = 28,
+    TERMS_TYPE = 29,
+    SLIDE_SHOW_POPUP = 30,
+}
