@@ -28,6 +28,9 @@ public sealed class EngineHost
     /// <summary>The bundle file that holds the built-in resources; none when there are none.</summary>
     public string? BuiltInBundle { get; set; }
 
+    /// <summary>The FFmpeg program, by name or path.</summary>
+    public string VideoDecoder { get; set; } = "ffmpeg";
+
     /// <summary>The logical screen, which the window scales to fit.</summary>
     public Vec2 ScreenSize { get; set; } = new(1920, 1080);
 }

@@ -13,3 +13,4 @@ global using Tilvoro.Engine.Serialization;
 global using Tilvoro.Engine.Storage;
 global using Tilvoro.Engine.Timing;
 global using Tilvoro.Engine.Ui;
+global using Tilvoro.Engine.Video;

@@ -14,6 +14,7 @@ public class TestHost : IDisposable
 
     private readonly TempFolder dataRoot = new();
     private readonly RunningTransfers transfers;
+    private readonly VideoSystem videos;
     private readonly List<LogLine> failures = [];
     private readonly List<string> expectedErrors = [];
 
@@ -26,6 +27,7 @@ public class TestHost : IDisposable
         World = new World(host);
         World.Service<SoundSystem>().Started += (_, clip) => Heard.Add(clip.Name);
         transfers = World.Service<RunningTransfers>();
+        videos = World.Service<VideoSystem>();
         Hand = new PointerDriver(this);
     }
 
@@ -39,7 +41,7 @@ public class TestHost : IDisposable
 
     public FaultyTransport Network { get; } = new();
 
-    /// <summary>Frames wait for real transfers, so that the speed of the machine never shows on the game clock.</summary>
+    /// <summary>Frames wait for real transfers and video decoders, so that the speed of the machine never shows on the game clock.</summary>
     public bool WaitsForTransfers { get; set; } = true;
 
     public float FrameTime { get; set; } = 1 / 60f;
@@ -119,6 +121,8 @@ public class TestHost : IDisposable
     {
         if (WaitsForTransfers && !SpinWait.SpinUntil(() => transfers.WorkingCount <= Network.Silenced, LongestTransfer))
             Assert.Fail("A transfer did not end.");
+        if (WaitsForTransfers && videos.IsCatchingUp && !SpinWait.SpinUntil(() => !videos.IsCatchingUp, LongestTransfer))
+            Assert.Fail("A video decoder is stuck.");
     }
 
     private void NoteFailure(LogLine line)

@@ -1,0 +1,108 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Tilvoro.Engine.Video.Adapters;
+
+/// <summary>
+/// One run of FFmpeg, read on a thread of its own. The film goes in through a pipe and is all that it may open. Should the
+/// app die without disposing of it, it ends on its broken pipes.
+/// </summary>
+internal abstract class Decoder(string program, byte[] film) : IDisposable
+{
+    // The cache makes the pipe seekable, so that a seek starts at the nearest key frame.
+    private static readonly string[] InputOptions =
+    [
+        "-v", "error", "-xerror", "-protocol_whitelist", "cache,pipe", "-read_ahead_limit", "-1",
+        "-f", "matroska", "-codec_whitelist", "vp8,vp9,vorbis,opus", "-i", "cache:pipe:0",
+    ];
+
+    private readonly Lock gate = new();
+    private Process? process;
+    private volatile bool isDone;
+
+    /// <summary>It has delivered all that it will.</summary>
+    public bool IsDone => isDone;
+
+    /// <summary>Why it stopped early; set by the time it is done.</summary>
+    public string? Error { get; private set; }
+
+    protected bool IsDisposed { get; private set; }
+
+    public virtual void Dispose()
+    {
+        lock (gate)
+        {
+            IsDisposed = true;
+            process?.Kill();
+        }
+    }
+
+    protected void Start(double fromSeconds, params string[] outputOptions) =>
+        new Thread(() => Run(["-ss", $"{Math.Floor(fromSeconds * 1000)}ms", .. InputOptions, .. outputOptions, "pipe:1"]))
+        {
+            IsBackground = true,
+            Name = GetType().Name,
+        }.Start();
+
+    /// <summary>Takes the output to its end, and says what was wrong with it if anything was.</summary>
+    protected abstract string? Read(Stream output);
+
+    private void Run(string[] arguments)
+    {
+        try
+        {
+            using var running = Launch(arguments);
+            Error = running is null ? null : Converse(running);
+        }
+        catch (Win32Exception)
+        {
+            Error = $"FFmpeg (\"{program}\") could not be started.";
+        }
+        finally
+        {
+            isDone = true;
+        }
+    }
+
+    private Process? Launch(string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            CreateNoWindow = true,
+        };
+        lock (gate)
+            return process = IsDisposed ? null : Process.Start(start);
+    }
+
+    private string? Converse(Process running)
+    {
+        // Closing the output is what ends a decoder that still has more to give.
+        string? fault;
+        using var errors = running.StandardError;
+        var complaints = errors.ReadToEndAsync();
+        _ = Feed(running.StandardInput.BaseStream);
+        using (var output = running.StandardOutput.BaseStream)
+            fault = Read(output);
+
+        running.WaitForExit();
+        lock (gate)
+            process = null;
+        return running.ExitCode == 0 ? fault : $"FFmpeg gave up: {complaints.Result.Trim().Split('\n')[^1]}";
+    }
+
+    private async Task Feed(Stream input)
+    {
+        try
+        {
+            await using (input)
+                await input.WriteAsync(film).ConfigureAwait(false);
+        }
+        catch (IOException)
+        {
+            // It was stopped, or failed, before it wanted the rest.
+        }
+    }
+}
