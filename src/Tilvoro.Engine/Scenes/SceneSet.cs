@@ -61,7 +61,7 @@ internal sealed class SceneSet : EngineService
             if (request.Mode is { } mode)
                 Load(request.Name, mode);
             else
-                Replace(Loaded.FindAll(scene => scene.IsNamed(request.Name)), with: null);
+                Unload(request.Name);
             request.WasServed = true;
         }
     }
@@ -80,6 +80,8 @@ internal sealed class SceneSet : EngineService
         roots.ForEach(root => root.Link(null, scene));
         SceneObject.RefreshActivity(roots);
     }
+
+    private void Unload(string name) => Replace(Loaded.FindAll(scene => scene.IsNamed(name)), with: null);
 
     private void Replace(List<Scene> old, Scene? with)
     {
