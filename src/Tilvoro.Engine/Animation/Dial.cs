@@ -16,7 +16,7 @@ internal sealed class Dial(SceneObject target, Channel channel)
 
     public Channel Channel => channel;
 
-    public void Sample(Track track, float moment)
+    public void Sample(ClipTrack track, float moment)
     {
         if (!isMoved && !wasMoved)
             rest = below = mixed = Read();

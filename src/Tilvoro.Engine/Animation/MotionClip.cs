@@ -11,7 +11,7 @@ public sealed class MotionClip : Asset
     /// <summary>Only a measure for those who name a moment by its frame number.</summary>
     [Content] public float FrameRate { get; set; } = 30;
 
-    [Content] public List<Track> Tracks { get; private set; } = [];
+    [Content] public List<ClipTrack> Tracks { get; private set; } = [];
 
     /// <summary>A change at run time holds for everyone who plays the clip.</summary>
     [Content] public List<ClipEvent> Events { get; private set; } = [];

@@ -51,7 +51,7 @@ internal sealed class Poser(SceneObject root)
 
     private Dial?[] FindDials(MotionClip clip) => [.. clip.Tracks.Select(FindDial)];
 
-    private Dial? FindDial(Track track)
+    private Dial? FindDial(ClipTrack track)
     {
         if ((track.Path == "" ? root : root.Find(track.Path)) is not { } target)
             return null;

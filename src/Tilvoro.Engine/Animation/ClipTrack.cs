@@ -18,7 +18,7 @@ public enum Channel
 }
 
 /// <summary>One channel of one object, over the length of a clip.</summary>
-public sealed class Track
+public sealed class ClipTrack
 {
     /// <summary>The names leading down from the animated object; empty for that object itself.</summary>
     [Content] public string Path { get; set; } = "";
