@@ -37,7 +37,8 @@ internal sealed class AccountBook(Sql sql, TimeProvider clock, Throttle throttle
         }
 
         Require.That(
-            !earlier.IsVerified, earlier.UsesEmail ? ErrCode.PLATFORM_EMAIL_ALREADY_USED : ErrCode.PLATFORM_PHONE_NUMBER_ALREADY_USED);
+            !earlier.IsVerified,
+            earlier.UsesEmail ? ErrCode.PLATFORM_EMAIL_ALREADY_USED : ErrCode.PLATFORM_PHONE_NUMBER_ALREADY_USED);
 
         // Whoever typed this address first must not keep a password to the account that its owner goes on to verify.
         SetPassword(earlier, password);

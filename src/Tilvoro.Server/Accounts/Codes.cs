@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Tilvoro.Server.Accounts;
 
-/// <summary>Verification codes and links. Each works once, for one account, purpose and recipient, until a newer one is sent.</summary>
+/// <summary>Verification codes and links. Each works once, for one purpose and recipient, until a newer one is sent.</summary>
 internal sealed class Codes(Sql sql, ServerKey key, TimeProvider clock, Throttle throttle, Outbox outbox)
 {
     private const int Digits = 6;
@@ -26,7 +26,8 @@ internal sealed class Codes(Sql sql, ServerKey key, TimeProvider clock, Throttle
 
     public void Redeem(string account, CodePurpose purpose, string sentTo, string code)
     {
-        var digest = sql.Text($"SELECT digest FROM codes WHERE account = {account} AND purpose = {purpose} AND expires > {clock.Now()}");
+        var digest = sql.Text(
+            $"SELECT digest FROM codes WHERE account = {account} AND purpose = {purpose} AND expires > {clock.Now()}");
         Require.That(digest is not null, ErrCode.PLATFORM_VERIFICATION_NOT_FOUND);
 
         // Counted per account rather than per code, or asking for a new code would buy new guesses.

@@ -22,7 +22,8 @@ internal sealed class Logins(Sql sql, ServerKey key, TimeProvider clock)
     public (string AccessToken, long Expires) Refresh(string account, string device, string refreshToken)
     {
         var login = LoginOf(refreshToken);
-        var owner = sql.Text($"SELECT device FROM logins WHERE digest = {login} AND account = {account} AND expires > {clock.Now()}");
+        var owner = sql.Text(
+            $"SELECT device FROM logins WHERE digest = {login} AND account = {account} AND expires > {clock.Now()}");
         Require.That(owner is not null, ErrCode.PLATFORM_EXPIRED_REFRESH_TOKEN);
         Require.That(owner == device, ErrCode.PLATFORM_DEVICE_NOT_FOUND);
 

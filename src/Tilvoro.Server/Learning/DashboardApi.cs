@@ -44,8 +44,10 @@ internal sealed class DashboardApi(
         ack.completedContents = [.. completed.Where(id => id is > 0 and <= int.MaxValue).Select(id => (int)id)];
     }
 
-    private long TimeSpent(ProfileKey profile, DateTime from, DateTime until) => sql.Number(
-        $"SELECT sum(duration) FROM plays WHERE profile = {profile.Row} AND ended >= {UnixTimeOf(from)} AND ended < {UnixTimeOf(until)}");
+    private long TimeSpent(ProfileKey profile, DateTime from, DateTime until) => sql.Number($"""
+        SELECT sum(duration) FROM plays
+        WHERE profile = {profile.Row} AND ended >= {UnixTimeOf(from)} AND ended < {UnixTimeOf(until)}
+        """);
 
     private long UnixTimeOf(DateTime local) =>
         new DateTimeOffset(local, clock.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeMilliseconds();

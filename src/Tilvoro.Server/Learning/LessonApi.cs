@@ -36,7 +36,8 @@ internal sealed class LessonApi(ProfileBook profiles, Logins logins, Progress pr
     private void CompleteExercise(Caller caller, string profileId, long content)
     {
         var profile = profiles.Get(caller, profileId);
-        Require.That(catalogue.Current.LessonOfContent.TryGetValue(content, out var lesson), ErrCode.SYS_MASTER_DATA_INFO_NOT_FOUND);
+        var isKnown = catalogue.Current.LessonOfContent.TryGetValue(content, out var lesson);
+        Require.That(isKnown, ErrCode.SYS_MASTER_DATA_INFO_NOT_FOUND);
         progress.Add(profile, Series.Morvik, lesson, exercises: [content]);
     }
 

@@ -38,7 +38,10 @@ internal sealed class Progress(Sql sql)
     {
         foreach (var series in Enum.GetValues<Series>())
         {
-            List(from, series).ForEach(state => Add(to, series, state.lessonId, state.scoreStar, state.exerciseIds, state.seedValue));
+            foreach (var state in List(from, series))
+            {
+                Add(to, series, state.lessonId, state.scoreStar, state.exerciseIds, state.seedValue);
+            }
         }
     }
 }

@@ -7,7 +7,8 @@ internal sealed class ProfileBook(Sql sql, TimeProvider clock)
     private const int Boy = 2;
     private const int GuestBirthYear = 2019;
 
-    public ProfileKey Get(Caller caller, string id) => Find(caller.Account, id) ?? throw new RefusedException(ErrCode.PROFILE_NOT_FOUND);
+    public ProfileKey Get(Caller caller, string id) =>
+        Find(caller.Account, id) ?? throw new RefusedException(ErrCode.PROFILE_NOT_FOUND);
 
     private ProfileKey? Find(string account, string id) =>
         sql.Number($"SELECT key FROM profiles WHERE account = {account} AND id = {id}") is > 0 and var row ? new(row) : null;

@@ -11,7 +11,10 @@ internal sealed class TermsApi(Sql sql, TimeProvider clock) : IApi
 
     private void Recall(AcceptTermsInfoReq request, AcceptTermsInfoAck ack) =>
         (ack.IsExistHistory, ack.privacyPolicy, ack.termsOfService, ack.dataPrivacy, ack.acceptTm) = sql.First(
-            $"SELECT privacy, service, data, accepted FROM terms WHERE device = {request.uId} AND app = {request.appIdentificationMid}",
+            $"""
+            SELECT privacy, service, data, accepted FROM terms
+            WHERE device = {request.uId} AND app = {request.appIdentificationMid}
+            """,
             row => (true, row.GetBoolean(0), row.GetBoolean(1), row.GetBoolean(2), row.GetInt64(3)));
 
     private void Save(AcceptTermsSaveReq request, AcceptTermsSaveAck ack)

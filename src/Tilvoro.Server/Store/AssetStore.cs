@@ -43,7 +43,7 @@ internal sealed partial class AssetStore(string folder, ServerKey key, TimeProvi
     private static string? NameIn(string path) =>
         StorePath().Match(path).Groups["name"].Value is var name && PathSegment.IsPlain(name) ? name : null;
 
-    /// <summary>"store/NAME", with or without a server's address before it: a build need not know where it will be served.</summary>
+    /// <summary>"store/NAME", with or without an address before it: a build need not know where it is served.</summary>
     [GeneratedRegex($@"\A(https?://[^/]+)?/?{Folder}/(?<name>.+)\z")]
     private static partial Regex StorePath();
 
