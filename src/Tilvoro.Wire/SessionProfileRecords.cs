@@ -37,10 +37,3 @@ public sealed class ProfileDeleteReq() : SessionRequest(MsgType.PROFILE_DELETE_R
 }
 
 public sealed class ProfileDeleteAck() : AckRecord(MsgType.PROFILE_DELETE_ACK);
-
-public sealed class ProfileDeleteExReq() : SessionRequest(MsgType.PROFILE_DELETE_EX_REQ)
-{
-    public List<string>? profIds;
-}
-
-public sealed class ProfileDeleteExAck() : AckRecord(MsgType.PROFILE_DELETE_EX_ACK);

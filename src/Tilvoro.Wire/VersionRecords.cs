@@ -47,14 +47,3 @@ public sealed class embed_VersionCheckAck() : AckRecord(MsgType.VERSION_CHECK_EM
 public sealed class PingReq() : RequestRecord(MsgType.ADDR_PING_REQ);
 
 public sealed class PingAck() : AckRecord(MsgType.ADDR_PING_ACK);
-
-public sealed class GetRegionsReq() : RequestRecord(MsgType.ADDR_GET_REGION_URL_REQ)
-{
-    public string phase = "";
-}
-
-public sealed class GetRegionsAck() : AckRecord(MsgType.ADDR_GET_REGION_URL_ACK)
-{
-    public string phase = "";
-    public List<regionURL>? regionURLs;
-}
