@@ -16,7 +16,8 @@ internal sealed class AccountBook(Sql sql, TimeProvider clock, Throttle throttle
     /// <summary>The app cannot start without a profile, so an account has one from the first.</summary>
     public StoredAccount Add(string login, string password, bool verified)
     {
-        var account = new StoredAccount(Guid.NewGuid().ToString(), Credentials.Normal(login), Credentials.Hash(password), verified);
+        var id = Guid.NewGuid().ToString();
+        var account = new StoredAccount(id, Credentials.Normal(login), Credentials.Hash(password), verified);
         sql.Execute($"""
             INSERT INTO accounts (id, login, password, verified, created)
             VALUES ({account.Id}, {account.Login}, {account.PasswordHash}, {verified}, {clock.Now()})
@@ -130,7 +131,8 @@ internal sealed class AccountBook(Sql sql, TimeProvider clock, Throttle throttle
     public void SaveOptions(string account, int language, int useCellular, string option)
     {
         Require.That(option.Length <= MaxOptionLength, ErrCode.PLATFORM_INPUT_TOO_LONG);
-        sql.Execute($"UPDATE accounts SET language = {language}, cellular = {useCellular}, option = {option} WHERE id = {account}");
+        sql.Execute(
+            $"UPDATE accounts SET language = {language}, cellular = {useCellular}, option = {option} WHERE id = {account}");
     }
 
     private static string PasswordGuessing(StoredAccount account) => $"guess password {account.Id}";

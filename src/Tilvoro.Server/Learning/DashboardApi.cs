@@ -16,7 +16,10 @@ internal sealed class DashboardApi(
 
         // The app tells the two apart by the words "book" and "video" in the product id.
         ack.favoriteContents =
-            [.. Favourite(profile, Catalogue.BookType, "tilvoro.book"), .. Favourite(profile, Catalogue.SongType, "tilvoro.video")];
+        [
+            .. Favourite(profile, Catalogue.BookType, "tilvoro.book"),
+            .. Favourite(profile, Catalogue.SongType, "tilvoro.video"),
+        ];
     }
 
     private void ReportTime(ProfileKey profile, GADashBoardAppprogressAck ack)

@@ -26,7 +26,8 @@ internal static class Schema
             CREATE TABLE access_tokens (
                 digest TEXT PRIMARY KEY, login TEXT NOT NULL REFERENCES logins ON DELETE CASCADE, expires INT NOT NULL);
             CREATE TABLE sessions (
-                digest TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES accounts, login TEXT REFERENCES logins ON DELETE CASCADE);
+                digest TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES accounts,
+                login TEXT REFERENCES logins ON DELETE CASCADE);
 
             CREATE TABLE profiles (
                 key INTEGER PRIMARY KEY, account TEXT NOT NULL REFERENCES accounts, id TEXT NOT NULL, name TEXT NOT NULL,
