@@ -1,0 +1,87 @@
+using System.Text;
+using Tilvoro.Authoring.Database;
+using Tilvoro.Content;
+
+namespace Tilvoro.Server.Tests;
+
+/// <summary>A real server on loopback with folders and a clock of its own, and short ways to talk to it.</summary>
+public abstract class ServerTest : IDisposable
+{
+    protected const string Email = "ada@example.org";
+    protected const string Password = "Sunflower7";
+    protected const string NewPassword = "Moonbeam42";
+    protected const string Device = "tablet";
+
+    private readonly TempFolder folder = new();
+
+    protected ServerTest()
+    {
+        Directory.CreateDirectory(StoreFolder);
+        Server = LocalServer.Start(Settings);
+    }
+
+    protected LocalServer Server { get; private set; }
+
+    protected ManualClock Clock { get; } = new();
+
+    protected HttpClient Http { get; } = new();
+
+    protected StringWriter Output { get; } = new();
+
+    protected string DataFolder => Path.Combine(folder.Path, "data");
+
+    protected string StoreFolder => Path.Combine(folder.Path, "store");
+
+    protected ServerSettings Settings => new(DataFolder, StoreFolder) { Clock = Clock, Output = Output };
+
+    protected OutboxMessage LastMessage => Server.BackOffice.Outbox()[^1];
+
+    public void Dispose()
+    {
+        Http.Dispose();
+        Server.Dispose();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Restart(ServerSettings? settings = null)
+    {
+        Server.Dispose();
+        Server = LocalServer.Start(settings ?? Settings);
+    }
+
+    protected void PackContent(params IMasterInfo[] rows) =>
+        File.WriteAllBytes(Path.Combine(StoreFolder, "master_data_prod.bytes"), DatabaseWriter.Write(rows));
+
+    protected async Task<string> Post(string json, string path = "api/")
+    {
+        using var body = new StringContent(json, Encoding.UTF8, "application/json");
+        using var reply = await Http.PostAsync(new Uri(Server.Address, path), body);
+        return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    }
+
+    /// <summary>The answer, which has to be of the right kind and carry the expected code.</summary>
+    protected async Task<TAck> Ask<TAck>(RequestRecord request, ErrCode expected = NONE)
+        where TAck : AckRecord, new()
+    {
+        var ack = RecordJson.Read<TAck>(await Post(RecordJson.Write(request)))!;
+        Assert.Equal((request.msgType + 1, expected), (ack.msgType, ack.errCode));
+        return ack;
+    }
+
+    protected Task Expect(ErrCode expected, RequestRecord request) => Ask<AnyAck>(request, expected);
+
+    protected Task Do(RequestRecord request) => Expect(NONE, request);
+
+    protected async Task<Parent> NewParent(string login = Email)
+    {
+        var id = Server.BackOffice.AddAccount(login, Password);
+        var parent = new Parent(Server.BackOffice.LogIn(id, Device), Server.BackOffice.OpenSession(id));
+        return parent with { Child = Assert.Single(await ProfilesOf(parent)).profId };
+    }
+
+    protected async Task<List<Profile>> ProfilesOf(Parent parent) =>
+        (await Ask<ProfileListAck>(parent.Signs(new ProfileListReq()))).profiles!;
+
+    protected sealed class AnyAck() : AckRecord(default);
+}
