@@ -14,4 +14,5 @@ global using Tilvoro.Content.Tables;
 global using Tilvoro.Learning.Progress;
 global using Tilvoro.Net;
 global using Tilvoro.Net.Bundles;
+global using Tilvoro.Net.Collect;
 global using Tilvoro.Wire;

@@ -1,0 +1,67 @@
+namespace Tilvoro.Net.Bundles;
+
+/// <summary>A cache of bundles from the web store, one folder for each. Only bytes that match their hash are ever stored.</summary>
+public abstract class WebAssetbundleInfo(string root) : AssetbundleInfo
+{
+    public override void ClearCache() => Empty(root);
+
+    protected string FolderOf(string name) => $"{root}/{name}";
+
+    protected abstract string FileOf(string name, string? hash);
+
+    protected override bool Remove(string name, string? hash) => Empty(FolderOf(name));
+
+    protected override IEnumerable<Wait> Measure(string name, string? hash)
+    {
+        using var probe = Transfer.Probe(AddressOf(name));
+        yield return Wait.Until(() => probe.IsDone);
+        (AssetbundleSize, Error) = (probe.ContentLength, probe.Error);
+    }
+
+    protected override IEnumerable<Wait> Fetch(string name, string? hash)
+    {
+        if (!PathSegment.IsPlain(hash))
+            ReportMissing(name);
+        else if (!IsStored(name, hash) && TryOnDisk(() => Remove(name, hash)))
+            yield return Wait.For(Download(name, hash));
+
+        if (Error.Length == 0)
+            yield return Wait.For(LoadStored(name, hash));
+    }
+
+    protected virtual IEnumerable<Wait> Download(string name, string hash) => Follow(Transfer.Download(AddressOf(name), FileOf(name, hash), hash));
+
+    /// <summary>A stored copy that does not load is cleared, so that the next attempt downloads it anew.</summary>
+    protected IEnumerable<Wait> LoadStored(string name, string? hash)
+    {
+        yield return Wait.For(LoadFile(name, FileOf(name, hash)));
+        if (Assetbundle is null)
+            TryOnDisk(() => Remove(name, hash));
+    }
+
+    protected IEnumerable<Wait> Follow(Transfer transfer)
+    {
+        using (transfer)
+        {
+            while (!transfer.IsDone)
+            {
+                yield return Wait.NextFrame;
+                Progress = transfer.Progress;
+            }
+        }
+
+        (AssetbundleSize, Error) = (transfer.ContentLength, transfer.Error);
+    }
+
+    protected static string AddressOf(string name) => AssetbundleManager.FindSignedURL(name.ToLower());
+
+    private static bool Empty(string folder)
+    {
+        if (!Files.FolderExists(folder))
+            return false;
+
+        Files.DeleteFolder(folder, withContents: true);
+        Files.CreateFolder(folder);
+        return true;
+    }
+}

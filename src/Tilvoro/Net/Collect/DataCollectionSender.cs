@@ -1,0 +1,121 @@
+using Tilvoro.Engine.Storage.Adapters;
+
+namespace Tilvoro.Net.Collect;
+
+/// <summary>
+/// Uploads learning events one at a time and in order; an event leaves the queue only when the server has taken it. The queue's
+/// file follows every change in the background, so neither a quit nor a kill costs what is waiting.
+/// </summary>
+public sealed class DataCollectionSender : Component
+{
+    private const float SecondsBeforeDiskRetry = 1;
+
+    private static DataCollectionSender? live;
+
+    private readonly DataCollectionSenderData queue = new();
+    private BackgroundSaver saver = null!;
+    private Routine? sendLoop;
+    private bool isLoaded;
+    private bool hasChanged;
+    private double retryTime;
+
+    public static DataCollectionSender? Instance => live.IfAlive();
+
+    public static string QueuePath => $"{Files.DataFolder}/datacollection.data";
+
+    public int Count => queue.Count;
+
+    public void SendEvent(object record)
+    {
+        queue.Add(RecordJson.Write(record));
+        hasChanged = true;
+    }
+
+    /// <summary>Does nothing while the loop already runs, as it does after a restart.</summary>
+    public void StartSendEventQueue()
+    {
+        if (sendLoop is null or { IsDone: true })
+            sendLoop = StartRoutine(SendForEver());
+    }
+
+    protected override void OnCreate()
+    {
+        live = this;
+        saver = new BackgroundSaver(QueuePath);
+        Owner.OutliveScenes();
+        Load();
+    }
+
+    protected override void OnLateFrame()
+    {
+        var isBehind = !isLoaded || saver.Error is not null;
+        if (saver.IsBusy || !(isBehind ? GameClock.RealTime >= retryTime : hasChanged))
+            return;
+
+        retryTime = GameClock.RealTime + SecondsBeforeDiskRetry;
+        Save();
+    }
+
+    protected override void OnDestroy()
+    {
+        saver.Finish();
+        if (hasChanged || saver.Error is not null)
+            Save();
+        saver.Finish();
+    }
+
+    private IEnumerable<Wait> SendForEver()
+    {
+        while (true)
+        {
+            yield return Wait.NextFrame;
+            if (!isLoaded || queue.Count == 0 || !VeskInternetManager.IsNetwork)
+                continue;
+
+            Debug.LogFormat("dataCollectionSenderData Count : {0}", queue.Count);
+            if (WebRequestManager.SendDataCollection(queue.GetEvent(), Sent) is { } send)
+                yield return send;
+        }
+    }
+
+    private void Sent(bool success)
+    {
+        if (!success)
+            return;
+
+        queue.Next();
+        hasChanged = true;
+        Debug.LogFormat("DataCollection Sender Next, Remain Count : {0}", queue.Count);
+    }
+
+    /// <summary>A damaged file counts as an empty queue. One that only cannot be read now is left alone and tried again.</summary>
+    private void Load()
+    {
+        try
+        {
+            if (Files.Exists(QueuePath))
+                queue.PutInFront(ObjectFile.Load<DataCollectionSenderData>(QueuePath));
+            isLoaded = true;
+        }
+        catch (Exception error) when (error is InvalidDataException || Files.IsFailure(error))
+        {
+            isLoaded = error is InvalidDataException;
+            Debug.LogWarning($"The upload queue could not be read: {error.Message}");
+        }
+
+        Debug.LogFormat("Load dataCollectionSenderData Count : {0}", queue.Count);
+    }
+
+    private void Save()
+    {
+        if (!isLoaded)
+            Load();
+        if (!isLoaded)
+            return;
+
+        var snapshot = new DataCollectionSenderData();
+        snapshot.PutInFront(queue);
+        hasChanged = false;
+        saver.Begin(() => ObjectFile.Write(snapshot));
+    }
+}

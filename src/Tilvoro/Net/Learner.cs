@@ -1,0 +1,10 @@
+namespace Tilvoro.Net;
+
+/// <summary>What reports say about the child who is playing.</summary>
+internal static class Learner
+{
+    /// <summary>Empty while there is no current profile.</summary>
+    public static string ProfileId => "";
+
+    public static double SecondsInExercise => GameClock.Time - CommonGlobalStateData.startExeciseTime;
+}
