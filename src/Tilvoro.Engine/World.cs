@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Host = host;
         Random = new Random(host.RandomSeed);
         Service<InputState>();
+        Service<PointerRouter>();
     }
 
     /// <summary>Raised when the host stops or resumes having the user's attention; true means paused.</summary>

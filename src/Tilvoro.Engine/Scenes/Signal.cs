@@ -7,6 +7,9 @@ public abstract class SignalBase<TListener> where TListener : Delegate
 
     [Content] public List<Binding> Bindings { get; private set; } = [];
 
+    /// <summary>Whether anything is bound or listening.</summary>
+    public bool IsHeard => listeners is not null || Bindings.Count > 0;
+
     public void Listen(TListener listener) => listeners = (TListener)Delegate.Combine(listeners, listener);
 
     /// <summary>Removes the listener however often it was added.</summary>

@@ -68,6 +68,11 @@ public abstract class Graphic : Drawable
     /// <summary>Adds triangles, in its own space and in its <see cref="Drawable.Colour"/>, to an empty list.</summary>
     protected abstract void BuildVertices(List<Vertex> vertices);
 
+    /// <summary>Adds what the effects are not to see.</summary>
+    protected virtual void FinishVertices(List<Vertex> vertices)
+    {
+    }
+
     private void Rebuild()
     {
         vertices.Clear();
@@ -78,6 +83,8 @@ public abstract class Graphic : Drawable
             if (Owner.Components[i] is VertexEffect { IsEnabled: true } effect)
                 effect.Modify(vertices);
         }
+
+        FinishVertices(vertices);
     }
 
     /// <summary>One bit for each of the object's components that is an enabled effect.</summary>

@@ -1,7 +1,7 @@
 namespace Tilvoro.Engine.Ui;
 
 /// <summary>Settings for all the UI on and under its object. Nested groups combine.</summary>
-public sealed class UiGroup : Component
+public sealed class UiGroup : Component, IHitFilter
 {
     [Content] public float Alpha { get; set => field = Mix.Clamp01(value); } = 1;
 
@@ -14,4 +14,9 @@ public sealed class UiGroup : Component
     /// <summary>The product of the alphas of the enabled groups on and above an object.</summary>
     public static float AlphaOf(SceneObject? node) =>
         node is null ? 1 : (node.Get<UiGroup>() is { IsEnabled: true } group ? group.Alpha : 1) * AlphaOf(node.Parent);
+
+    internal static bool LetsControlsAnswer(SceneObject? node) =>
+        node is null || (node.Get<UiGroup>() is not { IsEnabled: true, IsInteractive: false } && LetsControlsAnswer(node.Parent));
+
+    bool IHitFilter.AllowsHit(Vec2 screenPoint, Canvas canvas) => CatchesPointer;
 }
