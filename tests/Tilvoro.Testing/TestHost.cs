@@ -8,7 +8,7 @@ namespace Tilvoro.Testing;
 /// Runs a world without a window, at a fixed frame rate and as fast as it can. A logged exception or an error that was not
 /// expected fails the test in the frame it happens.
 /// </summary>
-public class TestHost : IDisposable
+public partial class TestHost : IDisposable
 {
     private static readonly TimeSpan LongestTransfer = TimeSpan.FromMinutes(1);
 
@@ -24,6 +24,7 @@ public class TestHost : IDisposable
         configure?.Invoke(host);
         Log.IsEnabled = true;
         Log.Failed += NoteFailure;
+        FontFamily.Default = host.BuiltInBundle is null ? TestFonts.Family : null;
         World = new World(host);
         World.Service<SoundSystem>().Started += (_, clip) => Heard.Add(clip.Name);
         transfers = World.Service<RunningTransfers>();
@@ -51,6 +52,8 @@ public class TestHost : IDisposable
 
     /// <summary>The expected errors that have been logged so far.</summary>
     public List<string> Errors { get; } = [];
+
+    private static string SceneNames => string.Join(" + ", SceneLoader.Loaded.Select(scene => scene.Name));
 
     /// <summary>Lets errors and exceptions that contain the text pass, into <see cref="Errors"/>.</summary>
     public void ExpectError(string fragment) => expectedErrors.Add(fragment);
@@ -86,7 +89,7 @@ public class TestHost : IDisposable
         while (!condition())
         {
             if (GameClock.Time > deadline)
-                Assert.Fail($"Waited {withinSeconds} s for {description} in {string.Join(" + ", SceneLoader.Loaded.Select(scene => scene.Name))}.");
+                Assert.Fail($"Waited {withinSeconds} s for {description} in {SceneNames}.");
             Step();
         }
     }

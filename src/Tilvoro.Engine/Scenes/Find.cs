@@ -11,6 +11,9 @@ public static class Find
     public static SceneObject? Named(string path, bool includeInactive = false) =>
         Objects(includeInactive).FirstOrDefault(each => IsAt(each, path));
 
+    /// <summary>Every active object with that name or path.</summary>
+    public static List<SceneObject> AllNamed(string path) => [.. Objects().Where(each => IsAt(each, path))];
+
     public static List<SceneObject> Tagged(string tag) => [.. Objects().Where(each => each.Tag == tag)];
 
     public static T? First<T>(bool includeInactive = false) where T : class => Components<T>(includeInactive).FirstOrDefault();

@@ -6,11 +6,18 @@ namespace Tilvoro.Engine.Text;
 /// <summary>Font files in order of preference. Each is opened only when a character turns up that those before it lack.</summary>
 public sealed class FontFamily : Asset
 {
+    /// <summary>The default family's path among the built-in resources.</summary>
+    public const string DefaultName = "DefaultFont";
+
     private readonly ConcurrentDictionary<Rune, Glyph> glyphs = [];
     private readonly List<FontFace> opened = [];
 
-    /// <summary>The family that every label uses. While there is none, labels are blank.</summary>
-    public static FontFamily? Default { get; set; }
+    /// <summary>The family that every label uses: the one set here, or else the built-in one. With neither, labels are blank.</summary>
+    public static FontFamily? Default
+    {
+        get => field ?? (World.IsRunning ? World.Current.Service<BuiltInFont>().Family : null);
+        set;
+    }
 
     [Content] public List<Blob> Files { get; set; } = [];
 
