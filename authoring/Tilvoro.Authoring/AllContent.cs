@@ -9,6 +9,7 @@ public static class AllContent
         foreach (var root in Catalogue.PreloadedRoots)
             content.Bundle(root);
 
+        content.Add(FontFamily.DefaultName, Fonts.Family);
         content.Sounds(CommonSounds.All);
         return content;
     }

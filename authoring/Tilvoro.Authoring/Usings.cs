@@ -1,4 +1,5 @@
 global using Tilvoro.Authoring.Art;
+global using Tilvoro.Authoring.Kit;
 global using Tilvoro.Authoring.Recordings;
 global using Tilvoro.Authoring.Sound;
 global using static Tilvoro.Authoring.Art.Draw;
