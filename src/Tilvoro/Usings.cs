@@ -15,4 +15,5 @@ global using Tilvoro.Learning.Progress;
 global using Tilvoro.Net;
 global using Tilvoro.Net.Bundles;
 global using Tilvoro.Net.Collect;
+global using Tilvoro.Net.Regions;
 global using Tilvoro.Wire;
