@@ -51,7 +51,8 @@ public sealed class Recorder(string folder)
         namesakes.All(namesakes.First().Matches) ? namesakes.First() : throw namesakes.First().NameClash();
 
     private bool IsStale(Recording recording) =>
-        !File.Exists(PathOf(recording)) || (Fingerprint.In(PathOf(recording)) is { } made && made != recording.Fingerprint);
+        !File.Exists(PathOf(recording))
+        || (recording.FollowsChanges && Fingerprint.In(PathOf(recording)) is { } made && made != recording.Fingerprint);
 
     private void Speak(SpokenLine[] lines)
     {
