@@ -47,6 +47,29 @@ public static class Clips
     public static MotionClip Show(this MotionClip clip, string path, params (float Time, bool IsShown)[] keys) =>
         clip.Track(path, Channel.Active, isRelative: false, [.. keys.Select(key => new CurveKey(key.Time, key.IsShown ? 1 : 0, Ease.Step))]);
 
+    /// <summary>Sets the alpha of the object's group, or else of what it draws.</summary>
+    public static MotionClip Fade(this MotionClip clip, string path, params CurveKey[] alpha) =>
+        clip.Track(path, Channel.Alpha, isRelative: false, alpha);
+
+    public static MotionClip Filling(this MotionClip clip, string path, params CurveKey[] amount) =>
+        clip.Track(path, Channel.Fill, isRelative: false, amount);
+
+    /// <summary>Sets the colour of what the object draws, leaving its alpha alone.</summary>
+    public static MotionClip Tint(this MotionClip clip, string path, params (float Time, Colour Colour)[] keys)
+    {
+        return clip.Track(path, Channel.Colour, isRelative: false, Of(colour => colour.R), Of(colour => colour.G), Of(colour => colour.B));
+
+        CurveKey[] Of(Func<Colour, float> part) => [.. keys.Select(key => new CurveKey(key.Time, part(key.Colour)))];
+    }
+
+    /// <summary>Shows each sprite from its time on.</summary>
+    public static MotionClip Swap(this MotionClip clip, string path, params (float Time, Sprite Sprite)[] keys)
+    {
+        clip.Track(path, Channel.Sprite, isRelative: false, [.. keys.Select((key, index) => new CurveKey(key.Time, index, Ease.Step))]);
+        clip.Tracks[^1].Sprites = [.. keys.Select(key => key.Sprite)];
+        return clip;
+    }
+
     /// <inheritdoc cref="ClipEvent"/>
     public static MotionClip Event(this MotionClip clip, float seconds, string method, object? argument = null)
     {

@@ -19,7 +19,7 @@ internal sealed class Dial(SceneObject target, Channel channel)
     public void Sample(ClipTrack track, float moment)
     {
         if (!isMoved && !wasMoved)
-            rest = below = mixed = Read();
+            rest = below = mixed = Setting.Of(target, channel);
         isMoved = true;
 
         var numbers = Vector4.Zero;
@@ -27,7 +27,7 @@ internal sealed class Dial(SceneObject target, Channel channel)
             numbers[i] = track.Curves[i].At(moment);
         if (channel == Channel.Angles)
             numbers = Rotation.FromAngles(numbers.X, numbers.Y, numbers.Z).Raw.AsVector4();
-        sample = new Setting(track.IsRelative ? OnTopOfRest(numbers) : numbers);
+        sample = new Setting(track.IsRelative ? OnTopOfRest(numbers) : numbers, track.Sprites.ElementAtOrDefault((int)numbers.X));
     }
 
     public void FadeIn(float presence) => (mixed, sample) = (Blend(mixed, sample ?? below, presence), null);
@@ -39,7 +39,7 @@ internal sealed class Dial(SceneObject target, Channel channel)
         var (result, mustWrite) = (isMoved ? below : rest, isMoved || wasMoved);
         (wasMoved, isMoved, below, mixed) = (isMoved, false, rest, rest);
         if (mustWrite && target.Exists())
-            Write(result);
+            result.WriteTo(target, channel);
     }
 
     private Vector4 OnTopOfRest(Vector4 numbers) => channel switch
@@ -49,41 +49,11 @@ internal sealed class Dial(SceneObject target, Channel channel)
         _ => rest.Numbers + numbers,
     };
 
-    private Setting Blend(Setting from, Setting to, float ratio) => ratio >= 1 ? to : new(channel == Channel.Angles
-        ? Quaternion.Lerp(from.Numbers.AsQuaternion(), to.Numbers.AsQuaternion(), ratio).AsVector4()
-        : Vector4.Lerp(from.Numbers, to.Numbers, ratio));
-
-    private Setting Read() => new(channel switch
+    private Setting Blend(Setting from, Setting to, float ratio) => channel switch
     {
-        Channel.Offset => target.Offset.Raw.AsVector4(),
-        Channel.Angles => target.LocalRotation.Raw.AsVector4(),
-        Channel.Scale => target.LocalScale.Raw.AsVector4(),
-        Channel.Size => ((Vec3)(target.Rect?.ExtraSize ?? default)).Raw.AsVector4(),
-        _ => new Vector4(target.IsActive ? 1 : 0),
-    });
-
-    private void Write(Setting setting)
-    {
-        var value = Vec3.From(setting.Numbers.AsVector3());
-        switch (channel)
-        {
-            case Channel.Offset:
-                target.Offset = value;
-                break;
-            case Channel.Angles:
-                target.LocalRotation = new Rotation(setting.Numbers.AsQuaternion());
-                break;
-            case Channel.Scale:
-                target.LocalScale = value;
-                break;
-            case Channel.Size:
-                target.Rect?.ExtraSize = value.XY;
-                break;
-            case Channel.Active:
-                target.IsActive = value.X >= 0.5f;
-                break;
-        }
-    }
-
-    private readonly record struct Setting(Vector4 Numbers);
+        _ when ratio >= 1 => to,
+        Channel.Sprite => ratio < 0.5f ? from : to,
+        Channel.Angles => new(Quaternion.Lerp(from.Numbers.AsQuaternion(), to.Numbers.AsQuaternion(), ratio).AsVector4()),
+        _ => new(Vector4.Lerp(from.Numbers, to.Numbers, ratio)),
+    };
 }

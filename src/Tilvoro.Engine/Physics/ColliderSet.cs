@@ -13,7 +13,11 @@ internal sealed class ColliderSet : EngineService
 
     public List<FallingBody> Bodies { get; } = [];
 
-    protected internal override void Start(World world) => world.On(FramePhase.Bodies, Advance);
+    protected internal override void Start(World world)
+    {
+        world.On(FramePhase.Bodies, Advance);
+        world.Service<ColliderPointer>();
+    }
 
     private void Advance()
     {

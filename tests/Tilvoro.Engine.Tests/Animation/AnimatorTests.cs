@@ -101,6 +101,25 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AClipDrivesColourAlphaSpriteAndTheActiveFlagOfUi()
+    {
+        var picture = new Sprite { Name = "second" };
+        var clip = new MotionClip();
+        clip.Tracks.AddRange(
+            new() { Path = "Icon", Channel = Channel.Colour, Curves = [Curve.Between(0, 1, Ease.Linear)] },
+            new() { Path = "Icon", Channel = Channel.Alpha, Curves = [Curve.Constant(0.25f)] },
+            new() { Path = "Icon", Channel = Channel.Sprite, Curves = [Curve.Constant(1)], Sprites = [new(), picture] },
+            new() { Path = "Icon", Channel = Channel.Active, Curves = [new((0, 0), (0.5f, 1, Ease.Step))] },
+            new() { Path = "Missing", Channel = Channel.Active });
+        host.Show(Node("Card", new ClipPlayer { Clips = { clip }, PlaysWhenEnabled = true }, Node("Icon", new Image())));
+        host.Step(3);
+        Assert.Null(Find.First<Image>());
+
+        host.Step(2);
+        Assert.Equal((new Pixel(153, 0, 0, 64), picture), (Find.First<Image>()!.Colour.ToPixel(), Find.First<Image>()!.Sprite));
+    }
+
+    [Fact]
     public void SteadyPlayAllocatesNothing()
     {
         var back = new Transition { To = "a", After = 1, Fade = 0.3f };

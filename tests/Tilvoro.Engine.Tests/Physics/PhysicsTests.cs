@@ -74,14 +74,37 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(-19.6f, Find.Named("Letter")!.Position.Y, 0.3f);
     }
 
+    [Fact]
+    public void APressGoesToTheColliderItWasAimedAtWhichKeepsThePointerUntilTheRelease()
+    {
+        host.Show(
+            Node("Camera", new Camera { Layers = LayerSet.AllBut("Unseen") }).At(1, 4, -9).Turned(20, -10),
+            Node("Veil", new HitBox { Size = (30, 30, 0) }).At(0, 0, -3).OnLayer("Unseen"),
+            Node("Ball", new HitSphere { Radius = 0.1f }, new Diary()).At(2, 1, 3));
+        var diary = Find.First<Diary>()!;
+        host.Hand.Tap((5, 5));
+        host.Hand.Press(Camera.Main!.WorldToScreen(diary.Owner.Position).XY);
+        host.Hand.JumpTo((5, 5));
+        host.Hand.Release();
+        host.Step(2);
+
+        Assert.Equal(["press", "hold", "release"], diary.Lines);
+    }
+
     private static Collider Shape(string name) => name switch { "box" => new HitBox(), "sphere" => new HitSphere(), _ => new HitCapsule() };
 
-    private sealed class Diary : Component, IContactListener
+    private sealed class Diary : Component, IContactListener, IColliderPointer
     {
         public List<string> Lines { get; } = [];
 
         public void OnContactBegin(Collider other) => Lines.Add($"begin {other.Name}");
 
         public void OnContactEnd(Collider other) => Lines.Add($"end {other.Name}");
+
+        public void OnColliderPress() => Lines.Add("press");
+
+        public void OnColliderHold() => Lines.Add("hold");
+
+        public void OnColliderRelease() => Lines.Add("release");
     }
 }
