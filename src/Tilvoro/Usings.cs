@@ -9,6 +9,7 @@ global using Tilvoro.App.Localisation;
 global using Tilvoro.App.Persistence;
 global using Tilvoro.App.Popups;
 global using Tilvoro.App.Sounds;
+global using Tilvoro.App.Widgets;
 global using Tilvoro.Content;
 global using Tilvoro.Content.Tables;
 global using Tilvoro.Learning.Progress;

@@ -31,12 +31,12 @@ public sealed record Figure(string Name, Colour Fur, Colour Shirt)
     public Shape Posed(Pose pose, bool withShadow = true) => Stack(
         withShadow ? GroundShadow(0, 0, 92) : Shape.None,
         Tail,
-        Leg(pose.LeftLeg).Flipped(),
-        Leg(pose.RightLeg),
+        pose.IsSeated ? Shape.None : Leg(pose.LeftLeg).Flipped() + Leg(pose.RightLeg),
         Arm(pose.LeftArm).Flipped(),
         Arm(pose.RightArm),
         Oval(0, -88, 66, 62, Shirt),
         Oval(0, -128, 54, 18, Shirt.Shaded(0.2f)),
+        pose.IsSeated ? (Oval(56, -30, 27, 31, Fur.Shaded(), 20) + Oval(56, -27, 14, 17, Fur.Lightened(0.4f), 20)).Paired() : Shape.None,
         HeadOnBody(pose.Mood).Turned(pose.HeadTilt, 0, -140));
 
     /// <summary>The head alone, centred on the origin.</summary>

@@ -19,5 +19,8 @@ public sealed record Pose(float LeftArm = 36, float RightArm = 36, Mood Mood = M
     public static Pose Pointing { get; } = new(RightArm: 92, HeadTilt: 3);
     public static Pose Cheering { get; } = new(122, 122, Mood.Laughing, LeftLeg: 12, RightLeg: 12);
     public static Pose Walking { get; } = new(55, 22, LeftLeg: -8, RightLeg: 26);
-    public static Pose Sitting { get; } = new(28, 28, LeftLeg: 62, RightLeg: 62);
+    public static Pose Sitting { get; } = new() { IsSeated = true };
+
+    /// <summary>Shows the soles instead of the legs.</summary>
+    public bool IsSeated { get; init; }
 }

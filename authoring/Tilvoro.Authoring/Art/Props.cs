@@ -40,9 +40,9 @@ public static class Props
     /// <summary>One letter of <see cref="Logo"/> in its place, for letting them hop one by one.</summary>
     public static Shape LogoLetter(int index, bool rimOnly)
     {
-        (float X, float Y)[] places = [(-392, 0), (-266, -6), (-180, -4), (-56, 26), (98, 28), (238, 26), (384, 28)];
+        (float X, float Y)[] places = [(-392, 0), (-266, -6), (-180, -4), (-56, 26), (104, 28), (250, 26), (394, 28)];
         Colour[] colours = [Red, Orange, Yellow, Green, Teal, Blue, Violet];
         var letter = "Tilvoro"[index..(index + 1)];
-        return Letters(letter, 290, rimOnly ? White : colours[index], rimOnly ? 26 : 0).Turned(index % 2 == 0 ? -4 : 4).At(places[index]);
+        return Letters(letter, 290, rimOnly ? White : colours[index], rimOnly ? 32 : 0).Turned(index % 2 == 0 ? -4 : 4).At(places[index]);
     }
 }
