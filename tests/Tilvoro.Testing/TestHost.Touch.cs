@@ -40,6 +40,18 @@ public partial class TestHost
     /// <inheritdoc cref="Reach(string, float)"/>
     public Vec2 Reach(Entity target, float withinSeconds = Patience) => Reach(() => [ObjectOf(target)], ObjectOf(target).Path, withinSeconds);
 
+    /// <summary>Fails if an active label sticks out of its rectangle or shows a character that no font has.</summary>
+    public void AssertTextsFit()
+    {
+        var problems = Find.All<Label>()
+            .Where(label => label.IsRunning && (label.Overflows || label.MissingGlyphs is not ""))
+            .Select(label => label.Overflows
+                ? $"{label}: \"{label.Text}\" needs {label.Layout.Size} and has {label.Area.Size}"
+                : $"{label}: no font has \"{label.MissingGlyphs}\"")
+            .ToList();
+        Assert.True(problems is [], string.Join('\n', problems));
+    }
+
     private static SceneObject ObjectOf(Entity entity) => entity as SceneObject ?? ((Component)entity).Owner;
 
     private Vec2 Reach(Func<List<SceneObject>> search, string name, float withinSeconds)

@@ -16,5 +16,5 @@ public static class Fonts
     };
 
     private static Blob FileOf(string path) =>
-        new(() => File.ReadAllBytes(Repository.PathOf($"authoring/node_modules/@expo-google-fonts/{path}")));
+        new(() => File.ReadAllBytes(Repository.PackageFile($"@expo-google-fonts/{path}")));
 }
