@@ -152,6 +152,18 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(("next", null), (submitted, TextEntry.Field));
     }
 
+    [Fact]
+    public void EscapeLeavesAFieldWithoutActingAsTheBackKey()
+    {
+        var field = ShowFields(new InputField());
+        host.Tap("First");
+
+        host.Post(new KeyChanged(Key.Escape, IsDown: true));
+        host.Step();
+
+        Assert.Equal((false, false), (field.IsFocused, Keyboard.WentDown(Key.Escape)));
+    }
+
     private static SceneObject Field(string name, InputField field) => Box(
         name,
         400,

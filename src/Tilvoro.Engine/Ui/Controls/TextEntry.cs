@@ -1,6 +1,6 @@
 namespace Tilvoro.Engine.Ui.Controls;
 
-/// <summary>Knows which input field has the keyboard.</summary>
+/// <summary>Knows which input field has the keyboard. Keys that go to a field are hidden from <see cref="Keyboard"/>.</summary>
 public sealed class TextEntry : EngineService
 {
     private InputField? focused;
@@ -33,7 +33,14 @@ public sealed class TextEntry : EngineService
 
     private void DeliverTyping()
     {
-        var typing = World.Current.Service<InputState>().Typing;
+        if (focused is null)
+            return;
+
+        var input = World.Current.Service<InputState>();
+        input.KeysPressed.Clear();
+        input.KeysDown.Clear();
+
+        var typing = input.Typing;
         for (var i = 0; i < typing.Count && UiInput.IsEnabled; i++)
         {
             if (typing[i] is KeyChanged { Key: Key.Tab })
