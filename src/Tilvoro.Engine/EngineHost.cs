@@ -36,4 +36,10 @@ public sealed class EngineHost
 
     /// <summary>The window's pixels for each logical pixel. A window keeps it up to date, so that text is drawn sharp.</summary>
     public float PixelDensity { get; set; } = 1;
+
+    /// <summary>Opens the context to draw with, which the world then owns. It is called at most once, when first needed.</summary>
+    public Func<IGlContext>? OpenGl { get; set; }
+
+    /// <summary>Without one the screen is drawn only when it is captured.</summary>
+    public IDisplay? Display { get; set; }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tilvoro.Sdl;
 using Tilvoro.Testing.Faults;
 using Xunit;
 
@@ -21,6 +22,7 @@ public partial class TestHost : IDisposable
     public TestHost(Action<EngineHost>? configure = null)
     {
         var host = new EngineHost { Clock = Clock, RandomSeed = 1, DataRoot = dataRoot.Path, FileSystem = Disk, Transport = Network };
+        host.OpenGl = GlWindow.Offscreen;
         configure?.Invoke(host);
         Log.IsEnabled = true;
         Log.Failed += NoteFailure;
@@ -107,6 +109,15 @@ public partial class TestHost : IDisposable
     {
         Post(new TextEntered(text));
         Step();
+    }
+
+    /// <summary>Saves the screen as a PNG file, as a window of the given width would show it.</summary>
+    public void Screenshot(string path, int width = 1280)
+    {
+        var picture = World.Service<Renderer>().Capture(width, width * Screen.Height / Screen.Width, isSmooth: true);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, picture.ToPng());
+        ThrowIfFailed();
     }
 
     public virtual void Dispose()

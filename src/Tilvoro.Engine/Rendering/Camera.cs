@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tilvoro.Engine.Rendering.Recording;
 
 namespace Tilvoro.Engine.Rendering;
 
@@ -46,6 +47,8 @@ public sealed class Camera : Component
     [Content] public RenderTexture? Target { get; set; }
 
     public Vec2 ScreenSize => Target?.Size ?? Screen.Size;
+
+    internal DrawHistory History => field ??= new DrawHistory();
 
     internal bool IsLive => IsEnabled && Owner.IsActiveInScene && !IsRetired;
 
@@ -99,5 +102,9 @@ public sealed class Camera : Component
         return new Ray(ScreenToWorld(screenPoint, Near), Owner.Rotation * new Vec3(x, y, 1).Normalized);
     }
 
-    internal override void Prepare() => Stage.Current.Cameras.Add(this);
+    internal override void Prepare()
+    {
+        Stage.Current.Cameras.Add(this);
+        World.Current.Service<Renderer>();
+    }
 }

@@ -1,3 +1,5 @@
+using Tilvoro.Engine.Rendering.Recording;
+
 namespace Tilvoro.Engine.Rendering;
 
 /// <summary>A surface of triangles that never changes. It is read when drawn and let go when unused.</summary>
@@ -13,6 +15,8 @@ public sealed class Mesh : Asset
     public Mesh(Func<MeshData> make, string? recipe = null) => Data = new Blob(() => make().ToBytes(), recipe);
 
     [Content] public Blob Data { get; private set; } = null!;
+
+    internal MeshOutline Outline => field ??= new MeshOutline(Read());
 
     /// <summary>A white rectangle around the origin that faces -z and shows a whole texture.</summary>
     public static Mesh Quad(float width = 1, float height = 1)

@@ -124,15 +124,19 @@ public class Texture : Asset
     public byte[] ToJpeg(int quality = 75) => PictureCodec.EncodeJpeg(Pixels, Width, quality);
 
     /// <summary>Frees the pixels now instead of when they fall out of use. Edits are lost.</summary>
-    public virtual void Release() => ForgetPixels();
+    public virtual void Release()
+    {
+        ForgetPixels();
+        EditedRows = (0, Height);
+    }
 
-    /// <summary>Writes the pixels to <paramref name="target"/> without keeping a copy.</summary>
-    internal void CopyTo(Span<Pixel> target)
+    /// <summary>Writes rows to <paramref name="target"/> without keeping a copy. Unless it is edited, they must be all rows.</summary>
+    internal void CopyRows(int first, Span<Pixel> target)
     {
         if (edited is null)
             Fetch(target);
         else
-            edited.CopyTo(target);
+            edited.AsSpan(first * Width, target.Length).CopyTo(target);
     }
 
     internal void ForgetPixels()

@@ -1,0 +1,156 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Tilvoro.Engine.Rendering.Recording;
+
+namespace Tilvoro.Engine.Rendering.OpenGl;
+
+/// <summary>Carries out single draw commands on whichever frame buffer is bound.</summary>
+internal sealed class GlPainter
+{
+    /// <summary>Prefers the larger mipmap, which keeps shrunken pictures sharp without the cost of mixing two.</summary>
+    private const float MipmapBias = -0.4f;
+
+    private readonly GL gl;
+    private readonly Dictionary<ShaderFeatures, GlProgram> programs = [];
+    private readonly uint[] samplers;
+    private readonly uint cornerLayout;
+    private readonly uint cornerBuffer;
+
+    public GlPainter(GL gl)
+    {
+        this.gl = gl;
+        Textures = new(texture => new GlTexture(gl, texture));
+        Meshes = new(mesh => new GlMesh(gl, mesh));
+        samplers = [MakeSampler(false, false), MakeSampler(false, true), MakeSampler(true, false), MakeSampler(true, true)];
+        gl.BindVertexArray(cornerLayout = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer = gl.GenBuffer());
+        gl.Floats<Corner>(0, 4, nameof(Corner.Position));
+        gl.Floats<Corner>(1, 2, nameof(Corner.Uv));
+        gl.Colour<Corner>(2, nameof(Corner.Colour));
+        gl.Floats<Corner>(3, 2, nameof(Corner.MaskUv));
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public GlCache<Texture, GlTexture> Textures { get; }
+
+    public GlCache<Mesh, GlMesh> Meshes { get; }
+
+    public void Load(DrawList list)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
+        gl.BufferData<byte>(BufferTargetARB.ArrayBuffer, DrawList.Bytes(list.Corners), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Whether nothing shows through the command's triangles.</summary>
+    public bool IsOpaque(in DrawCommand command)
+    {
+        if (command is not { HasOpaqueColours: true, Paint.Texture: { } texture })
+            return command.HasOpaqueColours;
+
+        Textures[texture].Bind();
+        return Textures[texture].IsOpaque;
+    }
+
+    public void Clear(Vector4 colour, ClearBufferMask alsoClear = 0)
+    {
+        gl.ClearColor(colour.X, colour.Y, colour.Z, colour.W);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | alsoClear);
+    }
+
+    public void DrawTriangles(in DrawCommand command)
+    {
+        Switch(EnableCap.Blend, !IsOpaque(command));
+        Switch(EnableCap.CullFace, false);
+        gl.DepthMask(false);
+        Use(Bind(command.Paint));
+        gl.BindVertexArray(cornerLayout);
+        gl.DrawArrays(PrimitiveType.Triangles, command.First, (uint)command.Count);
+    }
+
+    public void DrawMesh(in DrawCommand command, DrawList list)
+    {
+        var style = command.Style;
+        Switch(EnableCap.Blend, !style.HasFlag(MeshStyle.Solid));
+        Switch(EnableCap.CullFace, !style.HasFlag(MeshStyle.TwoSided));
+        gl.DepthMask(style.HasFlag(MeshStyle.Solid));
+        gl.FrontFace(style.HasFlag(MeshStyle.Mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        var program = Use(Bind(command.Paint) | ShaderFeatures.Meshed
+            | (style.HasFlag(MeshStyle.Lit) ? ShaderFeatures.Lit : 0)
+            | (style.HasFlag(MeshStyle.Skinned) ? ShaderFeatures.Skinned : 0));
+        var matrices = CollectionsMarshal.AsSpan(list.Matrices).Slice(command.First, command.Count);
+        gl.UniformMatrix4(program.Projection, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices[..1]));
+        gl.UniformMatrix4(program.Poses, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices[1..]));
+        gl.Uniform4(program.Tint, command.Colour);
+        gl.Uniform2(program.Offset, command.TextureOffset.X, command.TextureOffset.Y);
+        Meshes[command.Mesh!].Draw();
+    }
+
+    /// <summary>Blends a picture over the view, with the six corners that start at <paramref name="first"/>.</summary>
+    public void DrawPicture(uint picture, int first)
+    {
+        Switch(EnableCap.Blend, true);
+        Switch(EnableCap.CullFace, false);
+        gl.BindTexture(TextureTarget.Texture2D, picture);
+        gl.BindSampler(0, samplers[0]);
+        Use(ShaderFeatures.Textured);
+        gl.BindVertexArray(cornerLayout);
+        gl.DrawArrays(PrimitiveType.Triangles, first, Triangles.VerticesPerQuad);
+    }
+
+    public void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+
+    private ShaderFeatures Bind(in Paint paint)
+    {
+        var features = ShaderFeatures.None;
+        if (paint.Mask is { } mask)
+        {
+            gl.ActiveTexture(TextureUnit.Texture1);
+            Bind(1, mask, paint.IsMinified);
+            gl.ActiveTexture(TextureUnit.Texture0);
+            features |= paint.InvertsMask ? ShaderFeatures.MaskInverted : ShaderFeatures.Masked;
+        }
+
+        if (paint.Texture is { } texture)
+        {
+            Bind(0, texture, paint.IsMinified);
+            features |= ShaderFeatures.Textured;
+        }
+
+        return features;
+    }
+
+    private void Bind(uint unit, Texture texture, bool isMinified)
+    {
+        Textures[texture].Bind(isMinified);
+        gl.BindSampler(unit, samplers[(isMinified ? 2 : 0) + (texture.Repeats ? 1 : 0)]);
+    }
+
+    private GlProgram Use(ShaderFeatures features)
+    {
+        if (!programs.TryGetValue(features, out var program))
+            programs[features] = program = new GlProgram(gl, features);
+        gl.UseProgram(program.Handle);
+        return program;
+    }
+
+    private uint MakeSampler(bool isMinified, bool repeats)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)(isMinified ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
+        gl.SamplerParameter(sampler, SamplerParameterF.LodBias, isMinified ? MipmapBias : 0);
+        return sampler;
+    }
+}

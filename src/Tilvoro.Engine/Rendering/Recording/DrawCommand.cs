@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Tilvoro.Engine.Rendering.Recording;
+
+internal enum DrawKind
+{
+    Clear,
+    Triangles,
+    Mesh,
+
+    /// <summary>The commands up to the next <see cref="EndDepth"/> are tested against the solid meshes among them.</summary>
+    BeginDepth,
+    EndDepth,
+}
+
+[Flags]
+internal enum MeshStyle
+{
+    None = 0,
+    Solid = 1,
+    Lit = 2,
+    TwoSided = 4,
+    Mirrored = 8,
+    Skinned = 16,
+}
+
+/// <summary>One step of a <see cref="DrawList"/>.</summary>
+internal record struct DrawCommand(DrawKind Kind)
+{
+    public Paint Paint;
+    public Extent Extent;
+
+    /// <summary>The range of the list's corners; for a mesh, of its matrices: the projection, then each bone as the camera sees it.</summary>
+    public int First;
+    public int Count;
+
+    /// <summary>No corner lets anything through; the texture still may.</summary>
+    public bool HasOpaqueColours;
+
+    public bool FillsView;
+
+    /// <summary>Of a clear or a mesh, weighted by its alpha.</summary>
+    public Vector4 Colour;
+
+    public Mesh? Mesh;
+    public MeshStyle Style;
+    public Vec2 TextureOffset;
+}
+
+/// <summary>A vertex as the graphics card takes it: projected, and its colour weighted by its alpha.</summary>
+internal struct Corner
+{
+    public Vector4 Position;
+    public Vec2 Uv;
+    public Vec2 MaskUv;
+    public Pixel Colour;
+}

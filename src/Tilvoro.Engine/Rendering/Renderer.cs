@@ -1,0 +1,80 @@
+using Tilvoro.Engine.Rendering.OpenGl;
+using Tilvoro.Engine.Rendering.Recording;
+
+namespace Tilvoro.Engine.Rendering;
+
+/// <summary>
+/// Draws, in every frame, first the cameras that have a texture and then the host's display, leaving out each picture that
+/// would come out as it already is. OpenGL is opened when the first picture is due.
+/// </summary>
+public sealed class Renderer : EngineService
+{
+    private readonly DrawHistory screen = new();
+    private EngineHost host = null!;
+    private Stage stage = null!;
+    private ViewRecorder recorder = null!;
+    private GlDevice? device;
+
+    /// <summary>How many pictures have really been drawn, to the display or into textures.</summary>
+    public long PicturesDrawn { get; private set; }
+
+    private GlDevice Device =>
+        device ??= new GlDevice(host.OpenGl?.Invoke() ?? throw new InvalidOperationException("This host cannot draw."));
+
+    /// <summary>Draws the screen as it is now into a new picture of any size.</summary>
+    /// <param name="isSmooth">Multisamples even where OpenGL runs in software and that takes several frames' time.</param>
+    public Texture Capture(int width, int height, bool isSmooth = false)
+    {
+        var list = new DrawList();
+        list.Restart((width, height));
+        recorder.RecordScreen(list);
+        return new Texture(width, height, Device.Capture(list, isSmooth));
+    }
+
+    protected internal override void Start(World world)
+    {
+        (host, stage) = (world.Host, world.Service<Stage>());
+        recorder = new ViewRecorder(stage);
+        world.On(FramePhase.Render, DrawFrame);
+    }
+
+    protected internal override void Stop() => device?.Dispose();
+
+    private void DrawFrame()
+    {
+        foreach (var camera in stage.CamerasByDepth())
+        {
+            if (camera.Target is { Width: > 0, Height: > 0 } target)
+                DrawTexture(camera, target);
+        }
+
+        if (host.Display is { IsVisible: true } display)
+            DrawDisplay(display);
+        device?.LetGoOfUnused(screen.Current);
+    }
+
+    private void DrawTexture(Camera camera, RenderTexture target)
+    {
+        var history = camera.History;
+        recorder.RecordCamera(history.Begin(target.Size), camera);
+        var isAsLeft = camera.Clear == CameraClear.Background && !history.HasChanged && history.LastTarget == (target, target.Version);
+        if (isAsLeft || history.Current.Commands.Count == 0)
+            return;
+
+        Device.Draw(history.Current, target);
+        history.LastTarget = (target, target.Version);
+        PicturesDrawn++;
+    }
+
+    private void DrawDisplay(IDisplay display)
+    {
+        var area = Letterbox.Fit(Screen.Size, display.PixelSize);
+        recorder.RecordScreen(screen.Begin(area.Size));
+        if (!display.IsStale && !screen.HasChanged)
+            return;
+
+        Device.DrawWindow(screen.Current, area, display.PixelSize);
+        display.Present();
+        PicturesDrawn++;
+    }
+}

@@ -1,0 +1,58 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tilvoro.Sdl;
+
+/// <summary>An SDL window with an OpenGL 3.3 core context, which is current on the thread that opened it.</summary>
+public sealed unsafe class GlWindow : IGlContext
+{
+    /// <summary>SDL is one for the process, while each load context has statics of its own; an interned text is shared by all.</summary>
+    private static readonly object SdlLock = string.Intern("Tilvoro.Sdl");
+
+    private SDL_GLContextState* context;
+
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public GlWindow(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        lock (SdlLock)
+        {
+            if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
+
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+            Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+            if (context is null)
+                throw new DisplayException($"OpenGL 3.3 is needed, but this machine does not offer it ({SDL_GetError()}).");
+        }
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>A context for drawing off screen. On Linux it needs no display at all.</summary>
+    public static GlWindow Offscreen()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        return new GlWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Dispose()
+    {
+        lock (SdlLock)
+        {
+            if (context is null)
+                return;
+
+            SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(Handle);
+            context = null;
+        }
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using static Tilvoro.Engine.Tests.Rendering.Pictures;
+
+namespace Tilvoro.Engine.Tests.Rendering;
+
+public sealed class WorldDrawingTests : IDisposable
+{
+    /// <summary>A world unit is 100 pixels.</summary>
+    private readonly Camera camera = new() { IsOrthographic = true, HalfHeight = 5.4f };
+    private readonly TestHost host = new();
+
+    private SceneObject Eye => Node("Camera", camera).At(0, 0, -10);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Solids_hide_by_depth_and_a_camera_canvas_stands_among_them()
+    {
+        host.Show(
+            Eye,
+            Card(Red, 1).At(0, 0, -2),
+            Card(Green, 6).At(0, 0, 2),
+            Card(Colour.White.WithAlpha(0.5f), 1).At(2.5f, 0, -1),
+            Card(Colour.White, 1).At(-2.5f, 0, -1).Turned(y: 180),
+            Card(Red, 1).At(0, 2.5f, -1).Scaled((-1, 1, 1)),
+            Node("Between", new Canvas { Camera = camera, Distance = 10 }, Box(Blue, 300, 300)),
+            Node("Backdrop", new Canvas { Camera = camera }, Box(Colour.White, 1920, 1080)));
+
+        Screen.Capture().AssertShows(
+            (0, 0, Red), (100, 0, Blue), (170, 0, Green), (250, 0, new Colour(0.5f, 1, 0.5f)), (-250, 0, Green), (0, 250, Red), (400, 0, Colour.White));
+    }
+
+    [Fact]
+    public void Sort_order_beats_distance_and_a_second_camera_draws_its_layer_over_everything()
+    {
+        var square = new Sprite(Painted(200, 200, (_, _) => Colour.White));
+        camera.Layers = LayerSet.AllBut("Top");
+        host.Show(
+            Node("Over", new Camera { Depth = 1, Clear = CameraClear.Nothing, Layers = LayerSet.Only("Top") }).At(0, 0, -10),
+            Eye,
+            Node("Far", new SpriteVisual { Sprite = square, Colour = Red, SortOrder = 1 }).At(0, 0, 5),
+            Node("Near", new SpriteVisual { Sprite = square, Colour = Green }).Scaled(2),
+            Card(Blue, 2).At(0, 0, 50).OnLayer("Top"));
+
+        Screen.Capture().AssertShows((0, 0, Blue), (90, 0, Red), (190, 0, Green), (210, 0, Colour.Black));
+    }
+
+    [Fact]
+    public void Vertices_follow_their_bones_by_weight()
+    {
+        var strip = Mesh.Quad(2, 2).Read();
+        strip.BindPoses.AddRange([Matrix4x4.Identity, Matrix4x4.CreateTranslation(-1, 0, 0)]);
+        foreach (var right in (int[])[2, 3])
+            strip.Vertices[right] = strip.Vertices[right] with { Bones = new(0, 1), Weights = new(0.25f, 0.75f, 0, 0) };
+        SceneObject hip = Node("Hip"), hand = Node("Hand").At(1, 0);
+        host.Show(Eye, Node("Figure", new SkinnedVisual { Mesh = new Mesh(strip), Bones = [hip, hand], Material = Unlit(Red) }, hip, hand));
+        Screen.Capture().AssertShows((95, 0, Red), (105, 0, Colour.Black));
+
+        Find.Named("Hand")!.Position = (5, 0, 0);
+
+        Screen.Capture().AssertShows((-95, 0, Red), (395, 0, Red), (405, 0, Colour.Black));
+    }
+
+    [Fact]
+    public void Light_keeps_the_colour_of_what_faces_the_viewer_and_shades_what_faces_down()
+    {
+        var grey = new Colour(0.8f, 0.8f, 0.8f);
+        host.Show(
+            Eye,
+            Node("Front", new MeshVisual { Mesh = Mesh.Quad(), Colour = grey }),
+            Node("Under", new MeshVisual { Mesh = Mesh.Quad(), Colour = grey }).At(3, 0).Turned(x: -75));
+
+        var picture = Screen.Capture();
+        picture.AssertShows((0, 0, grey));
+        var shade = picture.PixelAt(960 + 300, 540);
+        Assert.True(shade is { G: > 120 and < 170 } && shade.B > shade.G, $"{shade} is no soft violet shade");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_thing_is_drawn_where_it_projects_and_the_ray_through_there_meets_it(bool isOrthographic)
+    {
+        Vec3 place = (3, 1, 2);
+        camera.IsOrthographic = isOrthographic;
+        host.Show(Eye.Turned(-5, 10, 20), Card(Red, 0.2f).At(place));
+
+        var point = Camera.Main!.WorldToScreen(place);
+        Screen.Capture().AssertShows(((int)point.X - 960, (int)point.Y - 540, Red));
+        Assert.InRange(Vec3.Distance(place, Camera.Main.RayThrough(point.XY).MeetPlane(place, Vec3.Forward)!.Value), 0, 1e-3f);
+        Assert.InRange(Vec3.Distance(place, Camera.Main.ScreenToWorld(point)), 0, 1e-3f);
+    }
+
+    [Fact]
+    public void A_texture_keeps_strokes_exactly_even_after_lying_unused()
+    {
+        var (paper, offWhite) = (new RenderTexture(108, 108), new Pixel(254, 255, 253));
+        (camera.Target, camera.Background) = (paper, Colour.White);
+        host.Show(Eye, Card(offWhite.ToColour(), 1).Named("Brush").At(0, -3));
+        Find.First<Camera>()!.Clear = CameraClear.Nothing;
+        Find.Named("Brush")!.Position = (3, 0, 0);
+        host.Step();
+        var strokes = paper.Copy();
+        Assert.Equal([offWhite, offWhite, new Pixel(255, 255, 255)], [strokes.PixelAt(54, 24), strokes.PixelAt(84, 54), strokes.PixelAt(54, 84)]);
+
+        host.Show();
+        host.Run(10);
+        GC.Collect();
+
+        Assert.Equal(strokes.Pixels, paper.Pixels);
+    }
+
+    [Fact]
+    public void A_canvas_fills_its_texture_and_is_drawn_again_only_when_something_changed()
+    {
+        var (page, renderer) = (new RenderTexture(200, 100), host.World.Service<Renderer>());
+        (camera.Target, camera.Background) = (page, Colour.Clear);
+        host.Show(
+            Eye,
+            Node("Page", new Canvas { Camera = camera, ReferenceSize = (400, 200) }, Box(Red.WithAlpha(0.5f), 100, 100).Anchored(1, 1)),
+            Overlay(Node("Shown", new RawImage { Texture = page })));
+        host.Step(5);
+        page.AssertShows((80, 30, Red.WithAlpha(0.5f)), (70, 30, Colour.Clear));
+        Assert.Equal(1, renderer.PicturesDrawn);
+
+        Find.First<Image>()!.Colour = Green;
+        host.Step(5);
+        Screen.Capture().AssertShows((80, 30, Green));
+        Assert.Equal(2, renderer.PicturesDrawn);
+
+        page.Edit().Clear();
+        host.Step();
+        page.AssertShows((80, 30, Green));
+    }
+
+    private static Material Unlit(Colour colour) => new() { IsLit = false, Colour = colour };
+
+    private static SceneObject Card(Colour colour, float side) =>
+        Node("Card", new MeshVisual { Mesh = Mesh.Quad(side, side), Material = Unlit(colour) });
+}
