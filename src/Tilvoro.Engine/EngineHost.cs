@@ -34,7 +34,7 @@ public sealed class EngineHost
     /// <summary>The logical screen, which the window scales to fit.</summary>
     public Vec2 ScreenSize { get; set; } = new(1920, 1080);
 
-    /// <summary>The window's pixels for each logical pixel. A window keeps it up to date, so that text is drawn sharp.</summary>
+    /// <summary>The window's pixels for each logical pixel. The renderer keeps it up to date, so that text is drawn sharp.</summary>
     public float PixelDensity { get; set; } = 1;
 
     /// <summary>Opens the context to draw with, which the world then owns. It is called at most once, when first needed.</summary>

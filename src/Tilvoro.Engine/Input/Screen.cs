@@ -9,9 +9,6 @@ public static class Screen
 
     public static int Height => (int)Size.Y;
 
-    /// <summary>How many of the display's pixels show one logical pixel.</summary>
-    public static float PixelScale => World.Current.Host.Display is { } display ? Letterbox.Fit(Size, display.PixelSize).Width / Size.X : 1;
-
     /// <summary>A picture of the screen at its logical size; after a wait for the end of the frame, of that very frame.</summary>
     public static Texture Capture() => World.Current.Service<Renderer>().Capture(Width, Height);
 }

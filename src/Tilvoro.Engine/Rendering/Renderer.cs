@@ -69,6 +69,7 @@ public sealed class Renderer : EngineService
     private void DrawDisplay(IDisplay display)
     {
         var area = Letterbox.Fit(Screen.Size, display.PixelSize);
+        host.PixelDensity = area.Width / Screen.Size.X;
         recorder.RecordScreen(screen.Begin(area.Size));
         if (!display.IsStale && !screen.HasChanged)
             return;
