@@ -84,6 +84,21 @@ public sealed class VideoTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ThePictureCoversACameraAtItsAlphaUntilStopped()
+    {
+        player.TargetCamera = SceneObject.Spawn("Camera").Add(new Camera { Background = Colour.FromRgb(0xFF0000) });
+        player.CameraAlpha = 0.5f;
+        player.Play();
+        host.Run(0.2f);
+        var corner = Screen.Capture().PixelAt(2, 2);
+        Assert.All([corner.R, corner.B], half => Assert.InRange(half, 122, 133));
+
+        player.Stop();
+        host.Step();
+        Assert.Equal(0, Screen.Capture().PixelAt(2, 2).B);
+    }
+
     [Theory]
     [InlineData("no clip", "no clip")]
     [InlineData("empty", "is damaged")]
@@ -136,9 +151,12 @@ public sealed class VideoTests : IDisposable
     }
 
     /// <summary>FFmpeg under a name of its own, which tells this test's decoders from any others on the machine.</summary>
-    private static string LinkToDecoder(string folder) => File.CreateSymbolicLink(
-        Path.Combine(folder, $"film{Environment.ProcessId}"),
-        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Select(each => Path.Combine(each, "ffmpeg")).First(File.Exists)).FullName;
+    private static string LinkToDecoder(string folder)
+    {
+        var searched = Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator);
+        var program = searched.Select(each => Path.Combine(each, "ffmpeg")).First(File.Exists);
+        return File.CreateSymbolicLink(Path.Combine(folder, $"film{Environment.ProcessId}"), program).FullName;
+    }
 
     private int Decoders() => Process.GetProcessesByName(Path.GetFileName(host.World.Host.VideoDecoder)).Length;
 
