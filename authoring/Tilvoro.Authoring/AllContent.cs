@@ -11,6 +11,7 @@ public static class AllContent
 
         content.Add(FontFamily.DefaultName, Fonts.Family);
         content.Sounds(CommonSounds.All);
+        Curriculum.AddTo(content);
         return content;
     }
 }

@@ -1,5 +1,6 @@
 global using Tilvoro.Authoring.Art;
 global using Tilvoro.Authoring.Kit;
+global using Tilvoro.Authoring.Learning;
 global using Tilvoro.Authoring.Recordings;
 global using Tilvoro.Authoring.Sound;
 global using Tilvoro.Authoring.Video;

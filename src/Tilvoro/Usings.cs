@@ -12,6 +12,7 @@ global using Tilvoro.App.Sounds;
 global using Tilvoro.App.Widgets;
 global using Tilvoro.Content;
 global using Tilvoro.Content.Tables;
+global using Tilvoro.Learning.Launch;
 global using Tilvoro.Learning.Progress;
 global using Tilvoro.Net;
 global using Tilvoro.Net.Bundles;

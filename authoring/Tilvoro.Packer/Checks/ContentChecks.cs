@@ -5,7 +5,10 @@ internal static class ContentChecks
 {
     /// <summary>One line for each fault, naming its place.</summary>
     public static IEnumerable<string> Problems(Catalogue content) =>
-        [.. Namesakes(content), .. new WiringCheck().Problems(content), .. RowCheck.Problems(content), .. TextCheck.Problems(content)];
+    [
+        .. Namesakes(content), .. new WiringCheck().Problems(content), .. RowCheck.Problems(content),
+        .. TextCheck.Problems(content), .. LessonCheck.Problems(content),
+    ];
 
     // In a bundle only the last segment names an asset; the built-in resources go by their whole path.
     private static IEnumerable<string> Namesakes(Catalogue content) =>
