@@ -1,4 +1,6 @@
 // Every project that builds on the app links this file.
+global using Tilvoro.Account.Profiles;
+global using Tilvoro.Account.SignIn;
 global using Tilvoro.App;
 global using Tilvoro.App.Configuration;
 global using Tilvoro.App.Devices;

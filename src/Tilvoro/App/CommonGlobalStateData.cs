@@ -36,6 +36,9 @@ public abstract class CommonGlobalStateData
     /// <summary>Empty while no online account is signed in.</summary>
     public static string accessToken = "";
 
+    /// <summary>The device editions' login pair; empty in the online edition.</summary>
+    public static SessionSet sessionSet = new();
+
     /// <summary>The companion app's launch message, while it is being acted on.</summary>
     public static KidsAppsMessage kidsAppMessage = new();
 

@@ -11,6 +11,14 @@ public static class ApiCall
         return request;
     }
 
+    /// <summary>Signs the request with the device editions' login pair.</summary>
+    public static T WithSession<T>(this T request) where T : SessionRequest
+    {
+        request.session = CommonGlobalStateData.sessionSet.Session;
+        request.logAccId = CommonGlobalStateData.sessionSet.AccId;
+        return request;
+    }
+
     public static Routine? Send<TAck>(RequestRecord request, Action<TAck?> answered) where TAck : AckRecord, new() =>
         WebRequestManager.Send<TAck>(request, (_, ack, error) =>
         {

@@ -26,6 +26,17 @@ public abstract partial class CommonWebServerManager
             versionCheckEnd?.Invoke(ack?.errCode.ToString() ?? NoAnswer, ack?.phase ?? error, ack?.regionURLs));
     }
 
+    public void SaveOptionData(string option, Action<bool>? onFinish)
+    {
+        var request = new AccountSaveOptionReq
+        {
+            sysLang = (int)LocalizedTextManager.Language,
+            useCellular = CommonGlobalStateData.usingCellular ? 1 : 0,
+            option = option,
+        };
+        ApiCall.Send<AccountSaveOptionAck>(request.WithSession(), ApiCall.Reporting(onFinish));
+    }
+
     /// <summary>The intro cannot go on without the answer, so every failure ends in a restart.</summary>
     public void AcceptTermsInfo(Action<AcceptTermsInfoAck>? onFinish) => ApiCall.Send(
         new AcceptTermsInfoReq { uId = DeviceId.Value, appIdentificationMid = CommonGlobalStateData.appIdentificationMid },
@@ -65,6 +76,49 @@ public abstract partial class CommonWebServerManager
         return call ?? Wait.NextFrame;
     }
 
+    /// <summary>Signs in with the companion app's hand-over. After a failure it reports false once its box is closed.</summary>
+    public void FrendoLoginCheck(KidsAppsMessage loginInfo, Action<bool> login)
+    {
+        var request = new AccountLoginForRefreshTokenReq
+        {
+            accountId = loginInfo.authentication.accountId,
+            deviceId = loginInfo.authentication.deviceId,
+            refreshToken = loginInfo.authentication.refreshToken,
+            accountType = (int)CommonGlobalStateData.accountType,
+        };
+        ApiCall.Send<AccountLoginForRefreshTokenAck>(request, ack =>
+        {
+            Debug.Log($"WebServerManager AccountLoginForRefreshTokenReq errCode : {ack?.errCode}");
+            if (ack is not { errCode: ErrCode.NONE })
+            {
+                FailureBox.Show(ack?.errCode, () => login(false));
+                return;
+            }
+
+            StoreLogin(request, ack);
+            login(true);
+        });
+    }
+
     public void FrendoDashboardReq(string profileid, string appid, Action<GADashBoardAppprogressAck> response) =>
         ApiCall.SendBehindOverlay(new GADashBoardAppprogressReq { profId = profileid, appId = appid }.WithToken(), ApiCall.OrRestart(response));
+
+    private static void StoreLogin(AccountLoginForRefreshTokenReq handOver, AccountLoginForRefreshTokenAck answer)
+    {
+        ConfigPreferences.setString(CONFIGIDX.SESSION, answer.session);
+        ConfigPreferences.setString(CONFIGIDX.LOGIN_ACCID, handOver.accountId);
+        CommonGlobalStateData.sessionSet.SaveSession(answer.session, handOver.accountId);
+
+        // The account initialisation that follows clears the pair, and starts from the stored online account.
+        new GlobalAccount
+        {
+            sessionId = Guid.NewGuid().ToString(),
+            accountId = handOver.accountId,
+            accessToken = answer.accessToken,
+            refreshToken = handOver.refreshToken,
+            appId = CommonGlobalStateData.appProductId,
+            deviceId = handOver.deviceId,
+            accountType = handOver.accountType,
+        }.Save();
+    }
 }

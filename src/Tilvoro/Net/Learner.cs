@@ -4,7 +4,7 @@ namespace Tilvoro.Net;
 internal static class Learner
 {
     /// <summary>Empty while there is no current profile.</summary>
-    public static string ProfileId => "";
+    public static string ProfileId => ProfileManager.Instance?.CurrentProfile?.profile_ID ?? "";
 
     public static double SecondsInExercise => GameClock.Time - CommonGlobalStateData.startExeciseTime;
 }

@@ -21,9 +21,18 @@ internal static class ReplyScreening
         {
             MessageBoxPopup.ShowMessageBox(code.ToString().ToLocalizedText(), SignOutAndRestart);
         }
-        else
+        else if (!mayRenew)
         {
             FailureBox.ShowAndRestart(code);
+        }
+        else
+        {
+            AccountManager.Instance.RefreshAccessToken((success, result, _) =>
+            {
+                isRenewed = success && result == ErrCode.NONE;
+                if (!isRenewed)
+                    FailureBox.ShowAndRestart(result);
+            });
         }
 
         yield return Wait.Until(() => isRenewed);

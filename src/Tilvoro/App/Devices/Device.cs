@@ -8,6 +8,11 @@ public static class Device
     /// <summary>Where a device edition looks for its bundle folder, the removable card first.</summary>
     public static IReadOnlyList<string> StorageRoots { get; set; } = [];
 
+    /// <summary>With <see cref="Model"/>, how the server lists this device among an account's logins.</summary>
+    public static string Name { get; set; } = "Computer";
+
+    public static string Model { get; set; } = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
+
     public static bool IsIos => World.Current.Host.Platform == DevicePlatform.Ios;
 
     /// <summary>The text for the running platform; empty on any other.</summary>

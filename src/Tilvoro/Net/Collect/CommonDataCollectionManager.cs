@@ -29,9 +29,13 @@ public class CommonDataCollectionManager
 
     public static bool IsInitlize => Instance is not null;
 
-    public static string AccID => $"DEVICE_ID_{DeviceId.Value}";
+    /// <summary>The signed-in online account, if there is one.</summary>
+    public static AccountManager.GlobalAccountInfo? GlobalAccountInfo =>
+        AccountManager.Info is AccountManager.GlobalAccountInfo { IsNullOrEmpty: false } online ? online : null;
 
-    public static string SessioniD => "";
+    public static string AccID => GlobalAccountInfo?.GlobalAccount.accountId ?? $"DEVICE_ID_{DeviceId.Value}";
+
+    public static string SessioniD => GlobalAccountInfo is { } online ? $"V2_{online.GlobalAccount.sessionId}" : "";
 
     public static void AudioPlayed(string audioName) => Report(EventType.audio_played, new AudioPlayedAdditionalData { playedText = audioName });
 
@@ -71,6 +75,9 @@ public class CommonDataCollectionManager
 
     protected virtual void DataCollectionLogRecord(DataCollectionPellamExerciseReq record)
     {
+        if (ProfileManager.Instance is null)
+            return;
+
         NameTheContent(record);
         record.playingDuration = (long)Math.Round(Learner.SecondsInExercise * TimeSpan.MillisecondsPerSecond);
         record.actionCompletionTimestamp = WallClock.UnixMilliseconds;

@@ -46,7 +46,7 @@ public partial class LogManager
     private void ChangeAppData(Action<embed_ProfileDataMergeLocalReq> change)
     {
         var profileId = Learner.ProfileId;
-        var data = GetProfileAppDataLoad(profileId) ?? new embed_ProfileDataMergeLocalReq { profId = profileId };
+        var data = GetProfileAppDataLoad(profileId) ?? new embed_ProfileDataMergeLocalReq { profId = profileId }.WithSession();
         change(data);
         SaveAppData(profileId, data);
     }
