@@ -12,6 +12,7 @@ public static class AllContent
         content.Add(FontFamily.DefaultName, Fonts.Family);
         content.Sounds(CommonSounds.All);
         Curriculum.AddTo(content);
+        Account.AccountContent.AddTo(content);
         return content;
     }
 }
