@@ -20,6 +20,7 @@ public sealed class InputState : EngineService
     internal bool IsFinger { get; private set; }
     internal HashSet<Key> KeysDown { get; } = [];
     internal HashSet<Key> KeysPressed { get; } = [];
+    internal HashSet<Key> KeysReleased { get; } = [];
 
     public void Post(InputEvent input) => waiting.Enqueue(input);
 
@@ -30,6 +31,7 @@ public sealed class InputState : EngineService
         var before = Position;
         (WasDown, Wheel) = (IsDown, Vec2.Zero);
         KeysPressed.Clear();
+        KeysReleased.Clear();
         typing.Clear();
 
         while (IsDown == WasDown && waiting.TryPeek(out var input) && !EndsPressOfThisFrame(input))
@@ -53,7 +55,8 @@ public sealed class InputState : EngineService
                 Wheel += turned.Notches;
                 break;
             case KeyChanged { IsDown: false } released:
-                KeysDown.Remove(released.Key);
+                if (KeysDown.Remove(released.Key))
+                    KeysReleased.Add(released.Key);
                 break;
             case KeyChanged pressed when KeysDown.Add(pressed.Key):
                 KeysPressed.Add(pressed.Key);

@@ -22,4 +22,6 @@ public static class Keyboard
     public static bool IsDown(Key key) => World.Current.Service<InputState>().KeysDown.Contains(key);
 
     public static bool WentDown(Key key) => World.Current.Service<InputState>().KeysPressed.Contains(key);
+
+    public static bool WentUp(Key key) => World.Current.Service<InputState>().KeysReleased.Contains(key);
 }

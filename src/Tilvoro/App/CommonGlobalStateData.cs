@@ -42,6 +42,9 @@ public abstract class CommonGlobalStateData
     /// <summary>The companion app's launch message, while it is being acted on.</summary>
     public static KidsAppsMessage kidsAppMessage = new();
 
+    /// <summary>The signal-strength icons of the Wi-Fi page.</summary>
+    public static Sprite[]? wifiSprite;
+
     /// <summary>Blocks a second tap while an account request runs.</summary>
     public static bool block_button_click;
 

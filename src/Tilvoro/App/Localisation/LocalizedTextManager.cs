@@ -32,7 +32,18 @@ public static class LocalizedTextManager
 
     public static string GetText(MasterInfoUIText row) => ColumnOf(row).Replace("\\n", "\n");
 
-    public static void LoadTable() => mstTableUiText ??= ParseTable("");
+    public static void LoadTable()
+    {
+        if (mstTableUiText is not null)
+            return;
+
+        // Whatever happens below, the table is asked for once.
+        mstTableUiText = [];
+        if (Resources.Load<DataAsset>(TablePath) is { } table)
+            mstTableUiText = ParseTable(table.Text);
+        else
+            Debug.LogError($"not found LocalTable : [{TablePath}]");
+    }
 
     /// <summary>Reads a header line, then lines of a key and five texts with tabs between. A repeated key ends the reading.</summary>
     public static Dictionary<string, MasterInfoUIText> ParseTable(string text)

@@ -5,8 +5,12 @@ public sealed class LoadingPopup : Component
 {
     public const string sceneName = "LoadingPopupScene";
 
+    private const float SecondsBeforeCancel = 5;
+
     private static Action? onLoadedAction;
     private static LoadingPopup? instance;
+
+    [Content] public Button cancelButton = null!;
 
     /// <summary>Calls back once the overlay is up, which is at once if it is already.</summary>
     public static void Show(Action? onShown = null)
@@ -26,16 +30,24 @@ public sealed class LoadingPopup : Component
         }
     }
 
-    public static void Hide()
+    public static void Hide() => PopupScene.Close(instance, sceneName);
+
+    protected override void OnCreate()
     {
-        instance.Deactivate();
-        if (SceneLoader.IsLoaded(sceneName))
-            SceneLoader.Unload(sceneName);
+        cancelButton.Clicked.Listen(GiveUp);
+        cancelButton.Deactivate();
+        this.WaitForSeconds(SecondsBeforeCancel, cancelButton.Activate);
     }
 
     protected override void OnFirstFrame()
     {
         (instance, var waiting, onLoadedAction) = (this, onLoadedAction, null);
         waiting?.Invoke();
+    }
+
+    private static void GiveUp()
+    {
+        AppManager._instance?.StopAllRoutines();
+        Hide();
     }
 }

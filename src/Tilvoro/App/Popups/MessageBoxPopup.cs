@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tilvoro.App.Popups;
 
 /// <summary>The app's one message box, with one button or two. A new box replaces an open one without calling its callbacks.</summary>
@@ -10,6 +12,15 @@ public sealed class MessageBoxPopup : Component
     private static Action? onClickYes;
     private static Action? onClickNo;
     private static MessageBoxPopup? instance;
+
+    [Content] public Label messageText = null!;
+    [Content] public UiRect panel = null!;
+
+    /// <summary>The single button, then the Yes and No pair.</summary>
+    [Content] public SceneObject[] buttonGroups = [];
+
+    /// <summary>The panel grows by a line for each so many UTF-8 bytes of the message.</summary>
+    [Content] public int textLength = 30;
 
     /// <summary>False until the box's first frame.</summary>
     public static bool IsShowing => instance.Exists();
@@ -26,8 +37,7 @@ public sealed class MessageBoxPopup : Component
         instance.IfAlive()?.Hide();
 
         // A box that is still on its way shows the new message when it arrives.
-        if (!SceneLoader.IsLoaded(SceneName))
-            SceneLoader.Load(SceneName, SceneMode.Additive);
+        PopupScene.Open(SceneName);
     }
 
     /// <summary>The standard answer to a failed step: the key's text, with an OK that restarts the app.</summary>
@@ -48,13 +58,16 @@ public sealed class MessageBoxPopup : Component
     public void Hide()
     {
         instance = null;
-        Owner.IsActive = false;
-        SceneLoader.Unload(SceneName);
+        PopupScene.Close(this, SceneName);
     }
 
     protected override void OnFirstFrame()
     {
-        Debug.Log(message);
+        buttonGroups[0].IsActive = !isMultiButton;
+        buttonGroups[1].IsActive = isMultiButton;
+        (messageText.Text, messageText.Alignment) = (message, Align.Left);
+        var extraLines = textLength > 0 ? Encoding.UTF8.GetByteCount(message) / textLength : 0;
+        panel.Size += Vec2.Up * (extraLines * messageText.FontSize);
         instance = this;
     }
 
