@@ -7,5 +7,6 @@ global using Tilvoro.Authoring.Video;
 global using static Tilvoro.Authoring.Art.Draw;
 global using static Tilvoro.Authoring.Art.Palette;
 global using static Tilvoro.Authoring.Kit.Buttons;
+global using static Tilvoro.Authoring.Kit.Forms;
 global using static Tilvoro.Authoring.Kit.Pieces;
 global using static Tilvoro.Engine.Scenes.Build;
