@@ -51,8 +51,9 @@ public readonly record struct Aim(Vec2? Point, string Obstacle = "")
             return Reaches(front.Target, target) ? null : $"a press there hits \"{front.Target.Path}\"";
 
         // Without a ray caster, a 3D object is pressed by the game's own polling.
-        var collider = target.GetBelow<Collider>();
-        var met = collider is null || Camera.Main is null ? null : RayCasts.Nearest(Camera.Main.RayThrough(point), LayerSet.Only(collider.Owner.Layer));
+        var met = target.GetBelow<Collider>() is not { } collider || Camera.Main is null
+            ? null
+            : RayCasts.Nearest(Camera.Main.RayThrough(point), LayerSet.Only(collider.Owner.Layer));
         return met is not { Object: var nearest } ? "nothing there catches the pointer"
             : nearest.IsWithin(target) ? null
             : $"it is behind \"{nearest.Path}\"";

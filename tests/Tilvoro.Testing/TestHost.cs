@@ -114,6 +114,7 @@ public partial class TestHost : IDisposable
     /// <summary>Saves the screen as a PNG file, as a window of the given width would show it.</summary>
     public void Screenshot(string path, int width = 1280)
     {
+        World.Host.PixelDensity = width / Screen.Size.X;
         var picture = World.Service<Renderer>().Capture(width, width * Screen.Height / Screen.Width, isSmooth: true);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, picture.ToPng());

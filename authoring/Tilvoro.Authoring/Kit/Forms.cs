@@ -69,7 +69,7 @@ public static class Forms
         width,
         FieldText().Stretched(FieldInset + 32).At(-32, 0).Its(out Label caption),
         Pic("Arrow", new Picture(56, 40, Stroke("M-16,-8 L0,8 L16,-8", Violet, 10))).Anchored(1, 0.5f).At(-56, 0),
-        OptionList(width, Math.Min(options.Count, 4.5f)).As(out var list),
+        OptionList(width, Math.Min(options.Count, 5.5f)).As(out var list),
         new Dropdown { Options = options, Caption = caption, List = list });
 
     /// <summary>A scrolling column, with its rows under "Viewport/Content". Rows are stretched to its width, and texts wrap.</summary>

@@ -5,7 +5,7 @@ public sealed partial class Label
     // Glyphs fall between pixels, where a picture of exactly their size would blur.
     private const float Oversampling = 1.5f;
     private const float OversampledUpTo = 96;
-    private const float BoldSwell = 0.02f;
+    private const float BoldSwell = 0.015f;
     private const float SmallestZoom = 0.25f;
 
     private static readonly List<Vertex> RimVertices = [];

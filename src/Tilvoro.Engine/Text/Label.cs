@@ -52,10 +52,12 @@ public sealed partial class Label : Graphic, ILayoutSource
     public TextLayout Layout => layout.Arrange(Request);
 
     /// <summary>The width of its longest line when nothing is wrapped or shrunk.</summary>
-    public float PreferredWidth => (unwrapped ??= new()).Arrange(Request with { Wraps = false, ShrinksTo = null, Area = default }).Size.X;
+    public float PreferredWidth =>
+        (unwrapped ??= new()).Arrange(Request with { Wraps = false, ShrinksTo = null, Area = default }).Size.X;
 
     /// <summary>The height it needs at its present width when it is not shrunk.</summary>
-    public float PreferredHeight => (wrapped ??= new()).Arrange(Request with { ShrinksTo = null, Area = new(0, 0, Area.Width, 0) }).Size.Y;
+    public float PreferredHeight =>
+        (wrapped ??= new()).Arrange(Request with { ShrinksTo = null, Area = new(0, 0, Area.Width, 0) }).Size.Y;
 
     /// <summary>Whether the text sticks out of the rectangle, even after shrinking.</summary>
     public bool Overflows => Layout.Overflows;

@@ -25,7 +25,8 @@ internal sealed class Markup
     }
 
     /// <summary>Applies the tag that the text starts with and gives its length; 0 when it starts with none.</summary>
-    public int Read(ReadOnlySpan<char> text) => text[0] == '<' && text.IndexOf('>') is > 0 and var end && Apply(text[1..end]) ? end + 1 : 0;
+    public int Read(ReadOnlySpan<char> text) =>
+        text[0] == '<' && text.IndexOf('>') is > 0 and var end && Apply(text[1..end]) ? end + 1 : 0;
 
     private bool Apply(ReadOnlySpan<char> tag) => tag switch
     {

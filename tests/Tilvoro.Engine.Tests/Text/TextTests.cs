@@ -82,6 +82,19 @@ public sealed class TextTests
         Assert.InRange(Texels() / before, 1.85f, 2.05f);
     }
 
+    [Fact]
+    public void ALetterIsDrawnUprightInsideItsRim()
+    {
+        using var host = new TestHost();
+        var (red, blue) = (new Colour(1, 0, 0), new Colour(0, 0, 1));
+        host.Show(Overlay(Node("Letter", new Label("T", 400) { Colour = red, RimWidth = 30, RimColour = blue }).Sized(600, 600)));
+
+        var screen = Screen.Capture();
+        Colour At(int x, int y) => screen.PixelAt(960 + x, 540 + y).ToColour();
+
+        Assert.Equal([red, red, blue, Colour.Black], [At(0, -100), At(80, 130), At(45, -100), At(90, -100)]);
+    }
+
     private static float WidthOf(Vertex[] quad) => quad[2].Position.X - quad[0].Position.X;
 
     private static TextRequest Request(string text, float width, float height) =>

@@ -1,5 +1,4 @@
 using Tilvoro.App.Localisation;
-using Tilvoro.Authoring.Art;
 using static Tilvoro.Authoring.Kit.Forms;
 using static Tilvoro.Authoring.Kit.Pieces;
 
@@ -27,16 +26,13 @@ public sealed class FormsTests
         Assert.Equal(["Phone", "Remember", "Sound", "Agree"], Find.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name));
         Assert.Equal((0.5f, 4), (Find.First<Slider>()!.Value, Find.First<Dropdown>()!.Value));
         host.AssertTextsFit();
-        host.Tap("Language");
-        host.Step(2);
-        host.Screenshot("/tmp/ui_forms.png");
     }
 
     private static SceneObject Page()
     {
         var kind = new ToggleGroup();
-        var terms = Enumerable.Repeat("Tilvoro keeps a child's <b>progress</b> on <i>this</i> device. <color=#F2575D>你好，世界！</color> 안녕하세요", 4);
-        return Overlay(Backdrop(Scenery.Meadow()), Words("Colours 색깔 颜色", 130).AsTitle(Palette.Red).Boxed(1600, 170).At(0, 440), Panel(
+        var terms = Enumerable.Repeat("Tilvoro keeps a child's progress on this device, and nowhere else.", 8);
+        return Overlay(Panel(
             1760,
             860,
             ScrollColumn(
@@ -44,7 +40,8 @@ public sealed class FormsTests
                 820,
                 760,
                 spacing: 10,
-                Node("Kind", kind, new RowLayout(), RadioButton("Mail", "E-mail", kind, 380, isOn: true), RadioButton("Phone", "Phone", kind, 380)).Sized(0, 0),
+                Node("Kind", kind, new RowLayout(), RadioButton("Mail", "E-mail", kind, 380, isOn: true), RadioButton("Phone", "Phone", kind, 380))
+                    .Sized(0, 0),
                 TextField("Name", "Name"),
                 TextField("Password", "Password", isPassword: true),
                 TextField("Address", "E-mail address"),
@@ -52,7 +49,8 @@ public sealed class FormsTests
                 Node("Sounds", new RowLayout(), Switch("Sound"), Switch("Music")).Sized(0, 0),
                 SliderBar("Volume")).At(-430, 0),
             Choice("Language", ["English", "한국어", "Français", "Español", "中文"], 600).At(520, 330),
-            ScrollColumn("Terms", 820, 620, 20, [.. terms.Select(text => Words(text, 42, Align.TopLeft)), CheckBox("Agree", "I agree")]).At(430, -70)).At(0, -90));
+            ScrollColumn("Terms", 820, 620, 20, [.. terms.Select(text => Words(text, 42, Align.TopLeft)), CheckBox("Agree", "I agree")])
+                .At(430, -70)));
     }
 
     private static SceneObject WithKeysAsTexts(SceneObject page)

@@ -59,6 +59,8 @@ public sealed class Dropdown() : ValueControl<int>(0), ITapTarget
             SetUpOption(pattern.Clone(pattern.Parent), i);
         pattern.DestroyNow();
         list.IsActive = true;
+        LayoutController.ArrangeAllNow();
+        list.GetBelow<ScrollView>()?.Fraction = Mix.Ratio(0, Options.Count - 1, Value);
     }
 
     private void SetUpOption(SceneObject option, int index)

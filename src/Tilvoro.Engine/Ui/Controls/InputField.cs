@@ -86,7 +86,8 @@ public sealed partial class InputField() : ValueControl<string>("")
 
     private static string Cut(string text, int length) => text.Length <= length ? text : text[..StartOfCharacter(text, length)];
 
-    private static int StartOfCharacter(string text, int index) => index > 0 && index < text.Length && char.IsLowSurrogate(text[index]) ? index - 1 : index;
+    private static int StartOfCharacter(string text, int index) =>
+        index > 0 && index < text.Length && char.IsLowSurrogate(text[index]) ? index - 1 : index;
 
     private void Take(Key key)
     {

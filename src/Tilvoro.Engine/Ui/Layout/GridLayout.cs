@@ -9,7 +9,8 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>0 takes as many as fit.</summary>
     [Content] public int Columns { get; set; }
 
-    private int CellsPerRow => Columns > 0 ? Columns : Math.Max(1, (int)((Room(Axis.Horizontal) + Spacing.X) / (CellSize.X + Spacing.X) + 1e-3f));
+    private int CellsPerRow =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((Room(Axis.Horizontal) + Spacing.X) / (CellSize.X + Spacing.X) + 1e-3f));
 
     private protected override float MeasureMembers(Axis axis) =>
         Span(axis, axis == Axis.Horizontal ? Math.Min(Members.Count, CellsPerRow) : (Members.Count + CellsPerRow - 1) / CellsPerRow);

@@ -85,8 +85,11 @@ public class ScrollView : Component, IDragTarget, IWheelTarget
 
     public bool Takes(Gesture gesture) => IsScrollable || gesture is not (Gesture.Drag or Gesture.Wheel);
 
-    public virtual void OnDragStart(PointerEvent pointer) =>
-        (IsDragging, glide, velocity, dragStartScroll, dragStartPointer) = (true, null, 0, Scroll, Forwards(pointer.PositionIn(Window.Owner)));
+    public virtual void OnDragStart(PointerEvent pointer)
+    {
+        (IsDragging, glide, velocity) = (true, null, 0);
+        (dragStartScroll, dragStartPointer) = (Scroll, Forwards(pointer.PositionIn(Window.Owner)));
+    }
 
     public virtual void OnDragMove(PointerEvent pointer)
     {
