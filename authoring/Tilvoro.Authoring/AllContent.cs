@@ -10,6 +10,7 @@ public static class AllContent
             content.Bundle(root);
 
         content.Add(FontFamily.DefaultName, Fonts.Family);
+        content.Add("WindowIcon", new Picture(360, 360, Cast.Tilvo.Head().At(0, 26)) { Density = 0.5f });
         content.Sounds(CommonSounds.All);
         Curriculum.AddTo(content);
         Account.AccountContent.AddTo(content);

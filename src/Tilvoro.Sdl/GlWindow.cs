@@ -11,12 +11,14 @@ public sealed unsafe class GlWindow : IGlContext
 
     private SDL_GLContextState* context;
 
+    /// <param name="drivers">The video drivers to try; by default those that SDL or the user's environment choose.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public GlWindow(string title, int width, int height, SDL_WindowFlags flags)
+    public GlWindow(string title, int width, int height, SDL_WindowFlags flags, string? drivers = null)
     {
         lock (SdlLock)
         {
-            if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            ChooseDrivers(drivers);
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
                 throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
 
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -33,13 +35,7 @@ public sealed unsafe class GlWindow : IGlContext
     public SDL_Window* Handle { get; }
 
     /// <summary>A context for drawing off screen. On Linux it needs no display at all.</summary>
-    public static GlWindow Offscreen()
-    {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        return new GlWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-    }
+    public static GlWindow Offscreen() => new("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? "offscreen" : null);
 
     public nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
@@ -52,7 +48,20 @@ public sealed unsafe class GlWindow : IGlContext
 
             SDL_GL_DestroyContext(context);
             SDL_DestroyWindow(Handle);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             context = null;
         }
+    }
+
+    private static void ChooseDrivers(string? drivers)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        if (drivers is not null)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+        // Without this folder there is no Wayland, and merely looking for it prints errors.
+        else if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
     }
 }

@@ -27,7 +27,10 @@ public sealed class Renderer : EngineService
     {
         var list = new DrawList();
         list.Restart((width, height));
+        var usualDensity = host.PixelDensity;
+        host.PixelDensity = width / Screen.Size.X;
         recorder.RecordScreen(list);
+        host.PixelDensity = usualDensity;
         return new Texture(width, height, Device.Capture(list, isSmooth));
     }
 
