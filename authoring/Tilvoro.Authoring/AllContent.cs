@@ -14,6 +14,8 @@ public static class AllContent
         content.Sounds(CommonSounds.All);
         Curriculum.AddTo(content);
         Account.AccountContent.AddTo(content);
+        Net.LoadingScene.AddTo(content);
+        Net.RegionScene.AddTo(content);
         return content;
     }
 }

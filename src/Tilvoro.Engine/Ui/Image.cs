@@ -9,6 +9,9 @@ public enum ImageFill
     FromTop,
     Clockwise,
     Anticlockwise,
+
+    /// <summary>From the left, over the top and down to the right, about the middle of the bottom edge.</summary>
+    Arch,
 }
 
 /// <summary>Shows a sprite, sliced if it has a border; without one, a plain rectangle of its colour.</summary>
@@ -65,6 +68,8 @@ public class Image : Graphic
 
         if (Fill is ImageFill.Clockwise or ImageFill.Anticlockwise)
             CutToSector(vertices);
+        else if (Fill is ImageFill.Arch)
+            vertices.Cut(Triangles.Side(ShownArea.At((0.5f, 0)), Vec2.FromAngle(270 - 180 * FillAmount)));
         else
             CutToBar(vertices);
     }
