@@ -18,6 +18,8 @@ global using Tilvoro.App.Widgets;
 global using Tilvoro.Content;
 global using Tilvoro.Content.Tables;
 global using Tilvoro.Learning.Launch;
+global using Tilvoro.Exercises.Framework;
+global using Tilvoro.Exercises.Framework.Effects;
 global using Tilvoro.Learning.Progress;
 global using Tilvoro.Net;
 global using Tilvoro.Net.Bundles;

@@ -1,0 +1,76 @@
+namespace Tilvoro.Exercises.Framework;
+
+/// <summary>
+/// The life cycle of every game's manager: find the row, let the guide introduce the game, play, celebrate, and report how it
+/// went when the scene closes. A game states only how it differs.
+/// </summary>
+public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRow
+{
+    private const float OutroDelay = 1;
+
+    private TRow? row;
+
+    /// <summary>The game's row of the content database, from <see cref="Prepare"/> on.</summary>
+    public TRow Row => row ?? throw new InvalidOperationException($"{this} has no row.");
+
+    /// <summary>The child has reached the end of the game.</summary>
+    public bool IsAchieved { get; protected set; }
+
+    /// <summary>Not cleared yet, in a lesson that has a record. <see cref="GlobalStateData.IsTutorial"/> also holds without a record.</summary>
+    protected static bool IsUncleared =>
+        AppManager._instance.dataController.DataInfo?.GetDataInfo(GlobalStateData.lessonID) is { } lesson
+        && !lesson.IsClearExercise(CommonGlobalStateData.exerciseInfo.contentID);
+
+    protected abstract SequenceManager.CharacterIndex Guide { get; }
+
+    protected abstract TRow? FindRow(int exerciseId);
+
+    /// <summary>Sets the scene up from the row, before the intro.</summary>
+    protected virtual void Prepare()
+    {
+    }
+
+    /// <summary>Runs when the intro is over, or at once after a restart.</summary>
+    protected abstract void StartPlay();
+
+    /// <summary>Without a row nothing starts; the back button still leads out.</summary>
+    protected virtual void OnRowMissing(int exerciseId) => Debug.LogError($"not found {typeof(TRow).Name} id : {exerciseId}");
+
+    protected virtual void Introduce() => SequenceManager.SetSequence(
+        Guide, Row.IntroSentence, Row.OutroSentence, Row.IntroSentenceAudio, Row.OutroSentenceAudio, StartPlay);
+
+    /// <summary>Ends the game with the outro. The values fill its line's placeholders.</summary>
+    protected void Celebrate(params string[] values)
+    {
+        SequenceManager.S_Outro(values, OutroDelay);
+        IsAchieved = true;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var exerciseId = CommonGlobalStateData.exerciseInfo.exerciseID;
+        row = FindRow(exerciseId);
+        if (row is null)
+        {
+            OnRowMissing(exerciseId);
+            return;
+        }
+
+        CommonGlobalStateData.masterdata_version = row.Version;
+        Prepare();
+        Introduce();
+    }
+
+    protected override void OnDestroy()
+    {
+        SoundManager.AllStop();
+        ReportSummary();
+    }
+
+    protected virtual void ReportSummary() => CommonDataCollectionManager.LogRecord(new DataCollectionPellamExerciseReq
+    {
+        exercisePercentage = IsAchieved ? 1 : 0,
+        isCompleted = IsAchieved,
+        version = row?.Version ?? 0,
+    });
+}
