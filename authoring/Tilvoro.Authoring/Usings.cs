@@ -1,4 +1,5 @@
 global using Tilvoro.Authoring.Art;
+global using Tilvoro.Authoring.Exercises.Framework;
 global using Tilvoro.Authoring.Kit;
 global using Tilvoro.Authoring.Learning;
 global using Tilvoro.Authoring.Recordings;

@@ -5,6 +5,8 @@ public static class Device
 {
     public static IAppSwitcher Apps { get; set; } = new AppSwitcher();
 
+    public static IMotionSensor Motion { get; set; } = new StillMotionSensor();
+
     /// <summary>Where a device edition looks for its bundle folder, the removable card first.</summary>
     public static IReadOnlyList<string> StorageRoots { get; set; } = [];
 

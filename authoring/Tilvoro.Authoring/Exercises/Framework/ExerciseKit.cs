@@ -1,0 +1,34 @@
+using static Tilvoro.Authoring.Kit.Clips;
+using static Tilvoro.Authoring.Kit.Machines;
+
+namespace Tilvoro.Authoring.Exercises.Framework;
+
+/// <summary>What the scenes of all games share.</summary>
+public static class ExerciseKit
+{
+    private const float FadeSeconds = 0.3f;
+
+    /// <summary>The way out of a game, which stays bright above the intro. Its component defaults to the standard one.</summary>
+    public static SceneObject WayOut(Component? handler = null) => BackButton().With(
+        new Canvas { SortsAlone = true, SortOrder = SequenceManager.BackButtonSortOrder }, handler ?? new ExerciseBackButton());
+
+    /// <summary>A hand that appears on the trigger "fadein", keeps tapping the object's origin, and goes on "fadeout".</summary>
+    public static SceneObject TappingHand(string name = "TutorialHand")
+    {
+        const float TapSeconds = 0.8f;
+        var hidden = Loop("hidden", 1).Fade("Hand", (0, 0)).Fade("Ripple", (0, 0));
+        var tapping = Loop("tapping", TapSeconds)
+            .Fade("Hand", (0, 1))
+            .Move("Hand", x: [(0, 26), (0.25f, 0), (0.4f, 0), (TapSeconds, 26)], y: [(0, -40), (0.25f, 0), (0.4f, 0), (TapSeconds, -40)])
+            .Grow("Hand", (0, 1.05f), (0.25f, 0.88f), (0.4f, 0.88f), (TapSeconds, 1.05f))
+            .Fade("Ripple", (0.24f, 0), (0.25f, 1), (TapSeconds, 0))
+            .Grow("Ripple", (0.25f, 0.3f), (TapSeconds, 1.1f, Ease.OutQuad));
+        var machine = Machine(name, State(hidden), State(tapping)).OnAny("fadein", "tapping", FadeSeconds).OnAny("fadeout", "hidden", FadeSeconds);
+
+        return Node(name, new Animator { Machine = machine }, Pic("Ripple", new Picture(170, 170, Hoop(0, 0, 76, White, 12))), HintHand());
+    }
+
+    /// <summary>Lines for a row: their texts, and their voices, which are added to the catalogue.</summary>
+    public static (string[] Texts, string[] Voices) Lines(this Catalogue content, Speaker speaker, string name, params string[] texts) =>
+        (texts, content.Sounds(texts.Select((text, i) => speaker.Says($"{name}_{i + 1}", text))));
+}

@@ -1,0 +1,3 @@
+namespace Tilvoro.Exercises.Letter.SpotTheShape;
+
+public sealed class ShapesSpots_BackButton : ExerciseBackButton;

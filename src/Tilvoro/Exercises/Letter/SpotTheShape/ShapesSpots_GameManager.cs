@@ -1,0 +1,112 @@
+namespace Tilvoro.Exercises.Letter.SpotTheShape;
+
+/// <summary>Spot the shape: a picture hides several things of one shape, and the child taps them all.</summary>
+public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot>
+{
+    /// <summary>What follows this in the name of a row's voice is the shape's word.</summary>
+    public const string VoicePrefix = "morvik_voice/zubo_";
+
+    private const float TutorialSeconds = 2;
+    private const float NamingDelay = 0.5f;
+    private const float EndDelay = 2.5f;
+
+    [Content] public SceneObject SpotsParent = null!;
+    [Content] public Animator tutorialHandAnimator = null!;
+
+    private readonly IdleTimer hintTimer = new();
+    private List<ShapesSpots_Spot> spotList = [];
+    private List<ShapesSpots_Spot> hintList = [];
+    private UiRect mainCanvas = null!;
+    private bool isGameStart;
+    private bool isFirstGame;
+
+    public static ShapesSpots_GameManager instance { get; private set; } = null!;
+
+    /// <summary>Where the last hinted shape is; zero until the first hint.</summary>
+    public Vec3 RightBeforeArrodanceObject { get; private set; }
+
+    protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
+
+    private bool IsGameEnd => hintList.Count == 0;
+
+    private bool IsTutorialTargetClear => hintList.Count < spotList.Count;
+
+    public void FindShapeState(ShapesSpots_Spot found)
+    {
+        AppManager._instance.StartDelayAction(NamingDelay, SoundCompletion.WhileAlive(this, () => this.PlayOneShotSound(Row.ObjectAudio)));
+        hintList.Remove(found);
+        if (IsGameEnd)
+            CallLater(EndDelay, () => Celebrate());
+        else
+            hintList.ForEach(spot => StartRoutine(spot.PauseShpaeGame()));
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        spotList = SpotsParent.GetAllBelow<ShapesSpots_Spot>();
+        hintList = [.. spotList];
+        mainCanvas = Find.First<Canvas>()!.Require<UiRect>();
+    }
+
+    protected override MasterInfoMorvikShapeSpot? FindRow(int exerciseId) => MasterTableMorvikShapeSpot.GetInfo(exerciseId);
+
+    protected override void Prepare() => isFirstGame = GlobalStateData.IsTutorial;
+
+    protected override void StartPlay()
+    {
+        StartRoutine(Tutorial());
+        this.PlaySound(Row.Bgm, loop: true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isGameStart || IsGameEnd)
+            return;
+
+        if (Pointer.WentDown)
+            ReportPress();
+        if (hintTimer.Tick(isChildActive: Pointer.WentDown))
+            CallHint();
+    }
+
+    private static bool IsOnShape(Vec2 press) =>
+        UiInput.HitsAt(press).Exists(hit => hit.Target.Get<Button>() is { Name: not "BackButton" });
+
+    private IEnumerable<Wait> Tutorial()
+    {
+        yield return Wait.NextFrame;
+        if (isFirstGame)
+        {
+            tutorialHandAnimator.Activate();
+            tutorialHandAnimator.Trigger("fadein");
+            yield return Wait.Seconds(TutorialSeconds);
+            tutorialHandAnimator.Trigger("fadeout");
+        }
+
+        isGameStart = true;
+        spotList.ForEach(spot => spot.StartShapeGame());
+    }
+
+    /// <summary>A beginner is shown the shape that the hand pointed at, until one is found.</summary>
+    private void CallHint()
+    {
+        var spot = isFirstGame && !IsTutorialTargetClear ? spotList[0] : Chance.Pick(hintList);
+        spot.HintSequence();
+        RightBeforeArrodanceObject = spot.Spots.LocalPosition + spot.Spots.Parent!.LocalPosition + spot.Owner.LocalPosition;
+    }
+
+    private void ReportPress()
+    {
+        var press = mainCanvas.ScreenToCanvasPosition(Pointer.Position);
+        var hint = RightBeforeArrodanceObject.X != 0 ? RightBeforeArrodanceObject : Vec3.Zero;
+        var isCorrect = IsOnShape(Pointer.Position);
+        CommonDataCollectionManager.ActionResponse(new DataCollection_SpotTheShape
+        {
+            coordinate = { x = (int)press.X, y = (int)press.Y },
+            coordinateHint = { x = (int)hint.X, y = (int)hint.Y },
+            answer = isCorrect ? Row.ObjectAudio.Replace(VoicePrefix, "") : "",
+            isCorrect = isCorrect,
+        });
+    }
+}
