@@ -16,6 +16,8 @@ public static class AllContent
         Account.AccountContent.AddTo(content);
         Net.LoadingScene.AddTo(content);
         Net.RegionScene.AddTo(content);
+        SequenceOverlay.AddTo(content);
+        Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
         return content;
     }
 }
