@@ -61,7 +61,11 @@ public sealed class Dropdown() : ValueControl<int>(0), ITapTarget
         list.IsActive = true;
         LayoutController.ArrangeAllNow();
         list.GetBelow<ScrollView>()?.Fraction = Mix.Ratio(0, Options.Count - 1, Value);
+        KeepAboveBottom(list.Require<UiRect>(), backdrop.Require<UiRect>());
     }
+
+    private static void KeepAboveBottom(UiRect list, UiRect view) =>
+        list.Offset += Vec2.Up * MathF.Max(0, view.Area.Y - view.Owner.ToLocal(list.WorldPoint(Vec2.Zero)).Y);
 
     private void SetUpOption(SceneObject option, int index)
     {
