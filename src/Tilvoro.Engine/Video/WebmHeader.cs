@@ -6,7 +6,7 @@ namespace Tilvoro.Engine.Video;
 /// <summary>What a WebM file says of itself in its EBML elements (RFC 8794), read without starting a decoder.</summary>
 internal sealed class WebmHeader
 {
-    private const int LargestSide = 4096, DeepestElement = 4;
+    private const int LargestSide = 2048, DeepestElement = 4;
     private const double LongestSeconds = 15 * 60, NanosecondsPerSecond = 1e9;
 
     private double ticks;

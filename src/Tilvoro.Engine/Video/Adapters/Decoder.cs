@@ -51,15 +51,19 @@ internal abstract class Decoder(string program, byte[] film) : IDisposable
     {
         try
         {
-            using var running = Launch(arguments);
-            Error = running is null ? null : Converse(running);
+            Error = Launch(arguments) is { } running ? Converse(running) : null;
         }
         catch (Win32Exception)
         {
             Error = $"FFmpeg (\"{program}\") could not be started.";
         }
+        catch (IOException broken)
+        {
+            Error = $"FFmpeg could not be read: {broken.Message}";
+        }
         finally
         {
+            EndProcess();
             isDone = true;
         }
     }
@@ -77,9 +81,18 @@ internal abstract class Decoder(string program, byte[] film) : IDisposable
             return process = IsDisposed ? null : Process.Start(start);
     }
 
+    private void EndProcess()
+    {
+        lock (gate)
+        {
+            process?.Kill();
+            process?.Dispose();
+            process = null;
+        }
+    }
+
     private string? Converse(Process running)
     {
-        // Closing the output is what ends a decoder that still has more to give.
         string? fault;
         using var errors = running.StandardError;
         var complaints = errors.ReadToEndAsync();
@@ -88,8 +101,6 @@ internal abstract class Decoder(string program, byte[] film) : IDisposable
             fault = Read(output);
 
         running.WaitForExit();
-        lock (gate)
-            process = null;
         return running.ExitCode == 0 ? fault : $"FFmpeg gave up: {complaints.Result.Trim().Split('\n')[^1]}";
     }
 
