@@ -37,6 +37,7 @@ internal static class Program
     {
         var host = new EngineHost { RandomSeed = Random.Shared.Next(), BuiltInBundle = content.BuiltInBundle };
         host.DataRoot = options.DataRoot ?? host.DataRoot;
+        host.SoundOutput = new SdlSoundOutput();
         return host;
     }
 

@@ -17,8 +17,9 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundMixer.Channels, freq = SoundMixer.Rate };
         mixerHandle = new GCHandle<SoundMixer>(mixer);
+        var mixerAddress = GCHandle<SoundMixer>.ToIntPtr(mixerHandle);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<SoundMixer>.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, mixerAddress);
         if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
             return true;
 

@@ -22,7 +22,7 @@ public sealed class Recorder(string folder)
     {
         var stale = declared.GroupBy(PathOf, StringComparer.OrdinalIgnoreCase).Select(TheOneMeant).Where(IsStale).ToList();
         InParallel(stale.OfType<SpokenLine>().Chunk(LinesPerRun), Speak);
-        InParallel(stale.Where(recording => recording is not SpokenLine), recording => Save(PathOf(recording), recording.Naming(recording.Make)));
+        InParallel(stale.Where(each => each is not SpokenLine), each => Save(PathOf(each), each.Naming(each.Make)));
         return stale;
     }
 

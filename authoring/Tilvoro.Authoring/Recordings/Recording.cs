@@ -5,7 +5,8 @@ namespace Tilvoro.Authoring.Recordings;
 /// <summary>A sound or video that is declared as source and kept, once made, as a committed file.</summary>
 public abstract class Recording
 {
-    private static readonly ConcurrentDictionary<string, (Recording Recording, Asset Asset)> Assets = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly ConcurrentDictionary<string, (Recording Recording, Asset Asset)> Assets =
+        new(StringComparer.OrdinalIgnoreCase);
 
     /// <param name="name">
     /// Such as "DogHouse/find_the_dog": the file's place among the recordings. Its last segment names the asset.
@@ -15,7 +16,7 @@ public abstract class Recording
             ? name
             : throw new RecordingException($"\"{name}\" cannot name a recording: use letters, digits, \"_\", \"-\" and spaces.");
 
-    /// <summary>Every recording whose asset has been asked for; recording these together beats recording each when it is read.</summary>
+    /// <summary>Every recording whose asset has been asked for, for recording them all in one batch.</summary>
     public static IEnumerable<Recording> InUse => Assets.Values.Select(entry => entry.Recording).OrderBy(recording => recording.Name);
 
     public string Name { get; }

@@ -9,7 +9,8 @@ public static class CommonMusic
 {
     private const string MeadowChords = "C | Am | F | G | C | Am | F G7 | C | F | C | Dm | G | F | C Am | Dm G7 | C";
     private const string PlaygroundChords = "C | C | F | C | C | Am | D7 | G7 | C | C7 | F | Dm | C | G7 | C | C";
-    private const string WorkshopChords = "Cmaj7 | Am7 | Dm7 | G | Em7 | Am7 | Fmaj7 | G | F | Em7 | Dm7 | C | F | Em7 Am7 | Dm7 G | C";
+    private const string WorkshopChords =
+        "Cmaj7 | Am7 | Dm7 | G | Em7 | Am7 | Fmaj7 | G | F | Em7 | Dm7 | C | F | Em7 Am7 | Dm7 G | C";
     private const string SeasideChords = "C | F | G | C | C | F | G7 | C | F | C | G | C | F | C | G7 | C";
     private const string FarmChords = "G | G | C | G | G | Em | A7 | D7 | G | G7 | C | Am | G | D7 | G | G";
     private const string StarsChords = "C | Em | F | C | Dm | Am | F | G | C | Em | F | Am | F | C | G7 | C";
@@ -37,7 +38,10 @@ public static class CommonMusic
             G4,C5 E5 E5,D5 C5 | E5 G5 Bb5 . | A5,G5 F5 A5 C6 | A5 F5 D5 .
             E5,F5 G5 E5 C5 | D5,E5 F5 D5 B4 | C5 E5,G5 C6 . | .
             """),
-        Melody(Clarinet, ". | . | . | . | . | . | . | . | E4 | G4 | A4 | F4 | G4 | F4 | E4 | . G4,A4 G4 .", volume: 0.35) with { Pan = 0.35 },
+        Melody(Clarinet, """
+            . | . | . | . | . | . | . | .
+            E4 | G4 | A4 | F4 | G4 | F4 | E4 | . G4,A4 G4 .
+            """, volume: 0.35) with { Pan = 0.35 },
         Chords(Pizzicato, PlaygroundChords, OffBeats) with { Pan = -0.35 },
         Chords(Bassoon, PlaygroundChords, Bass),
         Drums(Drum.HighWoodblock, ". x . x | . x . x,x"));

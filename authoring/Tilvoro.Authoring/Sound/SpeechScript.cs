@@ -24,13 +24,15 @@ internal sealed partial class SpeechScript
 
     public IReadOnlyList<string> Sentences { get; }
 
-    public string LexiconEntries => string.Concat(entries.Select(entry => $"(lex.add.entry '(\"{entry.Word}\" nil ({entry.Syllables})))"));
+    public string LexiconEntries =>
+        string.Concat(entries.Select(entry => $"(lex.add.entry '(\"{entry.Word}\" nil ({entry.Syllables})))"));
 
     public static string WithoutMarks(string text) => Marks().Replace(text, "$1");
 
     private static string Plain(string text)
     {
-        var plain = text.Replace('’', '\'').Replace("…", "...").Replace('“', '"').Replace('”', '"').Replace('—', ',').Replace('–', ',');
+        var plain = text.Replace('’', '\'').Replace("…", "...")
+            .Replace('“', '"').Replace('”', '"').Replace('—', ',').Replace('–', ',');
         return plain.All(char.IsAscii) ? plain : throw new RecordingException("Only English can be spoken.");
     }
 

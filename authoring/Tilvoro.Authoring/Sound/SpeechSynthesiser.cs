@@ -45,7 +45,8 @@ internal static class SpeechSynthesiser
         using var scratch = new ScratchFolder();
         File.WriteAllLines(scratch["lines.scm"], [Prelude, .. lines.SelectMany(Commands)]);
         Tool.Festival.Run(scratch.Path, ["--batch", "lines.scm"]);
-        return [.. lines.Select((line, number) => Join(line, line.Script.Sentences.Select((_, index) => scratch[$"{number}-{index}"])))];
+        return [.. lines.Select((line, number) =>
+            Join(line, line.Script.Sentences.Select((_, index) => scratch[$"{number}-{index}"])))];
     }
 
     // Sentences are spoken one by one, which gives each its own melody. A high voice is spoken slowly, to be sped up after.
@@ -61,7 +62,8 @@ internal static class SpeechSynthesiser
         {
             var at = words.Count == 0 ? 0 : sound.Seconds + BetweenSentences;
             var (sentence, trimmed) = Trim(Waveform.FromPcm16(File.ReadAllBytes(file + ".raw"), Rate), line.Speaker);
-            float Moment(string time) => (float)(at + Math.Clamp(double.Parse(time) / line.Speaker.PitchRatio - trimmed, 0, sentence.Seconds));
+            float Moment(string time) =>
+                (float)(at + Math.Clamp(double.Parse(time) / line.Speaker.PitchRatio - trimmed, 0, sentence.Seconds));
 
             foreach (var span in File.ReadLines(file + ".times").Select(row => row.Split(' ')))
                 words.Add(new TimedWord(line.Script.Words[words.Count], Moment(span[0]), Moment(span[1])));

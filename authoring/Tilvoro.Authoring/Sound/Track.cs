@@ -40,7 +40,7 @@ public sealed record Track
 
     /// <summary>"X" is a strong stroke and "x" a light one.</summary>
     public static Track Drums(Drum drum, string strokes, double volume = 0.18) =>
-        new(null, strokes, Bars.Read(strokes).Select(step => new Note((int)drum, step.Start, step.Length, step.Symbol == "X")), volume);
+        new(null, strokes, Bars.Read(strokes).Select(hit => new Note((int)drum, hit.Start, hit.Length, hit.Symbol == "X")), volume);
 
     private static IEnumerable<Note> Accompany(Step chord, List<Step> pattern)
     {

@@ -65,7 +65,8 @@ public sealed class Film(string name, float seconds, Func<float, Shape> frameAt,
     {
         var sounds = cues.Select(cue => cue.Sound).Distinct().AsParallel().ToDictionary(sound => sound, sound => sound.Render());
         var silence = new Waveform(new float[2 * (int)(seconds * Score.Rate)], Score.Rate, channels: 2);
-        return cues.Aggregate(silence, (mix, cue) => mix.MixedWith(sounds[cue.Sound], cue.At)).Cut(0, seconds).Faded(0, SoundFadeSeconds);
+        return cues.Aggregate(silence, (mix, cue) => mix.MixedWith(sounds[cue.Sound], cue.At))
+            .Cut(0, seconds).Faded(0, SoundFadeSeconds);
     }
 
     private void WriteFrames(Stream encoder)

@@ -40,7 +40,8 @@ public static class IntroFilm
         Oval(960, 950, 760, 125, Yellow.Lightened(0.62f)));
 
     private static Shape FrameAt(float time) => Stack(
-        Stack(Twinkles(time - Chord), Letters(time, rimOnly: true).Raised(12), Letters(time, rimOnly: false)).Scaled(LogoScale).At(LogoPlace),
+        Stack(Twinkles(time - Chord), Letters(time, rimOnly: true).Raised(12), Letters(time, rimOnly: false))
+            .Scaled(LogoScale).At(LogoPlace),
         Repeat(Cast.Guides.Count, index => Guide(index, time - Chord + 0.2f - 0.07f * index)));
 
     private static Shape Letters(float time, bool rimOnly) => Repeat(LetterCount, index =>

@@ -36,25 +36,28 @@ internal sealed class VideoBenchmark : IBenchmark
         player.Play();
         RunUntil(host, () => !player.IsPlaying);
         var gaps = flashes.Zip(listener.Beeps, (flash, beep) => Math.Abs(flash - beep)).ToList();
+        var dropped = player.DroppedFrames;
+        var slowestSeek = SeekTargets.Max(target => TimeSeek(host, player, target));
 
         return Task.FromResult<IReadOnlyList<Figure>>(
         [
-            new("720p video: frames dropped in 10 s", player.DroppedFrames, "frames") { AtMost = 0 },
+            new("720p video: frames dropped in 10 s", dropped, "frames") { AtMost = 0 },
             new("720p video: flashes matched with a beep", gaps.Count, "") { AtLeast = FilmSeconds - 1 },
             new("720p video: picture against sound, worst", 1000 * gaps.DefaultIfEmpty().Max(), "ms") { AtMost = 80 },
-            new("720p video: resuming after a seek, worst", 1000 * SeekTargets.Max(target => TimeSeek(host, player, target)), "ms") { AtMost = 300 },
+            new("720p video: resuming after a seek, worst", 1000 * slowestSeek, "ms") { AtMost = 300 },
         ]);
     }
 
     private static byte[] MakeFilm()
     {
         const string OnTheSecond = "gte(t,1)*lt(mod(t,1),0.1)";
+        const string Flash = $"drawbox=0:0:64:64:black:fill,drawbox=0:0:64:64:white:fill:enable='{OnTheSecond}'";
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "film.webm");
         using var encoder = Process.Start("ffmpeg",
         [
             "-v", "error", "-f", "lavfi",
-            "-i", $"testsrc2=s=1280x720:r=30:d={FilmSeconds},drawbox=0:0:64:64:black:fill,drawbox=0:0:64:64:white:fill:enable='{OnTheSecond}'",
+            "-i", $"testsrc2=s=1280x720:r=30:d={FilmSeconds},{Flash}",
             "-f", "lavfi", "-i", $"aevalsrc='0.3*sin(2*PI*880*t)*{OnTheSecond}':d={FilmSeconds}:c=stereo",
             "-c:v", "libvpx-vp9", "-deadline", "realtime", "-cpu-used", "8", "-b:v", "1M", "-g", "30", "-c:a", "libvorbis", path,
         ]);

@@ -14,7 +14,8 @@ public sealed class FilmTests
         using var folder = new TempFolder();
         var recorder = new Recorder(folder.Path);
         var beep = new Effect("Game/beep", Tone.Slide(440, 440, 0.1));
-        Film Rolling(float speed, double beepAt) => new("Game/film", 0.3f, time => Draw.Disc(speed * time, 540, 90, Palette.Red), new Cue(beep, beepAt));
+        Film Rolling(float speed, double beepAt) =>
+            new("Game/film", 0.3f, time => Draw.Disc(speed * time, 540, 90, Palette.Red), new Cue(beep, beepAt));
 
         Assert.Single(recorder.Record([Rolling(speed: 900, beepAt: 0)]));
         Assert.Empty(recorder.Record([Rolling(speed: 900, beepAt: 0)]));
