@@ -75,7 +75,7 @@ internal static class OutdoorPlaces
             Fill("M560,200 L450,110 V290 Z", Orange, 16),
             Box(700, 290, 150, 54, 18, Cream.Shaded()),
             Stroke("M1260,540 Q1230,640 1270,760", Ink, 4),
-            WordPicture.Of("chicken", 220).At(150, 850)),
+            WordPicture.Of("rooster", 240).Flipped().At(160, 850)),
         new HiddenThing("Egg", (380, 870), (156, 210), Cream, Strewn(new Rect(-56, -80, 112, 160), 9, i => Twinkle(13, Rainbow[i % 8]))),
         new HiddenThing("Airship", (760, 200), (480, 210), Yellow, Stroke("M-250,0 H250 M-240,0 Q0,-130 240,0 Q0,130 -240,0", Orange, 12)),
         new HiddenThing("Balloon", (1260, 440), (160, 214), Pink, Oval(-34, -50, 28, 13, White.WithAlpha(0.5f), -55)),
