@@ -17,6 +17,7 @@ global using Tilvoro.App.Sounds;
 global using Tilvoro.App.Widgets;
 global using Tilvoro.Content;
 global using Tilvoro.Content.Tables;
+global using Tilvoro.Learning.Characters;
 global using Tilvoro.Learning.Launch;
 global using Tilvoro.Exercises.Framework;
 global using Tilvoro.Exercises.Framework.Effects;
