@@ -18,6 +18,7 @@ public static class AllContent
         Net.RegionScene.AddTo(content);
         SequenceOverlay.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
+        CastModels.AddTo(content);
         return content;
     }
 }

@@ -2,6 +2,7 @@ global using Tilvoro.Authoring.Art;
 global using Tilvoro.Authoring.Exercises.Framework;
 global using Tilvoro.Authoring.Kit;
 global using Tilvoro.Authoring.Learning;
+global using Tilvoro.Authoring.Models;
 global using Tilvoro.Authoring.Recordings;
 global using Tilvoro.Authoring.Sound;
 global using Tilvoro.Authoring.Video;

@@ -8,6 +8,8 @@ public sealed record Figure(string Name, Colour Fur, Colour Shirt)
 {
     public const float HeadHeight = 230;
 
+    public static Shape Cheeks => Oval(76, -198, 17, 11, Blush.WithAlpha(0.55f)).Paired();
+
     public Shape Tail { get; init; } = Shape.None;
 
     /// <summary>Whatever sticks out from behind the head.</summary>
@@ -42,6 +44,10 @@ public sealed record Figure(string Name, Colour Fur, Colour Shirt)
     /// <summary>The head alone, centred on the origin.</summary>
     public Shape Head(Mood mood = Mood.Glad) => HeadOnBody(mood).At(0, HeadHeight);
 
+    public Shape Eyes(Mood mood) => EyeOf(mood).At(-Eye.X, Eye.Y) + EyeOf(mood).At(Eye);
+
+    public Shape Mouth(Mood mood) => MouthSize > 0 ? MouthOf(mood).Scaled(MouthSize).At(Lip) : Shape.None;
+
     private static Shape EyeOf(Mood mood) => mood switch
     {
         Mood.Laughing => Stroke("M-15,6 Q0,-16 15,6", Ink, 8),
@@ -63,10 +69,9 @@ public sealed record Figure(string Name, Colour Fur, Colour Shirt)
         Oval(0, -226, 112, 96, Fur.Shaded()),
         Oval(0, -232, 110, 91, Fur),
         Markings,
-        Oval(76, -198, 17, 11, Blush.WithAlpha(0.55f)).Paired(),
-        EyeOf(mood).At(-Eye.X, Eye.Y),
-        EyeOf(mood).At(Eye),
-        MouthSize > 0 ? MouthOf(mood).Scaled(MouthSize).At(Lip) : Shape.None,
+        Cheeks,
+        Eyes(mood),
+        Mouth(mood),
         Nose);
 
     private Shape Arm(float angle) => Stroke($"M0,0 V{(angle > 80 ? 76 : 57)}", Fur.Shaded(), 32).Turned(-angle).At(52, -114);
