@@ -12,6 +12,7 @@ public static class AllContent
         content.Add(FontFamily.DefaultName, Fonts.Family);
         content.Add("WindowIcon", new Picture(360, 360, Cast.Tilvo.Head().At(0, 26)) { Density = 0.5f });
         content.Sounds(CommonSounds.All);
+        Shell.ShellContent.AddTo(content);
         Curriculum.AddTo(content);
         Account.AccountContent.AddTo(content);
         Net.LoadingScene.AddTo(content);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tilvoro.Sdl;
 
 namespace Tilvoro.Desktop;
@@ -11,34 +12,56 @@ internal static class Program
     {
         try
         {
-            return ContentFolder.Find() is { } content ? Play(options, content) : Fail("The \"content\" folder is missing.");
+            return ContentFolder.Find() is { } content ? Start(options, content) : Fail("The \"content\" folder is missing.");
         }
-        catch (DisplayException failure)
+        catch (JsonException failure)
+        {
+            return Fail($"The settings file is not valid: {failure.Message}");
+        }
+        catch (Exception failure) when (failure is DisplayException || Files.IsFailure(failure))
         {
             return Fail(failure.Message);
         }
     });
 
-    private static int Play(Options options, ContentFolder content)
+    private static int Start(Options options, ContentFolder content)
     {
-        Log.Failed += line => Console.Error.WriteLine(line);
-        ContentTypes.Register(typeof(AppManager).Assembly);
+        var settings = options.SettingsFile is { } file ? BuildSettings.Parse(File.ReadAllText(file)) : new BuildSettings();
+        var host = new EngineHost { RandomSeed = Random.Shared.Next(), SoundOutput = new SdlSoundOutput() };
+        host.DataRoot = options.DataRoot ?? host.DataRoot;
 
-        using var window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.IsFullScreen);
-        using var world = new World(window.Serve(HostFor(options, content)));
-        if (BuiltIn.Load<Texture>(IconPath) is { } icon)
-            window.SetIcon(icon);
+        using var instance = SingleInstance.Claim(host.DataRoot);
+        if (instance is null)
+            return HandOver(host.DataRoot, options.Launch ?? "");
 
-        window.Run(world);
+        using var setup = new AppSetup(settings with { Server = options.Server ?? settings.Server }, content);
+        setup.Prepare(host);
+        setup.Apps.Deliver(options.Launch ?? "");
+        setup.Apps.LinkOpened += Links.Open;
+        Play(options, host, world => instance.Forward(world, setup.Apps.Deliver));
         return 0;
     }
 
-    private static EngineHost HostFor(Options options, ContentFolder content)
+    private static void Play(Options options, EngineHost host, Action<World> connect)
     {
-        var host = new EngineHost { RandomSeed = Random.Shared.Next(), BuiltInBundle = content.BuiltInBundle };
-        host.DataRoot = options.DataRoot ?? host.DataRoot;
-        host.SoundOutput = new SdlSoundOutput();
-        return host;
+        Log.Failed += line => Console.Error.WriteLine(line);
+        using var window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.IsFullScreen);
+        using var world = new World(window.Serve(host));
+        if (BuiltIn.Load<Texture>(IconPath) is { } icon)
+            window.SetIcon(icon);
+
+        connect(world);
+        AppSetup.Begin();
+        window.Run(world);
+    }
+
+    private static int HandOver(string root, string message)
+    {
+        if (!SingleInstance.HandOver(root, message))
+            return Fail("It is running already, and did not take the launch message.");
+
+        Console.WriteLine($"{Title} is running already{(message is "" ? "" : " and has been given the launch message")}.");
+        return 0;
     }
 
     private static int Fail(string reason)

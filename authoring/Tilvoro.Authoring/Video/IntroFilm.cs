@@ -5,13 +5,14 @@ namespace Tilvoro.Authoring.Video;
 /// <summary>The opening: each letter of the name lands on a note of the jingle, then the guides spring up and wave.</summary>
 public static class IntroFilm
 {
+    public const float LogoScale = 1.3f;
+
     private const float Seconds = 3.2f;
     private const int LetterCount = 7;
     private const float FirstLanding = 0.3f, Beat = 0.14f, FallSeconds = 0.3f;
     private const float Chord = FirstLanding + (LetterCount + 1) * Beat;
-    private const float LogoScale = 1.3f;
 
-    private static readonly Vec2 LogoPlace = (960, 330);
+    public static readonly Vec2 LogoPlace = (960, 330);
 
     private static readonly Effect Jingle = new("Intro/jingle", barSeconds: (LetterCount + 1) * Beat,
         Track.Melody(Marimba, "C5 D5 E5 G5 E5 G5 A5 . | C6+E5+G5"),
@@ -23,12 +24,12 @@ public static class IntroFilm
     public static Film Film { get; } = new("Intro/intro", Seconds, FrameAt,
         new Cue(Jingle, FirstLanding),
         new Cue(Speaker.Tilvo.Names("Intro/name", "Tilvoro!"), Chord + 0.45))
-    { Backdrop = Clearing() };
+    { Backdrop = Clearing };
 
     public static VideoClip Clip => Film.Clip;
 
     /// <summary>The meadow, with clear sky for the name and a sandy patch that the frog shows up on.</summary>
-    private static Shape Clearing() => Stack(
+    public static Shape Clearing => Stack(
         Scenery.Sky(),
         Scenery.Cloud.Scaled(0.8f).At(130, 130),
         Scenery.Cloud.At(1800, 170),

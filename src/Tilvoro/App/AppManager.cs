@@ -14,6 +14,26 @@ public sealed class AppManager : CommonAppManager
 
     public IDataController DataController => dataController;
 
+    /// <summary>Chooses the store: the current profile's file while signed out, and the server otherwise.</summary>
+    public void InitStorageController()
+    {
+        useStorageData = CommonGlobalStateData.accessToken.IsNullOrEmpty();
+        dataController = useStorageData ? new StorageDataController(Learner.ProfileId) : new WebDataController();
+    }
+
+    public void ReloadStorageController(Action? onComplete = null) => StartRoutine(ReloadStorageTask(onComplete));
+
+    public IEnumerable<Wait> ReloadStorageTask(Action? onComplete = null)
+    {
+        yield return Wait.Until(() => MasterDataLoader.IsLoaded);
+        InitStorageController();
+        dataController.Load(() =>
+        {
+            Debug.Log("Load StorageData");
+            onComplete?.Invoke();
+        });
+    }
+
     public override void GoToOpenUrl(UrlSchemeManager.SchemeMsgType type, string message)
     {
         GlobalStateData.lastSceneLevel = GetCurrentScene();
@@ -29,5 +49,24 @@ public sealed class AppManager : CommonAppManager
         CommonGlobalStateData.appIdentificationMid = nameof(UrlSchemeManager.IdentificationType.Morvik);
         CommonGlobalStateData.appProductId = build.ProductId;
         (CommonGlobalStateData.identification, CommonGlobalStateData.google_play_uri, CommonGlobalStateData.app_store_uri) = build.App;
+        CommonDataCollectionManager.Instance = new DataCollectionManager();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // An edition without profiles never reports a change of profile, and plays as the guest.
+        if (ProfileManager.Instance is { } profiles)
+            profiles.OnCurrentProfileChanged = ProfileChanged;
+        else
+            ReloadStorageController();
+        base.OnFirstFrame();
+    }
+
+    protected override void LoginFinish() => this.WaitUntil(() => MasterDataLoader.IsLoaded, base.LoginFinish);
+
+    private void ProfileChanged()
+    {
+        Debug.Log("OnCurrentProfileChanged");
+        ReloadStorageController();
     }
 }

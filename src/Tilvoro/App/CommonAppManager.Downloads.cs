@@ -1,13 +1,33 @@
 namespace Tilvoro.App;
 
-// What a person is asked before anything is downloaded.
+// What the user is asked before bundles are fetched.
 public abstract partial class CommonAppManager
 {
-    /// <summary>Asks about the size of the bundles that are new. <paramref name="onOK"/> gets false, at once, when there are none.</summary>
-    public void CheckAssetBundleSizeMessageBox(IEnumerable<string> names, Action<bool>? onOK, Action? onCancel)
+    /// <summary>Whether the bundle may be fetched now. If not, a popup says why; <paramref name="onFinish"/> runs in every case.</summary>
+    public bool CanDownload(string bundleName, Action? onFinish = null)
     {
-        var missing = names.Where(name => !AssetbundleManager.IsLoadedBundle(name) && !AssetbundleManager.IsCached(name)).ToList();
-        if (missing.Count == 0)
+        var needsDownload = AssetbundleManager.UseAssetbundle && !AssetbundleManager.IsCached(bundleName);
+        if (needsDownload && !WebRequestManager.IsNetwork)
+        {
+            MessageBoxPopup.ShowMessageBox("DNS_FAILURE".ToLocalizedText(), onFinish);
+            return false;
+        }
+
+        if (needsDownload && !CommonGlobalStateData.usingCellular && !WebRequestManager.IsWifiNetwork)
+        {
+            MessageBoxPopup.ShowMessageBox("DNS_FAILURE".ToLocalizedText(), OpenOptions + onFinish, onFinish);
+            return false;
+        }
+
+        onFinish?.Invoke();
+        return true;
+    }
+
+    /// <summary>Asks about the bundles that are new. <paramref name="onOK"/> gets true after a yes, and false when none is new.</summary>
+    public void CheckAssetBundleSizeMessageBox(IEnumerable<string> bundleNames, Action<bool>? onOK, Action? onCancel)
+    {
+        string[] missing = [.. bundleNames.Where(name => !AssetbundleManager.IsLoadedBundle(name) && !AssetbundleManager.IsCached(name))];
+        if (missing is [])
         {
             onOK?.Invoke(false);
             return;
@@ -16,8 +36,14 @@ public abstract partial class CommonAppManager
         LoadingPopup.Show(() => AssetbundleManager.CheckAllAssetbundleSize(missing, bytes =>
         {
             LoadingPopup.Hide();
-            var megabytes = Math.Max(1, Math.Round((double)bytes / DiskSpace.Megabyte));
+            var megabytes = Math.Max(1, Math.Round(bytes.BytesToMegabytes(), MidpointRounding.ToEven));
             MessageBoxPopup.ShowMessageBox("POP_UP_DOWNLOAD_CONTENT".ToLocalizedText(megabytes), () => onOK?.Invoke(true), onCancel);
         }));
+    }
+
+    private void OpenOptions()
+    {
+        PushScene(SceneLevel.Settings);
+        NextSceneChange(SceneLevel.Settings_Options);
     }
 }

@@ -6,10 +6,14 @@ namespace Tilvoro.App;
 /// </summary>
 public abstract partial class CommonAppManager : Component
 {
-    public bool loginFinish;
+    // A restart replaces the learning-record store, and a refusal of data collection has to outlast it.
+    private static bool mayCollectData = true;
 
     private bool firstRun = true;
     private Routine? delayAction;
+    private LogManager logManager = null!;
+    private ProfileManager profileManager = null!;
+    private WebRequestManager client = null!;
 
     /// <summary>True in the online edition; a device edition logs in from shared files and finds its bundles on storage.</summary>
     public bool UseWebServer => BuildSettings.Current.IsOnline;
@@ -22,6 +26,7 @@ public abstract partial class CommonAppManager : Component
         if (IsDestroyed)
             return;
 
+        CreateBlackCamera();
         SceneLoader.Load(nameof(SceneLevel.AppManagerScene));
         Owner.DestroyNow();
     }
@@ -38,19 +43,30 @@ public abstract partial class CommonAppManager : Component
     protected override void OnCreate()
     {
         Log.IsEnabled = false;
+        AssetbundleManager.UseAssetbundle = true;
         Owner.OutliveScenes();
-        Owner.Add<SoundManager>();
+        CreateServices();
         ListenForLaunchMessages();
         PushScene(currentScene);
+        ApplyEdition();
     }
 
     protected override void OnFirstFrame()
     {
-        NextSceneChange(SceneLevel.IntroScene);
+        BeginLogin();
+        NextSceneChange(SceneLevel.IntroScene, onLoaded: () => isIntroLoaded = true);
         firstRun = false;
     }
 
-    protected override void OnDestroy() => schemeManager.sendMassage -= ReceiveMessage;
+    protected override void OnDestroy()
+    {
+        WebServerManager.Instance.versionCheckEnd -= VerSionCheck;
+        schemeManager.sendMassage -= ReceiveMessage;
+        mayCollectData = logManager.LogEnabled;
+        profileManager.Owner.DestroyNow();
+        logManager.Owner.DestroyNow();
+        AccountManager.Instance.Reset();
+    }
 
     /// <summary>The one component of a service, made on an object that outlives scenes unless it exists already.</summary>
     private static T Service<T>(string objectName) where T : Component, new()
@@ -61,5 +77,52 @@ public abstract partial class CommonAppManager : Component
         var carrier = SceneObject.Spawn(objectName);
         carrier.OutliveScenes();
         return carrier.Add<T>();
+    }
+
+    private static void CreateBlackCamera()
+    {
+        foreach (var canvas in Find.All<Canvas>().Where(canvas => SceneLoader.Loaded.Contains(canvas.Owner.Scene)))
+            canvas.IsEnabled = false;
+        SceneObject.Spawn("BlackCamera").Add(new Camera { Background = Colour.Black, Depth = 100, Layers = LayerSet.None });
+    }
+
+    private void CreateServices()
+    {
+        logManager = Service<LogManager>("LogManager");
+        logManager.LogEnabled = mayCollectData;
+        Service<MotoraFileDebug>("MotoraFileDebug");
+        profileManager = Service<ProfileManager>("ProfileManager");
+        Service<AssetbundleManager>("AssetBundleManagaer");
+        Service<DataCollectionSender>("DataCollectionSender");
+
+        AssetbundleManager.CancelDownload();
+        (AssetbundleManager.OnFinished, AssetbundleManager.OnFailedDownload) = (null, null);
+        if (!MasterDataLoader.IsLoaded)
+        {
+            Service<MasterDataLoader>("MasterDataLoader").StopAllRoutines();
+            MasterDataLoader.useAssetbundle = !UseWebMasterData;
+        }
+
+        if (BuildSettings.Current.ShowFrameRate)
+            Service<FPSLabel>("FPS Label");
+
+        client = Owner.Add<WebRequestManager>();
+        if (ConfigPreferences.getString(CONFIGIDX.SERVER_PHASE) is "prod" and var phase)
+            client.phase = phase;
+        Owner.Add<SoundManager>();
+    }
+
+    private void ApplyEdition()
+    {
+        CommonGlobalStateData.version = $"v{typeof(CommonAppManager).Assembly.GetName().Version?.ToString(fieldCount: 3)}";
+        CommonGlobalStateData.accountType = BuildSettings.Current.Edition;
+        if (!UseWebServer)
+        {
+            InitAssetbundleSetting();
+            CommonGlobalStateData.profileSettings_UseHomeUI = true;
+        }
+
+        if (CommonGlobalStateData.accountType == AccountType.KoreaEmbed)
+            (logManager.LogEnabled, CommonGlobalStateData.settings_Account, CommonGlobalStateData.settings_UserProfile) = (false, false, false);
     }
 }

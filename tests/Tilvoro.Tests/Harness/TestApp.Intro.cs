@@ -1,0 +1,55 @@
+namespace Tilvoro.Tests;
+
+// The way through the intro, by pointer and keyboard alone.
+public sealed partial class TestApp
+{
+    private const string TapToStartButton = "TapToStart";
+
+    public bool IsAtTapToStart => Find.Named(TapToStartButton) is not null;
+
+    /// <summary>A new installation, as a guest who has just arrived in the hub.</summary>
+    public static TestApp InHub(BuildSettings? settings = null) => new TestApp(settings).ReachHub();
+
+    public void SkipFilm()
+    {
+        RunUntil(() => Find.First<IntroVideo>() is { IsRunning: true });
+        PressKey(Key.Right);
+    }
+
+    /// <summary>Agrees to the download and to the terms wherever it is asked. Any other message fails the test.</summary>
+    public TestApp ReachTapToStart()
+    {
+        RunIntroUntil(() => IsAtTapToStart);
+        return this;
+    }
+
+    /// <summary>Goes through the intro, which after a restart may ask for no tap, until the next scene has loaded.</summary>
+    public TestApp ReachHub()
+    {
+        RunIntroUntil(() => IsAtTapToStart || !CommonIntroManager.IsInitialExecution);
+        if (IsAtTapToStart)
+            Tap(TapToStartButton);
+        RunUntil(() => Scene is not ("" or nameof(SceneLevel.AppManagerScene) or nameof(SceneLevel.IntroScene)));
+        return this;
+    }
+
+    /// <summary>Skips the film and agrees to what the intro asks, until the condition holds.</summary>
+    public void RunIntroUntil(Func<bool> condition) => RunUntil(() =>
+    {
+        if (!condition())
+            AnswerIntro();
+        return condition();
+    }, description: "the intro");
+
+    private void AnswerIntro()
+    {
+        if (Find.First<IntroVideo>() is { IsRunning: true })
+        {
+            SkipFilm();
+        }
+        else if (Message is not null)
+        {
+            Answer("POP_UP_DOWNLOAD_CONTENT");
+        }
+    }
+}
