@@ -16,7 +16,7 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
     private const float StickerDensity = 2;
 
     /// <summary>The bare head, from which every <see cref="Skull"/> starts.</summary>
-    public static Solid PlainSkull(Colour fur) => Egg(1.12f, 0.95f, 0.98f, fur, sides: 28).At(0, 2.28f);
+    public static Solid PlainSkull(Colour fur) => Egg(1.12f, 0.95f, 0.98f, fur, sides: 32).At(0, 2.28f);
 
     /// <summary>Scale the carrier by the inverse to make it as tall as the others.</summary>
     public float Size { get; init; } = 1;
@@ -24,15 +24,18 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
     /// <summary>What the face is laid on.</summary>
     public Solid Skull { get; init; } = PlainSkull(Flat.Fur);
 
-    /// <summary>The left ear, which takes the flat figure's paint.</summary>
+    /// <summary>The left ear.</summary>
     public Solid Ear { get; init; } = Solid.None;
+
+    /// <summary>What is painted on the front of both ears.</summary>
+    public Shape EarPaint { get; init; } = Flat.Ears;
 
     /// <summary>Whatever else is on the head in colours of its own, given the skull to place it on.</summary>
     public Func<Solid, Solid> Features { get; init; } = _ => Solid.None;
 
     public Solid Tail { get; init; } = Solid.None;
 
-    public Colour Feet { get; init; } = Flat.Fur.Shaded(0.08f);
+    public Colour Feet { get; init; } = Flat.Fur.Shaded(0.04f);
 
     /// <summary>The variants of the hair slot, all shown until a loader or a game picks one.</summary>
     public IReadOnlyList<(string Variant, Solid Solid)> Hair { get; init; } = [];
@@ -63,7 +66,8 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
 
     /// <summary>The solid of the "up" slot.</summary>
     public static Solid Shirt(Colour colour) => Egg(0.67f, 0.63f, 0.6f, colour, sides: 20).At(0, 0.9f)
-        .Dyed(colour.Shaded(0.25f), at => Mix.Ratio(1.15f, 1.42f, at.Y)).On(Chest);
+        .Dyed(colour.Shaded(0.25f), at => Mix.Ratio(1.15f, 1.42f, at.Y)).On(Chest)
+        + Egg(0.205f, 0.25f, 0.215f, colour, sides: 10).At(LeftArm.Position - Vec3.Up * 0.06f).On(LeftArm).Paired();
 
     private static SceneObject Expressions(string name, IReadOnlyList<Mood> moods, Mood shut, Func<Mood, SceneObject> sticker) => moods.Count == 0
         ? Node(name)
@@ -73,14 +77,14 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
 
     private Solid WholeHead()
     {
-        var paint = Stack(Flat.Ears, Oval(0, -228, 114, 97, Flat.Fur), Flat.Markings, Figure.Cheeks);
+        var paint = Stack(EarPaint, Oval(0, -228, 112, 95, Flat.Fur), Flat.Markings, Figure.Cheeks);
         return ((Skull + Ear.On(LeftEar).Paired()).Painted(Flat.Fur, paint) + Features(Skull)).On(Head);
     }
 
     private Solid Limbs()
     {
-        var fur = Flat.Fur.Shaded(0.08f);
-        var arm = Limb([LeftArm.Position, LeftArm.Position - Vec3.Up * 0.58f], [0.15f, 0.18f], fur).On(LeftArm);
+        var fur = Flat.Fur.Shaded(0.04f);
+        var arm = Limb([LeftArm.Position, LeftArm.Position - Vec3.Up * 0.58f], [0.14f, 0.18f], fur).On(LeftArm);
         var leg = Limb([LeftLeg.Position, (0.3f, 0.2f, 0)], [0.2f, 0.17f], fur, sides: 8) + Egg(0.26f, 0.16f, 0.34f, Feet, 12).At(0.34f, 0.15f, -0.1f);
         return (arm + leg.On(LeftLeg)).Paired() + Tail.On(CastRig.Tail);
     }

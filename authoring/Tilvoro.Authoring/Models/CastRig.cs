@@ -15,7 +15,10 @@ public static class CastRig
     public static readonly Joint Body = Root.Add("Body", Vec3.Zero);
 
     public static readonly Joint Chest = Body.Add("Chest", (0, 0.55f, 0));
-    public static readonly Joint Head = Chest.Add("Head", (0, 1.4f, 0));
+
+    /// <summary>The chin is up a little, since cameras look down on the cast.</summary>
+    public static readonly Joint Head = Chest.Add("Head", (0, 1.4f, 0), restAngles: (7, 0, 0));
+
     public static readonly Joint Tail = Chest.Add("Tail", (0, 0.55f, 0.45f));
     public static readonly Joint Trunk = Head.Add("Trunk", (0, 2.1f, -0.9f));
     public static readonly Joint LeftEar = Head.AddPair("Ear_{0}", (0.6f, 2.85f, 0));
@@ -26,7 +29,7 @@ public static class CastRig
     public static readonly Joint RightLeg = LeftLeg.Twin!;
 
     // Props and thrown things go under these, which therefore carry nothing else.
-    public static readonly Joint LeftHand = LeftArm.AddPair("D_{0}hand_00", (0.5f, 0.5f, -0.16f));
+    public static readonly Joint LeftHand = LeftArm.AddPair("D_{0}hand_00", (0.5f, 0.56f, -0.16f));
     public static readonly Joint RightHand = LeftHand.Twin!;
     public static readonly Joint Crown = Head.Add("D_head_00", (0, 3.2f, 0));
 

@@ -6,20 +6,24 @@ public sealed partial record Solid
     private const float PaintDensity = 1.5f;
     private const float StickerLift = 0.012f;
 
-    // Every painting is white in this corner, where the faces that are not painted look it up and so keep their own colours.
+    // Two corners of every painting are plain: bare faces look up white and so keep their colours, and the back looks up the ground.
     private static readonly Vec2 BlankUv = (0.015f, 0.015f);
+    private static readonly Vec2 GroundUv = (0.985f, 0.015f);
 
-    /// <summary>Paints its front with a drawing over a ground colour. The drawing's origin is the solid's, and its y runs down.</summary>
+    /// <summary>Paints it in a ground colour, with a drawing on its front. The drawing's origin is the solid's, and its y runs down.</summary>
     public Solid Painted(Colour ground, Shape drawing)
     {
         var spots = Points.Select(point => point.Position.XY).ToList();
         var area = Rect.Between(spots.Aggregate(Vec2.Min) - Vec2.One * PaintMargin, spots.Aggregate(Vec2.Max) + Vec2.One * PaintMargin);
         var (frame, blank) = (Rect.Between(ToDrawing(area.Min), ToDrawing(area.Max)), PaintMargin * PixelsPerUnit * 0.9f);
         var layers = Stack(
-            Box(frame.X, frame.Y, frame.Width, frame.Height, 0, ground), drawing, Box(frame.X, frame.Max.Y - blank, blank, blank, 0, White));
+            Box(frame.X, frame.Y, frame.Width, frame.Height, 0, ground),
+            drawing,
+            Box(frame.X, frame.Max.Y - blank, blank, blank, 0, White),
+            Box(frame.Max.X - blank, frame.Max.Y - blank, blank, blank, 0, ground));
         return Changed(point => point with { Uv = (point.Position.XY - area.Min) / area.Size }) with
         {
-            Faces = [.. Faces.Select(face => face with { IsPainted = FacesViewer(face) })],
+            Faces = [.. Faces.Select(face => face with { Coat = FacesViewer(face) ? Coat.Drawing : Coat.Ground })],
             Painting = new Picture(frame, layers) { Density = PaintDensity },
         };
     }

@@ -27,24 +27,26 @@ public sealed partial record Solid
 
     private MeshData Bake(List<Joint> joints)
     {
-        var (mesh, normals, places) = (new MeshData(), SmoothNormals(), new Dictionary<(int, bool), int>());
+        var (mesh, normals, places) = (new MeshData(), SmoothNormals(), new Dictionary<(int, Coat), int>());
         mesh.BindPoses.AddRange(joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Position.Raw)));
-        foreach (var (index, isPainted) in Faces.SelectMany(face => face.Corners.Select(corner => (corner, face.IsPainted))))
+        foreach (var (index, coat) in Faces.SelectMany(face => face.Corners.Select(corner => (corner, face.Coat))))
         {
-            if (places.TryAdd((index, isPainted), mesh.Vertices.Count))
-                mesh.Vertices.Add(VertexOf(Points[index], normals[index], isPainted, joints));
-            mesh.Indices.Add(places[(index, isPainted)]);
+            if (places.TryAdd((index, coat), mesh.Vertices.Count))
+                mesh.Vertices.Add(VertexOf(Points[index], normals[index], coat, joints));
+            mesh.Indices.Add(places[(index, coat)]);
         }
 
         return mesh;
     }
 
-    private static MeshVertex VertexOf(Point point, Vec3 normal, bool isPainted, List<Joint> joints) =>
-        new(point.Position, normal, isPainted ? point.Uv : BlankUv, (isPainted ? White : point.Colour).ToPixel())
+    private static MeshVertex VertexOf(Point point, Vec3 normal, Coat coat, List<Joint> joints) =>
+        new(point.Position, normal, UvOf(point, coat), (coat == Coat.Bare ? point.Colour : White).ToPixel())
         {
             Bones = new((byte)Math.Max(joints.IndexOf(point.Joint!), 0), (byte)Math.Max(joints.IndexOf(point.SecondJoint!), 0)),
             Weights = new(1 - point.SecondShare, point.SecondShare, 0, 0),
         };
+
+    private static Vec2 UvOf(Point point, Coat coat) => coat switch { Coat.Drawing => point.Uv, Coat.Ground => GroundUv, _ => BlankUv };
 
     // Large faces outweigh small ones, which keeps the side of a block flat up to its rounded edge.
     private Vec3[] SmoothNormals()

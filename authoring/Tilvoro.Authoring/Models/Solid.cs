@@ -88,13 +88,20 @@ public sealed partial record Solid
         float Span(Vec3 from, Vec3 to) => Vec2.Cross(from.XY - spot, to.XY - spot);
     }
 
+    internal enum Coat
+    {
+        Bare,
+        Ground,
+        Drawing,
+    }
+
     internal readonly record struct Point(
         Vec3 Position, Colour Colour, Vec2 Uv = default, Joint? Joint = null, Joint? SecondJoint = null, float SecondShare = 0);
 
-    internal readonly record struct Face(int A, int B, int C, bool IsPainted = false)
+    internal readonly record struct Face(int A, int B, int C, Coat Coat = Coat.Bare)
     {
         public int[] Corners => [A, B, C];
 
-        public Face Shifted(int by) => new(A + by, B + by, C + by, IsPainted);
+        public Face Shifted(int by) => new(A + by, B + by, C + by, Coat);
     }
 }

@@ -49,7 +49,7 @@ public static class Solids
     public static Solid Limb(Vec3[] through, float[] radii, Colour colour, int sides = 10)
     {
         var route = new Route(through, PathShape.CatmullRom);
-        var steps = Math.Max(through.Length == 2 ? 1 : (through.Length - 1) * 2 + 1, radii.Length - 1);
+        var steps = Math.Max(through.Length == 2 ? 1 : (through.Length - 1) * 3, radii.Length - 1);
         var girth = new Curve([.. radii.Select((radius, index) => new CurveKey(index, radius, Ease.Linear))]);
         var (rings, across) = (new List<Vec3[]>(), new Vec3(0.1f, 0.2f, 1));
         Vec3 start = default, end = default;

@@ -14,6 +14,9 @@ internal sealed class Lifecycle : EngineService
     private readonly List<(Entity Entity, double Due)> doomed = [];
     private long created;
 
+    /// <summary>Empty lists to borrow, so that switching an object, as a blinking clip does, allocates nothing.</summary>
+    public Stack<List<Component>> SpareLists { get; } = [];
+
     public long NextCreationOrder() => ++created;
 
     public void AwaitFirstFrame(Component component) => newcomers.Add(component);

@@ -120,13 +120,16 @@ public sealed partial class SceneObject(string name) : Entity
     }
 
     /// <summary>Wakes trees together, so that a creation step can find any object of them.</summary>
-    internal static void RefreshActivity(IReadOnlyList<SceneObject> roots)
+    internal static void RefreshActivity(ReadOnlySpan<SceneObject> roots)
     {
-        List<Component>? affected = null;
+        var spares = World.Current.Service<Lifecycle>().SpareLists;
+        var affected = spares.TryPop(out var spare) ? spare : [];
         foreach (var root in roots)
-            root.SpreadActivity(ref affected);
-        affected?.ForEach(static component => component.PrepareIfWaking());
-        affected?.ForEach(static component => component.Refresh());
+            root.SpreadActivity(affected);
+        affected.ForEach(static component => component.PrepareIfWaking());
+        affected.ForEach(static component => component.Refresh());
+        affected.Clear();
+        spares.Push(affected);
     }
 
     internal void Detach(Component component)
@@ -144,14 +147,14 @@ public sealed partial class SceneObject(string name) : Entity
             RefreshActivity([this]);
     }
 
-    private void SpreadActivity(ref List<Component>? affected)
+    private void SpreadActivity(List<Component> affected)
     {
         if (ShouldBeActive == IsActiveInScene)
             return;
 
         IsActiveInScene = !IsActiveInScene;
-        (affected ??= []).AddRange(components);
+        affected.AddRange(components);
         foreach (var child in children)
-            child.SpreadActivity(ref affected);
+            child.SpreadActivity(affected);
     }
 }

@@ -78,7 +78,7 @@ internal sealed class SceneSet : EngineService
         Replace(mode == SceneMode.Single ? [.. Loaded] : [], scene);
         var roots = ContentCloner.Clone(asset.Roots);
         roots.ForEach(root => root.Link(null, scene));
-        SceneObject.RefreshActivity(roots);
+        SceneObject.RefreshActivity([.. roots]);
     }
 
     private void Unload(string name) => Replace(Loaded.FindAll(scene => scene.IsNamed(name)), with: null);
