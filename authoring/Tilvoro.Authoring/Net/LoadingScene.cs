@@ -32,7 +32,8 @@ public static class LoadingScene
                 .With(manager.textList))));
     }
 
-    private static SceneObject Message(string name, string key) => Translated(key, 76).Named(name).AsTitle(Violet).Boxed(640, 120).At(0, 110);
+    private static SceneObject Message(string name, string key) =>
+        Translated(key, 76).Named(name).AsTitle(Violet).Boxed(640, 120).At(0, 110);
 
     private static SceneObject Rainbow(out Image bar)
     {
@@ -63,7 +64,8 @@ public static class LoadingScene
     {
         var cloth = Fill("M-480,-110 H480 L580,70 H-580 Z", Cream, 40);
         var stripes = Repeat(6, i => Fill($"M{-440 + 160 * i},-110 h80 L{-432 + 192 * i},70 h-96 Z", Pink.WithAlpha(0.22f)))
-            + Repeat(2, i => Fill($"M{-500 - 42 * i},{-76 + 76 * i} H{500 + 42 * i} l20,36 H{-520 - 42 * i} Z", Pink.WithAlpha(0.22f)));
+            + Repeat(
+                2, i => Fill($"M{-500 - 42 * i},{-76 + 76 * i} H{500 + 42 * i} l20,36 H{-520 - 42 * i} Z", Pink.WithAlpha(0.22f)));
         return Pic("Blanket", new Picture(1220, 280, cloth.Raised(8), stripes));
     }
 
@@ -74,7 +76,8 @@ public static class LoadingScene
         var (start, frame) = (0.1f + 0.16f * place, new Rect(-200, -470, 400, 490));
         var hop = Loop("hop", HopTime)
             .Move("Body", y: Hops(70, Flight, start: start))
-            .Squash("Body", (start - 0.1f, 1), (start, 0.9f), (start + 0.15f, 1.06f), (start + Flight, 0.92f), (start + Flight + 0.12f, 1))
+            .Squash("Body",
+                (start - 0.1f, 1), (start, 0.9f), (start + 0.15f, 1.06f), (start + Flight, 0.92f), (start + Flight + 0.12f, 1))
             .Show("Body/Standing", (0, true), (start, false), (start + Flight, true))
             .Show("Body/Cheering", (0, false), (start, true), (start + Flight, false));
         return Node(guide.Name,

@@ -8,7 +8,8 @@ public static class RegionScene
 
     public static void AddTo(Catalogue content)
     {
-        var title = content.Text("COMMON_POPUP_REGION_TITLE", "Choose your region", "지역 선택", "Choisissez votre région", "Elige tu región", "选择地区");
+        var title = content.Text(
+            "COMMON_POPUP_REGION_TITLE", "Choose your region", "지역 선택", "Choisissez votre région", "Elige tu región", "选择地区");
         var advice = content.Text(
             "COMMON_POPUP_REGION_ADVICE",
             "Your account is kept in the region you choose. We suggest the fastest one.",
@@ -25,6 +26,7 @@ public static class RegionScene
             "今后使用这个地区吗？");
 
         var popup = new RegionSelectionPopup();
+        popup.regionSelectionPopup = Layer("RegionList", Page(title, List(out popup.scrollingScript))).Inactive();
 
         // Its own questions are message boxes, which have to lie above it.
         content.Add(new SceneAsset(RegionSelectionPopup.SceneName, Overlay(
@@ -34,11 +36,12 @@ public static class RegionScene
                 Translated(advice, 46).Boxed(900, 150).At(0, 130),
                 RegionButton().Its(out popup.regionSelectPopupButton).At(0, -60),
                 Yes().Named("Save").Its(out popup.saveButton).At(0, -310)),
-            Layer("RegionList", Page(title, List(out popup.scrollingScript))).Inactive().As(out popup.regionSelectionPopup)).Ordered(PopupOrder - 1)));
+            popup.regionSelectionPopup).Ordered(PopupOrder - 1)));
     }
 
     private static SceneObject Page(string title, params IEnumerable<Entity> parts) =>
-        Panel(1060, 640, Pill("Title", 760, 124, Violet, Translated(title, 56).Stretched(40, 10).At(0, 5).Tinted(White)).At(0, 316)).With(parts);
+        Panel(1060, 640,
+            Pill("Title", 760, 124, Violet, Translated(title, 56).Stretched(40, 10).At(0, 5).Tinted(White)).At(0, 316)).With(parts);
 
     private static SceneObject RegionButton() => Pill("Region", RowWidth, 140, Blue,
         Words("…", 58).Stretched(120, 10).At(0, 6).Tinted(White),
@@ -46,21 +49,25 @@ public static class RegionScene
 
     private static SceneObject List(out ScrollingRegioinSelection list)
     {
-        var scroller = new SnapScroller { EdgeScale = 0.85f };
+        var rows = Node("Rows").Sized(RowWidth, RowHeight);
+        var scroller = new SnapScroller { Content = rows.Rect!, EdgeScale = 0.85f };
         list = new ScrollingRegioinSelection { scroller = scroller };
         return Layer("List",
             list,
             Slab("Centre", RowWidth + 90, RowHeight + 4, Yellow.Lightened(0.45f), 40).At(0, 10),
-            Node("Window", new Image { Colour = White.WithAlpha(0) }, new Mask(), scroller, Node("Rows").Sized(RowWidth, RowHeight).Its(out UiRect rows))
+            Node("Window", new Image { Colour = White.WithAlpha(0) }, new Mask(), scroller, rows)
                 .Sized(RowWidth + 90, 5 * RowHeight).At(0, 10),
             Row().Inactive().As(out list.regionButtonPrefab),
-            Yes().Named("Select").Its(out list.selectButton).At(0, -310)).Set<ScrollingRegioinSelection>(_ => scroller.Content = rows);
+            Yes().Named("Select").Its(out list.selectButton).At(0, -310));
     }
 
     private static SceneObject Row() => Words("", 48, Align.Left).Named("Row").Boxed(RowWidth, RowHeight).Catching().With(
         Words("", 40, Align.Right).Named("Time").Boxed(220, RowHeight).At(200, 0),
         Node("Signal", Signal("Good", Green, 3), Signal("Fair", Amber, 2), Signal("Poor", Red, 1)).At(365, 0));
 
-    private static SceneObject Signal(string name, Colour colour, int litBars) =>
-        Pic(name, new Picture(64, 56, Repeat(3, i => Box(21 * i - 29, 4 - 14 * i, 16, 20 + 14 * i, 6, i < litBars ? colour : Grey.Lightened())))).Inactive();
+    private static SceneObject Signal(string name, Colour colour, int litBars)
+    {
+        var bars = Repeat(3, i => Box(21 * i - 29, 4 - 14 * i, 16, 20 + 14 * i, 6, i < litBars ? colour : Grey.Lightened()));
+        return Pic(name, new Picture(64, 56, bars)).Inactive();
+    }
 }

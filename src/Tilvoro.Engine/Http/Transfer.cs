@@ -43,7 +43,12 @@ public sealed class Transfer : IDisposable
     internal bool IsWorking => worker.Outcome == null;
 
     public static Transfer Post(string address, string body, string contentType, float timeLimitSeconds) =>
-        new(new TransferOrder(address) { Body = body, ContentType = contentType, TimeLimit = TimeSpan.FromSeconds(timeLimitSeconds) });
+        new(new TransferOrder(address)
+        {
+            Body = body,
+            ContentType = contentType,
+            TimeLimit = TimeSpan.FromSeconds(timeLimitSeconds),
+        });
 
     public static Transfer Get(string address) => new(new TransferOrder(address));
 

@@ -81,7 +81,8 @@ public static class Files
     public static void SaveText(string path, string text) => Save(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Saves UTF-8 with a line feed after every line.</summary>
-    public static void SaveLines(string path, IEnumerable<string> lines) => SaveText(path, string.Concat(lines.Select(line => line + '\n')));
+    public static void SaveLines(string path, IEnumerable<string> lines) =>
+        SaveText(path, string.Concat(lines.Select(line => line + '\n')));
 
     /// <summary>Renames a file, replacing any file of the new name in one step.</summary>
     public static void Move(string from, string to) => System.MoveFile(from, to);
@@ -104,9 +105,15 @@ public static class Files
             return;
 
         // Listings hide these, so to the caller a folder that holds nothing else is empty.
-        foreach (var leftover in System.FilesIn(path).Where(FileReplacement.IsUnfinished))
-            System.DeleteFile(leftover);
+        DeleteLeftovers(path);
         System.DeleteFolder(path, withContents);
+    }
+
+    /// <summary>Deletes what saves that were killed half-way left in a folder. No save may be running there.</summary>
+    public static void DeleteLeftovers(string folder)
+    {
+        foreach (var leftover in FolderExists(folder) ? System.FilesIn(folder).Where(FileReplacement.IsUnfinished) : [])
+            System.DeleteFile(leftover);
     }
 
     /// <summary>The paths of a folder's files, sorted, without what interrupted saves left behind.</summary>

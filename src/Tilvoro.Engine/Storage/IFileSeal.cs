@@ -5,6 +5,8 @@ internal interface IFileSeal
 {
     byte[] Seal(byte[] plain);
 
-    /// <exception cref="System.Security.Cryptography.CryptographicException">The bytes were changed, or sealed with another key.</exception>
+    /// <exception cref="System.Security.Cryptography.CryptographicException">
+    /// The bytes were changed, or sealed with another key.
+    /// </exception>
     byte[] Open(byte[] sealedBytes);
 }

@@ -28,7 +28,8 @@ internal sealed class KeyFileSeal(string keyPath) : IFileSeal
 
         var plain = new byte[sealedBytes.Length - HeaderSize];
         using var cipher = NewCipher();
-        cipher.Decrypt(sealedBytes.AsSpan(..NonceSize), sealedBytes.AsSpan(HeaderSize..), sealedBytes.AsSpan(NonceSize..HeaderSize), plain);
+        cipher.Decrypt(
+            sealedBytes.AsSpan(..NonceSize), sealedBytes.AsSpan(HeaderSize..), sealedBytes.AsSpan(NonceSize..HeaderSize), plain);
         return plain;
     }
 

@@ -14,7 +14,9 @@ public static class ObjectFile
 
     public static byte[] Write(object root) => ObjectWriter.Write(root);
 
-    /// <summary>Builds only <typeparamref name="T"/> and the types its fields declare. Bytes past the end record are ignored.</summary>
+    /// <summary>
+    /// Builds only <typeparamref name="T"/> and the types its fields declare. Bytes past the end record are ignored.
+    /// </summary>
     /// <exception cref="InvalidDataException">The bytes are damaged, too many, or hold another type.</exception>
     public static T Read<T>(byte[] bytes)
     {

@@ -20,7 +20,8 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => int.TryParse(Untag(key, IntTag), out var value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => float.TryParse(Untag(key, FloatTag), out var value) ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(Untag(key, FloatTag), out var value) ? value : fallback;
 
     public static void SetText(string key, string value) => Entries[key] = TextTag + value;
 
@@ -31,5 +32,6 @@ public static class Preferences
     /// <summary>Saves now, without waiting for the end of the frame.</summary>
     public static void Save() => Entries.Save();
 
-    private static string? Untag(string key, string tag) => Entries[key] is { } entry && entry.StartsWith(tag) ? entry[tag.Length..] : null;
+    private static string? Untag(string key, string tag) =>
+        Entries[key] is { } entry && entry.StartsWith(tag) ? entry[tag.Length..] : null;
 }

@@ -1,6 +1,8 @@
 namespace Tilvoro.Net;
 
-/// <summary>The steps that all API calls share. A call answers with its acknowledge, or with none when no usable reply came.</summary>
+/// <summary>
+/// The steps that all API calls share. A call answers with its acknowledge, or with none when no usable reply came.
+/// </summary>
 public static class ApiCall
 {
     /// <summary>Signs the request with the online account's access token.</summary>
@@ -45,7 +47,8 @@ public static class ApiCall
     };
 
     /// <summary>An answer that turns any failure into none, and shows nothing.</summary>
-    public static Action<AckRecord?> OrNone(Action<AckRecord?> answered) => ack => answered(ack?.errCode == ErrCode.NONE ? ack : null);
+    public static Action<AckRecord?> OrNone(Action<AckRecord?> answered) =>
+        ack => answered(ack?.errCode == ErrCode.NONE ? ack : null);
 
     /// <summary>An answer that shows any failure in a plain box, and tells whether the server did what was asked.</summary>
     public static Action<AckRecord?> Reporting(Action<bool>? finished) => ack =>

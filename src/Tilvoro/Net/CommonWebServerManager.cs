@@ -6,7 +6,10 @@ public abstract partial class CommonWebServerManager
     /// <summary>Stands in the place of the error code's name when the version check got no answer.</summary>
     public const string NoAnswer = "Error";
 
-    /// <summary>Raised once per check with the code's name, the phase and the regions; without an answer the error text replaces the phase.</summary>
+    /// <summary>
+    /// Raised once per check with the code's name, the phase and the regions; without an answer the error text replaces the
+    /// phase.
+    /// </summary>
     public event Action<string, string, List<regionURL>?>? versionCheckEnd;
 
     /// <summary>Shows nothing: every outcome goes to <see cref="versionCheckEnd"/>.</summary>
@@ -18,7 +21,12 @@ public abstract partial class CommonWebServerManager
             appIdentificationMid = CommonGlobalStateData.appIdentificationMid,
             identification = CommonGlobalStateData.identification,
             version = CommonGlobalStateData.version,
-            osType = World.Current.Host.Platform switch { DevicePlatform.Android => OsType.Android, DevicePlatform.Ios => OsType.iOS, _ => 0 },
+            osType = World.Current.Host.Platform switch
+            {
+                DevicePlatform.Android => OsType.Android,
+                DevicePlatform.Ios => OsType.iOS,
+                _ => 0,
+            },
             deviceId = DeviceId.Value,
             phase = WebRequestManager.instance?.phase ?? "",
         };
@@ -101,7 +109,8 @@ public abstract partial class CommonWebServerManager
     }
 
     public void FrendoDashboardReq(string profileid, string appid, Action<GADashBoardAppprogressAck> response) =>
-        ApiCall.SendBehindOverlay(new GADashBoardAppprogressReq { profId = profileid, appId = appid }.WithToken(), ApiCall.OrRestart(response));
+        ApiCall.SendBehindOverlay(
+            new GADashBoardAppprogressReq { profId = profileid, appId = appid }.WithToken(), ApiCall.OrRestart(response));
 
     private static void StoreLogin(AccountLoginForRefreshTokenReq handOver, AccountLoginForRefreshTokenAck answer)
     {

@@ -4,7 +4,8 @@ namespace Tilvoro.Net;
 public static class FailureBox
 {
     /// <summary>A box whose OK only closes it, and then runs <paramref name="closed"/>.</summary>
-    public static void Show(ErrCode? code, Action? closed = null) => MessageBoxPopup.ShowMessageBox(KeyOf(code).ToLocalizedText(), closed);
+    public static void Show(ErrCode? code, Action? closed = null) =>
+        MessageBoxPopup.ShowMessageBox(KeyOf(code).ToLocalizedText(), closed);
 
     /// <summary>A box whose OK restarts the app.</summary>
     public static void ShowAndRestart(ErrCode? code) => MessageBoxPopup.ShowAndRestart(KeyOf(code));

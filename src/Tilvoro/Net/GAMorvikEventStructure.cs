@@ -23,5 +23,6 @@ public sealed class GAMorvikEventStructure : IMorvikEventStructure
     }
 
     public void LessonList(Action<LessonListsAck> response) =>
-        ApiCall.Send(new GATilvoMorvikListAllReq { profId = Learner.ProfileId }.WithToken(), ApiCall.OrRestart<GATilvoMorvikListAllAck>(response));
+        ApiCall.Send(new GATilvoMorvikListAllReq { profId = Learner.ProfileId }.WithToken(),
+            ApiCall.OrRestart<GATilvoMorvikListAllAck>(response));
 }

@@ -29,5 +29,6 @@ public sealed class MorvikEventStructure : IMorvikEventStructure
     }
 
     public void LessonList(Action<LessonListsAck> response) =>
-        ApiCall.Send(new TilvoMorvikListAllReq { profId = Learner.ProfileId }.WithSession(), ApiCall.OrRestart<TilvoMorvikListAllAck>(response));
+        ApiCall.Send(new TilvoMorvikListAllReq { profId = Learner.ProfileId }.WithSession(),
+            ApiCall.OrRestart<TilvoMorvikListAllAck>(response));
 }

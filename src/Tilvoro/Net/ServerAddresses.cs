@@ -1,6 +1,8 @@
 namespace Tilvoro.Net;
 
-/// <summary>The addresses that the app knows before any version check. The host sets <see cref="Root"/> before the app starts.</summary>
+/// <summary>
+/// The addresses that the app knows before any version check. The host sets <see cref="Root"/> before the app starts.
+/// </summary>
 public static class ServerAddresses
 {
     public static Uri Root { get; set; } = new("https://api.tilvoro.example/");

@@ -46,7 +46,8 @@ public sealed class WebRequestManager : Component
 
     public static Routine? SendDataCollection<TAck>(RequestRecord sendData, Action<bool, TAck?, string> response)
         where TAck : AckRecord, new() =>
-        instance?.StartRoutine(instance.Call(static client => client.datacollectionUri, RecordJson.Write(sendData), Parsing(response)));
+        instance?.StartRoutine(
+            instance.Call(static client => client.datacollectionUri, RecordJson.Write(sendData), Parsing(response)));
 
     public static Routine? SendDataCollection(RequestRecord sendData) => SendDataCollection(RecordJson.Write(sendData), null);
 

@@ -10,7 +10,8 @@ public sealed class WebServerManager : CommonWebServerManager, IMorvikEventStruc
     public void CompleteLesson(int lessonId, int starCount, List<LessonQuizUnit>? answerPaper, Action<AckRecord?> response) =>
         morvikEventStructure.CompleteLesson(lessonId, starCount, answerPaper, response);
 
-    public void CompleteExercise(long exerciseId, Action<AckRecord?> response) => morvikEventStructure.CompleteExercise(exerciseId, response);
+    public void CompleteExercise(long exerciseId, Action<AckRecord?> response) =>
+        morvikEventStructure.CompleteExercise(exerciseId, response);
 
     public void LessonList(Action<LessonListsAck> response) => morvikEventStructure.LessonList(response);
 }

@@ -42,7 +42,8 @@ public sealed class StorageTests : IDisposable
 
         Restart();
 
-        Assert.Equal(("토끼\n", -3, 1.2345f), (Preferences.GetText("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume")));
+        Assert.Equal(
+            ("토끼\n", -3, 1.2345f), (Preferences.GetText("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume")));
         Assert.Equal(("", 7), (Preferences.GetText("count"), Preferences.GetInt("name", 7)));
         Assert.False(Preferences.Has("gone"));
         Assert.Equal(device, DeviceId.Value);

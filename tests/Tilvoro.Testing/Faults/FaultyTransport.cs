@@ -30,7 +30,8 @@ public sealed class FaultyTransport() : DelegatingHandler(new NetworkTransport()
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        var seen = new SentRequest(request.RequestUri!, await (request.Content?.ReadAsStringAsync(cancellationToken) ?? Task.FromResult("")));
+        var seen = new SentRequest(
+            request.RequestUri!, await (request.Content?.ReadAsStringAsync(cancellationToken) ?? Task.FromResult("")));
         sent.Enqueue(seen);
         var fault = FaultFor(seen);
         if (fault == Fault.Silence)

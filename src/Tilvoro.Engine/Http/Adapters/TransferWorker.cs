@@ -93,7 +93,8 @@ internal sealed class TransferWorker
         return new TransferOutcome("", memory.ToArray());
     }
 
-    private async Task<TransferOutcome> Store(HttpResponseMessage response, IFileSystem fileSystem, string path, CancellationTokenSource stop)
+    private async Task<TransferOutcome> Store(
+        HttpResponseMessage response, IFileSystem fileSystem, string path, CancellationTokenSource stop)
     {
         using var file = new FileReplacement(fileSystem, path);
         using var md5 = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
@@ -102,7 +103,8 @@ internal sealed class TransferWorker
             file.Content.Write(chunk);
             md5.AppendData(chunk);
         });
-        if (order.FileMd5 != null && !order.FileMd5.Equals(Convert.ToHexString(md5.GetHashAndReset()), StringComparison.OrdinalIgnoreCase))
+        if (order.FileMd5 != null
+            && !order.FileMd5.Equals(Convert.ToHexString(md5.GetHashAndReset()), StringComparison.OrdinalIgnoreCase))
             return TransferOutcome.Failure(Transfer.WrongHash);
 
         stop.Token.ThrowIfCancellationRequested();

@@ -5,7 +5,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tilvoro.Engine.Storage.Objects;
 
-/// <summary>Builds objects from decoded records. The expected type decides what is built; names in the stream are only compared.</summary>
+/// <summary>
+/// Builds objects from decoded records. The expected type decides what is built; names in the stream are only compared.
+/// </summary>
 internal sealed class ObjectReader
 {
     private const int MaxDepth = 32;
@@ -28,7 +30,8 @@ internal sealed class ObjectReader
             null when type == typeof(string) => "",
             SerializationRecord record when built.TryGetValue((record, type), out var known) => known,
             ArrayRecord array when type.IsArray => ReadArray(array, type),
-            ClassRecord list when StoredType.IsList(type) && list.TypeName.FullName.StartsWith(StoredType.ListClass) => ReadList(list, type),
+            ClassRecord list when StoredType.IsList(type) && list.TypeName.FullName.StartsWith(StoredType.ListClass) =>
+                ReadList(list, type),
             ClassRecord record when record.TypeName.FullName == StoredType.NameOf(type) => ReadObject(record, type),
             { } plain when plain.GetType() == type => plain,
             int number when type.IsEnum => Enum.ToObject(type, number),

@@ -105,7 +105,8 @@ internal sealed class ObjectWriter(BinaryWriter output)
     private void Describe(Type type, Member[] members, int id)
     {
         var isSystem = StoredType.IsSystem(type);
-        Begin(isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        Begin(
+            isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
         output.Write(StoredType.NameOf(type));
         output.Write(members.Length);
         Array.ForEach(members, member => output.Write(member.Name));
@@ -133,7 +134,8 @@ internal sealed class ObjectWriter(BinaryWriter output)
         var kind = KindOf(itemType);
         if (kind is MemberKind.Primitive or MemberKind.Text)
         {
-            Begin(kind is MemberKind.Text ? SerializationRecordType.ArraySingleString : SerializationRecordType.ArraySinglePrimitive, id);
+            var isText = kind is MemberKind.Text;
+            Begin(isText ? SerializationRecordType.ArraySingleString : SerializationRecordType.ArraySinglePrimitive, id);
             output.Write(array.Length);
         }
         else

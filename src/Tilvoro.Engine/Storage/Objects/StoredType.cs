@@ -58,7 +58,8 @@ internal static class StoredType
         if (IsSystem(type) || type.IsInterface)
             throw new InvalidCastException($"{type} has no form in an object file.");
 
-        const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags OwnFields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var own = type.GetFields(OwnFields).Where(field => !field.IsDefined(typeof(NonSerializedAttribute)));
         return [.. IsSystem(type.BaseType!) ? [] : FieldsOf(type.BaseType!), .. own.OrderBy(field => field.MetadataToken)];
     }

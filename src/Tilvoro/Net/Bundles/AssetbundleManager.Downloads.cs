@@ -52,7 +52,9 @@ public sealed partial class AssetbundleManager
             manager.errorMessage = "";
     }
 
-    /// <summary>Queues the bundle, after its dependencies when asked. A name that is queued already, in any case, is skipped.</summary>
+    /// <summary>
+    /// Queues the bundle, after its dependencies when asked. A name that is queued already, in any case, is skipped.
+    /// </summary>
     public static void AddDownloadList(string name, bool withDependencies = false)
     {
         var dependencies = withDependencies ? Working?.assetBundleManifest!.DependenciesOf(name) : null;
@@ -189,7 +191,8 @@ public sealed partial class AssetbundleManager
         var isSigned = IsStoreLocal;
         if (!isSigned)
         {
-            yield return WebServerManager.Instance.BucketAssetSignedURL(keys.ConvertAll(key => $"{store.DownloadUri}/{key}"), addresses =>
+            var paths = keys.ConvertAll(key => $"{store.DownloadUri}/{key}");
+            yield return WebServerManager.Instance.BucketAssetSignedURL(paths, addresses =>
                 (signedURLDictionary, isSigned) = (keys.Zip(addresses).ToDictionary(), true));
         }
 

@@ -20,7 +20,8 @@ public sealed partial class AssetbundleManager : Component
 
     public static bool IsDownloadHandlerFile { get; set; } = true;
 
-    public static bool IsReady => Instance is { initialized: true } manager && (!UseAssetbundle || manager.assetBundleManifest is not null);
+    public static bool IsReady =>
+        Instance is { initialized: true } manager && (!UseAssetbundle || manager.assetBundleManifest is not null);
 
     /// <summary>Why the last initialisation or run failed; it may be empty even then.</summary>
     public static string ErrorMessage => Instance?.errorMessage ?? "";
@@ -41,7 +42,8 @@ public sealed partial class AssetbundleManager : Component
     /// <summary>Whether the version that the manifest names is stored here.</summary>
     public static bool IsCached(string name) => Working is { } manager ? manager.IsStored(name) : IsReadyWithoutBundles;
 
-    public static bool HasBundleNameInManifest(string name) => Working is { } manager ? manager.HashOf(name) is not null : IsReadyWithoutBundles;
+    public static bool HasBundleNameInManifest(string name) =>
+        Working is { } manager ? manager.HashOf(name) is not null : IsReadyWithoutBundles;
 
     /// <summary>Closes the bundle but goes on counting it as loaded.</summary>
     public static void UnloadAsset(string name) => GetAssetBundle(name)?.Unload();

@@ -12,10 +12,12 @@ public sealed class AssetbundleSettings : Asset
     [Content] public string marketRegion = "";
     [Content] public string releaseYear = "";
 
-    public AssetbundleSettingsInfo? GetSettingsInfo(DevicePlatform platform) => settingsInfos.Find(info => info.TargetPlatform == platform);
+    public AssetbundleSettingsInfo? GetSettingsInfo(DevicePlatform platform) =>
+        settingsInfos.Find(info => info.TargetPlatform == platform);
 
     public void AddSettingsInfo(DevicePlatform platform, string downloadUri, string manifestName) =>
-        settingsInfos.Add(new AssetbundleSettingsInfo { TargetPlatform = platform, DownloadUri = downloadUri, ManifestName = manifestName });
+        settingsInfos.Add(
+            new AssetbundleSettingsInfo { TargetPlatform = platform, DownloadUri = downloadUri, ManifestName = manifestName });
 
     public void ClearInfo() => settingsInfos.Clear();
 }

@@ -1,6 +1,8 @@
 namespace Tilvoro.Net.Bundles;
 
-/// <summary>A versioned cache, which names each file after its hash. It is used when no initialiser has chosen the app's own.</summary>
+/// <summary>
+/// A versioned cache, which names each file after its hash. It is used when no initialiser has chosen the app's own.
+/// </summary>
 public sealed class CacheAssetbundleInfo() : WebAssetbundleInfo($"{Files.DataFolder}/BundleCache")
 {
     protected override string FileOf(string name, string? hash) => $"{FolderOf(name)}/{hash}";

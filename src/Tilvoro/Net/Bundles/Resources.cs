@@ -19,7 +19,8 @@ public static class Resources
     public static Loading<Asset> LoadAsync<T>(string path) where T : Asset => LoadAsync(path, typeof(T));
 
     /// <summary>Unlike the other loads, this asks a bundle by the whole path.</summary>
-    public static Loading<Asset> LoadAsync(string path, Type? type = null) => BundleOf(path)?.LoadAsync(path, type) ?? BuiltIn.LoadAsync(path, type);
+    public static Loading<Asset> LoadAsync(string path, Type? type = null) =>
+        BundleOf(path)?.LoadAsync(path, type) ?? BuiltIn.LoadAsync(path, type);
 
     public static Asset? GetObject(Loading<Asset> request) => request.Result;
 

@@ -12,7 +12,8 @@ public sealed class StorageAssetbundleInfo() : WebAssetbundleInfo(Root)
 
     protected override string FileOf(string name, string? hash) => $"{FolderOf(name)}/{name}";
 
-    protected override bool IsStored(string name, string? hash) => Files.Exists(FileOf(name, hash)) && hash is not null && StoredHash(name) == hash;
+    protected override bool IsStored(string name, string? hash) =>
+        Files.Exists(FileOf(name, hash)) && hash is not null && StoredHash(name) == hash;
 
     protected override IEnumerable<Wait> Load(string name, string? hash) => LoadStored(name, hash);
 

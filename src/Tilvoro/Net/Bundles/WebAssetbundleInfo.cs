@@ -29,7 +29,8 @@ public abstract class WebAssetbundleInfo(string root) : AssetbundleInfo
             yield return Wait.For(LoadStored(name, hash));
     }
 
-    protected virtual IEnumerable<Wait> Download(string name, string hash) => Follow(Transfer.Download(AddressOf(name), FileOf(name, hash), hash));
+    protected virtual IEnumerable<Wait> Download(string name, string hash) =>
+        Follow(Transfer.Download(AddressOf(name), FileOf(name, hash), hash));
 
     /// <summary>A stored copy that does not load is cleared, so that the next attempt downloads it anew.</summary>
     protected IEnumerable<Wait> LoadStored(string name, string? hash)

@@ -1,6 +1,8 @@
 namespace Tilvoro.Net.Collect;
 
-/// <summary>Reports what the child saw, heard, touched and finished. Callers say what happened; who, where and when is added here.</summary>
+/// <summary>
+/// Reports what the child saw, heard, touched and finished. Callers say what happened; who, where and when is added here.
+/// </summary>
 public class CommonDataCollectionManager
 {
     private const string LogRule = "----------------------";
@@ -37,17 +39,22 @@ public class CommonDataCollectionManager
 
     public static string SessioniD => GlobalAccountInfo is { } online ? $"V2_{online.GlobalAccount.sessionId}" : "";
 
-    public static void AudioPlayed(string audioName) => Report(EventType.audio_played, new AudioPlayedAdditionalData { playedText = audioName });
+    public static void AudioPlayed(string audioName) =>
+        Report(EventType.audio_played, new AudioPlayedAdditionalData { playedText = audioName });
 
-    public static void TextDisplayed(string text) => Report(EventType.text_displayed, new TextDisplayedAddtionalData { textDisplayed = text });
+    public static void TextDisplayed(string text) =>
+        Report(EventType.text_displayed, new TextDisplayedAddtionalData { textDisplayed = text });
 
     public static void UnitOpen() => Report(EventType.unit_open);
 
-    public static void UnitClose(ButtonType type) => Report(EventType.unit_close, new UnitCloseAdditionalData { closeButton = type.ToString() });
+    public static void UnitClose(ButtonType type) =>
+        Report(EventType.unit_close, new UnitCloseAdditionalData { closeButton = type.ToString() });
 
     public static void GoalAchieved() => Report(EventType.goal_achieved);
 
-    /// <summary>Reports an answer of the child's; the public fields of <paramref name="details"/> become the specific field.</summary>
+    /// <summary>
+    /// Reports an answer of the child's; the public fields of <paramref name="details"/> become the specific field.
+    /// </summary>
     public static void ActionResponse(object details) => Report(EventType.action_response, details);
 
     public static void LogRecord(DataCollectionCommonExerciseReq record) => Reporter()?.DataCollectionLogRecord(record);
@@ -62,7 +69,9 @@ public class CommonDataCollectionManager
     protected static void NameTheContent(ContentEventRecord record)
     {
         var exercise = CommonGlobalStateData.exerciseInfo;
-        (record.contentsMid, record.contentTypeMid, record.contentId) = (exercise.contentID, (int)exercise.exerciseType, exercise.exerciseID);
+        record.contentsMid = exercise.contentID;
+        record.contentTypeMid = (int)exercise.exerciseType;
+        record.contentId = exercise.exerciseID;
     }
 
     protected virtual void DataCollectionLogRecord(DataCollectionCommonExerciseReq record)

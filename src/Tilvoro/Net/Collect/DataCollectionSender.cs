@@ -25,8 +25,12 @@ public sealed class DataCollectionSender : Component
 
     public int Count => queue.Count;
 
+    /// <summary>A device that has been offline for very long drops new events, so that the file stays one that can be read.</summary>
     public void SendEvent(object record)
     {
+        if (queue.IsFull)
+            return;
+
         queue.Add(RecordJson.Write(record));
         hasChanged = true;
     }
@@ -44,6 +48,7 @@ public sealed class DataCollectionSender : Component
         saver = new BackgroundSaver(QueuePath);
         Owner.OutliveScenes();
         Load();
+        DeleteLeftovers();
     }
 
     protected override void OnLateFrame()
@@ -62,6 +67,19 @@ public sealed class DataCollectionSender : Component
         if (hasChanged || saver.Error is not null)
             Save();
         saver.Finish();
+    }
+
+    // The queue is saved so often that a kill is likely to catch it half-written.
+    private static void DeleteLeftovers()
+    {
+        try
+        {
+            Files.DeleteLeftovers(Files.DataFolder);
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Debug.LogWarning(error.Message);
+        }
     }
 
     private IEnumerable<Wait> SendForEver()

@@ -9,7 +9,8 @@ public partial class LogManager
     public string[] GetProfileAppDataFile(string folder) => [.. Files.In(folder).Where(path => NameHolds(path, AppDataSuffix))];
 
     /// <summary>Empty unless the profile has a file that loads.</summary>
-    public string GetProfileAppDataFilePath(string profileId) => GetProfileAppDataLoad(profileId) is null ? "" : FolderOf(profileId) + AppDataName;
+    public string GetProfileAppDataFilePath(string profileId) =>
+        GetProfileAppDataLoad(profileId) is null ? "" : FolderOf(profileId) + AppDataName;
 
     /// <exception cref="InvalidDataException">The file holds something else.</exception>
     public virtual embed_ProfileDataMergeLocalReq? GetProfileAppDataLoad(string profileId) =>
@@ -27,12 +28,14 @@ public partial class LogManager
 
     public virtual List<FavsDataForEmbed>? mergeDataSongsFavs(string profileId) => GetProfileAppDataLoad(profileId)?.songsFavs;
 
-    public virtual List<PellamDataForEmbed>? mergeDataPellamLessons(string profileId) => GetProfileAppDataLoad(profileId)?.pellamLessons;
+    public virtual List<PellamDataForEmbed>? mergeDataPellamLessons(string profileId) =>
+        GetProfileAppDataLoad(profileId)?.pellamLessons;
 
     public virtual List<int>? mergeDataQuickClips(string profileId) => GetProfileAppDataLoad(profileId)?.quickClips;
 
     /// <summary>-1 while logging is disabled.</summary>
-    public virtual int mergeDataQuickClipsStar(string profileId) => LogEnabled ? GetProfileAppDataLoad(profileId)?.iQuickClipStar ?? 0 : -1;
+    public virtual int mergeDataQuickClipsStar(string profileId) =>
+        LogEnabled ? GetProfileAppDataLoad(profileId)?.iQuickClipStar ?? 0 : -1;
 
     public void RecordBookFavs(List<FavsDataForEmbed> favourites) => ChangeAppData(data => data.booksFavs = favourites);
 

@@ -1,6 +1,8 @@
 namespace Tilvoro.Net.Regions;
 
-/// <summary>Pings each offered region, lists them fastest first and hands the confirmed one back. Storing it is the caller's work.</summary>
+/// <summary>
+/// Pings each offered region, lists them fastest first and hands the confirmed one back. Storing it is the caller's work.
+/// </summary>
 public sealed class RegionSelectionPopup : Component
 {
     public const string SceneName = "RegionSelectionPopupScene";
@@ -63,7 +65,8 @@ public sealed class RegionSelectionPopup : Component
             if (ack?.errCode != ErrCode.NONE)
                 return;
 
-            results.Add(new RegionPing(region.regionName, (int)Math.Round((GameClock.RealTime - start) * TimeSpan.MillisecondsPerSecond)));
+            results.Add(
+                new RegionPing(region.regionName, (int)Math.Round((GameClock.RealTime - start) * TimeSpan.MillisecondsPerSecond)));
             Debug.LogFormat("Region Name [{0}] // Ping Time: [{1}]", region.regionName, results[^1].Milliseconds);
         });
         yield return call ?? Wait.NextFrame;
