@@ -111,6 +111,13 @@ public partial class TestHost : IDisposable
         Step();
     }
 
+    /// <summary>Saves the screen under that name when the tests were asked for shots. No frame passes.</summary>
+    public void Shot(string name)
+    {
+        if (Environment.GetEnvironmentVariable("TILVORO_SHOTS") is { Length: > 0 } folder)
+            Screenshot(Path.Combine(folder, $"{name}.png"));
+    }
+
     /// <summary>Saves the screen as a PNG file, as a window of the given width would show it.</summary>
     public void Screenshot(string path, int width = 1280)
     {

@@ -12,8 +12,6 @@ namespace Tilvoro.Tests;
 /// </summary>
 public sealed partial class TestApp : TestHost
 {
-    private static readonly string? ShotFolder = Environment.GetEnvironmentVariable("TILVORO_SHOTS");
-
     private readonly AppSetup setup;
 
     public TestApp(BuildSettings? settings = null, Func<ServerSettings, ServerSettings>? server = null)
@@ -67,13 +65,6 @@ public sealed partial class TestApp : TestHost
         RunUntil(() => Find.First<KidLockPopup>() is not null);
         foreach (var number in Find.First<KidLockPopup>()!.numberTextArray.OrderBy(label => int.Parse(label.Text)))
             Tap(number.GetAbove<Button>()!);
-    }
-
-    /// <summary>Saves the screen under that name when the tests were asked for shots. No frame passes.</summary>
-    public void Shot(string name)
-    {
-        if (!string.IsNullOrEmpty(ShotFolder))
-            Screenshot(Path.Combine(ShotFolder, $"{name}.png"));
     }
 
     /// <summary>

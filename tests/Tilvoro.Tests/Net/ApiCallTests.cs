@@ -55,8 +55,15 @@ public sealed class ApiCallTests : NetTest
     public void TheCompanionLoginSurvivesTheAccountInitialisation()
     {
         var login = Server.BackOffice.LogIn(Server.BackOffice.AddAccount("mum@example.com", "a long password"), "companion");
-        var handOver = new KidsAppsMessage { authentication = new() { accountId = login.accountId,
-            deviceId = "companion", refreshToken = "wrong" } };
+        var handOver = new KidsAppsMessage
+        {
+            authentication = new()
+            {
+                accountId = login.accountId,
+                deviceId = "companion",
+                refreshToken = "wrong"
+            }
+        };
         bool? outcome = null;
         Api.FrendoLoginCheck(handOver, result => outcome = result);
         Host.RunUntil(() => MessageBoxPopup.IsShowing);

@@ -96,7 +96,8 @@ public sealed class BundleDownloadTests : NetTest
     {
         var file = Publish("a");
         OpenStore();
-        Host.ExpectError("");
+        Host.ExpectError("error download assetbundle");
+        Host.ExpectError("cannot be loaded");
 
         Host.Disk.FailEachOperationOf(() => Download("a"), _ =>
         {

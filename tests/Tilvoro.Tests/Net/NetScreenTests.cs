@@ -31,7 +31,7 @@ public sealed class NetScreenTests : NetTest
         Host.Run(1);
         Assert.Equal(0.5f, Find.First<LoadingManager>()!.loadingBar.FillAmount);
         Assert.NotNull(Find.Named("Downloading"));
-        Host.AssertTextsFit();
+        Inspect("LoadingScene");
 
         AssetbundleManager.CancelDownload();
         AssetbundleManager.StartDownloadAssetbundle();
@@ -86,6 +86,7 @@ public sealed class NetScreenTests : NetTest
         }
 
         Assert.Equal("Near", Find.First<RegionSelectionPopup>()!.SelectedRegion);
+        Inspect("RegionSelectionPopupScene");
         Host.Tap("Region");
         Assert.Equal(
             ["Near 120ms Good", "Middle 500ms Fair", "Far away 650ms Poor"],
@@ -94,7 +95,7 @@ public sealed class NetScreenTests : NetTest
 
         Host.Tap("Region_Middle");
         Host.Run(1);
-        Host.AssertTextsFit();
+        Inspect("RegionSelectionPopupScene-list");
         Host.Tap("Select");
         Host.Tap("Save");
         Assert.Null(chosen);
@@ -122,6 +123,17 @@ public sealed class NetScreenTests : NetTest
         LoadingManager.AddBundleList(bundles);
         LoadingManager.StartLoading(Target);
         Host.Step();
+    }
+
+    private void Inspect(string name)
+    {
+        Host.Shot(name);
+        foreach (var language in Enum.GetValues<InterfaceLanguage>().Append(InterfaceLanguage.English))
+        {
+            LocalizedTextManager.Language = language;
+            Find.All<UITextDisplayer>().ForEach(text => text.SetText());
+            Host.AssertTextsFit();
+        }
     }
 
     private void AwaitScene(SceneLevel level) => Host.RunUntil(() => SceneLoader.Active.Name == $"{level}");
