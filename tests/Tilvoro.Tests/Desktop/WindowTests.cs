@@ -1,0 +1,93 @@
+using Tilvoro.Sdl;
+using Tilvoro.Testing;
+using static Tilvoro.Engine.Scenes.Build;
+
+namespace Tilvoro.Tests.Desktop;
+
+/// <summary>A real window, worked by real X events.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly GameWindow window;
+    private readonly TestHost host;
+    private readonly string id;
+
+    public WindowTests()
+    {
+        display.Enter();
+        window = new GameWindow("Tilvoro", 1280, 720);
+        host = new TestHost(engine => window.Serve(engine));
+        host.Show(Node("Canvas", new Canvas(), Node("Button", new Image(), new Button()).Anchored(0, 1).At(120, -120)));
+        id = display.Xdotool("search --sync --name ^Tilvoro$");
+    }
+
+    private long PicturesDrawn => host.World.Service<Renderer>().PicturesDrawn;
+
+    public void Dispose()
+    {
+        host.Dispose();
+        window.Dispose();
+        display.Dispose();
+    }
+
+    [IsolatedFact]
+    public void A_click_presses_a_button_before_and_after_a_resize_and_misses_where_it_was()
+    {
+        var clicks = 0;
+        Find.First<Button>()!.Clicked.Listen(() => clicks++);
+        Click(80, 80);
+        Assert.Equal(1, clicks);
+
+        // Half the logical size, under a bar of 230 pixels.
+        display.Xdotool($"windowmove {id} 0 0 windowsize --sync {id} 960 1000");
+        StepUntil(() => window.PixelSize == (960, 1000));
+        Click(80, 80);
+        Assert.Equal(1, clicks);
+        Click(60, 290);
+        Assert.Equal(2, clicks);
+        Assert.InRange(Vec2.Distance(Pointer.Position, (120, 960)), 0, 2);
+    }
+
+    [IsolatedFact]
+    public void Keys_the_wheel_and_the_loss_of_focus_reach_the_world()
+    {
+        display.Xdotool($"mousemove --window {id} 600 300 windowfocus --sync {id} key Escape");
+        StepUntil(() => Keyboard.WentDown(Key.Escape));
+        display.Xdotool("click 4");
+        StepUntil(() => Pointer.Wheel.Y > 0);
+
+        display.Xdotool($"windowunmap --sync {id}");
+        StepUntil(() => host.World.IsPaused);
+        display.Xdotool($"windowmap --sync {id} windowfocus --sync {id}");
+        StepUntil(() => !host.World.IsPaused);
+    }
+
+    [IsolatedFact]
+    public void A_still_screen_is_not_drawn_again_until_something_changes()
+    {
+        Click(600, 300);
+        var drawn = PicturesDrawn;
+        for (var i = 0; i < 30; i++)
+            window.Step(host.World, host.FrameTime);
+        Assert.Equal(drawn, PicturesDrawn);
+
+        Find.First<Image>()!.Alpha = 0.5f;
+        window.Step(host.World, host.FrameTime);
+        Assert.Equal(drawn + 1, PicturesDrawn);
+    }
+
+    private void Click(int x, int y)
+    {
+        display.Xdotool($"mousemove --window {id} {x} {y} click 1");
+        StepUntil(() => Pointer.WentUp);
+        window.Step(host.World, host.FrameTime);
+    }
+
+    private void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            window.Step(host.World, host.FrameTime);
+            return condition();
+        },
+        TimeSpan.FromSeconds(20)));
+}
