@@ -1,34 +1,34 @@
 namespace Tilvoro.Engine.Rendering.OpenGl;
 
-/// <summary>The graphics card's copies of assets, made on first use and let go some time after the last.</summary>
-internal sealed class GlCache<TAsset, TCopy>(Func<TAsset, TCopy> make) where TAsset : Asset where TCopy : IDisposable
+/// <summary>The graphics card's copies of things, made on first use and let go some time after the last.</summary>
+internal sealed class GlCache<TKey, TCopy>(Func<TKey, TCopy> make) where TKey : notnull where TCopy : IDisposable
 {
     private const double SecondsKept = 4;
 
-    private readonly Dictionary<TAsset, (TCopy Copy, double LastUse)> copies = [];
+    private readonly Dictionary<TKey, (TCopy Copy, double LastUse)> copies = [];
 
-    public TCopy this[TAsset asset]
+    public TCopy this[TKey key]
     {
         get
         {
-            var copy = copies.TryGetValue(asset, out var known) ? known.Copy : make(asset);
-            copies[asset] = (copy, GameClock.Time);
+            var copy = copies.TryGetValue(key, out var known) ? known.Copy : make(key);
+            copies[key] = (copy, GameClock.Time);
             return copy;
         }
     }
 
     /// <summary>Counts as a use, if there is a copy.</summary>
-    public void Keep(TAsset? asset)
+    public void Keep(TKey? key)
     {
-        if (asset is not null && copies.ContainsKey(asset))
-            _ = this[asset];
+        if (key is not null && copies.ContainsKey(key))
+            _ = this[key];
     }
 
     public void LetGoOfUnused()
     {
-        foreach (var (asset, (copy, lastUse)) in copies)
+        foreach (var (key, (copy, lastUse)) in copies)
         {
-            if (GameClock.Time - lastUse > SecondsKept && copies.Remove(asset))
+            if (GameClock.Time - lastUse > SecondsKept && copies.Remove(key))
                 copy.Dispose();
         }
     }

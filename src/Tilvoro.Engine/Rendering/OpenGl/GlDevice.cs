@@ -9,12 +9,15 @@ namespace Tilvoro.Engine.Rendering.OpenGl;
 internal sealed class GlDevice : IDisposable
 {
     private const int SmoothSamples = 4;
+    private const uint Window = 0;
 
     private readonly IGlContext context;
     private readonly GL gl;
     private readonly GlPainter painter;
-    private readonly bool isSoftware;
-    private readonly Dictionary<(Vec2 Size, int Samples, bool HasDepth), GlSurface> surfaces = [];
+    private readonly GlCache<SurfaceShape, GlSurface> surfaces;
+    private readonly DepthLayer depthLayer;
+    private readonly Batcher batcher = new();
+    private readonly int usualSamples;
     private double nextSweep;
 
     public GlDevice(IGlContext context)
@@ -22,36 +25,41 @@ internal sealed class GlDevice : IDisposable
         this.context = context;
         gl = GL.GetApi(context.FindFunction);
         painter = new GlPainter(gl);
+        surfaces = new(shape => new GlSurface(gl, shape));
+        depthLayer = new DepthLayer(gl, painter, surfaces);
         var name = gl.GetStringS(StringName.Renderer);
-        isSoftware = name.Contains("pipe") || name.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        var isSoftware = name.Contains("pipe") || name.Contains("software", StringComparison.OrdinalIgnoreCase);
+        usualSamples = isSoftware ? 1 : SmoothSamples;
     }
 
     public void DrawWindow(DrawList list, Rect area, Vec2 windowSize)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (area.Size != windowSize)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
             painter.Clear(Vector4.UnitW);
-        Run(list, 0, area, SmoothSamples);
+        }
+
+        if (usualSamples == 1)
+            Run(list, Window, area, usualSamples);
+        else
+            RunOffScreen(list, usualSamples).CopyTo(Window, new Rect(Vec2.Zero, area.Size), area.Min);
     }
 
     public void Draw(DrawList list, RenderTexture target)
     {
         var texture = painter.Textures[target];
-        Run(list, texture.BeginDrawing(), new Rect(Vec2.Zero, list.Size), SmoothSamples);
+        Run(list, texture.BeginDrawing(), new Rect(Vec2.Zero, list.Size), usualSamples);
         texture.EndDrawing(isOpaque: list.Commands[0] is { Kind: DrawKind.Clear, Colour.W: 1 });
     }
 
     public Pixel[] Capture(DrawList list, bool isSmooth)
     {
-        var whole = new Rect(Vec2.Zero, list.Size);
-        using var result = new GlSurface(gl, list.Size, 1);
-        using var sampled = isSmooth || !isSoftware ? new GlSurface(gl, list.Size, SmoothSamples) : null;
-        Run(list, (sampled ?? result).FrameBuffer, whole, SmoothSamples);
-        sampled?.ResolveTo(result.FrameBuffer, whole);
-
-        var pixels = new Pixel[(int)whole.Width * (int)whole.Height];
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, result.FrameBuffer);
-        gl.ReadPixels(0, 0, (uint)whole.Width, (uint)whole.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        var (width, height) = ((uint)list.Size.X, (uint)list.Size.Y);
+        var pixels = new Pixel[width * height];
+        var surface = RunOffScreen(list, isSmooth ? SmoothSamples : usualSamples);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, surface.FrameBuffer);
+        gl.ReadPixels(0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         foreach (ref var pixel in pixels.AsSpan())
             pixel = pixel with { A = byte.MaxValue };
         return pixels;
@@ -73,6 +81,7 @@ internal sealed class GlDevice : IDisposable
 
         painter.Textures.LetGoOfUnused();
         painter.Meshes.LetGoOfUnused();
+        surfaces.LetGoOfUnused();
     }
 
     public void Dispose()
@@ -81,13 +90,24 @@ internal sealed class GlDevice : IDisposable
         context.Dispose();
     }
 
-    private void Run(DrawList list, uint frameBuffer, Rect area, int samples)
+    /// <returns>A surface of one sample that holds the picture.</returns>
+    private GlSurface RunOffScreen(DrawList list, int samples)
+    {
+        var (drawn, flat) = (surfaces[new SurfaceShape(list.Size, samples)], surfaces[new SurfaceShape(list.Size)]);
+        var whole = new Rect(Vec2.Zero, list.Size);
+        Run(list, drawn.FrameBuffer, whole, samples);
+        if (drawn != flat)
+            drawn.CopyTo(flat.FrameBuffer, whole, Vec2.Zero);
+        return flat;
+    }
+
+    private void Run(DrawList list, uint frameBuffer, Rect view, int samples)
     {
         var commands = CollectionsMarshal.AsSpan(list.Commands);
-        painter.Load(list);
-        Aim(frameBuffer, area, area);
-        var part = default(Rect);
-        foreach (ref var command in commands[FirstVisible(commands)..])
+        batcher.Arrange(commands[FirstVisible(commands)..], CollectionsMarshal.AsSpan(list.Corners));
+        painter.Load(batcher.Corners);
+        painter.Aim(frameBuffer, view, view);
+        foreach (ref var command in CollectionsMarshal.AsSpan(batcher.Batches))
         {
             switch (command.Kind)
             {
@@ -101,19 +121,10 @@ internal sealed class GlDevice : IDisposable
                     painter.DrawMesh(command, list);
                     break;
                 case DrawKind.BeginDepth:
-                    part = PixelsOf(command.Extent, list.Size);
-                    Aim(Surface(list.Size, samples, true).FrameBuffer, new Rect(Vec2.Zero, list.Size), part);
-                    painter.Clear(Vector4.Zero, ClearBufferMask.DepthBufferBit);
-                    gl.Enable(EnableCap.DepthTest);
+                    depthLayer.Begin(command.Extent, view.Size, samples);
                     break;
                 case DrawKind.EndDepth:
-                    gl.Disable(EnableCap.DepthTest);
-                    var flat = Surface(list.Size, 1, samples == 1);
-                    if (samples > 1)
-                        Surface(list.Size, samples, true).ResolveTo(flat.FrameBuffer, part);
-                    Aim(frameBuffer, area, new Rect(area.Min + part.Min, part.Size));
-                    painter.DrawPicture(flat.Picture, command.First);
-                    Aim(frameBuffer, area, area);
+                    depthLayer.End(frameBuffer, view, command.First);
                     break;
             }
         }
@@ -133,27 +144,5 @@ internal sealed class GlDevice : IDisposable
         }
 
         return 0;
-    }
-
-    private static Rect PixelsOf(in Extent extent, Vec2 size)
-    {
-        var view = new Rect(Vec2.Zero, size);
-        var (min, max) = (view.At(Vec3.From(extent.Min).XY / 2 + Vec2.Half), view.At(Vec3.From(extent.Max).XY / 2 + Vec2.Half));
-        return Rect.Between(view.Clamp((MathF.Floor(min.X), MathF.Floor(min.Y))), view.Clamp((MathF.Ceiling(max.X), MathF.Ceiling(max.Y))));
-    }
-
-    private GlSurface Surface(Vec2 size, int samples, bool hasDepth)
-    {
-        if (!surfaces.TryGetValue((size, samples, hasDepth), out var surface))
-            surfaces[(size, samples, hasDepth)] = surface = new GlSurface(gl, size, samples, hasDepth);
-        return surface;
-    }
-
-    private void Aim(uint frameBuffer, Rect view, Rect part)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-        gl.Viewport((int)view.X, (int)view.Y, (uint)view.Width, (uint)view.Height);
-        gl.Scissor((int)part.X, (int)part.Y, (uint)part.Width, (uint)part.Height);
-        gl.Enable(EnableCap.ScissorTest);
     }
 }

@@ -38,10 +38,10 @@ internal sealed class GlPainter
 
     public GlCache<Mesh, GlMesh> Meshes { get; }
 
-    public void Load(DrawList list)
+    public void Load(List<Corner> corners)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
-        gl.BufferData<byte>(BufferTargetARB.ArrayBuffer, DrawList.Bytes(list.Corners), BufferUsageARB.StreamDraw);
+        gl.BufferData<byte>(BufferTargetARB.ArrayBuffer, DrawList.Bytes(corners), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Whether nothing shows through the command's triangles.</summary>
@@ -52,6 +52,15 @@ internal sealed class GlPainter
 
         Textures[texture].Bind();
         return Textures[texture].IsOpaque;
+    }
+
+    /// <summary>Sends what follows to a view in a frame buffer, of which only a part may change.</summary>
+    public void Aim(uint frameBuffer, Rect view, Rect part)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        gl.Viewport((int)view.X, (int)view.Y, (uint)view.Width, (uint)view.Height);
+        gl.Scissor((int)part.X, (int)part.Y, (uint)part.Width, (uint)part.Height);
+        gl.Enable(EnableCap.ScissorTest);
     }
 
     public void Clear(Vector4 colour, ClearBufferMask alsoClear = 0)
@@ -102,7 +111,7 @@ internal sealed class GlPainter
         gl.DrawArrays(PrimitiveType.Triangles, first, Triangles.VerticesPerQuad);
     }
 
-    public void Switch(EnableCap feature, bool isOn)
+    private void Switch(EnableCap feature, bool isOn)
     {
         if (isOn)
             gl.Enable(feature);

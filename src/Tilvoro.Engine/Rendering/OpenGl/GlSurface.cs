@@ -2,41 +2,45 @@ using Silk.NET.OpenGL;
 
 namespace Tilvoro.Engine.Rendering.OpenGl;
 
+internal readonly record struct SurfaceShape(Vec2 Size, int Samples = 1, bool HasDepth = false);
+
 /// <summary>A frame buffer to draw into off screen. With one sample its colours are a texture.</summary>
 internal sealed class GlSurface : IDisposable
 {
     private readonly GL gl;
     private readonly List<uint> renderBuffers = [];
 
-    public unsafe GlSurface(GL gl, Vec2 size, int samples, bool hasDepth = false)
+    public GlSurface(GL gl, SurfaceShape shape)
     {
-        (this.gl, Size, Samples) = (gl, size, samples);
+        (this.gl, Shape) = (gl, shape);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, FrameBuffer = gl.GenFramebuffer());
-        if (hasDepth)
+        if (shape.HasDepth)
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
-        if (samples > 1)
+        if (shape.Samples > 1)
         {
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
             return;
         }
 
         gl.BindTexture(TextureTarget.Texture2D, Picture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        GlTexture.Allocate(gl, shape.Size);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Picture, 0);
     }
 
+    public SurfaceShape Shape { get; }
     public uint FrameBuffer { get; }
     public uint Picture { get; }
-    public Vec2 Size { get; }
-    public int Samples { get; }
 
-    /// <summary>Copies a part to the same place of another frame buffer, merging its samples.</summary>
-    public void ResolveTo(uint frameBuffer, Rect part)
+    /// <summary>Copies a part into another frame buffer. Samples are merged, but then the part must keep its place.</summary>
+    public void CopyTo(uint frameBuffer, Rect part, Vec2 place)
     {
-        var (left, bottom, right, top) = ((int)part.X, (int)part.Y, (int)part.Max.X, (int)part.Max.Y);
+        var (from, to) = (part, new Rect(place, part.Size));
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FrameBuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            (int)from.X, (int)from.Y, (int)from.Max.X, (int)from.Max.Y,
+            (int)to.X, (int)to.Y, (int)to.Max.X, (int)to.Max.Y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
@@ -48,9 +52,10 @@ internal sealed class GlSurface : IDisposable
 
     private void Attach(FramebufferAttachment place, InternalFormat format)
     {
+        var samples = Shape.Samples > 1 ? (uint)Shape.Samples : 0;
         renderBuffers.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderBuffers[^1]);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Size.X, (uint)Size.Y);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Shape.Size.X, (uint)Shape.Size.Y);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, renderBuffers[^1]);
     }
 }

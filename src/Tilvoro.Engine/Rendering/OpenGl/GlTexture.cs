@@ -14,6 +14,10 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDrawnPixels, ID
 
     public bool IsOpaque { get; private set; }
 
+    /// <summary>Gives the bound texture its storage, in the byte order for which software OpenGL has its fast paths.</summary>
+    public static void Allocate(GL gl, Vec2 size) =>
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)size.X, (uint)size.Y, 0, GLEnum.Bgra, GLEnum.UnsignedByte, null);
+
     /// <summary>Binds it to the active texture unit, brought up to date.</summary>
     public void Bind(bool needsMipmaps = false)
     {
@@ -93,10 +97,9 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDrawnPixels, ID
     private void Send(int firstRow, int endRow, void* pixels)
     {
         var (width, rows) = ((uint)source.Width, (uint)(endRow - firstRow));
-        if (size == source.Size)
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        else
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, rows, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (size != source.Size)
+            Allocate(gl, source.Size);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         size = source.Size;
     }
 }

@@ -45,6 +45,8 @@ internal record struct DrawCommand(DrawKind Kind)
     public Mesh? Mesh;
     public MeshStyle Style;
     public Vec2 TextureOffset;
+
+    public readonly bool HasCorners => Kind is DrawKind.Triangles or DrawKind.EndDepth;
 }
 
 /// <summary>A vertex as the graphics card takes it: projected, and its colour weighted by its alpha.</summary>

@@ -13,12 +13,9 @@ internal sealed class DrawList
     /// <summary>The size in pixels that it is meant for.</summary>
     public Vec2 Size { get; private set; }
 
-    /// <summary>The first command of the camera being recorded. Those before it are closed.</summary>
-    public int FirstOpen { get; set; }
-
     public void Restart(Vec2 size)
     {
-        (Size, FirstOpen) = (size, 0);
+        Size = size;
         Commands.Clear();
         Corners.Clear();
         Matrices.Clear();

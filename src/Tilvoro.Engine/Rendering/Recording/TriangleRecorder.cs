@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Tilvoro.Engine.Rendering.Recording;
 
-/// <summary>Projects the triangles of graphics and sprites into a draw list, batched by texture.</summary>
+/// <summary>Projects the triangles of graphics and sprites into a draw list, one command for each run of a texture.</summary>
 internal static class TriangleRecorder
 {
     /// <summary>Up to this many texels across a pixel, plain bilinear filtering is smooth, and much cheaper than mipmaps.</summary>
@@ -40,7 +40,7 @@ internal static class TriangleRecorder
         command.Paint = new Paint(texture, IsMinified(texture, corners, list.Size), mask, invertsMask);
         command.HasOpaqueColours = leastAlpha == byte.MaxValue && mask is null;
         command.FillsView = FillsView(corners);
-        Append(list, command);
+        list.Commands.Add(command);
     }
 
     private static Extent Place(ReadOnlySpan<Vertex> run, in TriangleStyle style, Span<Corner> corners)
@@ -103,22 +103,4 @@ internal static class TriangleRecorder
     }
 
     private static Vec2 Flat(in Corner corner) => new Vec2(corner.Position.X, corner.Position.Y) / corner.Position.W;
-
-    private static void Append(DrawList list, in DrawCommand command)
-    {
-        if (CollectionsMarshal.AsSpan(list.Commands)[list.FirstOpen..] is not [.., { Kind: DrawKind.Triangles, FillsView: false } last]
-            || last.Paint != command.Paint
-            || command.FillsView)
-        {
-            list.Commands.Add(command);
-            return;
-        }
-
-        list.Commands[^1] = last with
-        {
-            Count = last.Count + command.Count,
-            Extent = last.Extent.With(command.Extent),
-            HasOpaqueColours = last.HasOpaqueColours && command.HasOpaqueColours,
-        };
-    }
 }

@@ -33,8 +33,7 @@ internal sealed class ViewRecorder(Stage stage)
         if (camera.Clear == CameraClear.Background)
             list.AddClear(camera.Background);
 
-        var (view, projection) = (camera.View, camera.Projection);
-        list.FirstOpen = list.Commands.Count;
+        var (view, projection, first) = (camera.View, camera.Projection, list.Commands.Count);
         Gather(list, camera, view, projection);
         foreach (var layer in layers)
         {
@@ -46,8 +45,7 @@ internal sealed class ViewRecorder(Stage stage)
                 list.Commands.Add(command);
         }
 
-        InsertSolids(list);
-        list.FirstOpen = list.Commands.Count;
+        InsertSolids(list, first);
     }
 
     private void Gather(DrawList list, Camera camera, in Matrix4x4 view, in Matrix4x4 projection)
@@ -86,12 +84,12 @@ internal sealed class ViewRecorder(Stage stage)
     /// Depth costs time, so it is used only from the first command that may be ahead of a solid mesh to the last that may be
     /// behind one. A backdrop is simply painted before the meshes, and the UI after them.
     /// </summary>
-    private void InsertSolids(DrawList list)
+    private void InsertSolids(DrawList list, int first)
     {
         if (solids.Count == 0)
             return;
 
-        var (commands, first, end) = (list.Commands, list.FirstOpen, list.Commands.Count);
+        var (commands, end) = (list.Commands, list.Commands.Count);
         while (first < end && !MeetsSolid(commands[first].Extent, ahead: true))
             first++;
         while (end > first && !MeetsSolid(commands[end - 1].Extent, ahead: false))
@@ -102,7 +100,7 @@ internal sealed class ViewRecorder(Stage stage)
         var extent = Extent.Empty;
         for (var i = first; i < end; i++)
             extent = extent.With(commands[i].Extent);
-        commands.Insert(end, new(DrawKind.EndDepth) { First = list.AddWholeViewQuad() });
+        commands.Insert(end, new(DrawKind.EndDepth) { First = list.AddWholeViewQuad(), Count = Triangles.VerticesPerQuad });
         commands.Insert(first, new(DrawKind.BeginDepth) { Extent = extent });
     }
 
