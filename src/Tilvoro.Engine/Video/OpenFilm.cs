@@ -11,17 +11,20 @@ internal sealed class OpenFilm : IDisposable
 
     private readonly ConcurrentStack<byte[]> buffers = new();
     private readonly string program = World.Current.Host.VideoDecoder;
-    private readonly byte[] file;
     private PictureDecoder picture;
 
-    public OpenFilm(byte[] file, WebmHeader header)
+    // Starting FFmpeg takes as long as the rest of a seek, so the next decoder is started ahead of time.
+    private PictureDecoder? standby;
+
+    public OpenFilm(WebmFile file)
     {
-        (this.file, Header) = (file, header);
-        picture = new PictureDecoder(program, file, header, firstFrame: 0, buffers);
-        Sound = header.HasSound ? new SoundTrackDecoder(program, file, header.Seconds) : null;
+        File = file;
+        picture = NewDecoder();
+        picture.BeginAt(0);
+        Sound = file.HasSound ? new SoundTrackDecoder(program, file.Bytes, file.Seconds) : null;
     }
 
-    public WebmHeader Header { get; }
+    public WebmFile File { get; }
 
     public SoundTrackDecoder? Sound { get; }
 
@@ -35,12 +38,14 @@ internal sealed class OpenFilm : IDisposable
     public void Seek(double seconds)
     {
         picture.Dispose();
-        picture = new PictureDecoder(program, file, Header, FrameAt(seconds), buffers);
+        (picture, standby) = (standby ?? NewDecoder(), null);
+        picture.BeginAt(FrameAt(seconds));
     }
 
     /// <summary>Shows the newest frame that is due, if it has not been shown; returns how many older ones were passed over.</summary>
     public int Show(double seconds, Action<byte[]> show)
     {
+        standby ??= NewDecoder();
         var due = Math.Min(FrameAt(seconds) + 1 - picture.NextFrame, picture.ReadyCount);
         for (var i = 1; i <= due; i++)
             picture.Take(i == due ? show : null);
@@ -50,9 +55,12 @@ internal sealed class OpenFilm : IDisposable
     public void Dispose()
     {
         picture.Dispose();
+        standby?.Dispose();
         Sound?.Dispose();
     }
 
+    private PictureDecoder NewDecoder() => new(program, File, buffers);
+
     private int FrameAt(double seconds) =>
-        Math.Min((int)((seconds + Slack) * Header.FramesPerSecond), Math.Max(0, (int)(Header.Seconds * Header.FramesPerSecond) - 1));
+        Math.Min((int)((seconds + Slack) * File.FramesPerSecond), Math.Max(0, (int)(File.Seconds * File.FramesPerSecond) - 1));
 }

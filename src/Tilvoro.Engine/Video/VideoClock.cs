@@ -30,13 +30,13 @@ internal sealed class VideoClock
         var next = Time + GameClock.Delta;
         var gap = from + sound?.SecondsHeard - next ?? 0;
         next += gap > LargestGapToEase ? gap : GameClock.Delta * Math.Clamp(gap * EasingPerSecond, -MostEasing, MostEasing);
-        Time = Math.Min(next, film.Header.Seconds);
+        Time = Math.Min(next, film.File.Seconds);
     }
 
     private void Start(OpenFilm film, VideoClip clip, SoundSource? source)
     {
         runningFrom = Time;
         if (film.Sound is { } track && source is { IsRunning: true })
-            sound = source.Start(clip, film.Header.Seconds - Time, () => track.From(Time));
+            sound = source.Start(clip, film.File.Seconds - Time, () => track.From(Time));
     }
 }

@@ -57,7 +57,7 @@ public sealed class VideoPlayer : Component
     public bool IsSeeking { get; private set; }
 
     /// <summary>In seconds; 0 until it is prepared.</summary>
-    public double Length => IsPrepared ? film!.Header.Seconds : 0;
+    public double Length => IsPrepared ? film!.File.Seconds : 0;
 
     /// <summary>In seconds. Setting it seeks, once the player is prepared.</summary>
     public double Time
@@ -127,9 +127,8 @@ public sealed class VideoPlayer : Component
 
     private void Open()
     {
-        var file = Clip?.Data.Read();
-        if (file is not null && WebmHeader.Read(file) is { } header)
-            film = new OpenFilm(file, header);
+        if (Clip is not null && WebmFile.Read(Clip.Data.Read()) is { } file)
+            film = new OpenFilm(file);
         else
             Fail(Clip is null ? "There is no clip to play." : $"{Clip} is damaged.");
     }
@@ -163,7 +162,7 @@ public sealed class VideoPlayer : Component
 
     private void ShowFrame(byte[] frame)
     {
-        var (width, height) = (film!.Header.Width, film.Header.Height);
+        var (width, height) = (film!.File.Width, film.File.Height);
         var picture = Target ??= new Texture();
         if ((picture.Width, picture.Height) != (width, height))
             picture.Replace(width, height, new Pixel[width * height]);

@@ -7,7 +7,7 @@ namespace Tilvoro.Bench.Video;
 internal sealed class VideoBenchmark : IBenchmark
 {
     private const int FilmSeconds = 10;
-    private const double FrameSeconds = 1 / 60.0;
+    private const double FrameSeconds = 1 / 60.0, SecondsBetweenSeeks = 0.5;
 
     // Just short of a key frame, where the most has to be decoded; forwards and back.
     private static readonly double[] SeekTargets = [8.95, 1.95, 6.95, 0.95, 4.95];
@@ -67,7 +67,9 @@ internal sealed class VideoBenchmark : IBenchmark
 
     private double TimeSeek(TestHost host, VideoPlayer player, double target)
     {
-        var start = Now;
+        // Nobody drags the slider again the instant the picture is back.
+        var start = Now + SecondsBetweenSeeks;
+        RunUntil(host, () => Now >= start);
         player.Time = target;
         player.Play();
         RunUntil(host, () => player.Time > target);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tilvoro.Testing;
 
 namespace Tilvoro.Engine.Tests.Video;
@@ -104,7 +105,8 @@ public sealed class VideoTests : IDisposable
     [InlineData("empty", "is damaged")]
     [InlineData("cut short", "is damaged")]
     [InlineData("a playlist", "is damaged")]
-    [InlineData("scrambled", "")]
+    [InlineData("scrambled", "is damaged")]
+    [InlineData("a ruined frame", "FFmpeg gave up")]
     [InlineData("no decoder", "could not be started")]
     public void BadInputRaisesTheErrorEventOnce(string fault, string reason)
     {
@@ -115,6 +117,7 @@ public sealed class VideoTests : IDisposable
             "cut short" => Clip(Film[..^200]),
             "a playlist" => Clip("ffconcat version 1.0\nfile /etc/passwd\n"u8.ToArray()),
             "scrambled" => Clip([.. Film[..^4000], .. new byte[4000]]),
+            "a ruined frame" => Clip(WithRuinedFrame(45)),
             _ => player.Clip,
         };
         if (fault == "no decoder")
@@ -144,7 +147,9 @@ public sealed class VideoTests : IDisposable
         host.Run(0.1f);
         player.Time = 0.5;
         host.Run(0.1f);
-        Assert.True(SpinWait.SpinUntil(() => Decoders() == 1, TimeSpan.FromSeconds(10)));
+
+        // One plays and one stands by for the next seek.
+        Assert.True(SpinWait.SpinUntil(() => Decoders() == 2, TimeSpan.FromSeconds(10)));
 
         player.Owner.DestroyNow();
         Assert.True(SpinWait.SpinUntil(() => Decoders() == 0, TimeSpan.FromSeconds(10)));
@@ -159,6 +164,13 @@ public sealed class VideoTests : IDisposable
     }
 
     private int Decoders() => Process.GetProcessesByName(Path.GetFileName(host.World.Host.VideoDecoder)).Length;
+
+    private static byte[] WithRuinedFrame(int number)
+    {
+        var file = WebmFile.Read([.. Film])!;
+        MemoryMarshal.AsMemory(file.Frames[number].Data).Span.Clear();
+        return file.Bytes;
+    }
 
     private static VideoClip Clip(byte[] file) => new() { Name = "ramp", Data = new Blob(file) };
 }

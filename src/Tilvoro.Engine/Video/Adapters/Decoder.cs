@@ -7,15 +7,12 @@ namespace Tilvoro.Engine.Video.Adapters;
 /// One run of FFmpeg, read on a thread of its own. The film goes in through a pipe and is all that it may open. Should the
 /// app die without disposing of it, it ends on its broken pipes.
 /// </summary>
-internal abstract class Decoder(string program, byte[] film) : IDisposable
+internal abstract class Decoder(string program) : IDisposable
 {
-    // The cache makes the pipe seekable, so that a seek starts at the nearest key frame.
-    private static readonly string[] InputOptions =
-    [
-        "-v", "error", "-xerror", "-protocol_whitelist", "cache,pipe", "-read_ahead_limit", "-1",
-        "-f", "matroska", "-codec_whitelist", "vp8,vp9,vorbis,opus", "-i", "cache:pipe:0",
-    ];
+    private static readonly string[] Confinement =
+        ["-v", "error", "-xerror", "-protocol_whitelist", "pipe", "-codec_whitelist", "vp8,vp9,vorbis,opus"];
 
+    private readonly TaskCompletionSource<Func<byte[]>> input = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Lock gate = new();
     private Process? process;
     private volatile bool isDone;
@@ -35,14 +32,20 @@ internal abstract class Decoder(string program, byte[] film) : IDisposable
             IsDisposed = true;
             process?.Kill();
         }
+
+        Supply(() => []);
     }
 
-    protected void Start(double fromSeconds, params string[] outputOptions) =>
-        new Thread(() => Run(["-ss", $"{Math.Floor(fromSeconds * 1000)}ms", .. InputOptions, .. outputOptions, "pipe:1"]))
+    /// <summary>Starts the program, which then waits for <see cref="Supply"/>.</summary>
+    protected void Start(string[] inputOptions, string[] outputOptions) =>
+        new Thread(() => Run([.. Confinement, .. inputOptions, "-i", "pipe:0", .. outputOptions, "pipe:1"]))
         {
             IsBackground = true,
             Name = GetType().Name,
         }.Start();
+
+    /// <summary>Gives it its input, which is made off the frame loop's thread.</summary>
+    protected void Supply(Func<byte[]> make) => input.TrySetResult(make);
 
     /// <summary>Takes the output to its end, and says what was wrong with it if anything was.</summary>
     protected abstract string? Read(Stream output);
@@ -104,12 +107,12 @@ internal abstract class Decoder(string program, byte[] film) : IDisposable
         return running.ExitCode == 0 ? fault : $"FFmpeg gave up: {complaints.Result.Trim().Split('\n')[^1]}";
     }
 
-    private async Task Feed(Stream input)
+    private async Task Feed(Stream pipe)
     {
         try
         {
-            await using (input)
-                await input.WriteAsync(film).ConfigureAwait(false);
+            await using (pipe)
+                await pipe.WriteAsync((await input.Task)());
         }
         catch (IOException)
         {

@@ -12,17 +12,18 @@ internal sealed class PictureDecoder : Decoder
     private readonly ConcurrentQueue<byte[]> ready = new();
     private readonly SemaphoreSlim room = new(FramesAhead);
     private readonly ConcurrentStack<byte[]> spare;
-    private readonly WebmHeader header;
+    private readonly WebmFile film;
     private int framesDecoded;
 
     /// <param name="spare">Frame buffers, handed from one decoder to the next so that a seek allocates none.</param>
-    public PictureDecoder(string program, byte[] film, WebmHeader header, int firstFrame, ConcurrentStack<byte[]> spare)
-        : base(program, film)
+    public PictureDecoder(string program, WebmFile film, ConcurrentStack<byte[]> spare) : base(program)
     {
-        (this.header, this.spare, NextFrame, framesDecoded) = (header, spare, firstFrame, firstFrame);
-        Start((double)firstFrame / header.FramesPerSecond,
-            "-an", "-vf", $"fps={header.FramesPerSecond}:start_time=0,scale={header.Width}:{header.Height},vflip",
-            "-pix_fmt", "rgba", "-f", "rawvideo");
+        (this.film, this.spare) = (film, spare);
+        var steadyRate = $"fps={film.FramesPerSecond}:start_time={IvfStream.WantedAtSeconds}:eof_action=pass";
+        var filters = $"{steadyRate},scale={film.Width}:{film.Height},vflip";
+        Start(
+            ["-f", "ivf", "-nofind_stream_info", "-copyts"],
+            ["-vf", filters, "-vsync", "passthrough", "-pix_fmt", "rgba", "-f", "rawvideo"]);
     }
 
     /// <summary>The number of the frame that <see cref="Take"/> gives next.</summary>
@@ -31,6 +32,13 @@ internal sealed class PictureDecoder : Decoder
     public int ReadyCount => ready.Count;
 
     public bool IsCatchingUp => !IsDone && ready.Count < FramesAhead;
+
+    /// <summary>Until this is called, once, the decoder only stands by.</summary>
+    public void BeginAt(int frame)
+    {
+        NextFrame = framesDecoded = frame;
+        Supply(() => IvfStream.From(film, (double)frame / film.FramesPerSecond));
+    }
 
     /// <summary>Takes the next frame, which must be ready, and lends it to <paramref name="show"/>.</summary>
     public void Take(Action<byte[]>? show)
@@ -54,18 +62,21 @@ internal sealed class PictureDecoder : Decoder
 
     protected override string? Read(Stream output)
     {
-        while (WaitForBuffer() is { } frame && output.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
+        // Waiting for a frame's first byte before taking a buffer keeps a decoder that stands by from holding one.
+        while (output.ReadByte() is >= 0 and var first && WaitForBuffer() is { } frame)
         {
+            frame[0] = (byte)first;
+            output.ReadExactly(frame.AsSpan(1));
             framesDecoded++;
             ready.Enqueue(frame);
         }
 
-        return (double)framesDecoded / header.FramesPerSecond < header.Seconds - MostSecondsMissing ? "The picture ends early." : null;
+        return (double)framesDecoded / film.FramesPerSecond < film.Seconds - MostSecondsMissing ? "The picture ends early." : null;
     }
 
     private byte[]? WaitForBuffer()
     {
         room.Wait();
-        return IsDisposed ? null : spare.TryPop(out var buffer) ? buffer : new byte[header.Width * header.Height * 4];
+        return IsDisposed ? null : spare.TryPop(out var buffer) ? buffer : new byte[film.Width * film.Height * 4];
     }
 }

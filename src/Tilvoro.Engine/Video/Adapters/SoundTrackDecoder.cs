@@ -7,10 +7,13 @@ internal sealed class SoundTrackDecoder : Decoder
 {
     private readonly short[] samples;
 
-    public SoundTrackDecoder(string program, byte[] film, double seconds) : base(program, film)
+    public SoundTrackDecoder(string program, byte[] film, double seconds) : base(program)
     {
         samples = new short[SampleAt(seconds)];
-        Start(0, "-vn", "-ar", $"{SoundMixer.Rate}", "-ac", $"{SoundMixer.Channels}", "-t", $"{seconds:F3}", "-f", "s16le");
+        Start(
+            ["-f", "matroska"],
+            ["-vn", "-ar", $"{SoundMixer.Rate}", "-ac", $"{SoundMixer.Channels}", "-t", $"{seconds:F3}", "-f", "s16le"]);
+        Supply(() => film);
     }
 
     /// <summary>Only once it is done.</summary>
