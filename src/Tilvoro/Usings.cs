@@ -1,6 +1,11 @@
 // Every project that builds on the app links this file.
+global using Tilvoro.Account.Kids;
+global using Tilvoro.Account.Legal;
+global using Tilvoro.Account.Pages;
 global using Tilvoro.Account.Profiles;
+global using Tilvoro.Account.Settings;
 global using Tilvoro.Account.SignIn;
+global using Tilvoro.Account.Status;
 global using Tilvoro.App;
 global using Tilvoro.App.Configuration;
 global using Tilvoro.App.Devices;

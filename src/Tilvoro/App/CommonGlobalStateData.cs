@@ -19,6 +19,7 @@ public abstract class CommonGlobalStateData
     public static bool option_useCellular = true;
     public static bool option_useClearContent = true;
     public static bool option_useDefinition;
+    public static Setting_Options.DefinitionState definitionState = Setting_Options.DefinitionState.SD;
     public static bool settings_Account = true;
     public static bool settings_UserProfile = true;
     public static bool profileSettings_UseHomeUI;

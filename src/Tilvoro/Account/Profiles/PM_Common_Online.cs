@@ -102,7 +102,7 @@ public sealed class PM_Common_Online() : ProfileManagerBase(defaultLimit: 10, "p
         InitializeFromFiles(null);
 
         // An overlapping initialisation replaces this box without its callback, so wait for whichever box is last.
-        MessageBoxPopup.ShowMessageBox("POPUP_ACCOUNT_HAS_NO_PROFILE".ToLocalizedText());
+        MessageBoxPopup.ShowText("POPUP_ACCOUNT_HAS_NO_PROFILE");
         AppManager._instance.StartRoutine(AfterMessage());
 
         IEnumerable<Wait> AfterMessage()

@@ -94,7 +94,7 @@ public sealed partial class AccountManager
             AskForPage<AccountSignUpCompleteAck>(request, response, ack => Adopt(ack, code =>
             {
                 if (code == ErrCode.NONE)
-                    Tell("POPUP_SUCCESSED_VERIFY", Finish);
+                    MessageBoxPopup.ShowText("POPUP_SUCCESSED_VERIFY", Finish);
             }));
 
             void Finish()

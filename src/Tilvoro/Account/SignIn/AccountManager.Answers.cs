@@ -43,8 +43,6 @@ public sealed partial class AccountManager
         return true;
     }
 
-    private static void Tell(string textKey, Action then) => ShowMessageBox(textKey.ToLocalizedText(), then);
-
     /// <summary>
     /// Sends a request. A refusal is shown first and handed over on OK; when no answer comes the app restarts and neither is
     /// called. <paramref name="arrived"/> runs before all that, whatever the outcome.
@@ -59,7 +57,7 @@ public sealed partial class AccountManager
             else if (ack.errCode == ErrCode.NONE)
                 accepted(ack);
             else
-                Tell($"{ack.errCode}", () => refused(ack));
+                MessageBoxPopup.ShowText($"{ack.errCode}", () => refused(ack));
         });
 
     /// <summary>Like <see cref="Ask"/>, for a page that has put the loading overlay up. Without a step of its own, success answers too.</summary>

@@ -76,7 +76,7 @@ public sealed partial class AccountManager
         {
             var held = GlobalAccount;
             var request = new GlobalAuthLogoutReq { accessToken = held.accessToken, deviceId = held.deviceId, appId = held.appId };
-            AskForPage<GlobalAuthLogoutAck>(request, Reached(response), _ => Tell("COMMON_POPUP_SUCCESSED_SIGN_OUT", () =>
+            AskForPage<GlobalAuthLogoutAck>(request, Reached(response), _ => MessageBoxPopup.ShowText("COMMON_POPUP_SUCCESSED_SIGN_OUT", () =>
             {
                 Keep(new());
                 response(true, ErrCode.NONE);
@@ -111,7 +111,7 @@ public sealed partial class AccountManager
                 AskForPage<GlobalAccountVerifyByPhoneNumberAck>(
                     new GlobalAccountVerifyByPhoneNumberReq { accountId = user, verificationCode = verificationCode }, response, Welcome);
 
-            void Welcome(AckRecord _) => Tell(SignUpComplete, () => response(ErrCode.NONE));
+            void Welcome(AckRecord _) => MessageBoxPopup.ShowText(SignUpComplete, () => response(ErrCode.NONE));
         }
 
         public void IsVerifiedUser(string accountId, bool useEmail, Action<bool, ErrCode> response)
@@ -124,7 +124,7 @@ public sealed partial class AccountManager
                     Reached(response), ack => Report(ack.verified, ErrCode.PLATFORM_PHONE_NUMBER_NOT_VERIFIED));
 
             void Report(bool isVerified, ErrCode notYet) =>
-                Tell(isVerified ? SignUpComplete : "COMMON_POPUP_FAIL_VERIFY_LINK", () => response(true, isVerified ? ErrCode.NONE : notYet));
+                MessageBoxPopup.ShowText(isVerified ? SignUpComplete : "COMMON_POPUP_FAIL_VERIFY_LINK", () => response(true, isVerified ? ErrCode.NONE : notYet));
         }
 
         public void ResetPassword(string user, bool useEmail, Action<bool, ErrCode> response) => AskForPage<GlobalAccountPwForgottenAck>(
@@ -172,7 +172,7 @@ public sealed partial class AccountManager
         private static void RefuseEmailChange(Action<bool, ErrCode> response)
         {
             LoadingPopup.Hide();
-            Tell(nameof(ErrCode.SYS_NOT_ALLOWED), () => response(false, ErrCode.SYS_NOT_ALLOWED));
+            MessageBoxPopup.ShowText(nameof(ErrCode.SYS_NOT_ALLOWED), () => response(false, ErrCode.SYS_NOT_ALLOWED));
         }
 
         private void Refresh(GlobalAccount account, Action<bool, ErrCode, string> response)

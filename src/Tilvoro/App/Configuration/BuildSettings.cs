@@ -46,6 +46,12 @@ public sealed record BuildSettings
 
     public AppListing Launcher { get; init; } = AppListing.Of("example.tilvoro.launcher");
 
+    /// <summary>The package id of the app that keeps a learning device in kids mode.</summary>
+    public string KidsModeApp { get; init; } = "example.tilvoro.kidsmode";
+
+    /// <summary>The message that makes <see cref="KidsModeApp"/> let go.</summary>
+    public string KidsModeRelease { get; init; } = "release";
+
     /// <summary>Goes into the check entries of the typed preferences; after a change every one of them reads as its default.</summary>
     public string PreferenceSecret { get; init; } = "q7Vd2LmX9tRb4KwZ8nHc";
 

@@ -15,6 +15,10 @@ public static class Device
 
     public static string Model { get; set; } = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
 
+    public static Func<Battery> ReadBattery { get; set; } = () => Battery.Unknown;
+
+    public static IWifiAccess Wifi { get; set; } = new WifiStandIn();
+
     public static bool IsIos => World.Current.Host.Platform == DevicePlatform.Ios;
 
     /// <summary>The text for the running platform; empty on any other.</summary>

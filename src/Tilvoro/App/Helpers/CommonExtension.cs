@@ -41,6 +41,10 @@ public static partial class CommonExtension
     public static string RemoveSpecialChars(this string text) =>
         string.Concat(text.Where(each => char.IsAsciiLetterOrDigit(each) || each is '.' or '_'));
 
+    /// <summary>Whole up to the limit; beyond it, its first characters and "...".</summary>
+    public static string Shortened(this string text, int limit, int? kept = null) =>
+        text.EnumerateRunes().Count() <= limit ? text : $"{string.Concat(text.EnumerateRunes().Take(kept ?? limit))}...";
+
     public static string ToUpperFirstCharOnly(this string? text) =>
         text.IsNullOrEmpty() ? "" : char.ToUpperInvariant(text[0]) + text[1..].ToLowerInvariant();
 

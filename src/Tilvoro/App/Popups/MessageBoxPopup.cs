@@ -40,6 +40,12 @@ public sealed class MessageBoxPopup : Component
         PopupScene.Open(SceneName);
     }
 
+    /// <summary>Shows the key's text with one button.</summary>
+    public static void ShowText(string key, Action? onClosed = null) => ShowMessageBox(key.ToLocalizedText(), onClosed);
+
+    /// <summary>Shows the key's text with a yes and a no.</summary>
+    public static void ShowQuestion(string key, Action? onYes, Action? onNo = null) => ShowMessageBox(key.ToLocalizedText(), onYes, onNo);
+
     /// <summary>The standard answer to a failed step: the key's text, with an OK that restarts the app.</summary>
     public static void ShowAndRestart(string key) => ShowMessageBox(key.ToLocalizedText(), () => AppManager._instance.ReStartApplication());
 
