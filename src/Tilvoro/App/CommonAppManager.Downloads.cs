@@ -15,7 +15,7 @@ public abstract partial class CommonAppManager
 
         if (needsDownload && !CommonGlobalStateData.usingCellular && !WebRequestManager.IsWifiNetwork)
         {
-            MessageBoxPopup.ShowMessageBox("DNS_FAILURE".ToLocalizedText(), OpenOptions + onFinish, onFinish);
+            WifiMessageBoxPopup.Show(OpenOptions + onFinish, onFinish);
             return false;
         }
 

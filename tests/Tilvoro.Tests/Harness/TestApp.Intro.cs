@@ -51,5 +51,20 @@ public sealed partial class TestApp
         {
             Answer("POP_UP_DOWNLOAD_CONTENT");
         }
+        else if (Find.First<PrivacyPolicyPopup>() is { } consent)
+        {
+            Agree(consent);
+        }
+    }
+
+    /// <summary>Takes one step of the consent popup, if it is ready for one.</summary>
+    private void Agree(PrivacyPolicyPopup consent)
+    {
+        var start = consent.GetAllBelow<Button>().Where(button =>
+            button.Clicked.Bindings.Exists(binding => binding.Method == nameof(consent.OnClickPrivacyStart)));
+        var next = consent.GetAllBelow<Toggle>().Where(toggle => !toggle.IsOn).Concat<Control>(start)
+            .FirstOrDefault(control => control.IsUsable && Aim.At(control.Owner).Point is not null);
+        if (next is not null)
+            Tap(next);
     }
 }

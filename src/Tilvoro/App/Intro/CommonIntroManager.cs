@@ -61,6 +61,13 @@ public abstract partial class CommonIntroManager : Component
             App.StartRoutine(App.InitProfileManager(showLoadingUI: true, onComplete));
     }
 
+    private static void ShowPrivacyPopup(Action onComplete)
+    {
+        var popup = Resources.Load<Template>(PrivacyPolicyPopup.TemplatePath)!.Spawn();
+        popup.Require<PrivacyPolicyPopup>().onComplete = onComplete;
+        popup.IsActive = true;
+    }
+
     private void Initialize()
     {
         if (hasBegun)
@@ -111,7 +118,7 @@ public abstract partial class CommonIntroManager : Component
         if (hasAgreed)
             WebServerManager.Instance.AcceptTermsInfo(TermsKnown);
         else
-            ShowTapToStartButton();
+            ShowPrivacyPopup(ShowTapToStartButton);
     }
 
     private void TermsKnown(AcceptTermsInfoAck terms)
@@ -120,7 +127,7 @@ public abstract partial class CommonIntroManager : Component
         if (terms.IsExistHistory)
             ShowTapToStartButton();
         else
-            ShowTapToStartButton();
+            ShowPrivacyPopup(ShowTapToStartButton);
     }
 
     private void ShowTapToStartButton() => (loadingObj.IsActive, taptoStart.IsActive) = (false, true);
