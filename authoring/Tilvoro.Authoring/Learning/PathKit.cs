@@ -1,0 +1,35 @@
+using static Tilvoro.Authoring.Kit.Clips;
+
+namespace Tilvoro.Authoring.Learning;
+
+/// <summary>What the screens of the learning path share.</summary>
+internal static class PathKit
+{
+    private const float ArrowDistance = 848;
+
+    /// <summary>The meadow under a sky in the topic's colour.</summary>
+    public static SceneObject MeadowOf(Topic topic) => Backdrop(Scenery.Meadow(topic.Colour.Lightened(0.32f)));
+
+    public static SceneObject GuideInTheCorner(Topic topic) => topic.Guide.Actor(Pose.Waving, scale: 0.62f).At(812, -512);
+
+    public static SceneObject PrevArrow(Colour colour, Action onTap) => RoundButton("Prev", colour, Glyphs.Back, onTap).At(-ArrowDistance, -70);
+
+    public static SceneObject NextArrow(Colour colour, Action onTap) => RoundButton("Next", colour, Glyphs.Next, onTap).At(ArrowDistance, -70);
+
+    /// <summary>A holder that springs up, with what is in it, each time it is shown.</summary>
+    public static SceneObject PoppingIn(float delay, params IEnumerable<Entity> parts) =>
+        Node("Pop", new UiRect(), Playing(Clip("pop", delay + 0.35f).Grow("", Keys.Pop(0, 1, 0.35f, start: delay)))).With(parts);
+
+    /// <summary>Greys out a tile of the given side, and puts a padlock on its corner.</summary>
+    public static SceneObject Padlock(float side, float rounding) => Node(
+        "Lock",
+        new UiRect(),
+        Slab("Shade", side, side, Ink.WithAlpha(0.48f), rounding),
+        Badge("Padlock", Grey, Glyphs.Lock, side));
+
+    public static SceneObject Badge(string name, Colour colour, Shape glyph, float tileSide) =>
+        Pic(name, RoundFace(colour, glyph, size: 92)).At(tileSide / 2 - 20, tileSide / 2 - 20);
+
+    /// <summary>Lets the back key do something that has no button of its own.</summary>
+    public static SceneObject BackKey(Action onPress) => Node("BackKey", new Button(onPress), new BackButtonKeyBinding());
+}
