@@ -13,7 +13,7 @@ public static class AllContent
         content.Add("WindowIcon", new Picture(360, 360, Cast.Tilvo.Head().At(0, 26)) { Density = 0.5f });
         content.Sounds(CommonSounds.All);
         Shell.ShellContent.AddTo(content);
-        Curriculum.AddTo(content);
+        LearningContent.AddTo(content);
         Account.AccountContent.AddTo(content);
         Net.LoadingScene.AddTo(content);
         Net.RegionScene.AddTo(content);

@@ -1,0 +1,114 @@
+namespace Tilvoro.Tests;
+
+// The way from the hub into any lesson and item, by pointer.
+public sealed partial class TestApp
+{
+    /// <summary>The hub, once it is shown and takes taps.</summary>
+    public SubjectManager Hub => WaitFor<SubjectManager>(hub => hub.IsAtRest);
+
+    /// <summary>The learning page, once it is shown and filled.</summary>
+    public LearningManager LearningPage => WaitFor<LearningManager>(page => page.TitleText.Text is not "");
+
+    /// <summary>A new installation, as a guest who has just opened the exercise: its first frame has run.</summary>
+    public static TestApp InExercise(ExerciseType type, int id, BuildSettings? settings = null) => InHub(settings).OpenExercise(type, id);
+
+    /// <summary>The first item of any lesson that plays this exercise.</summary>
+    public static MasterInfoContent ContentOf(ExerciseType type, int id) =>
+        MasterTableContent.Rows.FirstOrDefault(row => row.ContentTypeMid == (int)type && row.ContentIdex == id)
+        ?? throw new ArgumentException($"No lesson holds {type} {id}.");
+
+    /// <summary>The exercise's button, once the learning page is back: ask it for <c>IsSuccess</c> and <c>IsLock</c>.</summary>
+    public LearningExerciseItem Item(ExerciseType type, int id) => LearningPage.ExerciseItems.Single(item => item.Type == type && item.ExerciseID == id);
+
+    /// <summary>
+    /// Goes to the exercise from the hub, a lessons list or a learning page, and agrees to its download. Whatever must be cleared
+    /// before it is marked as cleared. Returns after the first frame of its scene.
+    /// </summary>
+    public TestApp OpenExercise(ExerciseType type, int id)
+    {
+        var content = ContentOf(type, id);
+        ClearWhatPrecedes(content);
+        OpenLesson(content.LessonIdex);
+        return Launch(type, id);
+    }
+
+    /// <summary>Taps an open item of the learning page that is showing, and agrees to its download.</summary>
+    public TestApp Launch(ExerciseType type, int id)
+    {
+        Tap(Item(type, id).GetBelow<Button>()!);
+        return AwaitExercise(type, id);
+    }
+
+    /// <summary>Waits for the scene of an exercise that has been launched, and agrees to its download.</summary>
+    public TestApp AwaitExercise(ExerciseType type, int id)
+    {
+        var rule = LaunchTable.For(type)!;
+        var scene = $"{rule.LevelOf(rule.FindRow(id)!)}";
+        RunUntil(() => Scene == scene || Message is not null, description: scene);
+        if (Scene != scene)
+            Answer("POP_UP_DOWNLOAD_CONTENT");
+        RunUntil(() => Scene == scene, description: scene);
+        return this;
+    }
+
+    /// <summary>Goes to the lesson's page from the hub, a lessons list or a learning page.</summary>
+    public LearningManager OpenLesson(int lessonId)
+    {
+        OpenTopic(MasterTableMorvikLesson.GetInfo(lessonId)!.MorvikTopicMid);
+        var button = Find.All<LessonsItem>(includeInactive: true).Single(item => item.ID == lessonId);
+        while (!button.Owner.IsActiveInScene)
+            Tap(Find.First<LessonsItem>()!.ID < lessonId ? "Next" : "Prev");
+        Tap(button);
+        return LearningPage;
+    }
+
+    /// <summary>Goes to the topic's lessons list from the hub, a lessons list or a learning page.</summary>
+    public void OpenTopic(int topicId)
+    {
+        WaitFor<Component>(screen => screen is SubjectManager or LessonsManager or LearningManager);
+        if (Scene == nameof(SceneLevel.LearningScene))
+            GoBackTo(SceneLevel.LessonsScene);
+        if (Scene == nameof(SceneLevel.LessonsScene) && GlobalStateData.subjectID != topicId)
+            GoBackTo(SceneLevel.MainScene);
+        if (Scene == nameof(SceneLevel.MainScene))
+        {
+            TurnHubTo(topicId);
+            Tap("CentreStage");
+        }
+
+        WaitFor<LessonsItemGroup>(_ => true);
+    }
+
+    public void TurnHubTo(int topicId)
+    {
+        for (var turnsLeft = Hub.menuPanelItems.Length; Hub.IsAtRest && GlobalStateData.subjectID != topicId; turnsLeft--)
+        {
+            Assert.True(turnsLeft > 0, $"The hub has no topic {topicId}.");
+            Tap("Next");
+        }
+    }
+
+    /// <summary>Presses the bar's yellow arrow.</summary>
+    public void GoBackTo(SceneLevel level)
+    {
+        Tap(WaitFor<ProfileSettingManager>(_ => true).backButton);
+        WaitForScene(level);
+    }
+
+    /// <summary>Marks as cleared, without playing them, the lesson before the item's and the items before it in its own.</summary>
+    public static void ClearWhatPrecedes(MasterInfoContent item)
+    {
+        var progress = AppManager._instance.DataController.DataInfo!;
+        var games = MasterTableContent.Rows.TakeWhile(row => row != item)
+            .Where(row => row.SubjectMid == item.SubjectMid && row.LessonIdex >= item.LessonIdex - 1)
+            .Where(row => (ExerciseType)row.ContentTypeMid is not (ExerciseType.song or ExerciseType.book));
+        foreach (var row in games)
+            progress.Unlock(row.LessonIdex).ClearExercise(row.ContentMid);
+    }
+
+    private T WaitFor<T>(Predicate<T> isReady) where T : Component
+    {
+        RunUntil(() => Find.All<T>().Exists(isReady), description: typeof(T).Name);
+        return Find.All<T>().Find(isReady)!;
+    }
+}
