@@ -3,7 +3,7 @@ using static Tilvoro.Authoring.Learning.PathKit;
 
 namespace Tilvoro.Authoring.Learning;
 
-/// <summary>The hub: four stages on a carousel in the meadow. The one at the back is hidden behind the guide in front.</summary>
+/// <summary>The hub: four stages on a carousel in the meadow.</summary>
 internal static class HubScene
 {
     private const float CarouselRadius = 9.4f;
@@ -14,7 +14,7 @@ internal static class HubScene
     public static void AddTo(Catalogue content)
     {
         var hub = new SubjectManager { bgmPath = content.Sound(CommonMusic.Meadow) };
-        var stages = Topic.All.Select((topic, i) => HubStage.Of(topic).At(Rotation.FromAngles(0, -90 * i, 0) * new Vec3(0, 0, -CarouselRadius))).ToList();
+        var stages = Topic.All.Select(Stage).ToList();
         hub.menuPanelItems = [.. stages.Select(stage => stage.Require<MenuPanelItem>())];
         var camera = new Camera { IsMain = true, FieldOfView = 48, Background = Scenery.DaySky };
 
@@ -29,18 +29,25 @@ internal static class HubScene
                 SeenBy(camera, distance: 60, Meadow()).Named("Meadow"),
                 Node("Carousel", stages).As(out hub.panelPivot),
                 Trigger("CentreStage", SubjectManager.CentreTag, (5.6f, 6.6f, 0.1f)).At(0, 1.4f, -CarouselRadius).As(out hub.gotoLessonObject),
-                Trigger("LeftStage", SubjectManager.LeftTag, (6.4f, 6.4f, 0.1f)).At(-CarouselRadius, 2),
-                Trigger("RightStage", SubjectManager.RightTag, (6.4f, 6.4f, 0.1f)).At(CarouselRadius, 2),
-                SeenBy(camera, distance: 2, Arrow("Prev", SubjectManager.LeftTag, Glyphs.Back).At(-820, -370), Arrow("Next", SubjectManager.RightTag, Glyphs.Next).At(820, -370)),
+                Trigger("LeftStage", SubjectManager.LeftTag, (6.8f, 6.4f, 0.1f)).At(-CarouselRadius, 2),
+                Trigger("RightStage", SubjectManager.RightTag, (6.8f, 6.4f, 0.1f)).At(CarouselRadius, 2),
+                SeenBy(camera, distance: 2,
+                    Arrow("Prev", SubjectManager.LeftTag, Glyphs.Back).At(-820, -370),
+                    Arrow("Next", SubjectManager.RightTag, Glyphs.Next).At(820, -370)),
                 Overlay(Menu(hub), BackKey(hub.OnClickQuitButton)))));
     }
+
+    /// <summary>The next topic waits on the right. The stage at the back shrinks to nothing, or it would peep out behind the guide.</summary>
+    private static SceneObject Stage(Topic topic, int place) => HubStage.Of(topic)
+        .At(Rotation.FromAngles(0, -90 * place, 0) * new Vec3(0, 0, -CarouselRadius))
+        .With(new DepthScale { scaleByDepth = new((-CarouselRadius, 1), (0, 1.1f), (CarouselRadius * 0.98f, 0, Ease.InQuart)) });
 
     private static SceneObject SeenBy(Camera camera, float distance, params IEnumerable<Entity> parts) =>
         Overlay(parts).Set<Canvas>(canvas => (canvas.Camera, canvas.Distance) = (camera, distance));
 
     private static SceneObject[] Meadow() =>
     [
-        Backdrop(Scenery.Sky(), Scenery.Hills, Scenery.Tree().Scaled(1.25f).At(70, 790), Scenery.Tree(Rgb(0x62C45C)).Scaled(1.05f).At(1860, 790),
+        Backdrop(Scenery.Sky(), Scenery.Hills, Scenery.Tree().Scaled(1.25f).At(40, 790), Scenery.Tree(Rgb(0x62C45C)).Scaled(1.05f).At(1885, 790),
             Scenery.Lawn, Scenery.Flowers(new Rect(60, 945, 1800, 100), 22)),
         Cloud(scale: 1, seconds: 17).At(-600, 300),
         Cloud(scale: 1.15f, seconds: 23).At(640, 262),

@@ -25,7 +25,7 @@ internal static class HubStage
             Floor(topic.Colour).ToNode("Floor"),
             HubToys.Of(topic),
             Guide(topic).Its(out panel.characterLoader),
-            Node("Title", Title(topic).Its(out panel.titleAnimator)).At(0, 4.75f, 0.4f).As(out panel.title),
+            Node("Title", Title(topic).Its(out panel.titleAnimator)).At(0, 4.85f, 0.4f).As(out panel.title),
             Invitation(topic).Its(out panel.objectItemAnimator));
         return Node(topic.Name, panel, new HitBox { Size = (5, 5, 4), Centre = (0, 2, 0) })
             .OnLayer(SubjectManager.PanelLayer).With(pivot.As(out panel.pivot));
@@ -70,7 +70,7 @@ internal static class HubStage
     /// <summary>What only the stage in front has: things from its lessons in the air, and a play button that a hand keeps tapping.</summary>
     private static SceneObject Invitation(Topic topic)
     {
-        Vec2[] places = [(-2.35f, 2.35f), (-2.05f, 3.45f), (2.05f, 3.45f), (2.35f, 2.35f)];
+        Vec2[] places = [(-2.55f, 2.3f), (-2.15f, 3.3f), (2.15f, 3.3f), (2.55f, 2.3f)];
         var emblems = topic.Lessons.Skip(topic == Topic.Colours ? 0 : 4).Zip(places).Index().ToList();
         var appear = emblems.Aggregate(
             Clip("appear", 0.7f).Grow("Play", Keys.Pop(0, 1, 0.4f)),

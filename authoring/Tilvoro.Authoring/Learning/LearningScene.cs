@@ -17,8 +17,8 @@ internal static class LearningScene
             ByTopic("Meadow", MeadowOf),
             ItemPanel(page).At(0, -70).As(out page.contentObject),
             ByTopic("Guide", GuideInTheCorner),
-            ByTopic("PrevButton", topic => PrevArrow(topic.Colour, page.OnClickPrevButton)).Inactive().As(out page.prevButton),
-            ByTopic("NextButton", topic => NextArrow(topic.Colour, page.OnClickNextButton)).Inactive().As(out page.nextButton),
+            PrevArrow(page.OnClickPrevButton).Inactive().As(out page.prevButton),
+            NextArrow(page.OnClickNextButton).Inactive().As(out page.nextButton),
             BackKey(page.OnClickBackButton),
             TestersCorner("Clear", page.ClearExerciseCheat).At(30, 30),
             TestersCorner("Reset", page.ResetExerciseCheat).At(90, 30))));
@@ -62,10 +62,13 @@ internal static class LearningScene
         return Node(
             "Heading",
             new UiRect(),
-            ByTopic("Ribbon", topic => Pill(topic.Name, 620, 140, topic.Colour)),
+            ByTopic("Ribbon", topic => Pill(topic.Name, 620, 140, RibbonColour(topic))),
             Words("", 84).Named("Title").Tinted(White).Boxed(440, 120).At(52, 6).Its(out page.titleText),
             Pic("Badge", Medal(Curriculum.Lessons[0]), badge).Pressable(badge.Speak).At(-262, 4).Its(out badge.picture));
     }
+
+    /// <summary>The name of one colour must not stand on another.</summary>
+    private static Colour RibbonColour(Topic topic) => topic == Topic.Colours ? Ink : topic.Colour;
 
     private static Picture Medal(Lesson lesson) =>
         new(176, 196, Props.Plate(172, 172, 86, Cream, rim: 8), lesson.Emblem.Scaled(0.58f));

@@ -11,8 +11,6 @@ internal static class LearningTexts
             "Termine d'abord les jeux précédents pour l'ouvrir !", "¡Termina antes los juegos anteriores para abrirlo!", "先完成前面的游戏，就能打开啦！");
         content.Text("POPUP_ASK_EXIT", "Do you want to close Tilvoro?", "Tilvoro를 종료할까요?", "Voulez-vous fermer Tilvoro ?",
             "¿Quieres cerrar Tilvoro?", "要退出 Tilvoro 吗？");
-        content.Text("SYS_BLOCKING_USER", "This cannot be opened right now.", "지금은 이용할 수 없어요.", "Ce n'est pas disponible pour le moment.",
-            "Ahora mismo no está disponible.", "暂时无法使用。");
         content.Text("LAUNCHER_PROFILE", "Go to the launcher to change the profile?", "프로필을 바꾸러 런처로 이동할까요?",
             "Aller au lanceur pour changer de profil ?", "¿Ir al lanzador para cambiar de perfil?", "要前往启动器更换档案吗？");
 

@@ -48,6 +48,8 @@ public sealed record NumberLesson(int Id, int Number, string Word) : Lesson(Id, 
 /// <summary>A lesson about a shape, whose outline is closed SVG path data: clockwise, centred on the origin, within 200 by 200.</summary>
 public sealed record ShapeLesson(int Id, string Word, string Outline) : Lesson(Id, Topic.Shapes, Word)
 {
+    public override Colour Colour => Word switch { "diamond" => Teal, "heart" => Pink, "star" => Amber, _ => base.Colour };
+
     public override Shape Emblem => (Fill(Outline, White, 34) + Fill(Outline, Colour, 12)).Scaled(0.88f);
 }
 

@@ -8,7 +8,7 @@ internal static class LessonsScene
     private const float Side = 256;
     private const float Rounding = 60;
     private const float SwipeDistance = 80;
-    private static readonly Vec2 Step = (282, 292);
+    private static readonly Vec2 Step = (276, 290);
 
     public static void AddTo(Catalogue content)
     {
@@ -30,8 +30,8 @@ internal static class LessonsScene
         var pages = topic.Lessons.GroupBy(lesson => LessonsPhoincsPanel.PageOf(lesson.Id)).Select(Page).ToArray();
         var panel = new LessonsPhoincsPanel { panelGroups = pages, distance = SwipeDistance };
         return Layer("Pages", panel).With(pages).With(
-            PrevArrow(topic.Colour, panel.OnClickPrevButton).As(out panel.prevButton),
-            NextArrow(topic.Colour, panel.OnClickNextButton).As(out panel.nextButton));
+            PrevArrow(panel.OnClickPrevButton).As(out panel.prevButton),
+            NextArrow(panel.OnClickNextButton).As(out panel.nextButton));
     }
 
     private static SceneObject Page(IEnumerable<Lesson> lessons) => Layer("Page", [
@@ -45,14 +45,16 @@ internal static class LessonsScene
     {
         var item = new LessonsItem();
         var face = new Picture(Side + 4, Side + 32, Props.Plate(Side, Side, Rounding, Cream), Face(lesson)) { Density = 1.25f };
-        return Pic($"Lesson{lesson.Id}", face, item, Padlock(Side - 20, Rounding - 10).Inactive().As(out item.lockObject)).Pressable(item.OnClickButton);
+        var caption = Words(lesson is ColourLesson or ShapeLesson ? lesson.Title : "", 42).Boxed(Side - 30, 64).At(0, -82);
+        var padlock = Padlock(Side - 20, Rounding - 10).Inactive().As(out item.lockObject);
+        return Pic($"Lesson{lesson.Id}", face, item, caption, padlock).Pressable(item.OnClickButton);
     }
 
     private static Shape Face(Lesson lesson) => lesson switch
     {
         LetterLesson => lesson.Emblem.Scaled(0.95f),
-        NumberLesson number => lesson.Emblem.Scaled(0.8f).At(0, -26) + Counters(number).At(0, 80),
-        _ => lesson.Emblem.Scaled(0.76f).At(0, -26) + Letters(lesson.Title, 42, Ink).At(0, 84),
+        NumberLesson number => lesson.Emblem.Scaled(0.74f).At(0, -32) + Counters(number).At(0, 80),
+        _ => lesson.Emblem.Scaled(0.76f).At(0, -26),
     };
 
     /// <summary>As many dots as the number, in rows of five.</summary>

@@ -7,14 +7,16 @@ internal static class PathKit
 {
     private const float ArrowDistance = 848;
 
-    /// <summary>The meadow under a sky in the topic's colour.</summary>
-    public static SceneObject MeadowOf(Topic topic) => Backdrop(Scenery.Meadow(topic.Colour.Lightened(0.32f)));
+    public static SceneObject MeadowOf(Topic topic) => Backdrop(Scenery.Meadow(topic.Sky));
 
-    public static SceneObject GuideInTheCorner(Topic topic) => topic.Guide.Actor(Pose.Waving, scale: 0.62f).At(812, -512);
+    public static SceneObject GuideInTheCorner(Topic topic) => Pic(
+        "Podium",
+        new Picture(270, 110, Oval(0, 16, 130, 34, topic.Colour.Shaded(0.2f)), Oval(0, 0, 130, 34, topic.Colour), Oval(0, -1, 112, 26, topic.Colour.Lightened())),
+        topic.Guide.Actor(Pose.Waving, scale: 0.6f)).At(800, -468);
 
-    public static SceneObject PrevArrow(Colour colour, Action onTap) => RoundButton("Prev", colour, Glyphs.Back, onTap).At(-ArrowDistance, -70);
+    public static SceneObject PrevArrow(Action onTap) => RoundButton("Prev", Violet, Glyphs.Back, onTap).At(-ArrowDistance, -50);
 
-    public static SceneObject NextArrow(Colour colour, Action onTap) => RoundButton("Next", colour, Glyphs.Next, onTap).At(ArrowDistance, -70);
+    public static SceneObject NextArrow(Action onTap) => RoundButton("Next", Violet, Glyphs.Next, onTap).At(ArrowDistance, -50);
 
     /// <summary>A holder that springs up, with what is in it, each time it is shown.</summary>
     public static SceneObject PoppingIn(float delay, params IEnumerable<Entity> parts) =>

@@ -10,5 +10,8 @@ public sealed record Topic(int Id, int SubjectGroup, string Name, Figure Guide, 
 
     public static IReadOnlyList<Topic> All { get; } = [Colours, Numbers, Shapes, Phonics];
 
+    /// <summary>The sky over its lessons. Over the colours it is plain day, so that no colour is out of place.</summary>
+    public Colour Sky => this == Colours ? Scenery.DaySky : (this == Numbers ? Teal : Colour).Lightened(0.32f);
+
     public IEnumerable<Lesson> Lessons => Curriculum.Lessons.Where(lesson => lesson.Topic == this);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tilvoro.Engine.Scenes;
 
 /// <summary>Writes object trees as nested expressions.</summary>
@@ -62,7 +64,7 @@ public static class Build
         node.Anchored(Vec2.Zero, Vec2.One).Sized(-2 * marginX, -2 * marginY);
 
     /// <summary>Hands the value to a variable or field in passing: <c>Node("Card").As(out game.card)</c>.</summary>
-    public static T As<T>(this T value, out T variable) where T : Entity => variable = value;
+    public static T As<T>(this T value, [NotNull] out T? variable) where T : Entity => variable = value;
 
     /// <summary>Hands the object's component of the field's type to that field in passing.</summary>
     public static SceneObject Its<T>(this SceneObject node, out T component) where T : Component

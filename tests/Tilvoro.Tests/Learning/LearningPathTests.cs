@@ -1,3 +1,5 @@
+using Tilvoro.Authoring.Sound;
+
 namespace Tilvoro.Tests.Learning;
 
 public sealed class LearningPathTests
