@@ -107,7 +107,7 @@ internal static class OutdoorPlaces
         new HiddenThing("Fish", (1250, 650), (210, 230), Orange, Stroke("M-44,-120 V120 M4,-120 V120", White, 18), Disc(48, -14, 11, Ink), Stroke("M52,22 Q68,28 78,14", Ink, 6)),
         new HiddenThing("Jewel", (1620, 895), (170, 220), Teal, Fill("M0,-110 L-85,0 H0 Z", White.WithAlpha(0.45f)), Fill("M0,110 L85,0 H0 Z", Ink.WithAlpha(0.2f)), Twinkle(26, White).At(-14, -30)))
     {
-        Visitor = (Cast.Zubo, Pose.Waving, (690, 1020)),
+        Visitor = (Cast.Vimbo, Pose.Waving, (690, 1020)),
     };
 
     private static HidingPlace Night => new("star", CommonMusic.Stars,

@@ -5,7 +5,7 @@ namespace Tilvoro.Authoring.Exercises.Letter.SpotTheShape;
 /// <summary>One hidden-shape picture in each shapes lesson.</summary>
 public static class SpotTheShapeContent
 {
-    private const float RimRoom = 30;
+    private const float RimRoom = 34;
 
     public static void AddTo(Catalogue content)
     {
@@ -57,7 +57,7 @@ public static class SpotTheShapeContent
     private static SceneObject Spot(HiddenThing thing, ShapeLesson lesson)
     {
         var outline = thing.Outline(lesson);
-        var rim = Stroke(outline, White, 38) + Stroke(outline, Yellow, 20);
+        var rim = Stroke(outline, White, 56) + Stroke(outline, Amber, 38) + Stroke(outline, White, 18);
         var tick = Props.RoundFace(Green, Glyphs.Tick).Scaled(0.5f).At(thing.Size.X / 2 - 14, thing.Size.Y / 2 - 18);
         var spot = new ShapesSpots_Spot { correctSprite = Framed(rim, thing.Drawn(lesson), tick) };
         return Node(thing.Name,
