@@ -8,7 +8,7 @@ public static class IntroScene
 {
     private const float BarWidth = 600, BarHeight = 84;
 
-    private static readonly Vec2 Middle = Picture.OnScreen(960, 872);
+    private static readonly Vec2 Middle = Picture.OnScreen(960, 862);
 
     public static void AddTo(Catalogue content)
     {
@@ -102,8 +102,8 @@ public static class IntroScene
             new SoundSource { Clip = Speaker.Tilvo.Says("Intro/tap_to_start", "Hello! Tap the green button to play."), PlaysOnEnable = true },
             Node("Arrival", Playing(Clip("arrive", 0.45f).Scale("", Pop(0, 1, 0.45f))),
                 Node("Invitation", Playing(invitation),
-                    Pic("Play", RoundFace(Green, Glyphs.Play.Scaled(1.15f), size: 230)).At(0, 14),
-                    Translated(words, 54).Boxed(640, 76).At(0, -148),
-                    HintHand().At(92, 4).Turned(z: 58).Scaled(0.8f))).At(Middle));
+                    Pic("Play", RoundFace(Green, Glyphs.Play.Scaled(1.15f), size: 220)).At(0, 10),
+                    Translated(words, 54).Boxed(640, 76).At(0, -144),
+                    HintHand().At(70, -6).Turned(z: 62).Scaled(0.8f))).At(Middle));
     }
 }

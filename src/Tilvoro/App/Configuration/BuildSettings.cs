@@ -66,9 +66,9 @@ public sealed record BuildSettings
 
     /// <exception cref="JsonException">The text is malformed, or names a setting or a value that does not exist.</exception>
     public static BuildSettings Parse(string json) =>
-        JsonSerializer.Deserialize<BuildSettings>(json, FileFormat) is { PreferenceSalts.Count: > 0 } settings
+        JsonSerializer.Deserialize<BuildSettings>(json, FileFormat) is { PreferenceSalts.Count: > 0, Server: null or { IsAbsoluteUri: true } } settings
             ? settings
-            : throw new JsonException("The settings must be an object with at least one preference salt.");
+            : throw new JsonException("The settings need at least one preference salt, and a server's whole address.");
 
     public AssetbundleSettings ToBundleSettings()
     {

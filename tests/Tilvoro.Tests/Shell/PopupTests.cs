@@ -1,0 +1,105 @@
+namespace Tilvoro.Tests.Shell;
+
+public sealed class PopupTests
+{
+    [IsolatedFact]
+    public void A_new_message_replaces_the_old_one_and_only_the_pressed_answer_is_called()
+    {
+        using var app = new TestApp().ReachTapToStart();
+        List<string> calls = [];
+        MessageBoxPopup.ShowMessageBox("never seen", () => calls.Add("never seen"));
+        MessageBoxPopup.ShowMessageBox("first", () => calls.Add("first"));
+        app.Step();
+        var (height, fontSize) = (Box.panel.Size.Y, Box.messageText.FontSize);
+        MessageBoxPopup.ClickNoButton();
+        Assert.Equal("first", app.Message);
+
+        MessageBoxPopup.ShowMessageBox(new string('가', 32), () => calls.Add("yes"), () => MessageBoxPopup.ShowMessageBox("last", () => calls.Add("last")));
+        app.Step();
+        Assert.Equal(height + 3 * fontSize, Box.panel.Size.Y);
+        app.Tap("No");
+        app.Step(2);
+        app.PressKey(Key.Escape);
+
+        Assert.Equal(["last"], calls);
+        app.Step();
+        Assert.False(CommonGlobalStateData.IsPopupScene);
+    }
+
+    [IsolatedFact]
+    public void The_loading_overlay_calls_every_caller_once_and_can_be_given_up()
+    {
+        using var app = new TestApp().ReachTapToStart();
+        var calls = 0;
+        LoadingPopup.Show(() => calls += 1);
+        LoadingPopup.Show(() => calls += 10);
+        app.Step();
+        LoadingPopup.Show(() => calls += 100);
+        AppManager._instance.StartDelayAction(7, () => calls = 0);
+
+        app.Run(4.9f);
+        Assert.False(app.CanTap("Cancel") || app.CanTap("TapToStart"));
+        app.Run(0.2f);
+        app.Shot(LoadingPopup.sceneName);
+        app.Tap("Cancel");
+        app.Run(3);
+
+        Assert.Equal(111, calls);
+        Assert.True(app.CanTap("TapToStart"));
+    }
+
+    [IsolatedFact]
+    public void The_gate_opens_only_for_three_presses_in_ascending_order()
+    {
+        using var app = new TestApp().ReachTapToStart();
+        List<bool> results = [];
+        KidLockPopup.ShowKidsLockPopup(results.Add);
+        app.Run(0.5f);
+        var labels = Find.First<KidLockPopup>()!.numberTextArray.OrderBy(label => int.Parse(label.Text)).ToList();
+        var numbers = labels.ConvertAll(label => label.Text);
+
+        app.Tap(labels[0].GetAbove<Button>()!);
+        app.Tap(labels[2].GetAbove<Button>()!);
+        Assert.NotEqual(numbers, labels.Select(label => label.Text));
+        app.PassGate();
+        Assert.Equal([true], results);
+
+        KidLockPopup.ShowKidsLockPopup(results.Add);
+        app.Tap("Close");
+        Assert.Equal([true, false], results);
+    }
+
+    [IsolatedFact]
+    public void Every_popup_holds_its_texts_in_every_language()
+    {
+        using var app = new TestApp().ReachTapToStart();
+        var keys = LocalizedTextManager.ParseTable(Resources.Load<DataAsset>(LocalizedTextManager.TablePath)!.Text).Keys
+            .Where(key => Enum.IsDefined(typeof(ErrCode), key) || key.StartsWith("DNS_") || key.StartsWith("POP_UP_") || key.EndsWith("_ISSUE"));
+        foreach (var language in Enum.GetValues<InterfaceLanguage>())
+        {
+            LocalizedTextManager.Language = language;
+            Find.All<UITextDisplayer>().ForEach(text => text.SetText());
+            Look(KidLockPopup.SceneName, () => KidLockPopup.ShowKidsLockPopup(null), "Close");
+            Look(InputPopup.SceneName, () => InputPopup.Show(null, null), "No");
+            foreach (var key in keys)
+            {
+                MessageBoxPopup.ShowMessageBox(key.ToLocalizedText(12));
+                app.Step(2);
+                app.AssertTextsFit();
+            }
+
+            Look(MessageBoxPopup.SceneName, () => MessageBoxPopup.ShowMessageBox("DNS_FAILURE_RECONNECT".ToLocalizedText(), null, null), "No");
+        }
+
+        void Look(string scene, Action open, string wayOut)
+        {
+            open();
+            app.Run(0.4f);
+            app.AssertTextsFit();
+            app.Shot($"{scene}-{LocalizedTextManager.GetLanguageAsCode()}");
+            app.Tap(wayOut);
+        }
+    }
+
+    private static MessageBoxPopup Box => Find.First<MessageBoxPopup>()!;
+}
