@@ -5,7 +5,10 @@ public sealed partial class TestApp
 {
     private const string TapToStartButton = "TapToStart";
 
-    public bool IsAtTapToStart => Find.Named(TapToStartButton) is not null;
+    public bool IsAtTapToStart => !IsRestarting && Find.Named(TapToStartButton) is not null;
+
+    // The old scene stays for a frame after a restart.
+    private static bool IsRestarting => !AppManager._instance.Exists();
 
     /// <summary>A new installation, as a guest who has just arrived in the hub.</summary>
     public static TestApp InHub(BuildSettings? settings = null) => new TestApp(settings).ReachHub();
@@ -29,7 +32,7 @@ public sealed partial class TestApp
         RunIntroUntil(() => IsAtTapToStart || !CommonIntroManager.IsInitialExecution);
         if (IsAtTapToStart)
             Tap(TapToStartButton);
-        RunUntil(() => Scene is not ("" or nameof(SceneLevel.AppManagerScene) or nameof(SceneLevel.IntroScene)));
+        RunUntil(() => !IsRestarting && Scene is not (nameof(SceneLevel.AppManagerScene) or nameof(SceneLevel.IntroScene)));
         return this;
     }
 
