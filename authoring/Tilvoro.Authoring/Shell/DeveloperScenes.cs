@@ -6,6 +6,7 @@ public static class DeveloperScenes
     public static void AddTo(Catalogue content)
     {
         content.Add(DebugLogManager.ViewerPath, LogViewer());
+        content.Add(App.VeskCurveEditor.PathPlacer.MarkerPath, Models.Solids.Ball(radius: 0.5f, White).ToNode("PathMarker"));
         content.Add(new SceneAsset(nameof(SceneLevel.ExerciseTest), Overlay(
             Backdrop(Scenery.Meadow()),
             RoundButton("TestButton", Green, Glyphs.Play, size: 240)

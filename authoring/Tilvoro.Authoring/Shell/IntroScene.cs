@@ -70,8 +70,9 @@ public static class IntroScene
         content.Text("INTRO_DOWNLOADING", "Downloading...", "내려받는 중...", "Téléchargement...", "Descargando...", "正在下载...");
         var line = content.Text("INTRO_LOADING", "Loading...", "불러오는 중...", "Chargement...", "Cargando...", "正在加载...");
         var groove = Tile(Width, Height, Height / 2, Cream.Shaded(0.1f));
-        var stripes = Repeat(16, i => Box(-Width / 2 - 20 + 40 * i, -Height, 41, 2 * Height, 0, Rainbow[i % Rainbow.Count]).Turned(20, -Width / 2 + 40 * i));
-        var fill = Pic("Fill", new Picture(Width, Height, stripes.ClippedTo(groove), Box(18 - Width / 2, 6 - Height / 2, Width - 36, 10, 5, White.WithAlpha(0.35f))));
+        var stripes = Repeat(16, i => Tile(41, 2 * Height, 0, Rainbow[i % Rainbow.Count]).Turned(20).At(40 * i - Width / 2, 0));
+        var gleam = Tile(Width - 36, 10, 5, White.WithAlpha(0.35f)).At(0, 11 - Height / 2);
+        var fill = Pic("Fill", new Picture(Width, Height, stripes.ClippedTo(groove), gleam));
         intro.LoadingBar = fill.Set<Image>(image => image.Fill = ImageFill.FromLeft).Require<Image>();
 
         return Node("Loading",
@@ -91,6 +92,7 @@ public static class IntroScene
     {
         const float Beat = 1.4f;
         var words = content.Text("INTRO_TAP_TO_START", "Tap to start", "눌러서 시작하기", "Touche pour jouer", "Toca para empezar", "点一下开始");
+        var greeting = Speaker.Tilvo.Says("Intro/tap_to_start", "Hello! Tap the green button to play.");
         var invitation = Loop("invite", Beat)
             .Grow("Play", (0, 1), (0.45f, 1.07f), (0.6f, 0.93f), (0.9f, 1.04f), (Beat, 1))
             .Move("Hand", x: [(0, 0), (0.35f, 16), (0.6f, -22), (1, 0)], y: [(0, 0), (0.35f, -16), (0.6f, 22), (1, 0)]);
@@ -99,7 +101,7 @@ public static class IntroScene
             new RaycastTargetOnly(),
             new Button(),
             new PlayButtonSound { audioClip = CommonSounds.Sparkle },
-            new SoundSource { Clip = Speaker.Tilvo.Says("Intro/tap_to_start", "Hello! Tap the green button to play."), PlaysOnEnable = true },
+            new SoundSource { Clip = greeting, PlaysOnEnable = true },
             Node("Arrival", Playing(Clip("arrive", 0.45f).Scale("", Pop(0, 1, 0.45f))),
                 Node("Invitation", Playing(invitation),
                     Pic("Play", RoundFace(Green, Glyphs.Play.Scaled(1.15f), size: 220)).At(0, 10),

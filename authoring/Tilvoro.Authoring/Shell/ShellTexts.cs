@@ -16,25 +16,25 @@ public static class ShellTexts
             "서버에 연결할 수 없어요. 연결을 확인하고 다시 시도해 주세요.",
             "Le serveur est injoignable. Vérifiez votre connexion, puis réessayez.",
             "No podemos conectar con el servidor. Comprueba tu conexión y vuelve a intentarlo.",
-            "无法连接服务器，请检查网络后重试。");
+            "无法连接服务器，\n请检查网络后重试。");
         content.Text("NEW_VERSION",
             "A new version of Tilvoro is ready. Please update to keep playing.",
             "새 버전이 나왔어요. 계속하려면 업데이트해 주세요.",
             "Une nouvelle version de Tilvoro est prête. Installez-la pour continuer.",
             "Hay una nueva versión de Tilvoro. Actualiza para seguir jugando.",
-            "Tilvoro 有新版本了，请更新后继续。");
+            "Tilvoro 有新版本了，\n请更新后继续。");
         content.Text("COMMON_POPUP_NETWORK_REGION_ISSUE",
             "Your server region is no longer available. Let's choose another.",
             "사용하던 서버 지역을 더 이상 쓸 수 없어요. 다른 지역을 고를게요.",
             "Votre région de serveur n'est plus disponible. Choisissons-en une autre.",
             "Tu región de servidor ya no está disponible. Vamos a elegir otra.",
-            "原来的服务器区域已停用，请重新选择。");
+            "原来的服务器区域已停用，\n请重新选择。");
         content.Text("EMBED_KR_NO_PROFILE",
             "No child's profile was found. Please add one and start again.",
             "아이 프로필을 찾을 수 없어요. 프로필을 만든 뒤 다시 시작해 주세요.",
             "Aucun profil d'enfant n'a été trouvé. Ajoutez-en un et recommencez.",
             "No hay ningún perfil infantil. Añade uno y vuelve a empezar.",
-            "没有找到孩子的资料，请添加后重新开始。");
+            "没有找到孩子的资料，\n请添加后重新开始。");
         content.Text("POP_UP_CHANGE_ACCOUNT",
             "Frendo opened Tilvoro for another child or account. Switch to it?",
             "Frendo에서 다른 아이 또는 계정으로 열었어요. 바꿀까요?",
@@ -52,7 +52,7 @@ public static class ShellTexts
             "필요한 파일이 없거나 손상되었어요. 다시 시도할게요.",
             "Des fichiers de Tilvoro sont absents ou abîmés. Réessayons.",
             "Faltan archivos de Tilvoro o están dañados. Vamos a intentarlo otra vez.",
-            "部分文件缺失或已损坏，我们再试一次。");
+            "部分文件缺失或已损坏，\n我们再试一次。");
         content.Text("STORAGE_CAPACITY",
             "There isn't enough room on this device. Please free some space.",
             "저장 공간이 부족해요. 공간을 확보해 주세요.",

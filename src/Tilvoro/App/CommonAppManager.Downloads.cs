@@ -9,7 +9,7 @@ public abstract partial class CommonAppManager
         var needsDownload = AssetbundleManager.UseAssetbundle && !AssetbundleManager.IsCached(bundleName);
         if (needsDownload && !WebRequestManager.IsNetwork)
         {
-            MessageBoxPopup.ShowMessageBox("DNS_FAILURE".ToLocalizedText(), onFinish);
+            MessageBoxPopup.ShowText("DNS_FAILURE", onFinish);
             return false;
         }
 

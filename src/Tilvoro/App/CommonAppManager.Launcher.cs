@@ -19,7 +19,7 @@ public abstract partial class CommonAppManager
         if (schemeManager.HasInstalled(LauncherIdentificationInfo))
             MessageBoxPopup.ShowMessageBox(question, () => AppManager._instance.GoToOpenUrl(type, ""), onNo: null);
         else
-            MessageBoxPopup.ShowMessageBox("POPUP_UNFORESEEN_LAUNCHER".ToLocalizedText());
+            MessageBoxPopup.ShowText("POPUP_UNFORESEEN_LAUNCHER");
     }
 
     public virtual void GoToOpenUrl(SchemeMsgType type, string message)

@@ -53,7 +53,7 @@ public abstract partial class CommonAppManager
                 MessageBoxPopup.ShowAndRestart("DNS_FAILURE_RECONNECT");
                 break;
             case nameof(ErrCode.SYS_VERSION_UPGRADE_REQUIRED):
-                MessageBoxPopup.ShowMessageBox("NEW_VERSION".ToLocalizedText(), OpenMarket);
+                MessageBoxPopup.ShowText("NEW_VERSION", OpenMarket);
                 break;
             default:
                 MessageBoxPopup.ShowAndRestart(errCode);

@@ -53,7 +53,7 @@ public abstract partial class CommonAppManager
         }
         else
         {
-            MessageBoxPopup.ShowMessageBox("EMBED_KR_NO_PROFILE".ToLocalizedText(), SignOutAndRestart);
+            MessageBoxPopup.ShowText("EMBED_KR_NO_PROFILE", SignOutAndRestart);
         }
     }
 

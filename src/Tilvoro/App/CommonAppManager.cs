@@ -123,6 +123,6 @@ public abstract partial class CommonAppManager : Component
         }
 
         if (CommonGlobalStateData.accountType == AccountType.KoreaEmbed)
-            (logManager.LogEnabled, CommonGlobalStateData.settings_Account, CommonGlobalStateData.settings_UserProfile) = (false, false, false);
+            logManager.LogEnabled = CommonGlobalStateData.settings_Account = CommonGlobalStateData.settings_UserProfile = false;
     }
 }

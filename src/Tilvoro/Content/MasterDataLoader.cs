@@ -34,7 +34,7 @@ public sealed class MasterDataLoader : Component
         if (!IsLoaded)
             MessageBoxPopup.ShowAndRestart(trouble ?? NoContent);
         else if (trouble is not null)
-            MessageBoxPopup.ShowMessageBox(trouble.ToLocalizedText());
+            MessageBoxPopup.ShowText(trouble);
     }
 
     private IEnumerable<Wait> LoadAssetBundle(string phase)

@@ -56,6 +56,19 @@ public sealed class IntroTests
     }
 
     [IsolatedFact]
+    public void An_app_that_left_from_the_learning_page_returns_there_with_its_history()
+    {
+        using var app = new TestApp().ReachTapToStart();
+        (GlobalStateData.lastSceneLevel, GlobalStateData.lessonID) = (SceneLevel.LearningScene, 1);
+
+        app.ReachHub();
+
+        Assert.Equal(nameof(SceneLevel.LearningScene), app.Scene);
+        Assert.Equal(SceneLevel.LessonsScene, AppManager._instance.GetPrevScene());
+        Assert.Equal(SceneLevel.AppManagerScene, GlobalStateData.lastSceneLevel);
+    }
+
+    [IsolatedFact]
     public void A_restart_at_any_frame_of_the_start_still_gets_there()
     {
         using var app = new TestApp();
@@ -116,6 +129,7 @@ public sealed class IntroTests
         Assert.False(manager.CanDownload(MasterData.BundleName));
         CommonGlobalStateData.usingCellular = true;
         Assert.True(manager.CanDownload(MasterData.BundleName));
+        app.RunUntil(() => Find.First<WifiMessageBoxPopup>() is not null);
     }
 
     [IsolatedTheory]

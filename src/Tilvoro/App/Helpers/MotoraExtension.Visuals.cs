@@ -6,8 +6,11 @@ public static partial class MotoraExtension
     public static void SetLayer(this SceneObject target, string layer, bool recursive)
     {
         target.Layer = layer;
-        if (recursive)
-            target.Subtree(includeInactive: true).FindAll(each => each.Components.Any(part => part is Collider or Visual)).ForEach(each => each.Layer = layer);
+        foreach (var part in recursive ? target.GetAllBelow<Component>(includeInactive: true) : [])
+        {
+            if (part is Collider or Visual)
+                part.Owner.Layer = layer;
+        }
     }
 
     /// <summary>Where a world point appears on the canvas, measured from its centre; without a camera, as the main one sees it.</summary>

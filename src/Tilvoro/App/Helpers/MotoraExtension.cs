@@ -54,8 +54,10 @@ public static partial class MotoraExtension
             return;
 
         cached = component.IfAlive()?.Get<T>();
-        if (cached is null)
-            Debug.LogWarning(component.Exists() ? $"GetComponent of type {typeof(T).Name} failed on {component.Name}" : "GetComponent of Component failed on Component");
+        if (!component.Exists())
+            Debug.LogWarning("GetComponent of Component failed on Component");
+        else if (cached is null)
+            Debug.LogWarning($"GetComponent of type {typeof(T).Name} failed on {component.Name}");
     }
 
     public static T GetRandom<T>(this IReadOnlyList<T> items) => Chance.Pick(items);

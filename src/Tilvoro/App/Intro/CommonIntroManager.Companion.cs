@@ -11,7 +11,7 @@ public abstract partial class CommonIntroManager
             yield break;
 
         var isOver = false;
-        MessageBoxPopup.ShowMessageBox("POP_UP_CHANGE_ACCOUNT".ToLocalizedText(), onYes: SignIn, onNo: Decline);
+        MessageBoxPopup.ShowQuestion("POP_UP_CHANGE_ACCOUNT", onYes: SignIn, onNo: Decline);
         yield return Wait.Until(() => isOver);
 
         void SignIn() => WebServerManager.Instance.FrendoLoginCheck(HandOver, succeeded =>

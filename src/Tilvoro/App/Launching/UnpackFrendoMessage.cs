@@ -1,6 +1,6 @@
 using System.Text;
-using System.Text.Json.Nodes;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tilvoro.App.Launching;
 
@@ -23,7 +23,8 @@ public static class UnpackFrendoMessage
         if (!url.Contains(Marker))
             return null;
 
-        var parts = url[Math.Min(url.Length, Marker.Length + 1)..].Split('&').Select(part => part.Split('=')).Where(part => part.Length > 1).ToList();
+        var query = url[Math.Min(url.Length, Marker.Length + 1)..];
+        var parts = query.Split('&').Select(part => part.Split('=')).Where(part => part.Length > 1).ToList();
         if (parts is [])
             Debug.LogWarning("No data in frendo url");
 
@@ -32,7 +33,8 @@ public static class UnpackFrendoMessage
             var json = new JsonObject();
             foreach (var part in parts.Where(part => MemberByParameter.ContainsKey(part[0])))
                 json[MemberByParameter[part[0]]] = JsonNode.Parse(Decode(part[1]) ?? "");
-            return RecordJson.Read<KidsAppsMessage>(json.ToJsonString()) is { } message && message.authentication.HasAccountInfo() ? message : null;
+            var message = RecordJson.Read<KidsAppsMessage>(json.ToJsonString());
+            return message?.authentication.HasAccountInfo() == true ? message : null;
         }
         catch (JsonException)
         {
@@ -47,6 +49,7 @@ public static class UnpackFrendoMessage
     private static string? Decode(string value)
     {
         var bytes = new byte[value.Length];
-        return Convert.TryFromBase64String(Uri.UnescapeDataString(value), bytes, out var length) ? Encoding.UTF8.GetString(bytes, 0, length) : null;
+        var isBase64 = Convert.TryFromBase64String(Uri.UnescapeDataString(value), bytes, out var length);
+        return isBase64 ? Encoding.UTF8.GetString(bytes, 0, length) : null;
     }
 }

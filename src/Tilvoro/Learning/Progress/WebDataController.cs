@@ -48,8 +48,8 @@ public sealed class WebDataController : DataController
             return;
         }
 
-        MessageBoxPopup.ShowMessageBox(
-            "DNS_FAILURE_RECONNECT".ToLocalizedText(),
+        MessageBoxPopup.ShowQuestion(
+            "DNS_FAILURE_RECONNECT",
             onYes: () => Report(send, onAccepted),
             onNo: () => AppManager._instance.ReStartApplication());
     });
