@@ -16,13 +16,16 @@ public static class DeveloperScenes
 
     private static SceneObject LogViewer()
     {
-        var viewer = new DebugViewer { scrollItemPrefab = new Template(Node("Line", new UiRect(), new Label("", 28) { Alignment = Align.TopLeft })) };
-        var lines = Node("Lines", new ColumnLayout { Spacing = 12, FitsChildren = true, StretchesChildren = true }, new SizeFitter { FitsHeight = true })
+        var line = Node("Line", new UiRect(), new Label("", 28) { Alignment = Align.TopLeft });
+        var viewer = new DebugViewer { scrollItemPrefab = new Template(line) };
+        var column = new ColumnLayout { Spacing = 12, FitsChildren = true, StretchesChildren = true };
+        var lines = Node("Lines", column, new SizeFitter { FitsHeight = true })
             .Anchored(Vec2.Up, Vec2.One).Sized(0, 0).Pivoted(0.5f, 1).As(out viewer.contentRoot);
 
         return Overlay(
             viewer,
-            Veil("Sheet", Grey.Lightened(0.3f)).With(new ScrollView { Content = lines.Rect! }, Node("Window", new Mask(), lines).Stretched(220, 40).At(-160, 0)),
+            Veil("Sheet", Grey.Lightened(0.3f))
+                .With(new ScrollView { Content = lines.Rect! }, Node("Window", new Mask(), lines).Stretched(220, 40).At(-160, 0)),
             No(viewer.OnClickCloseButton, size: 144).Named("Close").Anchored(1, 1).At(-CornerInset, -CornerInset),
             RoundButton("Clear", Orange, Glyphs.Bin, viewer.OnClickClearButton).Anchored(1, 0).At(-CornerInset, CornerInset))
             .Named("DebugViewer").Ordered(short.MaxValue);

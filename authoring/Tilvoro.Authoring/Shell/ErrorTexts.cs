@@ -2,7 +2,9 @@ using static Tilvoro.Wire.ErrCode;
 
 namespace Tilvoro.Authoring.Shell;
 
-/// <summary>A text for every error code, under its name. Codes about which a parent can do nothing share one, with their number.</summary>
+/// <summary>
+/// A text for every error code, under its name. Codes about which a parent can do nothing share one, with their number.
+/// </summary>
 public static class ErrorTexts
 {
     private static readonly (ErrCode[] Codes, UiText Text)[] Explained =
@@ -33,7 +35,8 @@ public static class ErrorTexts
             "Those sign-in details aren't right.", "로그인 정보가 맞지 않아요.",
             "Ces identifiants sont incorrects.", "Los datos de acceso no son correctos.", "登录信息不正确。"),
         Say([USER_PASSWD_INVALID, PLATFORM_INVALID_PASSWORD],
-            "That password isn't right.", "비밀번호가 맞지 않아요.", "Ce mot de passe est incorrect.", "La contraseña no es correcta.", "密码不正确。"),
+            "That password isn't right.", "비밀번호가 맞지 않아요.", "Ce mot de passe est incorrect.", "La contraseña no es correcta.",
+                "密码不正确。"),
         Say([SYS_GOING_SIGN_UP, PLATFORM_EMAIL_NOT_VERIFIED],
             "Please confirm your e-mail address first.", "먼저 이메일 인증을 마쳐 주세요.",
             "Confirmez d'abord votre adresse e-mail.", "Confirma primero tu correo.", "请先验证电子邮箱。"),
@@ -44,7 +47,8 @@ public static class ErrorTexts
             "That code is wrong or has run out.", "인증 번호가 틀렸거나 만료되었어요.",
             "Ce code est incorrect ou a expiré.", "El código es incorrecto o ha caducado.", "验证码错误或已过期。"),
         Say([PLATFORM_ALREADY_VERIFIED],
-            "This account is confirmed already.", "이미 인증된 계정이에요.", "Ce compte est déjà confirmé.", "Esta cuenta ya está confirmada.", "该账户已验证。"),
+            "This account is confirmed already.", "이미 인증된 계정이에요.", "Ce compte est déjà confirmé.", "Esta cuenta ya está confirmada.",
+                "该账户已验证。"),
         Say([SYS_BLOCKING_USER, PLATFORM_ACCOUNT_BANNED],
             "This account is blocked.", "이용이 제한된 계정이에요.", "Ce compte est bloqué.", "Esta cuenta está bloqueada.", "该账户已被停用。"),
         Say([PLATFORM_TOO_MANY_REQUESTS],
@@ -56,7 +60,8 @@ public static class ErrorTexts
             "There is no room for another profile.", "프로필을 더 만들 수 없어요.",
             "Il n'y a plus de place pour un autre profil.", "No caben más perfiles.", "无法再添加资料。"),
         Say([PLATFORM_PASSWORD_TOO_SHORT],
-            "The password is too short.", "비밀번호가 너무 짧아요.", "Le mot de passe est trop court.", "La contraseña es muy corta.", "密码太短。"),
+            "The password is too short.", "비밀번호가 너무 짧아요.", "Le mot de passe est trop court.", "La contraseña es muy corta.",
+                "密码太短。"),
         Say([PLATFORM_PASSWORD_TOO_LONG],
             "The password is too long.", "비밀번호가 너무 길어요.", "Le mot de passe est trop long.", "La contraseña es muy larga.", "密码太长。"),
         Say([PLATFORM_PASSWORD_NUMBER_MISSING],
@@ -73,7 +78,8 @@ public static class ErrorTexts
         Say([PLATFORM_INPUT_TOO_LONG],
             "That is too long.", "입력이 너무 길어요.", "C'est trop long.", "Es demasiado largo.", "输入内容太长。"),
         Say([SYS_PARAM_REQUIRED, PLATFORM_INPUT_INVALID_FORMAT],
-            "Please check what you entered.", "입력한 내용을 확인해 주세요.", "Vérifiez votre saisie.", "Revisa lo que has escrito.", "请检查输入的内容。"),
+            "Please check what you entered.", "입력한 내용을 확인해 주세요.", "Vérifiez votre saisie.", "Revisa lo que has escrito.",
+                "请检查输入的内容。"),
     ];
 
     public static void AddTo(Catalogue content)
@@ -92,6 +98,7 @@ public static class ErrorTexts
         $"Algo ha fallado. Inténtalo más tarde. ({number})",
         $"出了点问题，请稍后再试。({number})");
 
-    private static (ErrCode[], UiText) Say(ErrCode[] codes, string english, string korean, string french, string spanish, string chinese) =>
+    private static (ErrCode[], UiText) Say(
+        ErrCode[] codes, string english, string korean, string french, string spanish, string chinese) =>
         (codes, new UiText("", english, korean, french, spanish, chinese));
 }

@@ -91,7 +91,8 @@ public static class IntroScene
     private static SceneObject TapToStart(Catalogue content)
     {
         const float Beat = 1.4f;
-        var words = content.Text("INTRO_TAP_TO_START", "Tap to start", "눌러서 시작하기", "Touche pour jouer", "Toca para empezar", "点一下开始");
+        var words =
+            content.Text("INTRO_TAP_TO_START", "Tap to start", "눌러서 시작하기", "Touche pour jouer", "Toca para empezar", "点一下开始");
         var greeting = Speaker.Tilvo.Says("Intro/tap_to_start", "Hello! Tap the green button to play.");
         var invitation = Loop("invite", Beat)
             .Grow("Play", (0, 1), (0.45f, 1.07f), (0.6f, 0.93f), (0.9f, 1.04f), (Beat, 1))

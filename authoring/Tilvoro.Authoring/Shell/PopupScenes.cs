@@ -44,14 +44,16 @@ public static class PopupScenes
             OnBottomEdge("TwoButtons", YesAndNo(box.OnClickYesButton, box.OnClickNoButton)).Inactive(),
         ];
         return Popup(MessageBoxPopup.SceneName, MessageOrder, box,
-            Panel(1080, 420, [Words("", 56).Stretched(80, 90).At(0, 36).Its(out box.messageText), .. box.buttonGroups]).At(0, 30).Its(out box.panel));
+            Panel(1080, 420, [Words("", 56).Stretched(80, 90).At(0, 36).Its(out box.messageText), .. box.buttonGroups]).At(0, 30)
+                .Its(out box.panel));
     }
 
     // Most waits are over in a moment, so it blocks at once and shows only after that.
     private static SceneAsset LoadingOverlay(Catalogue content)
     {
         var overlay = new LoadingPopup();
-        var dots = new PopupTextAni { uiTextKey = content.Text("POPUP_LOADING", "One moment", "잠시만요", "Un instant", "Un momento", "请稍等") };
+        var dots =
+            new PopupTextAni { uiTextKey = content.Text("POPUP_LOADING", "One moment", "잠시만요", "Un instant", "Un momento", "请稍等") };
         return new SceneAsset(LoadingPopup.sceneName, Overlay(
             overlay,
             new UiGroup(),
@@ -105,5 +107,6 @@ public static class PopupScenes
     private static SceneObject[] YesAndNo(Action yes, Action no) =>
         [No(no).At(-AnswerGap, 0).With(new BackButtonKeyBinding()), Yes(yes).At(AnswerGap, 0)];
 
-    private static SceneObject OnBottomEdge(string name, params SceneObject[] buttons) => Node(name, buttons).Sized(0, 0).Anchored(0.5f, 0).At(0, 24);
+    private static SceneObject OnBottomEdge(string name, params SceneObject[] buttons) =>
+        Node(name, buttons).Sized(0, 0).Anchored(0.5f, 0).At(0, 24);
 }

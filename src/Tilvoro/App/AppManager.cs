@@ -48,7 +48,8 @@ public sealed class AppManager : CommonAppManager
         var build = BuildSettings.Current;
         CommonGlobalStateData.appIdentificationMid = nameof(UrlSchemeManager.IdentificationType.Morvik);
         CommonGlobalStateData.appProductId = build.ProductId;
-        (CommonGlobalStateData.identification, CommonGlobalStateData.google_play_uri, CommonGlobalStateData.app_store_uri) = build.App;
+        (CommonGlobalStateData.identification, CommonGlobalStateData.google_play_uri, CommonGlobalStateData.app_store_uri) =
+            build.App;
         CommonDataCollectionManager.Instance = new DataCollectionManager();
     }
 

@@ -16,7 +16,8 @@ public abstract partial class CommonAppManager
         ConfigPreferences.Save(CONFIGIDX.ACCOUNT_INFO, account is { IsAccountNullOrEmpty: false } ? account : new());
 
         if (CommonGlobalStateData.sessionSet.IsNullOrEmpty)
-            TakeProfileId(CONFIGIDX.CURRENT_PROFILE_ID_EMBEDDED, SharedAccountFiles.CurrentProfileLogOut, SharedAccountFiles.NotAccountFolder);
+            TakeProfileId(
+                CONFIGIDX.CURRENT_PROFILE_ID_EMBEDDED, SharedAccountFiles.CurrentProfileLogOut, SharedAccountFiles.NotAccountFolder);
         else
             TakeProfileId(CONFIGIDX.CURRENT_PROFILE_ID_EMBEDDED_EMAIL, SharedAccountFiles.CurrentProfileLogin, accountFolder);
     }
@@ -25,7 +26,8 @@ public abstract partial class CommonAppManager
         UtilFileReader.OrAbsent(() => UtilFileReader.SDCardLoadSerializableFile<T>(fileName, folder));
 
     private static void TakeProfileId(CONFIGIDX preference, string fileName, string folder) =>
-        ConfigPreferences.setString(preference, UtilFileReader.OrAbsent(() => UtilFileReader.SDCardLoadTextLineFile(fileName, folder)) ?? "");
+        ConfigPreferences.setString(
+            preference, UtilFileReader.OrAbsent(() => UtilFileReader.SDCardLoadTextLineFile(fileName, folder)) ?? "");
 
     private void InitAssetbundleSetting()
     {

@@ -3,7 +3,9 @@ namespace Tilvoro.App;
 // What the user is asked before bundles are fetched.
 public abstract partial class CommonAppManager
 {
-    /// <summary>Whether the bundle may be fetched now. If not, a popup says why; <paramref name="onFinish"/> runs in every case.</summary>
+    /// <summary>
+    /// Whether the bundle may be fetched now. If not, a popup says why; <paramref name="onFinish"/> runs in every case.
+    /// </summary>
     public bool CanDownload(string bundleName, Action? onFinish = null)
     {
         var needsDownload = AssetbundleManager.UseAssetbundle && !AssetbundleManager.IsCached(bundleName);
@@ -23,10 +25,13 @@ public abstract partial class CommonAppManager
         return true;
     }
 
-    /// <summary>Asks about the bundles that are new. <paramref name="onOK"/> gets true after a yes, and false when none is new.</summary>
+    /// <summary>
+    /// Asks about the bundles that are new. <paramref name="onOK"/> gets true after a yes, and false when none is new.
+    /// </summary>
     public void CheckAssetBundleSizeMessageBox(IEnumerable<string> bundleNames, Action<bool>? onOK, Action? onCancel)
     {
-        string[] missing = [.. bundleNames.Where(name => !AssetbundleManager.IsLoadedBundle(name) && !AssetbundleManager.IsCached(name))];
+        string[] missing =
+            [.. bundleNames.Where(name => !AssetbundleManager.IsLoadedBundle(name) && !AssetbundleManager.IsCached(name))];
         if (missing is [])
         {
             onOK?.Invoke(false);

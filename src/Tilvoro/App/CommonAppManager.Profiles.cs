@@ -4,7 +4,8 @@ namespace Tilvoro.App;
 public abstract partial class CommonAppManager
 {
     /// <summary>Loads the profiles. After a failure it never ends: the app restarts, or the caller's callback takes over.</summary>
-    public IEnumerable<Wait> InitProfileManager(bool showLoadingUI, Action? onComplete = null, Action? onSuccess = null, Action? onFailed = null)
+    public IEnumerable<Wait> InitProfileManager(
+        bool showLoadingUI, Action? onComplete = null, Action? onSuccess = null, Action? onFailed = null)
     {
         var isDone = ProfileManager.Instance is null;
         if (showLoadingUI)

@@ -61,11 +61,13 @@ public abstract class CommonGlobalStateData
     public static AssetbundleSettings assetbundleSettings => BuildSettings.Current.ToBundleSettings();
 
     /// <summary>The folder, in the data folder and on shared storage, under which this edition keeps its files.</summary>
-    public static string AppDataRootFolder => BuildSettings.Current.Edition is (AccountType.KoreaEmbed or AccountType.Skarvel) and var edition
+    public static string AppDataRootFolder =>
+        BuildSettings.Current.Edition is (AccountType.KoreaEmbed or AccountType.Skarvel) and var edition
         ? $"{RootFolder}_{edition}"
         : RootFolder;
 
-    public static bool IsPopupScene => SceneLoader.Loaded.Any(scene => scene.Name.Contains("popup", StringComparison.OrdinalIgnoreCase));
+    public static bool IsPopupScene =>
+        SceneLoader.Loaded.Any(scene => scene.Name.Contains("popup", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The companion service's id of this app; empty when the content database has none.</summary>
     public static string FrendoAppID => frendoAppID is "" ? frendoAppID = LookUpFrendoAppID() : frendoAppID;

@@ -1,6 +1,8 @@
 namespace Tilvoro.Content;
 
-/// <summary>Installs the content database and loads it. Every way that ends without one ends in a box whose OK restarts the app.</summary>
+/// <summary>
+/// Installs the content database and loads it. Every way that ends without one ends in a box whose OK restarts the app.
+/// </summary>
 public sealed class MasterDataLoader : Component
 {
     private const string NoConnection = "DNS_FAILURE";

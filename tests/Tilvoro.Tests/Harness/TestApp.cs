@@ -29,7 +29,8 @@ public sealed partial class TestApp : TestHost
         AppSetup.Begin();
     }
 
-    public static ContentFolder Content { get; } = ContentFolder.Find() ?? throw new InvalidOperationException("The content is not packed.");
+    public static ContentFolder Content { get; } = ContentFolder.Find()
+        ?? throw new InvalidOperationException("The content is not packed.");
 
     /// <summary>Delivers launch messages, and reports the apps and links that were opened.</summary>
     public AppSwitcher Apps => setup.Apps;
@@ -91,10 +92,11 @@ public sealed partial class TestApp : TestHost
         base.Dispose();
     }
 
-    private static AppSetup SetupFor(BuildSettings? settings, Func<ServerSettings, ServerSettings>? server) => new(settings ?? new(), Content)
-    {
-        AdjustServer = usual => (server?.Invoke(usual) ?? usual) with { Output = TextWriter.Null },
-    };
+    private static AppSetup SetupFor(BuildSettings? settings, Func<ServerSettings, ServerSettings>? server) =>
+        new(settings ?? new(), Content)
+        {
+            AdjustServer = usual => (server?.Invoke(usual) ?? usual) with { Output = TextWriter.Null },
+        };
 
     private static void PlayOn(string dataRoot, string settings, int lambdaToken)
     {

@@ -49,7 +49,8 @@ public sealed class ProgressStoreTests
         Clear(Loaded(), lesson: 1, content: 10);
         var (store, next) = (Loaded(), 11);
 
-        host.Disk.FailEachOperationOf(() => Clear(store, lesson: 1, next++), _ => Assert.True(Loaded().DataInfo!.GetDataInfo(1)!.IsClearExercise(10)));
+        host.Disk.FailEachOperationOf(
+            () => Clear(store, lesson: 1, next++), _ => Assert.True(Loaded().DataInfo!.GetDataInfo(1)!.IsClearExercise(10)));
 
         Assert.Equal(next - 10, Loaded().DataInfo!.ClearContetntCount);
     }
@@ -99,7 +100,8 @@ public sealed class ProgressStoreTests
     private static MasterInfoContent FirstGame()
     {
         var item = MasterTableContent.Rows.First(row => row.ContentTypeMid == (int)ExerciseType.morvik_shape_spot);
-        (GlobalStateData.subjectGroupID, GlobalStateData.subjectID) = (item.SubjectMid, MasterTableMorvikLesson.GetInfo(item.LessonIdex)!.MorvikTopicMid);
+        (GlobalStateData.subjectGroupID, GlobalStateData.subjectID) =
+            (item.SubjectMid, MasterTableMorvikLesson.GetInfo(item.LessonIdex)!.MorvikTopicMid);
         return item;
     }
 

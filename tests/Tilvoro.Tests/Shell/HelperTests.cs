@@ -14,7 +14,8 @@ public sealed class HelperTests : IDisposable
     public void The_text_table_skips_short_lines_and_stops_at_a_repeated_key()
     {
         host.ExpectError("twice");
-        var rows = LocalizedTextManager.ParseTable("K\th\th\th\th\th\r\nA\tko\tone\\ntwo\tfr\tes\tzh\textra\rB\t1\t2\t3\t4\nA\t\t\t\t\t\nC\t\t\t\t\t");
+        var rows = LocalizedTextManager.ParseTable(
+            "K\th\th\th\th\th\r\nA\tko\tone\\ntwo\tfr\tes\tzh\textra\rB\t1\t2\t3\t4\nA\t\t\t\t\t\nC\t\t\t\t\t");
         Assert.Equal("one\ntwo", LocalizedTextManager.GetText(Assert.Single(rows).Value));
     }
 
@@ -49,11 +50,13 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void An_outline_rings_the_text_and_lies_under_it()
     {
-        host.Show(Node("Canvas", new Canvas(), Node("Text", new Label("i", 40), new UITextOutline { outLineLevel = 2, outlineSize = 3 })));
+        host.Show(
+            Node("Canvas", new Canvas(), Node("Text", new Label("i", 40), new UITextOutline { outLineLevel = 2, outlineSize = 3 })));
         var corners = Find.First<Label>()!.Vertices.ToArray().Chunk(6).Select(glyph => glyph[0]).ToList();
 
         var offsets = corners[..^1].ConvertAll(copy => (copy.Position - corners[^1].Position).XY);
-        Assert.Equal([90, 45, 0, -45, -90, -135, 180, 135], offsets.Select(offset => MathF.Round(offset.Angle) is -180 ? 180 : MathF.Round(offset.Angle)));
+        Assert.Equal([90, 45, 0, -45, -90, -135, 180, 135],
+            offsets.Select(offset => MathF.Round(offset.Angle) is -180 ? 180 : MathF.Round(offset.Angle)));
         Assert.All(offsets, offset => Assert.Equal(3, offset.Length, 1e-3));
         Assert.Equal(Colour.White.ToPixel(), corners[^1].Colour);
     }
@@ -61,7 +64,8 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void The_back_key_clicks_only_the_button_shown_last()
     {
-        host.Show(Node("Upper", new Button(), new BackButtonKeyBinding()).Inactive(), Node("Lower", new Button(), new BackButtonKeyBinding()));
+        host.Show(Node("Upper", new Button(), new BackButtonKeyBinding()).Inactive(),
+            Node("Lower", new Button(), new BackButtonKeyBinding()));
         List<string> clicks = [];
         foreach (var button in Find.All<Button>(includeInactive: true))
         {
@@ -118,9 +122,12 @@ public sealed class HelperTests : IDisposable
     public void Clip_relays_and_state_behaviours_act_at_their_moments()
     {
         var lightUp = new ActiveAnimationClipEvent { objectNames = ["Lamp"], isEnable = true };
-        var state = State(Clip("go", 1)).Running(new MoveRandomly { parameterName = "pick", maxValue = 1000, minWaitingTime = 0.7f, maxWaitingTime = 0.8f });
-        var relay = new AnimationClipEventController { clipName = "go", animationEventDatas = [new() { frame = 15, evnetObject = lightUp }] };
-        host.Show(Node("Actor", new Animator { Machine = Machine("actor", state) }, lightUp, relay, Node("Arm", Node("Lamp").Inactive())));
+        var state = State(Clip("go", 1))
+            .Running(new MoveRandomly { parameterName = "pick", maxValue = 1000, minWaitingTime = 0.7f, maxWaitingTime = 0.8f });
+        var relay = new AnimationClipEventController { clipName = "go" };
+        relay.animationEventDatas.Add(new() { frame = 15, evnetObject = lightUp });
+        host.Show(
+            Node("Actor", new Animator { Machine = Machine("actor", state) }, lightUp, relay, Node("Arm", Node("Lamp").Inactive())));
         var animator = Find.First<Animator>()!;
 
         host.Run(0.4f);
@@ -150,7 +157,8 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(1, SampleLoopScrollManager.instance!.PageDot.LocalPosition.X);
         LoopScrollManager.ResetPreviousIndex();
 
-        static SampleLoopScrollItem CardAtCentre() => Find.All<SampleLoopScrollItem>().MinBy(card => MathF.Abs(card.FindInfo().x - 960))!;
+        static SampleLoopScrollItem CardAtCentre() =>
+            Find.All<SampleLoopScrollItem>().MinBy(card => MathF.Abs(card.FindInfo().x - 960))!;
     }
 
     private static SceneObject Carousel()
@@ -166,6 +174,7 @@ public sealed class HelperTests : IDisposable
             PageDotRoot = Node("Dots", Enumerable.Range(0, 5).Select(place => Node("Dot").At(place, 0))),
             PageDot = Node("Marker"),
         };
-        return Node("Canvas", new Canvas(), carousel, Node("List", carousel.Scroll, cards).Stretched(), carousel.PageDotRoot, carousel.PageDot);
+        return Node("Canvas", new Canvas(), carousel, Node("List", carousel.Scroll, cards).Stretched(), carousel.PageDotRoot,
+            carousel.PageDot);
     }
 }

@@ -127,9 +127,9 @@ public sealed class IntroTests
 
         app.World.Host.Network = NetworkState.MobileData;
         Assert.False(manager.CanDownload(MasterData.BundleName));
+        Assert.True(SceneLoader.IsLoaded("WifiMessagePopupScene"));
         CommonGlobalStateData.usingCellular = true;
         Assert.True(manager.CanDownload(MasterData.BundleName));
-        app.RunUntil(() => Find.First<WifiMessageBoxPopup>() is not null);
     }
 
     [IsolatedTheory]
@@ -144,6 +144,7 @@ public sealed class IntroTests
         app.ReachTapToStart();
 
         Assert.True(CommonGlobalStateData.sessionSet.IsNullOrEmpty);
-        Assert.DoesNotContain(app.Network.Sent, request => request.Body is "" || request.MsgType == (int)MsgType.VERSION_CHECK_GET_REGION_URL_REQ);
+        Assert.DoesNotContain(
+            app.Network.Sent, request => request.Body is "" || request.MsgType == (int)MsgType.VERSION_CHECK_GET_REGION_URL_REQ);
     }
 }

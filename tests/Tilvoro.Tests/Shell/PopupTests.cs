@@ -14,7 +14,8 @@ public sealed class PopupTests
         MessageBoxPopup.ClickNoButton();
         Assert.Equal("first", app.Message);
 
-        MessageBoxPopup.ShowMessageBox(new string('가', 32), () => calls.Add("yes"), () => MessageBoxPopup.ShowMessageBox("last", () => calls.Add("last")));
+        MessageBoxPopup.ShowMessageBox(
+            new string('가', 32), () => calls.Add("yes"), () => MessageBoxPopup.ShowMessageBox("last", () => calls.Add("last")));
         app.Step();
         Assert.Equal(height + 3 * fontSize, Box.panel.Size.Y);
         app.Tap("No");
@@ -74,7 +75,8 @@ public sealed class PopupTests
     {
         using var app = new TestApp().ReachTapToStart();
         var keys = LocalizedTextManager.ParseTable(Resources.Load<DataAsset>(LocalizedTextManager.TablePath)!.Text).Keys
-            .Where(key => Enum.IsDefined(typeof(ErrCode), key) || key.StartsWith("DNS_") || key.StartsWith("POP_UP_") || key.EndsWith("_ISSUE"));
+            .Where(key => Enum.IsDefined(typeof(ErrCode), key) || key.StartsWith("DNS_") || key.StartsWith("POP_UP_")
+                || key.EndsWith("_ISSUE"));
         foreach (var language in Enum.GetValues<InterfaceLanguage>())
         {
             LocalizedTextManager.Language = language;
@@ -88,7 +90,8 @@ public sealed class PopupTests
                 app.AssertTextsFit();
             }
 
-            Look(MessageBoxPopup.SceneName, () => MessageBoxPopup.ShowMessageBox("DNS_FAILURE_RECONNECT".ToLocalizedText(), null, null), "No");
+            Look(MessageBoxPopup.SceneName, () =>
+                MessageBoxPopup.ShowMessageBox("DNS_FAILURE_RECONNECT".ToLocalizedText(), null, null), "No");
         }
 
         void Look(string scene, Action open, string wayOut)

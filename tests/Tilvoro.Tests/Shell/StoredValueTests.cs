@@ -17,7 +17,8 @@ public sealed class StoredValueTests : IDisposable
 
         var build = BuildSettings.Current;
         var signed = $"int_{build.PreferenceSecret}_{build.PreferenceSalts[Preferences.GetInt("TERMS_TYPE_used_key")]}_-7";
-        Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed))), Preferences.GetText("TERMS_TYPE_encryption_check"));
+        Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed))),
+            Preferences.GetText("TERMS_TYPE_encryption_check"));
         Assert.Equal(-7, ConfigPreferences.getInt(CONFIGIDX.TERMS_TYPE));
 
         Preferences.SetInt("TERMS_TYPE_used_key", -1);
@@ -69,7 +70,8 @@ public sealed class StoredValueTests : IDisposable
     public void A_settings_file_changes_only_what_it_names()
     {
         var settings = BuildSettings.Parse("""{ "edition": "KoreaEmbed", /* away from home */ "network": "MobileData" }""");
-        Assert.Equal((AccountType.KoreaEmbed, NetworkState.MobileData, "store"), (settings.Edition, settings.Network, settings.Store));
+        Assert.Equal(
+            (AccountType.KoreaEmbed, NetworkState.MobileData, "store"), (settings.Edition, settings.Network, settings.Store));
     }
 
     [Theory]

@@ -24,7 +24,9 @@ public sealed record BuildSettings
     /// <summary>The base address of the web API and the asset store. Without one the host starts the local server.</summary>
     public Uri? Server { get; init; }
 
-    /// <summary>Where the bundles are: a path that the server signs, or for a device edition a folder under a storage root.</summary>
+    /// <summary>
+    /// Where the bundles are: a path that the server signs, or for a device edition a folder under a storage root.
+    /// </summary>
     public string Store { get; init; } = "store";
 
     public string ManifestName { get; init; } = "manifest";
@@ -52,7 +54,9 @@ public sealed record BuildSettings
     /// <summary>The message that makes <see cref="KidsModeApp"/> let go.</summary>
     public string KidsModeRelease { get; init; } = "release";
 
-    /// <summary>Goes into the check entries of the typed preferences; after a change every one of them reads as its default.</summary>
+    /// <summary>
+    /// Goes into the check entries of the typed preferences; after a change every one of them reads as its default.
+    /// </summary>
     public string PreferenceSecret { get; init; } = "q7Vd2LmX9tRb4KwZ8nHc";
 
     public IReadOnlyList<string> PreferenceSalts { get; init; } = ["f3Ja8QpL", "Zt6mW1cR", "b9XeK4sN", "H2uy7DgV", "r5TnC0wM"];
@@ -66,7 +70,8 @@ public sealed record BuildSettings
 
     /// <exception cref="JsonException">The text is malformed, or names a setting or a value that does not exist.</exception>
     public static BuildSettings Parse(string json) =>
-        JsonSerializer.Deserialize<BuildSettings>(json, FileFormat) is { PreferenceSalts.Count: > 0, Server: null or { IsAbsoluteUri: true } } settings
+        JsonSerializer.Deserialize<BuildSettings>(json, FileFormat)
+            is { PreferenceSalts.Count: > 0, Server: null or { IsAbsoluteUri: true } } settings
             ? settings
             : throw new JsonException("The settings need at least one preference salt, and a server's whole address.");
 

@@ -13,7 +13,8 @@ public static class Debug
 
     public static void LogWarning(object? message) => EngineLog.Warning($"{message}");
 
-    public static void LogWarning(object? message, DLogType type, bool force = false) => Write(LogKind.Warning, $"[{type}] {message}", force);
+    public static void LogWarning(object? message, DLogType type, bool force = false) =>
+        Write(LogKind.Warning, $"[{type}] {message}", force);
 
     public static void LogWarningFormat(string format, params object?[] arguments) => LogWarning(string.Format(format, arguments));
 

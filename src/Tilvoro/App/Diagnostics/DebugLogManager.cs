@@ -35,7 +35,8 @@ public sealed class DebugLogManager : Component
         var corner = new Button();
         corner.Clicked.Listen(ShowLogViewer);
         Owner.With(Build.Node("Corner", new Canvas { SortOrder = short.MaxValue },
-            Build.Node("ShowLog", new Image { Alpha = 0.3f }, corner).Sized(CornerSize.X, CornerSize.Y).Anchored(0, 1).Pivoted(0, 1)));
+            Build.Node("ShowLog", new Image { Alpha = 0.3f }, corner).Sized(CornerSize.X, CornerSize.Y).Anchored(0, 1)
+                .Pivoted(0, 1)));
     }
 
     protected override void OnDestroy() => Log.Written -= Note;

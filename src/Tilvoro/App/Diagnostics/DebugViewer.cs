@@ -1,6 +1,8 @@
 namespace Tilvoro.App.Diagnostics;
 
-/// <summary>Lists the lines of the <see cref="DebugLogManager"/> on screen. The content's layout stacks them and fits their height.</summary>
+/// <summary>
+/// Lists the lines of the <see cref="DebugLogManager"/> on screen. The content's layout stacks them and fits their height.
+/// </summary>
 public sealed class DebugViewer : Component
 {
     [Content] public Template scrollItemPrefab = null!;

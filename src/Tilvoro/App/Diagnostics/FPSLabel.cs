@@ -7,7 +7,8 @@ public sealed class FPSLabel : Component
 
     protected override void OnCreate()
     {
-        Owner.With(new Canvas { SortOrder = short.MaxValue }, Build.Node("Label", label).Sized(240, 56).Anchored(0, 0).Pivoted(0, 0).At(16, 8));
+        Owner.With(new Canvas { SortOrder = short.MaxValue },
+            Build.Node("Label", label).Sized(240, 56).Anchored(0, 0).Pivoted(0, 0).At(16, 8));
         StartRoutine(Count());
     }
 

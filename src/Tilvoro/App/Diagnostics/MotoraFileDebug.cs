@@ -2,7 +2,9 @@ using Tilvoro.Engine.Storage.Adapters;
 
 namespace Tilvoro.App.Diagnostics;
 
-/// <summary>Keeps the written log lines of one run in a JSON file, which is whole at every moment. A silent run leaves none.</summary>
+/// <summary>
+/// Keeps the written log lines of one run in a JSON file, which is whole at every moment. A silent run leaves none.
+/// </summary>
 public sealed class MotoraFileDebug : Component
 {
     private const string FileName = "DebugLog";
@@ -54,7 +56,8 @@ public sealed class MotoraFileDebug : Component
         savedCount = entries.Count;
     }
 
-    private void Save(string[] lines) => saver.Begin(() => System.Text.Encoding.UTF8.GetBytes($"[\n{string.Join(",\n", lines)}\n]\n"));
+    private void Save(string[] lines) =>
+        saver.Begin(() => System.Text.Encoding.UTF8.GetBytes($"[\n{string.Join(",\n", lines)}\n]\n"));
 
     /// <summary>A line's kind, time, message and stack trace.</summary>
     public sealed class LogJSON

@@ -2,7 +2,8 @@ namespace Tilvoro.App.Helpers;
 
 public static class DefineUtil
 {
-    public static Sprite? GetSprite(IEnumerable<Sprite> sprites, string name) => sprites.FirstOrDefault(sprite => sprite.Name == name);
+    public static Sprite? GetSprite(IEnumerable<Sprite> sprites, string name) =>
+        sprites.FirstOrDefault(sprite => sprite.Name == name);
 
     public static long GetCurrUnixTimeMilliseconds() => WallClock.UnixMilliseconds;
 

@@ -4,7 +4,8 @@ namespace Tilvoro.App.Helpers;
 public static partial class MotoraExtension
 {
     /// <summary>Stops the default channel, then plays the clip on the given one. Without a clip it does nothing.</summary>
-    public static void PlaySound(this Component owner, SoundClip? clip, bool loop = false, int channel = 0, Action? onComplete = null)
+    public static void PlaySound(
+        this Component owner, SoundClip? clip, bool loop = false, int channel = 0, Action? onComplete = null)
     {
         if (clip is null)
             return;
@@ -28,7 +29,10 @@ public static partial class MotoraExtension
     public static void PlaySound(this Component owner, string name, bool loop = false, int channel = 0, Action? onComplete = null) =>
         owner.PlaySound(LoadSound(name, ifMissing: onComplete), loop, channel, onComplete);
 
-    /// <summary>Plays "Sounds/" and the name like the clip form. A missing clip is logged and completes at once; an empty name does nothing.</summary>
+    /// <summary>
+    /// Plays "Sounds/" and the name like the clip form. A missing clip is logged and completes at once; an empty name does
+    /// nothing.
+    /// </summary>
     public static void PlayOneShotSound(this Component owner, string name, int channel = 0, Action? onComplete = null)
     {
         if (name.IsNullOrEmpty())

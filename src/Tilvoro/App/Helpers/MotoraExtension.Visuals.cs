@@ -13,7 +13,9 @@ public static partial class MotoraExtension
         }
     }
 
-    /// <summary>Where a world point appears on the canvas, measured from its centre; without a camera, as the main one sees it.</summary>
+    /// <summary>
+    /// Where a world point appears on the canvas, measured from its centre; without a camera, as the main one sees it.
+    /// </summary>
     public static Vec2 WorldToCanvas(this Canvas canvas, Vec3 worldPosition, Camera? camera = null) =>
         ((camera ?? Camera.Main!).WorldToViewport(worldPosition).XY - Vec2.Half) * canvas.Require<UiRect>().Size;
 
@@ -37,7 +39,8 @@ public static partial class MotoraExtension
     public static void AddAnimationEvent(this Animator animator, string clipName, float seconds) =>
         animator.Machine?.FindClip(clipName)?.Events.Add(new ClipEvent(seconds, nameof(AnimationEventController.CallSendMessage)));
 
-    public static void ClearAnimationEvent(this Animator animator, string clipName) => animator.Machine?.FindClip(clipName)?.Events.Clear();
+    public static void ClearAnimationEvent(this Animator animator, string clipName) =>
+        animator.Machine?.FindClip(clipName)?.Events.Clear();
 
     /// <summary>Gives the clip exactly these events, for everyone who plays it.</summary>
     public static void ReplaceEvents(this MotionClip clip, IEnumerable<ClipEvent> events)

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tilvoro.App.Helpers;
 
-/// <summary>Small helpers for scene objects, waits and sounds. Those that take none do nothing for a missing or destroyed one.</summary>
+/// <summary>
+/// Small helpers for scene objects, waits and sounds. Those that take none do nothing for a missing or destroyed one.
+/// </summary>
 public static partial class MotoraExtension
 {
     public static void SetActive(this SceneObject? target, bool isActive) => target.IfAlive()?.IsActive = isActive;
@@ -36,7 +38,8 @@ public static partial class MotoraExtension
     public static void SetLossyScale(this SceneObject target, Vec3 worldScale) => target.Scale = worldScale;
 
     public static void CopyLocalTransform(this SceneObject target, SceneObject model) =>
-        (target.LocalPosition, target.LocalRotation, target.LocalScale) = (model.LocalPosition, model.LocalRotation, model.LocalScale);
+        (target.LocalPosition, target.LocalRotation, target.LocalScale) =
+            (model.LocalPosition, model.LocalRotation, model.LocalScale);
 
     public static void CopyTransform(this SceneObject target, SceneObject model) =>
         (target.Position, target.Rotation, target.LocalScale) = (model.Position, model.Rotation, model.LocalScale);
@@ -46,7 +49,8 @@ public static partial class MotoraExtension
         (screenPosition - new Vec2(Screen.Width / 2, Screen.Height / 2)) / Screen.Size * canvas.Size;
 
     /// <summary>The differences keep their sign, so this holds whenever <paramref name="a"/> is the lesser on every axis.</summary>
-    public static bool IsApproximate(this Vec3 a, Vec3 b, float epsilon) => a.X - b.X < epsilon && a.Y - b.Y < epsilon && a.Z - b.Z < epsilon;
+    public static bool IsApproximate(this Vec3 a, Vec3 b, float epsilon) =>
+        a.X - b.X < epsilon && a.Y - b.Y < epsilon && a.Z - b.Z < epsilon;
 
     public static void GetComponentIfNull<T>(this Component? component, ref T? cached) where T : Component
     {

@@ -39,5 +39,6 @@ public abstract partial class CommonIntroManager
     }
 
     private static bool IsSameKidsAppProfile() =>
-        ProfileManager.Instance?.IsProfile(HandOver.profile.profileId) == true && HandOver.profile.IsSameProfileID(Learner.ProfileId);
+        ProfileManager.Instance?.IsProfile(HandOver.profile.profileId) == true
+            && HandOver.profile.IsSameProfileID(Learner.ProfileId);
 }

@@ -1,6 +1,8 @@
 namespace Tilvoro.App.Launching;
 
-/// <summary>Holds the launch message until a reader clears it, and opens sibling apps. Messages hold tokens: never log one.</summary>
+/// <summary>
+/// Holds the launch message until a reader clears it, and opens sibling apps. Messages hold tokens: never log one.
+/// </summary>
 public sealed class UrlSchemeManager : Component
 {
     private IdentificationInfo[] identificationInfos = [];

@@ -45,7 +45,9 @@ public static class LocalizedTextManager
             Debug.LogError($"not found LocalTable : [{TablePath}]");
     }
 
-    /// <summary>Reads a header line, then lines of a key and five texts with tabs between. A repeated key ends the reading.</summary>
+    /// <summary>
+    /// Reads a header line, then lines of a key and five texts with tabs between. A repeated key ends the reading.
+    /// </summary>
     public static Dictionary<string, MasterInfoUIText> ParseTable(string text)
     {
         Dictionary<string, MasterInfoUIText> rows = [];
@@ -54,7 +56,8 @@ public static class LocalizedTextManager
             if (line.Split('\t') is not [var key, var korean, var english, var french, var spanish, var chinese, ..])
                 continue;
 
-            if (!rows.TryAdd(key, new() { UITextMid = key, KoKr = korean, EnUs = english, FrFr = french, EsEs = spanish, ZhCn = chinese }))
+            MasterInfoUIText row = new() { UITextMid = key, KoKr = korean, EnUs = english, FrFr = french, EsEs = spanish, ZhCn = chinese };
+            if (!rows.TryAdd(key, row))
             {
                 Debug.LogError($"{TablePath} holds the key {key} twice.");
                 break;

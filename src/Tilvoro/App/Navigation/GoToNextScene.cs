@@ -5,5 +5,6 @@ public sealed class GoToNextScene : Component
 {
     [Content] public SceneLevel nextScene;
 
-    protected override void OnCreate() => Get<Button>()?.Clicked.Listen(() => AppManager._instance.IfAlive()?.NextSceneChange(nextScene));
+    protected override void OnCreate() =>
+        Get<Button>()?.Clicked.Listen(() => AppManager._instance.IfAlive()?.NextSceneChange(nextScene));
 }

@@ -10,7 +10,8 @@ public sealed class SceneFade : Component
             return;
 
         var (fade, sheet) = (new SceneFade(), new Image { Colour = colour.WithAlpha(0) });
-        Build.Node(nameof(SceneFade), new Canvas { SortOrder = short.MaxValue }, fade, Build.Node("Sheet", sheet).Stretched()).OutliveScenes();
+        Build.Node(nameof(SceneFade), new Canvas { SortOrder = short.MaxValue }, fade, Build.Node("Sheet", sheet).Stretched())
+            .OutliveScenes();
         fade.StartRoutine(fade.Change(sceneName, sheet, seconds: 1 / speed));
     }
 

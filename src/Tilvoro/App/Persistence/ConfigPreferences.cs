@@ -78,7 +78,8 @@ public static class ConfigPreferences
         Preferences.Delete(key + SaltSuffix);
     }
 
-    private static bool IsProtected(CONFIGIDX member) => member is CONFIGIDX.SESSION or CONFIGIDX.SIGNIN_PASSWORD or CONFIGIDX.GLOBAL_ACCOUNT;
+    private static bool IsProtected(CONFIGIDX member) =>
+        member is CONFIGIDX.SESSION or CONFIGIDX.SIGNIN_PASSWORD or CONFIGIDX.GLOBAL_ACCOUNT;
 
     private static string Thousandths(float value) => $"{(long)MathF.Floor(value * 1000)}";
 

@@ -9,7 +9,8 @@ public static class UtilFileReader
         Language,
     }
 
-    public static bool SDCardHasTextFile(string fileName, SaveType type = SaveType.None) => Files.Exists(InSaveFolder(fileName, type));
+    public static bool SDCardHasTextFile(string fileName, SaveType type = SaveType.None) =>
+        Files.Exists(InSaveFolder(fileName, type));
 
     /// <summary>Saves the text behind its length in bytes, in the save folder. A save type names the file itself.</summary>
     public static void SDCardSaveTextFile(string text, string fileName, SaveType type = SaveType.None)
@@ -29,7 +30,8 @@ public static class UtilFileReader
         return reader.ReadString();
     }
 
-    public static void SDCardSaveTextLineFile(string text, string fileName, string folder) => Files.SaveLines(Traced(folder, fileName), [text]);
+    public static void SDCardSaveTextLineFile(string text, string fileName, string folder) =>
+        Files.SaveLines(Traced(folder, fileName), [text]);
 
     /// <summary>The first line: empty for a missing file, none for an empty one.</summary>
     public static string? SDCardLoadTextLineFile(string fileName, string folder)

@@ -27,7 +27,8 @@ public sealed class KidLockPopup : Component
 
     public void ResetChallenge()
     {
-        var numbers = Enumerable.Range(1, HighestNumber).ToList().ShuffleAndReturnAsIEnumerable().Take(numberTextArray.Length).ToList();
+        var numbers = Enumerable.Range(1, HighestNumber).ToList().ShuffleAndReturnAsIEnumerable().Take(numberTextArray.Length)
+            .ToList();
         foreach (var (label, number) in numberTextArray.Zip(numbers))
             label.Text = $"{number}";
         (numberSortValueList, pressCount) = ([.. numbers.Order()], 0);

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tilvoro.App.Popups;
 
-/// <summary>The app's one message box, with one button or two. A new box replaces an open one without calling its callbacks.</summary>
+/// <summary>
+/// The app's one message box, with one button or two. A new box replaces an open one without calling its callbacks.
+/// </summary>
 public sealed class MessageBoxPopup : Component
 {
     public const string SceneName = "MessagePopupScene";
@@ -44,10 +46,12 @@ public sealed class MessageBoxPopup : Component
     public static void ShowText(string key, Action? onClosed = null) => ShowMessageBox(key.ToLocalizedText(), onClosed);
 
     /// <summary>Shows the key's text with a yes and a no.</summary>
-    public static void ShowQuestion(string key, Action? onYes, Action? onNo = null) => ShowMessageBox(key.ToLocalizedText(), onYes, onNo);
+    public static void ShowQuestion(string key, Action? onYes, Action? onNo = null) =>
+        ShowMessageBox(key.ToLocalizedText(), onYes, onNo);
 
     /// <summary>The standard answer to a failed step: the key's text, with an OK that restarts the app.</summary>
-    public static void ShowAndRestart(string key) => ShowMessageBox(key.ToLocalizedText(), () => AppManager._instance.ReStartApplication());
+    public static void ShowAndRestart(string key) =>
+        ShowMessageBox(key.ToLocalizedText(), () => AppManager._instance.ReStartApplication());
 
     public static void ClickYesButton() => instance.IfAlive()?.OnClickYesButton();
 

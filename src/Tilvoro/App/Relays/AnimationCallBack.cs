@@ -13,6 +13,7 @@ public sealed class AnimationCallBack : Component
     protected override void OnFirstFrame()
     {
         Debug.Log($"############ playTime.Length : {playTime.Count}");
-        GetBelow<Animator>()?.Machine?.FindClip(aniClipName)?.ReplaceEvents(playTime.Select(time => new ClipEvent(time, nameof(CallBackEvent))));
+        GetBelow<Animator>()?.Machine?.FindClip(aniClipName)?.ReplaceEvents(
+            playTime.Select(time => new ClipEvent(time, nameof(CallBackEvent))));
     }
 }

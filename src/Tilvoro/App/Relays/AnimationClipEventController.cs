@@ -22,7 +22,8 @@ public sealed class AnimationClipEventController : Component
     protected override void OnCreate()
     {
         if (Require<Animator>().Machine?.FindClip(clipName) is { } clip)
-            clip.ReplaceEvents(animationEventDatas.Select((data, position) => new ClipEvent(data.frame / clip.FrameRate, sceneObjectName, position)));
+            clip.ReplaceEvents(animationEventDatas.Select(
+                (data, position) => new ClipEvent(data.frame / clip.FrameRate, sceneObjectName, position)));
     }
 }
 

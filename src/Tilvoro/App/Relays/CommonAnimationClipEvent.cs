@@ -12,7 +12,8 @@ public sealed class ActiveAnimationClipEvent : CommonAnimationClipEvent
     [Content] public List<string> objectNames = [];
     [Content] public bool isEnable;
 
-    public override void Execute(SceneObject animated) => objectNames.ForEach(name => animated.FindTrasnform(name).SetActive(isEnable));
+    public override void Execute(SceneObject animated) =>
+        objectNames.ForEach(name => animated.FindTrasnform(name).SetActive(isEnable));
 }
 
 public sealed class SoundPlayAnimationClipEvent : CommonAnimationClipEvent

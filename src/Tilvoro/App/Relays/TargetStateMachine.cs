@@ -7,7 +7,9 @@ public enum TargetState
     OnStateUpdate,
     OnStateExit,
 
-    /// <summary>Like <see cref="OnStateIK"/>, this comes in every frame of the state: our animator has no passes of that kind.</summary>
+    /// <summary>
+    /// Like <see cref="OnStateIK"/>, this comes in every frame of the state: our animator has no passes of that kind.
+    /// </summary>
     OnStateMove,
     OnStateIK,
 }
@@ -17,12 +19,14 @@ public abstract class TargetStateMachine : StateBehaviour
 {
     [Content] public TargetState targetState;
 
-    public override void OnEnter(Animator animator, StateInfo state) => ApplyIf(targetState is TargetState.OnStateEnter, animator, state);
+    public override void OnEnter(Animator animator, StateInfo state) =>
+        ApplyIf(targetState is TargetState.OnStateEnter, animator, state);
 
     public override void OnStay(Animator animator, StateInfo state) =>
         ApplyIf(targetState is not (TargetState.OnStateEnter or TargetState.OnStateExit), animator, state);
 
-    public override void OnLeave(Animator animator, StateInfo state) => ApplyIf(targetState is TargetState.OnStateExit, animator, state);
+    public override void OnLeave(Animator animator, StateInfo state) =>
+        ApplyIf(targetState is TargetState.OnStateExit, animator, state);
 
     /// <summary>The wait outlives the state that began it, and ends with the scene.</summary>
     protected static void WaitForSeconds(float seconds, Action then) => RoutineHost.InScene.WaitForSeconds(seconds, then);

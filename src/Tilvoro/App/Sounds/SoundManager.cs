@@ -42,7 +42,9 @@ public class SoundManager : Component
 
     private static SoundManager? Live => instance.IfAlive();
 
-    /// <summary>Replaces what the channel plays. The completion comes after the clip's length, even if it loops or is stopped.</summary>
+    /// <summary>
+    /// Replaces what the channel plays. The completion comes after the clip's length, even if it loops or is stopped.
+    /// </summary>
     public static void Play(SoundClip? clip, bool loop = false, float volume = 1, int channel = 0, Action? onComplete = null)
     {
         if (Live?.Channel(channel) is { } source)

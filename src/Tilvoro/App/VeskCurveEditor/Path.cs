@@ -1,6 +1,8 @@
 namespace Tilvoro.App.VeskCurveEditor;
 
-/// <summary>A chain of cubic Bézier segments: anchor, control, control, anchor, and so on. A closed one leaves out its last anchor.</summary>
+/// <summary>
+/// A chain of cubic Bézier segments: anchor, control, control, anchor, and so on. A closed one leaves out its last anchor.
+/// </summary>
 public sealed class Path
 {
     private const int SamplesPerUnit = 10;
@@ -32,7 +34,8 @@ public sealed class Path
 
     private IEnumerable<Vec3> Sample(int segment, float resolution)
     {
-        var (a, b, c, d) = (points[3 * segment], points[3 * segment + 1], points[3 * segment + 2], points[(3 * segment + 3) % points.Count]);
+        var (a, b, c, d) =
+            (points[3 * segment], points[3 * segment + 1], points[3 * segment + 2], points[(3 * segment + 3) % points.Count]);
         var controlNet = Vec3.Distance(a, b) + Vec3.Distance(b, c) + Vec3.Distance(c, d);
         var divisions = (int)MathF.Ceiling((Vec3.Distance(a, d) + controlNet / 2) * resolution * SamplesPerUnit);
         return Enumerable.Range(1, divisions).Select(step => Bezier.EvaluateCubic(a, b, c, d, (float)step / divisions));

@@ -1,6 +1,8 @@
 namespace Tilvoro.App.Widgets;
 
-/// <summary>An overlay whose image fades away to show the screen, or fades up to cover it. A fade under way is not interrupted.</summary>
+/// <summary>
+/// An overlay whose image fades away to show the screen, or fades up to cover it. A fade under way is not interrupted.
+/// </summary>
 public sealed class AutoFade : Component
 {
     [Content] public float animTime = 0.5f;

@@ -8,5 +8,6 @@ public sealed class UVHorizontalScroll : Component
     /// <summary>Widths of the texture a second.</summary>
     [Content] public float ScrollSpeed { get; set; } = 0.01f;
 
-    protected override void OnFrame() => mesh.OwnMaterial.SetOffset(Material.MainTextureName, ((float)(ScrollSpeed * GameClock.Time), 0));
+    protected override void OnFrame() =>
+        mesh.OwnMaterial.SetOffset(Material.MainTextureName, ((float)(ScrollSpeed * GameClock.Time), 0));
 }

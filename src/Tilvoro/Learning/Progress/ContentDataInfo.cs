@@ -1,6 +1,8 @@
 namespace Tilvoro.Learning.Progress;
 
-/// <summary>The progress of one kid profile, and the root of its progress file. Every look-up takes the first record of an id.</summary>
+/// <summary>
+/// The progress of one kid profile, and the root of its progress file. Every look-up takes the first record of an id.
+/// </summary>
 public sealed class ContentDataInfo
 {
     private readonly List<LessonDataInfo> lessonDataInfos = [];
