@@ -89,7 +89,7 @@ public static class CastMoves
         .Showing(Mood.Glad, Mood.Laughing);
 
     /// <summary>Blinks once, and later twice, in the "eye" layer.</summary>
-    public static MotionClip Blink { get; } = Loop("blink", 7).Shutting(Eyes, length: 0.12f, 2.3f, 5.6f, 5.9f);
+    public static MotionClip Blink { get; } = Loop("blink", 6).Shutting(Eyes, length: 0.12f, 2, 4.8f, 5.1f);
 
     /// <summary>Chatters, in the "mouth" layer.</summary>
     public static MotionClip Talk { get; } = Loop("talk", 1).Shutting(Mouth, length: 0.11f, 0.16f, 0.5f, 0.76f);
