@@ -29,6 +29,19 @@ public sealed class ParticleTests : IDisposable
         Assert.False(sparks.IsPlaying);
     }
 
+    [Fact]
+    public void InTheWorldTheyFaceACameraThatLooksFromTheSide()
+    {
+        var red = new Colour(1, 0, 0);
+        host.Show(
+            Node("Camera", new Camera()).At(-5, 0).Turned(y: 90),
+            Node("Spark", new ParticleEmitter { Burst = 1, Colours = [red] }, new ParticleVisual()).At(0, 1, 2).Scaled(2));
+        var picture = Screen.Capture();
+
+        Assert.Equal(red.ToPixel(), picture.PixelAt(Camera.Main!.WorldToViewport((0, 1.9f, 2.9f)).XY));
+        Assert.Equal(Colour.Black.ToPixel(), picture.PixelAt(Camera.Main.WorldToViewport((0, 1, 3.1f)).XY));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, -50)]

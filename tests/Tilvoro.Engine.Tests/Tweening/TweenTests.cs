@@ -107,6 +107,18 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(new Vec3(10, 2, 0), box.Position);
     }
 
+    [Fact]
+    public void TurnsTakeTheShortWayAndFadesKeepTheColour()
+    {
+        var (watcher, image) = (SceneObject.Spawn("Watcher"), box.Add(new Image { Colour = new(1, 0, 0) }));
+        Tweens.Together(box.TurnTo((0, 270, 0), 1), image.FadeTo(0, 1), watcher.TurnTowards((3, 9, 0), 0.2f));
+        host.Step(5);
+
+        Assert.Equal(292.5f, box.Angles.Y, 0.1f);
+        Assert.Equal(new Pixel(255, 0, 0, 64), image.Colour.ToPixel());
+        Assert.Equal(0, Vec3.Distance(watcher.Forward, Vec3.Right), 1e-3f);
+    }
+
     [Theory]
     [InlineData(PathShape.Straight)]
     [InlineData(PathShape.CatmullRom)]
