@@ -24,6 +24,19 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
+    public void Batching_by_texture_never_changes_what_covers_what()
+    {
+        Colour[] colours = [Red, Green, Blue];
+        var sprites = Array.ConvertAll(colours, colour => new Sprite(Painted(300, 300, (_, _) => colour)));
+        var places = Enumerable.Range(0, 60).Select(_ => new Vec2(Chance.Range(-80, 80), Chance.Range(-40, 40)) * 10).ToList();
+        host.Show(Overlay(places.Select((place, i) => Node("Card", new Image(sprites[i % 3])).At(place))));
+
+        var probes = places.Select(place => place + (5, 5));
+        Screen.Capture().AssertShows([.. probes.Select(probe =>
+            ((int)probe.X, (int)probe.Y, colours[places.FindLastIndex(place => Rect.Around(place, (300, 300)).Contains(probe)) % 3]))]);
+    }
+
+    [Fact]
     public void Group_alpha_multiplies_and_a_turned_mask_cuts_inside_another()
     {
         var diamond = Node("Diamond", new Mask(), Box(Red, 2000, 2000)).Sized(400, 400).Turned(z: 45);

@@ -91,6 +91,18 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.InRange(Vec3.Distance(place, Camera.Main.ScreenToWorld(point)), 0, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slanting_mesh_edge_is_smoothed(bool isMultisampled)
+    {
+        host.Show(Eye, Card(Red, 4).Turned(z: 10));
+
+        var picture = host.World.Service<Renderer>().Capture(1280, 720, isMultisampled);
+        picture.AssertShows((0, 0, Red), (200, 0, Colour.Black));
+        Assert.InRange(picture.Pixels.ToArray().Count(pixel => pixel.R is > 30 and < 225), 400, 2000);
+    }
+
     [Fact]
     public void A_texture_keeps_strokes_exactly_even_after_lying_unused()
     {
@@ -108,6 +120,23 @@ public sealed class WorldDrawingTests : IDisposable
         GC.Collect();
 
         Assert.Equal(strokes.Pixels, paper.Pixels);
+    }
+
+    [Fact]
+    public void A_stencil_drawn_over_a_painting_in_every_frame_leaves_its_inside_exact_and_its_outside_pure_white()
+    {
+        var (paper, crayon) = (new RenderTexture(108, 108), new Pixel(251, 128, 3));
+        var stencil = new Sprite(Painted(120, 120, (x, _) => x < 60 ? Colour.White : Colour.Clear)) { PixelsPerUnit = 10 };
+        var brush = new Sprite(Painted(50, 50, (_, _) => Colour.White)) { PixelsPerUnit = 10 };
+        (camera.Target, camera.Clear) = (paper, CameraClear.Nothing);
+        host.Show(
+            Eye,
+            Node("Stencil", new SpriteVisual { Sprite = stencil, SortOrder = 1 }),
+            Node("Brush", new SpriteVisual { Sprite = brush, Material = Unlit(crayon.ToColour()) }));
+        Find.Named("Brush")!.IsActive = false;
+        host.Step(100);
+
+        Assert.Equal([new Pixel(255, 255, 255), crayon], [paper.PixelAt(44, 54), paper.PixelAt(64, 54)]);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -18,6 +19,7 @@ internal sealed class GlDevice : IDisposable
     private readonly DepthLayer depthLayer;
     private readonly Batcher batcher = new();
     private readonly int usualSamples;
+    private Vec2 lastAreaSize;
     private double nextSweep;
 
     public GlDevice(IGlContext context)
@@ -34,9 +36,14 @@ internal sealed class GlDevice : IDisposable
 
     public void DrawWindow(DrawList list, Rect area, Vec2 windowSize)
     {
+        // Dragging the window's edge would otherwise pile up surfaces of every size on the way.
+        if (area.Size != lastAreaSize)
+            surfaces.Clear();
+        lastAreaSize = area.Size;
+
         if (area.Size != windowSize)
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+            painter.Aim(Window, new Rect(Vec2.Zero, windowSize), new Rect(Vec2.Zero, windowSize));
             painter.Clear(Vector4.UnitW);
         }
 
@@ -56,12 +63,14 @@ internal sealed class GlDevice : IDisposable
     public Pixel[] Capture(DrawList list, bool isSmooth)
     {
         var (width, height) = ((uint)list.Size.X, (uint)list.Size.Y);
-        var pixels = new Pixel[width * height];
+        var pixels = GC.AllocateUninitializedArray<Pixel>((int)(width * height));
         var surface = RunOffScreen(list, isSmooth ? SmoothSamples : usualSamples);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, surface.FrameBuffer);
-        gl.ReadPixels(0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        foreach (ref var pixel in pixels.AsSpan())
-            pixel = pixel with { A = byte.MaxValue };
+
+        // Read in the surface's own byte order, which is a plain copy; one pass then reorders it and makes it opaque.
+        gl.ReadPixels(0, 0, width, height, PixelFormat.Bgra, PixelType.UnsignedByte, pixels.AsSpan());
+        foreach (ref var pixel in MemoryMarshal.Cast<Pixel, uint>(pixels.AsSpan()))
+            pixel = BinaryPrimitives.ReverseEndianness(pixel << 8 | byte.MaxValue);
         return pixels;
     }
 

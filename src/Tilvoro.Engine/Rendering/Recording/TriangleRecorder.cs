@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tilvoro.Engine.Rendering.Recording;
@@ -6,9 +7,6 @@ namespace Tilvoro.Engine.Rendering.Recording;
 /// <summary>Projects the triangles of graphics and sprites into a draw list, one command for each run of a texture.</summary>
 internal static class TriangleRecorder
 {
-    /// <summary>Up to this many texels across a pixel, plain bilinear filtering is smooth, and much cheaper than mipmaps.</summary>
-    private const float MostTexelsPerPixel = 2.05f;
-
     public static void Record(DrawList list, ReadOnlySpan<Vertex> vertices, in TriangleStyle style)
     {
         var tint = DrawList.Weighted(style.Tint * (style.Material?.Tint ?? Colour.White), style.Material is { IsAdditive: true });
@@ -46,18 +44,38 @@ internal static class TriangleRecorder
     private static Extent Place(ReadOnlySpan<Vertex> run, in TriangleStyle style, Span<Corner> corners)
     {
         var offset = style.Material?.GetOffset(Material.MainTextureName) ?? Vec2.Zero;
-        var (extent, toView) = (Extent.Empty, style.ToView);
-        if (toView is { M14: > -1e-7f and < 1e-7f, M24: > -1e-7f and < 1e-7f, M44: > 0 })
-            toView *= 1 / toView.M44;
+        var toView = WithoutPerspectiveIfFacing(style.ToView);
+        var (x, y, z, origin) = (toView.X, toView.Y, toView.Z, toView.W);
+        var (min, max) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
         for (var i = 0; i < run.Length; i++)
         {
+            ref readonly var vertex = ref run[i];
             ref var corner = ref corners[i];
-            corner.Position = Vector4.Transform(run[i].Position.Raw, toView);
-            corner.Uv = run[i].Uv + offset;
-            corner.MaskUv = style.Shape is null ? run[i].Uv : run[i].Position.AsPointIn(style.ToShape).XY;
-            extent = extent.WithProjected(corner.Position);
+            var position = x * vertex.Position.X + y * vertex.Position.Y + z * vertex.Position.Z + origin;
+            (min, max) = (Vector4.MinNative(min, position), Vector4.MaxNative(max, position));
+            corner.Position = position;
+            corner.Uv = vertex.Uv + offset;
+            corner.MaskUv = vertex.Uv;
         }
 
+        for (var i = 0; style.Shape is not null && i < run.Length; i++)
+            corners[i].MaskUv = run[i].Position.AsPointIn(style.ToShape).XY;
+        return min.W == 1 && max.W == 1 ? new Extent(min.AsVector3(), max.AsVector3()) : ExtentInPerspective(corners);
+    }
+
+    /// <summary>What squarely faces the camera can be given a w of exactly 1, for which software OpenGL has fast paths.</summary>
+    private static Matrix4x4 WithoutPerspectiveIfFacing(in Matrix4x4 toView)
+    {
+        const float Flatness = 1e-8f;
+        var isFacing = MathF.Abs(toView.M14) + MathF.Abs(toView.M24) < Flatness * toView.M44;
+        return isFacing ? (toView * (1 / toView.M44)) with { M14 = 0, M24 = 0, M44 = 1 } : toView;
+    }
+
+    private static Extent ExtentInPerspective(ReadOnlySpan<Corner> corners)
+    {
+        var extent = Extent.Empty;
+        foreach (ref readonly var corner in corners)
+            extent = extent.WithProjected(corner.Position);
         return extent;
     }
 
@@ -66,7 +84,7 @@ internal static class TriangleRecorder
         var (leastAlpha, showsAnything, weighted) = (byte.MaxValue, false, default(Pixel));
         for (var i = 0; i < run.Length; i++)
         {
-            if (i == 0 || run[i].Colour != run[i - 1].Colour)
+            if (i == 0 || Unsafe.BitCast<Pixel, uint>(run[i].Colour) != Unsafe.BitCast<Pixel, uint>(run[i - 1].Colour))
             {
                 var colour = DrawList.Weighted(run[i].Colour.ToColour()) * tint;
                 weighted = new Colour(colour.X, colour.Y, colour.Z, colour.W).ToPixel();
@@ -88,7 +106,7 @@ internal static class TriangleRecorder
 
         var texels = Vec2.Cross(corners[1].Uv - corners[0].Uv, corners[2].Uv - corners[0].Uv) * texture.Width * texture.Height;
         var pixels = Vec2.Cross(Flat(corners[1]) - Flat(corners[0]), Flat(corners[2]) - Flat(corners[0])) * viewSize.X * viewSize.Y / 4;
-        return MathF.Abs(texels) > MathF.Abs(pixels) * MostTexelsPerPixel * MostTexelsPerPixel;
+        return MathF.Abs(texels) > MathF.Abs(pixels) * Paint.MostTexelsPerPixel * Paint.MostTexelsPerPixel;
     }
 
     /// <summary>Whether it is one quad with a corner at or beyond each corner of the view.</summary>
