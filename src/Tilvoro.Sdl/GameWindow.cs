@@ -52,7 +52,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         fixed (Pixel* pixels = picture.Pixels.ToArray())
         {
-            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * sizeof(Pixel));
+            var icon = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * sizeof(Pixel));
             SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(window.Handle, icon);
             SDL_DestroySurface(icon);

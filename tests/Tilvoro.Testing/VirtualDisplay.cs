@@ -31,7 +31,8 @@ public sealed class VirtualDisplay : IDisposable
         using var tool = Start("xdotool", arguments.Split(' '), Name);
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        return tool.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"xdotool {arguments}: {tool.StandardError.ReadToEnd()}");
+        return tool.ExitCode == 0 ? output.Trim()
+            : throw new InvalidOperationException($"xdotool {arguments}: {tool.StandardError.ReadToEnd()}");
     }
 
     public void Dispose()
@@ -42,5 +43,6 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     private static Process Start(string program, string[] arguments, string? display = null) => Process.Start(
-        new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = display } })!;
+        new ProcessStartInfo(program, arguments)
+        { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = display } })!;
 }

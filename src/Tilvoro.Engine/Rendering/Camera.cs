@@ -53,7 +53,8 @@ public sealed class Camera : Component
     internal bool IsLive => IsEnabled && Owner.IsActiveInScene && !IsRetired;
 
     /// <summary>From world space to the camera's own, leaving out its scale.</summary>
-    internal Matrix4x4 View => Matrix4x4.CreateTranslation(-Owner.Position.Raw) * Matrix4x4.CreateFromQuaternion(Owner.Rotation.Inverse.Raw);
+    internal Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Owner.Position.Raw) * Matrix4x4.CreateFromQuaternion(Owner.Rotation.Inverse.Raw);
 
     /// <summary>From the camera's space to the cube from -1 to 1.</summary>
     internal Matrix4x4 Projection

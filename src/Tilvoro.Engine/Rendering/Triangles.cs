@@ -54,7 +54,8 @@ public static class Triangles
 
             // Measuring from the kept end gives both triangles at an edge the very same point, and so no crack.
             var (kept, lost) = heights[corner] >= 0 ? (corner, next) : (next, corner);
-            vertices.Add(Vertex.Lerp(vertices[triangle + kept], vertices[triangle + lost], heights[kept] / (heights[kept] - heights[lost])));
+            vertices.Add(Vertex.Lerp(
+                vertices[triangle + kept], vertices[triangle + lost], heights[kept] / (heights[kept] - heights[lost])));
         }
 
         if (vertices.Count - start == 4)

@@ -66,7 +66,8 @@ public sealed class Canvas : Component
 
     /// <summary>Whether a screen point lies in the rectangle of an object of this canvas.</summary>
     public bool Covers(SceneObject target, Vec2 screenPoint) =>
-        target is { Rect: { } rect, Scale: { X: not 0, Y: not 0 } } && ScreenToLocal(screenPoint, target) is { } point && rect.Area.Contains(point);
+        target is { Rect: { } rect, Scale: { X: not 0, Y: not 0 } }
+            && ScreenToLocal(screenPoint, target) is { } point && rect.Area.Contains(point);
 
     /// <summary>Adds the enabled graphics that this canvas draws, back to front.</summary>
     public void CollectGraphics(List<Graphic> graphics) => Collect(Owner, graphics);

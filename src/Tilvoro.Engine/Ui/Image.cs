@@ -89,7 +89,8 @@ public class Image : Graphic
         var room = Vec2.Max(area.Size, Vec2.Zero) / Vec2.Max(border.Total, Vec2.One);
         var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vec2> at = [area.Min, area.Min + border.Min * scale, area.Max - border.Max * scale, area.Max];
-        ReadOnlySpan<Vec2> uv = [region.Min, region.At(border.Min / sprite.Size), region.At(Vec2.One - border.Max / sprite.Size), region.Max];
+        ReadOnlySpan<Vec2> uv =
+            [region.Min, region.At(border.Min / sprite.Size), region.At(Vec2.One - border.Max / sprite.Size), region.Max];
         for (var cell = 0; cell < 9; cell++)
         {
             if (Cell(at, cell) is { Width: > 0, Height: > 0 } part)

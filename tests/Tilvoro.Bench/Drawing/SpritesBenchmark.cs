@@ -12,10 +12,12 @@ internal sealed class SpritesBenchmark : IBenchmark
     public Task<IReadOnlyList<Figure>> RunAsync()
     {
         using var run = new WindowRun();
-        Sprite[] things = [.. new[] { "red-apple", "owl", "bus", "balloon" }.Select(name => new Picture(Side, Side, WordPicture.Of(name, Side)))];
+        Sprite[] things = [.. new[] { "red-apple", "owl", "bus", "balloon" }
+            .Select(name => new Picture(Side, Side, WordPicture.Of(name, Side)))];
         run.Host.Show(Node("Canvas", new Canvas(), Node("Backdrop", new Image(Picture.Screen(Scenery.Meadow())))).With(
             Enumerable.Range(0, Count).Select(i =>
-                Node("Thing", new Image(things[i % things.Length]), new Wanderer(), Node("Name", new Label($"Thing {i}", 28)).Sized(200, 40).At(0, -65)))));
+                Node("Thing", new Image(things[i % things.Length]), new Wanderer(),
+                    Node("Name", new Label($"Thing {i}", 28)).Sized(200, 40).At(0, -65)))));
 
         var (median, allocated) = run.TimeFrames();
         Find.All<Wanderer>().ForEach(wanderer => wanderer.IsEnabled = false);

@@ -20,7 +20,8 @@ public sealed class CanvasDrawingTests : IDisposable
             Overlay(Box(Green), Node("Raised", new Canvas { SortsAlone = true, SortOrder = 2 }, Box(Colour.White, 20, 20))),
             Node("InCamera", new Canvas { Camera = camera, SortOrder = 9, ReferenceSize = (960, 540) }, Box(Red)));
 
-        Screen.Capture().AssertShows((0, 0, Colour.White), (40, 0, Red), (90, 0, Green), (140, 0, Blue), (198, 198, Red), (202, 0, Colour.White));
+        Screen.Capture().AssertShows(
+            (0, 0, Colour.White), (40, 0, Red), (90, 0, Green), (140, 0, Blue), (198, 198, Red), (202, 0, Colour.White));
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public sealed class CanvasDrawingTests : IDisposable
     {
         var dot = new Sprite(Painted(4, 4, (x, y) => x == 1 && y == 1 ? Colour.White : Colour.Clear));
         var stripes = new Sprite(Painted(512, 512, (x, _) => x % 2 == 0 ? Colour.White : Black));
-        host.Show(Overlay(Box(Colour.White, 400, 400), Node("Dot", new Image(dot)).Scaled(50), Node("Stripes", new Image(stripes)).Scaled(0.19f).At(500, 0)));
+        host.Show(Overlay(Box(Colour.White, 400, 400), Node("Dot", new Image(dot)).Scaled(50),
+            Node("Stripes", new Image(stripes)).Scaled(0.19f).At(500, 0)));
 
         var picture = Screen.Capture();
         picture.AssertShows([.. Enumerable.Range(-100, 200).Select(x => (x, -25, Colour.White))]);

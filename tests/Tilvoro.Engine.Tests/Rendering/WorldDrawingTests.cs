@@ -27,7 +27,8 @@ public sealed class WorldDrawingTests : IDisposable
             Node("Backdrop", new Canvas { Camera = camera }, Box(Colour.White, 1920, 1080)));
 
         Screen.Capture().AssertShows(
-            (0, 0, Red), (100, 0, Blue), (170, 0, Green), (250, 0, new Colour(0.5f, 1, 0.5f)), (-250, 0, Green), (0, 250, Red), (400, 0, Colour.White));
+            (0, 0, Red), (100, 0, Blue), (170, 0, Green), (250, 0, new Colour(0.5f, 1, 0.5f)),
+            (-250, 0, Green), (0, 250, Red), (400, 0, Colour.White));
     }
 
     [Fact]
@@ -113,7 +114,8 @@ public sealed class WorldDrawingTests : IDisposable
         Find.Named("Brush")!.Position = (3, 0, 0);
         host.Step();
         var strokes = paper.Copy();
-        Assert.Equal([offWhite, offWhite, new Pixel(255, 255, 255)], [strokes.PixelAt(54, 24), strokes.PixelAt(84, 54), strokes.PixelAt(54, 84)]);
+        Assert.Equal([offWhite, offWhite, new Pixel(255, 255, 255)],
+            [strokes.PixelAt(54, 24), strokes.PixelAt(84, 54), strokes.PixelAt(54, 84)]);
 
         host.Show();
         host.Run(10);

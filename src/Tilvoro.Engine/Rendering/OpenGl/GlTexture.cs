@@ -16,7 +16,8 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDrawnPixels, ID
 
     /// <summary>Gives the bound texture its storage, in the byte order for which software OpenGL has its fast paths.</summary>
     public static void Allocate(GL gl, Vec2 size) =>
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)size.X, (uint)size.Y, 0, GLEnum.Bgra, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)size.X, (uint)size.Y, 0, GLEnum.Bgra, GLEnum.UnsignedByte, null);
 
     /// <summary>Binds it to the active texture unit, brought up to date.</summary>
     public void Bind(bool needsMipmaps = false)

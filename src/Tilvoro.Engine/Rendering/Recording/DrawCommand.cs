@@ -30,7 +30,7 @@ internal record struct DrawCommand(DrawKind Kind)
     public Paint Paint;
     public Extent Extent;
 
-    /// <summary>The range of the list's corners; for a mesh, of its matrices: the projection, then each bone as the camera sees it.</summary>
+    /// <summary>A range of the list's corners, or for a mesh of its matrices: the projection, then each bone's pose.</summary>
     public int First;
     public int Count;
 

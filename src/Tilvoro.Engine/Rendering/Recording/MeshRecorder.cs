@@ -35,7 +35,8 @@ internal static class MeshRecorder
             First = first,
             Count = list.Matrices.Count - first,
             Extent = extent,
-            Paint = new Paint(material.MainTexture, IsMinified(material.MainTexture, extent, list.Size), material.Mask, material.InvertsMask),
+            Paint = new Paint(
+                material.MainTexture, IsMinified(material.MainTexture, extent, list.Size), material.Mask, material.InvertsMask),
             Colour = DrawList.Weighted(TintOf(visual), material.IsAdditive),
             TextureOffset = material.GetOffset(Material.MainTextureName),
             Style = (IsSolid(visual) ? MeshStyle.Solid : 0)
@@ -48,7 +49,8 @@ internal static class MeshRecorder
 
     /// <summary>A guess that takes the texture to be laid over the mesh about once.</summary>
     private static bool IsMinified(Texture? texture, in Extent extent, Vec2 viewSize) => texture is not null
-        && (texture.Repeats || texture.Size.Length > Paint.MostTexelsPerPixel * (Vec3.From(extent.Max - extent.Min).XY * viewSize / 2).Length);
+        && (texture.Repeats
+            || texture.Size.Length > Paint.MostTexelsPerPixel * (Vec3.From(extent.Max - extent.Min).XY * viewSize / 2).Length);
 
     private static Colour TintOf(MeshVisual visual) => visual.Colour * (visual.Material?.Tint ?? Colour.White);
 
