@@ -9,7 +9,19 @@ public static class AccountContent
     {
         ProfileBar.AddTo(content);
         ConsentPopup.AddTo(content);
-        AgreementTexts.AddTo(content);
+        SettingsPages.AddTo(content);
+        OptionsPage.AddTo(content);
+        AboutPages.AddTo(content);
+        AccountPages.AddTo(content);
+        AccountPopups.AddTo(content);
+        KidsPages.AddTo(content);
+        KidsPickers.AddTo(content);
+
         BarTexts.AddTo(content);
+        SettingsTexts.AddTo(content);
+        AccountTexts.AddTo(content);
+        KidsTexts.AddTo(content);
+        AgreementTexts.AddTo(content);
+        Countries.AddTo(content);
     }
 }

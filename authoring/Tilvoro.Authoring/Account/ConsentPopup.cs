@@ -18,7 +18,7 @@ public static class ConsentPopup
             Step(1, Agreements.PrivacyPolicy, "SETTINGS_PRIVACY", "CONSENT_PRIVACY", popup.TogglePrivacyPolicy).Inactive(),
             Step(2, Agreements.DataCollection, "SETTINGS_LEARNING_DATA", "CONSENT_DATA", popup.ToggleDataCollection).Inactive().With(
                 TextButton("Start", "CONSENT_START", width: 340).At(RowWidth / 2 - 170, AnswerY)
-                    .Set<Button>(start => start.Clicked.Bind(popup.OnClickPrivacyStart)).Its(out popup.startButton)),
+                    .Calling(popup.OnClickPrivacyStart).Its(out popup.startButton)),
         ];
         popup.toggleArray = [.. popup.popup_obj.Select(step => step.GetBelow<Toggle>()!)];
         content.Add(PrivacyPolicyPopup.TemplatePath, Dialog(popup, Panel(SheetWidth, PanelHeight, popup.popup_obj).At(0, -30)).Named("PrivacyPolicy_Canvas"));

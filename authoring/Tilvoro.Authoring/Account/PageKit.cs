@@ -64,14 +64,12 @@ public static class PageKit
         Node(name, new RowLayout { Spacing = Gap }).Sized(FormWidth, parts.Max(part => part.Rect!.Size.Y)).With(parts);
 
     /// <summary>A popup's canvas: a dimmer, and a panel that pops up.</summary>
-    public static SceneObject Dialog(Component behaviour, SceneObject panel) => Overlay(
-        behaviour, Dimmer(), panel.With(Playing(Clip("open", 0.25f).Scale("", Pop(0.8f, 1, 0.25f))))).Ordered(PopupOrder + 50);
+    public static SceneObject Dialog(Component? behaviour, SceneObject panel) => Overlay(behaviour is null ? [] : [behaviour]).With(
+        Dimmer(), panel.With(Playing(Clip("open", 0.25f).Scale("", Pop(0.8f, 1, 0.25f))))).Ordered(PopupOrder + 50);
 
     /// <summary>A dialog's title, astride the top edge of its panel.</summary>
-    public static SceneObject Heading(SceneObject text, float width = 720) =>
-        Pill("Heading", width, 120, Violet, text.Stretched(44, 12).At(0, 5).Tinted(White)).Anchored(0.5f, 1).At(0, -6);
-
-    public static SceneObject Heading(string key) => Heading(Translated(key, 56));
+    public static SceneObject Heading(string key, float width = 720) =>
+        Pill("Heading", width, 120, Violet, Translated(key, 56).Stretched(44, 12).At(0, 5).Tinted(White)).Anchored(0.5f, 1).At(0, -6);
 
     /// <summary>Puts a round button astride the bottom edge of its panel.</summary>
     public static SceneObject OnBottomEdge(this SceneObject button, float x = 0) => button.Anchored(0.5f, 0).At(x, 24);
@@ -133,6 +131,12 @@ public static class PageKit
 
     /// <summary>Puts its centre this far from the right end of its row.</summary>
     public static SceneObject AtEnd(this SceneObject part, float inset) => part.Anchored(1, 0.5f).At(-inset, 0);
+
+    /// <summary>Says that a field opens a picker.</summary>
+    public static SceneObject DownArrow() => Pic("Arrow", new Picture(56, 40, Stroke("M-14,-7 L0,7 L14,-7", Violet, 9))).AtEnd(46);
+
+    /// <summary>Binds a button to a method.</summary>
+    public static SceneObject Calling(this SceneObject button, Action method) => button.Set<Button>(it => it.Clicked.Bind(method));
 
     /// <summary>Binds a button to a method and a fixed argument.</summary>
     public static SceneObject Calling<T>(this SceneObject button, Action<T> method, T argument) =>

@@ -20,7 +20,7 @@ public sealed class BirthYearPopup : Component
         scrollingCalendar.TurnTo(year);
     }
 
-    public void Close() => Owner.IsActive = false;
+    [Bindable] public void Close() => Owner.IsActive = false;
 
     [Bindable]
     public void OnClickEvent(CLICK_EVENT click)

@@ -24,7 +24,7 @@ public sealed class CharSelectPopup : Component
         charScrollView.StartAt(index);
     }
 
-    public void Close() => Owner.IsActive = false;
+    [Bindable] public void Close() => Owner.IsActive = false;
 
     [Bindable]
     public void OnClickEvent(CLICK_EVENT click)
