@@ -38,8 +38,23 @@ internal static class Program
         setup.Prepare(host);
         setup.Apps.Deliver(options.Launch ?? "");
         setup.Apps.LinkOpened += Links.Open;
+        UseThisComputer(options);
         Play(options, host, world => instance.Forward(world, setup.Apps.Deliver));
         return 0;
+    }
+
+    private static void UseThisComputer(Options options)
+    {
+        Device.ReadBattery = () => Power.ReadBattery() switch
+        {
+            null => Battery.Unknown,
+            ( >= 1, true) => new(1, BatteryStatus.Full),
+            var (level, isPluggedIn) => new(level, isPluggedIn ? BatteryStatus.Charging : BatteryStatus.Discharging),
+        };
+
+        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+        if (options.DataRoot is null && pictures is not "")
+            Device.GalleryFolder = pictures;
     }
 
     private static void Play(Options options, EngineHost host, Action<World> connect)

@@ -5,7 +5,10 @@ public static class Device
 {
     public static IAppSwitcher Apps { get; set; } = new AppSwitcher();
 
-    public static IMotionSensor Motion { get; set; } = new StillMotionSensor();
+    public static IMotionSensor Motion { get; set; } = new KeyboardMotionSensor();
+
+    /// <summary>Holds the gallery's albums, a folder each. Unless the host names one, it lies under the data root.</summary>
+    public static string GalleryFolder { get => field ?? $"{Files.Root}/Pictures"; set; }
 
     /// <summary>Where a device edition looks for its bundle folder, the removable card first.</summary>
     public static IReadOnlyList<string> StorageRoots { get; set; } = [];
