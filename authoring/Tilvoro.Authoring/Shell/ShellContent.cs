@@ -6,6 +6,7 @@ public static class ShellContent
     public static void AddTo(Catalogue content)
     {
         content.Add(FirstScene());
+        AppFamily.AddTo(content);
         IntroScene.AddTo(content);
         PopupScenes.AddTo(content);
         DeveloperScenes.AddTo(content);

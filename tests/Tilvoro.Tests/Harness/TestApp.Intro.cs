@@ -13,6 +13,15 @@ public sealed partial class TestApp
     /// <summary>A new installation, as a guest who has just arrived in the hub.</summary>
     public static TestApp InHub(BuildSettings? settings = null) => new TestApp(settings).ReachHub();
 
+    /// <summary>A new installation that was handed a new account's login, and has just arrived in the hub.</summary>
+    public static TestApp SignedIn()
+    {
+        var app = new TestApp();
+        var login = app.Server.LogIn(app.Server.AddAccount("parent@example.com", "Sunny-day-1"), DeviceId.Value);
+        app.Apps.Deliver(RecordJson.Write(new SessionInfoData { Account = new GlobalAccount(login) }));
+        return app.ReachHub();
+    }
+
     public void SkipFilm()
     {
         RunUntil(() => Find.First<IntroVideo>() is { IsRunning: true });

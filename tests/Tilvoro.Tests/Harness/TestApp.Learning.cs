@@ -62,6 +62,10 @@ public sealed partial class TestApp
         return LearningPage;
     }
 
+    /// <summary>Waits for paging to arrive at the lesson.</summary>
+    public void WaitForLesson(int lessonId) =>
+        WaitFor<LearningManager>(page => page.TitleText.Text == MasterTableMorvikLesson.GetInfo(lessonId)!.MorviklessonName);
+
     /// <summary>Goes to the topic's lessons list from the hub, a lessons list or a learning page.</summary>
     public void OpenTopic(int topicId)
     {

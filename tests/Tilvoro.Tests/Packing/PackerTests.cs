@@ -2,12 +2,16 @@ using System.Security.Cryptography;
 using Tilvoro.Authoring;
 using Tilvoro.Authoring.Art;
 using Tilvoro.Authoring.Kit;
+using Tilvoro.Authoring.Learning;
 using Tilvoro.Packer;
 
 namespace Tilvoro.Tests.Packing;
 
 public sealed class PackerTests : IDisposable
 {
+    private static readonly MasterInfoContent MazeItem =
+        new() { SubjectMid = 21, LessonIdex = 1, ContentTypeMid = (int)ExerciseType.morvik_maze, ContentIdex = 2, ContentOpen = 1 };
+
     private static readonly Dictionary<string, Action<Catalogue>> Faults = new()
     {
         ["Page, object \"Canvas/Counter\", Counter.display: it is required but not set"] =
@@ -22,6 +26,14 @@ public sealed class PackerTests : IDisposable
             content => content.Rows.Add(new MasterInfoMorvikShapeSpot { MorvikShapeSpotMid = 3, Scene = "Nowhere" }),
         ["table songs, row 1, FileName: there is no asset named \"Lullaby\""] =
             content => content.Rows.Add(new MasterInfoSongs { SongsMid = 1, FileName = "Lullaby" }),
+        ["lesson 1, morvik_maze 2: there is no bundle \"morvik_maze2\""] =
+            content => content.Teach(Curriculum.Colour("red"), ExerciseType.morvik_maze, new MasterInfoMorvikMaze { MorvikMazeMid = 2 }, Shape.None),
+        ["lesson 1, morvik_maze 2: its bundles hold no level \"Morvik_Maze\""] =
+            content => content.Teach(Curriculum.Colour("red"), ExerciseType.morvik_maze, new MasterInfoMorvikMaze { MorvikMazeMid = 2 }, Shape.None),
+        ["lesson 1, morvik_maze 2: there is no MasterInfoMorvikMaze with this id"] = content => content.Rows.Add(MazeItem),
+        ["there is no icon \"ExerciseIcon/g_icon_morvik_21_69\""] =
+            content => content.Rows.AddRange([MazeItem, new MasterInfoMorvikMaze { MorvikMazeMid = 2 }]),
+        ["lesson 1: the page cannot show 11 items"] = content => content.Rows.AddRange(Enumerable.Repeat(MazeItem, 11)),
         ["bundle lesson: Lesson/One/dot and Lesson/Two/DOT share one name and type"] =
             content => _ = (content.Add("Lesson/One/dot", Dot(Palette.Red)), content.Add("Lesson/Two/DOT", Dot(Palette.Blue))),
         ["text HELLO, French: the text is missing"] =

@@ -5,6 +5,7 @@ public sealed class FrendoDashboard : Component
 {
     public const string DashboardPopupSceneName = "Frendo_DashboardPopupScene";
 
+    private const string LogoPath = "dashboard_logo_icon/g_img_";
     private const string IconPath = "dashboard_songsbooks_icon/dashboard_icon_";
 
     [Content] public Image profileImage = null!, logoImage = null!;
@@ -30,17 +31,9 @@ public sealed class FrendoDashboard : Component
         .Where(row => row.IdentificationGoogle == CommonGlobalStateData.identification || row.IdentificationApple == CommonGlobalStateData.identification)
         .Select(row => row.AppIdentificationMid.ToLowerInvariant());
 
-    public static void Show()
-    {
-        if (!SceneLoader.IsLoaded(DashboardPopupSceneName))
-            SceneLoader.Load(DashboardPopupSceneName, SceneMode.Additive);
-    }
+    public static void Show() => PopupScene.Open(DashboardPopupSceneName);
 
-    public static void Hide()
-    {
-        if (SceneLoader.IsLoaded(DashboardPopupSceneName))
-            SceneLoader.Unload(DashboardPopupSceneName);
-    }
+    public static void Hide() => PopupScene.Close(popup: null, DashboardPopupSceneName);
 
     /// <summary>Opens the learning service's own app, behind the parental gate.</summary>
     public static void OnClickDetail()
@@ -78,8 +71,8 @@ public sealed class FrendoDashboard : Component
         UpdateTimeLabelText.Owner.Parent.Deactivate();
         currProfileInfo = ProfileManager.Instance?.CurrentProfile;
         profileName.Text = "";
-        SetPicture(profileImage, null);
-        SetPicture(logoImage, AppKeys.Select(key => Resources.Load<Sprite>($"dashboard_logo_icon/g_img_{key}")).FirstOrDefault(logo => logo is not null));
+        logoImage.Sprite = AppKeys.Select(key => Resources.Load<Sprite>(LogoPath + key)).FirstOrDefault(logo => logo is not null);
+        (profileImage.IsEnabled, logoImage.IsEnabled) = (false, logoImage.Sprite is not null);
         (WeeklyReportTitle.Text, DetailButtonLabel.Text) = (Text("WEEKLYREPORT"), Text("DETAIL"));
         WeekLabel.Text = ReportFormat.Week(WallClock.Now.Date);
         ThisWeekNumber.Text = LastWeekNumber.Text = "0";
@@ -104,9 +97,6 @@ public sealed class FrendoDashboard : Component
     private static string Text(string name) => $"KIDSAPP_DASHBOARD_{name}".ToLocalizedText();
 
     private static Sprite? Icon(string name) => Resources.Load<Sprite>(IconPath + name);
-
-    // An image without a sprite would show as a plain rectangle.
-    private static void SetPicture(Image image, Sprite? sprite) => (image.Sprite, image.IsEnabled) = (sprite, sprite is not null);
 
     private static void OpenCompanionApp()
     {
@@ -138,8 +128,7 @@ public sealed class FrendoDashboard : Component
 
     private void ShowProfile()
     {
-        var pictures = Resources.LoadAll<Sprite>("Profile/g_ic_pa_chimg");
-        SetPicture(profileImage, Array.Find(pictures, picture => picture.Name == currProfileInfo?.profileImage));
+        profileImage.ShowAvatar(currProfileInfo?.profileImage ?? "");
         profileName.Text = currProfileInfo?.name ?? "";
     }
 

@@ -33,5 +33,5 @@ public static class ReportFormat
     }
 
     /// <summary>A title that is only one character too long stays whole.</summary>
-    public static string MaxNameLimitConvert(string title) => title.Length > ContentTitleLimit + 1 ? $"{title[..ContentTitleLimit]}..." : title;
+    public static string MaxNameLimitConvert(string title) => title.Shortened(ContentTitleLimit + 1, kept: ContentTitleLimit);
 }
