@@ -9,25 +9,27 @@ internal static class LearningScene
     private const float TileSide = 280;
     private const float TileRounding = 46;
 
+    private static readonly Shape Hourglass = WordPicture.Of("hourglass-not-done", 170);
+    private static readonly Picture ComingSoonTile = LessonItems.OnTile(Hourglass, Grey.Lightened());
+
     public static void AddTo(Catalogue content)
     {
         var page = new LearningManager();
         content.Add(new SceneAsset(nameof(SceneLevel.LearningScene), Overlay(
             page,
             ByTopic("Meadow", MeadowOf),
-            ItemPanel(page).At(0, -70).As(out page.contentObject),
             ByTopic("Guide", GuideInTheCorner),
+            ItemPanel(page).At(0, -70).As(out page.contentObject),
             PrevArrow(page.OnClickPrevButton).Inactive().As(out page.prevButton),
             NextArrow(page.OnClickNextButton).Inactive().As(out page.nextButton),
             BackKey(page.OnClickBackButton),
             TestersCorner("Clear", page.ClearExerciseCheat).At(30, 30),
             TestersCorner("Reset", page.ResetExerciseCheat).At(90, 30))));
 
-        var hourglass = WordPicture.Of("hourglass-not-done", 170);
-        content.Add(ExerciseIcon.ComingSoonPath, LessonItems.OnTile(hourglass, Grey.Lightened()));
+        content.Add(ExerciseIcon.ComingSoonPath, ComingSoonTile);
         foreach (var count in Enumerable.Range(1, LessonItems.MostPerLesson))
         {
-            var label = Props.Plate(220, 110, 54, Grey, rim: 7) + hourglass.Scaled(0.42f).At(-48, 0) + Letters($"{count}", 66, White).At(36, 0);
+            var label = Props.Plate(220, 110, 54, Grey, rim: 7) + Hourglass.Scaled(0.42f).At(-48, 0) + Letters($"{count}", 66, White).At(36, 0);
             content.Add(ExerciseIcon.ComingSoonCountPath(count), new Picture(224, 132, label));
         }
     }
@@ -75,9 +77,12 @@ internal static class LearningScene
 
     private static SceneObject Slot(int index)
     {
-        var item = new LearningExerciseItem();
+        var item = new LearningExerciseItem
+        {
+            lockedVoice = Speaker.Narrator.Says("Learning/learning_locked", "Finish the games before this one to open it!"),
+        };
         var swaying = Loop("sway", 3).Turn("", z: Keys.Sway(-1.2f, 1.2f, 3, lag: index * 0.37f % 1));
-        var button = Node("Button", new Image(), Playing(swaying)).Sized(LessonItems.IconSize, LessonItems.IconSize).Pressable(item.OnClickButton).With(
+        var button = Pic("Button", ComingSoonTile, Playing(swaying)).Pressable(item.OnClickButton).With(
             Padlock(TileSide, TileRounding).As(out item.lockObject),
             Badge("Tick", Green, Glyphs.Tick, TileSide).As(out item.successIcon),
             Translated("LEARNING_COMING_SOON", 44).Tinted(White).Stretched(40, 40).As(out item.comingsoonText));

@@ -13,11 +13,11 @@ internal static class PathKit
     public static SceneObject GuideInTheCorner(Topic topic) => Pic(
         "Podium",
         new Picture(new Rect(-170, -300, 340, 355), Stack(
-            Disc(0, -130, 170, Paint.Outward(Cream.WithAlpha(0.8f), Cream.WithAlpha(0.7f), Cream.WithAlpha(0))),
+            Disc(0, -130, 170, Paint.Outward(Cream.WithAlpha(0.7f), Cream.WithAlpha(0.5f), Cream.WithAlpha(0))),
             Oval(0, 16, 120, 34, topic.Colour.Shaded(0.2f)),
             Oval(0, 0, 120, 34, topic.Colour),
             Oval(0, -1, 102, 26, topic.Colour.Lightened()))),
-        topic.Guide.Actor(Pose.Waving, scale: 0.6f).Anchored(0.5f, 55f / 355)).At(800, -468);
+        topic.Guide.Actor(Pose.Waving, scale: 0.6f).Anchored(0.5f, 55f / 355)).At(822, -468);
 
     public static SceneObject PrevArrow(Action onTap) => RoundButton("Prev", Violet, Glyphs.Back, onTap).At(-ArrowDistance, -50);
 

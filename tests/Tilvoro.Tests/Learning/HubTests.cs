@@ -29,7 +29,7 @@ public sealed class HubTests
             Assert.Equal([topic], app.Hub.menuPanelItems.Where(panel => panel.title.LocalScale.X > 1).Select(panel => panel.SubjectMid));
         }
 
-        void Swipe(float travel, float speed = 1800) => app.Hand.Drag((450, 60), (450 + travel, 60), speed);
+        void Swipe(float travel, float speed = 1800) => app.Hand.Drag((450, 15), (450 + travel, 15), speed);
 
         static Action Twice(Action step) => step + step;
     }

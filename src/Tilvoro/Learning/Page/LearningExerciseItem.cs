@@ -8,6 +8,9 @@ public sealed class LearningExerciseItem : Component
     [Content] public SceneObject? lockObject;
     [Content] public SceneObject? comingsoonText;
 
+    /// <summary>Tells a child who cannot read the message why a locked item stays shut.</summary>
+    [Content] public SoundClip? lockedVoice;
+
     private long contentId;
     private ExerciseType exerciseType;
     private int exerciseId;
@@ -55,9 +58,9 @@ public sealed class LearningExerciseItem : Component
     {
         Debug.Log($"OnClickButton : {exerciseType}");
         if (comingsoonText is { IsActive: true })
-            MessageBoxPopup.ShowMessageBox("POPUP_COMING_SOON".ToLocalizedText());
+            MessageBoxPopup.ShowText("POPUP_COMING_SOON");
         else if (IsLock)
-            MessageBoxPopup.ShowMessageBox("POPUP_NO_ACCESS".ToLocalizedText());
+            Refuse();
         else
             GotoExercise();
     }
@@ -71,4 +74,10 @@ public sealed class LearningExerciseItem : Component
     }
 
     public void GotoExercise() => ExerciseLauncher.Launch(new ExerciseInfo(contentId, exerciseType, exerciseId));
+
+    private void Refuse()
+    {
+        this.PlaySound(lockedVoice);
+        MessageBoxPopup.ShowText("POPUP_NO_ACCESS");
+    }
 }
