@@ -32,6 +32,9 @@ public sealed class Material : Asset
     /// <summary>The surface shows where the mask is transparent instead of where it is opaque.</summary>
     [Content] public bool InvertsMask { get; set; }
 
+    /// <summary>On a sprite or an image, pure white in the texture is left out, as a printer leaves the paper bare.</summary>
+    [Content] public bool DropsWhite { get; set; }
+
     /// <summary>On a sprite or an image it takes the place of their own texture.</summary>
     public Texture? MainTexture { get => GetTexture(MainTextureName); set => SetTexture(MainTextureName, value); }
 

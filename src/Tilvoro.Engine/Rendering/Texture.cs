@@ -108,8 +108,13 @@ public class Texture : Asset
     {
         var source = Pixels;
         var part = new Pixel[width * height];
-        for (var i = 0; i < part.Length; i++)
-            part[i] = source[Math.Clamp(y + i / width, 0, Height - 1) * Width + Math.Clamp(x + i % width, 0, Width - 1)];
+        for (var row = 0; row < height; row++)
+        {
+            var line = source.Slice(Math.Clamp(y + row, 0, Height - 1) * Width, Width);
+            for (var column = 0; column < width; column++)
+                part[row * width + column] = line[Math.Clamp(x + column, 0, line.Length - 1)];
+        }
+
         return new Texture(width, height, part);
     }
 

@@ -121,7 +121,7 @@ internal sealed class GlPainter
 
     private ShaderFeatures Bind(in Paint paint)
     {
-        var features = ShaderFeatures.None;
+        var features = paint.DropsWhite ? ShaderFeatures.DropsWhite : ShaderFeatures.None;
         if (paint.Mask is { } mask)
         {
             gl.ActiveTexture(TextureUnit.Texture1);

@@ -10,6 +10,7 @@ internal enum ShaderFeatures
     Meshed = 8,
     Skinned = 16,
     Lit = 32,
+    DropsWhite = 64,
 }
 
 /// <summary>
@@ -90,7 +91,13 @@ internal static class Shaders
         void main()
         {
             result = pixelColour;
-        #ifdef Textured
+        #if defined(Textured) && defined(DropsWhite)
+            // Four steps of 255 away from white, a colour is fully there.
+            vec4 texel = texture(picture, pixelUv);
+            result *= texel * min(1.0, 64.0 * (texel.a - min(texel.r, min(texel.g, texel.b))));
+        #elif defined(DropsWhite)
+            result = vec4(0.0);
+        #elif defined(Textured)
             result *= texture(picture, pixelUv);
         #endif
         #if defined(MaskInverted)

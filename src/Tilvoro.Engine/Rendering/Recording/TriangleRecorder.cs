@@ -35,8 +35,9 @@ internal static class TriangleRecorder
 
         var (texture, mask) = (style.Material?.MainTexture ?? run[0].Texture, style.Shape ?? style.Material?.Mask);
         var invertsMask = style is { Shape: null, Material.InvertsMask: true };
-        command.Paint = new Paint(texture, IsMinified(texture, corners, list.Size), mask, invertsMask);
-        command.HasOpaqueColours = leastAlpha == byte.MaxValue && mask is null;
+        var dropsWhite = style.Material is { DropsWhite: true };
+        command.Paint = new Paint(texture, IsMinified(texture, corners, list.Size), mask, invertsMask) { DropsWhite = dropsWhite };
+        command.HasOpaqueColours = leastAlpha == byte.MaxValue && mask is null && !dropsWhite;
         command.FillsView = FillsView(corners);
         list.Commands.Add(command);
     }
