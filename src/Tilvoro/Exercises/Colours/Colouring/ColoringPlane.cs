@@ -1,0 +1,75 @@
+namespace Tilvoro.Exercises.Colours.Colouring;
+
+/// <summary>One region's painting: the texture that the brush camera draws into, and the material that keeps it for later.</summary>
+public class ColoringPlane : Component
+{
+    public const string OutlinePath = "{0}_Coloring{1}/plane{2}";
+
+    private const string MaskPath = "{0}_Coloring{1}/plane{2}_mask";
+    private const string MaskLowPath = "{0}_Coloring{1}/plane{2}_mask_low";
+    private const int ClearDelayFrame = 3;
+
+    [Content] public Camera brushCamera = null!;
+
+    /// <summary>Shows the painting while it is being made.</summary>
+    [Content] public RawImage? rawImage;
+
+    [Content] public Image? rawImageOutline;
+
+    /// <summary>Lies over the brushes and whitens whatever they leave outside the region.</summary>
+    [Content] public Visual brushMask = null!;
+
+    /// <summary>Carries the material of the painted region.</summary>
+    [Content] public Visual body = null!;
+
+    /// <summary>As wide and high as the game's <see cref="ColoringManager.RenderSize"/>.</summary>
+    [Content] public RenderTexture renderTexture = null!;
+
+    private Texture? bodyTexture;
+    private Pixel[] maskLowColors = [];
+
+    /// <summary>The painting as last read back, cut to the region. It outlives the scene.</summary>
+    public Material Material => body.OwnMaterial;
+
+    /// <summary>Gets the current region ready, wiped, and then calls back.</summary>
+    public virtual void Init(Action action)
+    {
+        var game = ColoringManager.Instance;
+        rawImageOutline?.Sprite = Load<Sprite>(OutlinePath);
+        SetUp(Load<Texture>(MaskPath), Load<Texture>(MaskLowPath), action);
+
+        T? Load<T>(string format) where T : Asset => Resources.Load<T>(game.PathOf(format, game.Index));
+    }
+
+    public void Apply() => ApplyTexture(Material.MainTextureName);
+
+    public void ApplyTexture(string name)
+    {
+        var side = ColoringManager.Instance.RenderSize;
+        bodyTexture = renderTexture.Crop(0, 0, side, side);
+        Material.SetTexture(name, bodyTexture);
+    }
+
+    /// <summary>How much of the region the last read-back covers.</summary>
+    public int CalculatePercent() => bodyTexture is null ? 0 : Coverage.Percent(bodyTexture, maskLowColors);
+
+    protected void SetUp(Texture? mask, Texture? maskLow, Action action)
+    {
+        brushMask.OwnMaterial.MainTexture = mask;
+        Material.Mask = mask;
+        StartRoutine(GetReady(maskLow, action));
+    }
+
+    private IEnumerable<Wait> GetReady(Texture? maskLow, Action action)
+    {
+        yield return Wait.EndOfFrame;
+        (brushCamera.Target, brushCamera.IsEnabled) = (renderTexture, true);
+        rawImage?.Texture = renderTexture;
+        maskLowColors = maskLow?.Pixels.ToArray() ?? [];
+        yield return Wait.EndOfFrame;
+        ColoringManager.Instance.Clear();
+        for (var frame = 0; frame < ClearDelayFrame; frame++)
+            yield return Wait.EndOfFrame;
+        action();
+    }
+}
