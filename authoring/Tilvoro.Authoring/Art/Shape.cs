@@ -30,6 +30,16 @@ public readonly record struct Shape(string Svg)
     public Shape ClippedTo(Shape outline) =>
         Defining(outline.Svg, id => $"""<clipPath id="{id}">{outline.Svg}</clipPath><g clip-path="url(#{id})">""");
 
+    /// <summary>With a hole wherever the other shape lies.</summary>
+    public Shape Without(Shape hole)
+    {
+        const string Everywhere = """x="-4000" y="-4000" width="8000" height="8000" """;
+        return Defining($"hole {hole.Svg}", id => $"""
+            <mask id="{id}" maskUnits="userSpaceOnUse" {Everywhere}><rect {Everywhere} fill="#fff"/>{hole.Flat(Colour.Black).Svg}</mask>
+            <g mask="url(#{id})">
+            """);
+    }
+
     /// <summary>The silhouette in one colour.</summary>
     public Shape Flat(Colour colour) => Filtered(Flood(colour, "SourceAlpha"));
 

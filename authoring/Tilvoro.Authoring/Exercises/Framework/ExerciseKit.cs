@@ -9,8 +9,11 @@ public static class ExerciseKit
     private const float FadeSeconds = 0.3f;
 
     /// <summary>The way out of a game, which stays bright above the intro. Its component defaults to the standard one.</summary>
-    public static SceneObject WayOut(Component? handler = null) => BackButton().With(
-        new Canvas { SortsAlone = true, SortOrder = SequenceManager.BackButtonSortOrder }, handler ?? new ExerciseBackButton());
+    public static SceneObject WayOut(Component? handler = null) => BackButton().AboveIntro().With(handler ?? new ExerciseBackButton());
+
+    /// <summary>For a back button that is bound to a game's own way of leaving.</summary>
+    public static SceneObject AboveIntro(this SceneObject button) =>
+        button.With(new Canvas { SortsAlone = true, SortOrder = SequenceManager.BackButtonSortOrder });
 
     /// <summary>A hand that appears on the trigger "fadein", keeps tapping the object's origin, and goes on "fadeout".</summary>
     public static SceneObject TappingHand(string name = "TutorialHand")

@@ -1,0 +1,84 @@
+using Tilvoro.Authoring.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Colours.ColoursColouring;
+
+namespace Tilvoro.Authoring.Exercises.Colours.ColoursColouring;
+
+/// <summary>One colouring page in each colours lesson.</summary>
+public static class ColoursColouringContent
+{
+    private const float RegionSide = 500;
+
+    /// <summary>White wax shows only on paper that is not white.</summary>
+    private static readonly Colour DuskyPaper = Rgb(0xB4C0DE);
+
+    private static Shape Icon => Plants.Apple.Art.Silhouette(0, White).Scaled(0.6f).At(-12, -8)
+        + (Plants.Apple.Art.Coloured(Curriculum.Colour("red").Pure).ClippedTo(Fill("M-200,-200 H120 L-40,200 H-200 Z", White))
+            + Plants.Apple.Art.Coloured(Colour.Clear)).Scaled(0.6f).At(-12, -8)
+        + ColoringPaletteColor.Red.Drawing().Scaled(0.52f).Turned(40).At(68, 72);
+
+    public static void AddTo(Catalogue content)
+    {
+        var scenes = content.Bundle("Colors_ColoringScene");
+        scenes.Add(PaintingScene.Build(content, regions: Pages.All.Max(page => page.Things.Length)));
+        scenes.Add(StickerScene.Build(content));
+        foreach (var page in Pages.All)
+        {
+            var bundle = content.Bundle($"Colors_Coloring{page.Lesson.Position}");
+            bundle.Add("Rect", Regions(page));
+            bundle.Add("background", Framed(page.Scenery));
+            content.Teach(page.Lesson, ExerciseType.morvik_colors_coloring, RowOf(content, page), Icon);
+        }
+    }
+
+    private static MasterInfoMorvikColorsColoring RowOf(Catalogue content, ColouringPage page)
+    {
+        var word = page.Lesson.Word;
+        var things = page.Things.Select(each => each.Thing).ToList();
+        var intro = Speaker.Vimbo.Says($"ColoursColouring/colouring_{word}_intro", $"Let's colour with the {word} crayon!");
+        var (outro, outroVoices) = content.Lines(
+            Speaker.Vimbo, "ColoursColouring/colouring_outro", "What a beautiful picture!", "Well done! You are a real artist!");
+        return new()
+        {
+            MorvikColorsColoringMid = page.Lesson.Position,
+            Version = 1,
+            SountText = [.. things.Select(thing => thing.Words)],
+            StickerSound = content.Sounds(things.Select(thing => Speaker.Vimbo.Names($"ColoursColouring/painted_{thing.Name}", thing.Words))),
+            SoundSfx = content.Sounds(CommonSounds.PutDown, CommonSounds.PageTurn, CommonSounds.Whoosh, CommonSounds.Boing),
+            SoundBG = ColoringManager.bgm,
+            IntroSentence = intro.Text,
+            IntroSentenceAudio = content.Sound(intro),
+            OutroSentence = outro,
+            OutroSentenceAudio = outroVoices,
+        };
+    }
+
+    /// <summary>The scenery is pale here, so that the things stand out; on the sticker board it has its full colours.</summary>
+    private static SceneObject Regions(ColouringPage page)
+    {
+        var rects = new ColorsColoringRects
+        {
+            colors = [.. page.Things.Select(each => each.Thing.Crayon).Distinct()],
+            items = [.. page.Things.Select(each => Region(each.Thing, each.Centre))],
+        };
+        var paper = Box(0, 0, ColouringPage.Size.X, ColouringPage.Size.Y, 0, White);
+        return Node("Rect", rects, Pic("Scenery", (Sprite)Framed(paper + page.Scenery.Faded(0.6f)))).With(rects.items.Select(region => region.Owner));
+    }
+
+    private static ColorsColoringRect Region(Thing thing, Vec2 centre)
+    {
+        var art = thing.Art;
+        var region = new ColorsColoringRect { color = thing.Crayon, mask = art.Mask.ToTexture(), maskLow = art.LowMask() };
+        var paper = thing.Crayon == ColoringPaletteColor.White ? DuskyPaper : White;
+        Node(thing.Name,
+                region,
+                Pic("GuideLine", art.GuideLine).Stretched().Tinted(Amber).Its(out region.guideLine).Inactive(),
+                Layer("Paper", new Image { Colour = paper, CatchesPointer = false, Material = new() { Mask = region.mask, InvertsMask = true } }),
+                Layer("Painting", new RawImage { CatchesPointer = false, Material = new() { DropsWhite = true } }.As(out region.rawImage)),
+                Pic("Line", art.Outline).Stretched().Its(out region.line))
+            .Sized(RegionSide, RegionSide).Its(out region.rectTransform).At((centre - ColouringPage.Size / 2) * (1, -1));
+        return region;
+    }
+
+    private static Picture Framed(Shape scenery) => new(new Rect(Vec2.Zero, ColouringPage.Size), scenery);
+}

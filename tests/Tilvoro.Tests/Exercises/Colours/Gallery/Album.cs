@@ -1,0 +1,26 @@
+using Tilvoro.Exercises.Colours.Gallery;
+
+namespace Tilvoro.Tests.Exercises.Colours.Gallery;
+
+public static class Album
+{
+    /// <summary>Every file in the album, hidden ones too, once the saves that are under way have ended.</summary>
+    public static string[] Pictures(this TestHost host)
+    {
+        Find.All<PictureSave>().ForEach(save => save.Owner.DestroyNow());
+        host.Step();
+        return Directory.Exists(VeskGalleryManager.AlbumFolder) ? [.. Directory.GetFiles(VeskGalleryManager.AlbumFolder).Order()] : [];
+    }
+
+    public static Texture Open(string path) => Texture.Decode(File.ReadAllBytes(path))!;
+
+    /// <summary>Allows for JPEG's losses and the grain of the crayon.</summary>
+    public static bool IsNear(this Pixel pixel, Colour colour, int tolerance = 24)
+    {
+        var wanted = colour.ToPixel();
+        return Math.Max(Math.Abs(pixel.R - wanted.R), Math.Max(Math.Abs(pixel.G - wanted.G), Math.Abs(pixel.B - wanted.B))) <= tolerance;
+    }
+
+    public static int Count(this Texture picture, Colour colour, int tolerance = 24) =>
+        picture.Pixels.ToArray().Count(pixel => pixel.IsNear(colour, tolerance));
+}
