@@ -21,13 +21,14 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
 
     private GlSurface surface = null!;
     private Rect part;
+    private Rect partWithMargin;
 
     public void Begin(in Extent extent, Vec2 viewSize, int samples)
     {
         var size = RoundUp(viewSize * (samples == 1 && viewSize.Y <= TallestEnlargedView ? Enlargement : 1));
-        part = PixelsOf(extent, viewSize, 0);
+        (part, partWithMargin) = (PixelsOf(extent, viewSize, 0), PixelsOf(extent, size, Margin));
         surface = surfaces[new SurfaceShape(size, samples, HasDepth: true)];
-        painter.Aim(surface.FrameBuffer, new Rect(Vec2.Zero, size), PixelsOf(extent, size, Margin));
+        painter.Aim(surface.FrameBuffer, new Rect(Vec2.Zero, size), partWithMargin);
         painter.Clear(Vector4.Zero, ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
     }
@@ -38,7 +39,7 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
         gl.Disable(EnableCap.DepthTest);
         var flat = surface;
         if (surface.Shape.Samples > 1)
-            surface.CopyTo((flat = surfaces[new SurfaceShape(view.Size)]).FrameBuffer, part, part.Min);
+            surface.CopyTo((flat = surfaces[new SurfaceShape(view.Size)]).FrameBuffer, partWithMargin, partWithMargin.Min);
 
         painter.Aim(frameBuffer, view, new Rect(view.Min + part.Min, part.Size));
         painter.DrawPicture(flat.Picture, quad);
