@@ -23,7 +23,8 @@ public static class Curriculum
     ];
 
     public static IReadOnlyList<NumberLesson> Numbers { get; } =
-        [.. "one two three four five six seven eight nine ten".Split(' ').Select((word, i) => new NumberLesson(FirstNumberId + i, i + 1, word))];
+        [.. "one two three four five six seven eight nine ten".Split(' ')
+            .Select((word, i) => new NumberLesson(FirstNumberId + i, i + 1, word))];
 
     public static IReadOnlyList<ShapeLesson> Shapes { get; } =
     [

@@ -14,13 +14,15 @@ internal static class DashboardScene
         var report = new FrendoDashboard();
         var background = Dimmer().With(new Button { PressedTint = White }, new BackButtonKeyBinding()).Its(out report.BGButton);
         var panel = Panel(1560, 990).With(Heading(report)).With(TimeSpent(report)).With(Favourites(report)).With(Footing(report));
-        content.Add(new SceneAsset(FrendoDashboard.DashboardPopupSceneName, Overlay(report, background, panel.At(0, -10)).Ordered(PopupOrder - 1)));
+        var canvas = Overlay(report, background, panel.At(0, -10)).Ordered(PopupOrder - 1);
+        content.Add(new SceneAsset(FrendoDashboard.DashboardPopupSceneName, canvas));
 
         content.Add("dashboard_logo_icon/g_img_morvik", new Picture(300, 96, Props.Logo.Scaled(0.28f)) { Density = 1.5f });
         foreach (var (name, word) in new[] { ("books", "open-book"), ("songs", "musical-notes") })
         {
             content.Add($"dashboard_songsbooks_icon/dashboard_icon_{name}", new Picture(128, 128, WordPicture.Of(word, 120)));
-            content.Add($"dashboard_songsbooks_icon/dashboard_icon_{name}_blank", new Picture(128, 128, WordPicture.Of(word, 120).Faded(0.4f)));
+            content.Add($"dashboard_songsbooks_icon/dashboard_icon_{name}_blank",
+                new Picture(128, 128, WordPicture.Of(word, 120).Faded(0.4f)));
         }
     }
 
@@ -60,7 +62,8 @@ internal static class DashboardScene
                 .As(out report.FavorSongsNotEmpty)).At(CardOffset, -190),
     ];
 
-    private static SceneObject Card(string name, params IEnumerable<Entity> parts) => Slab(name, CardWidth, 240, Yellow.Lightened(0.72f), 40).With(parts);
+    private static SceneObject Card(string name, params IEnumerable<Entity> parts) =>
+        Slab(name, CardWidth, 240, Yellow.Lightened(0.72f), 40).With(parts);
 
     private static SceneObject Nothing(out Image icon, out Label text) => Layer(
         "Empty",

@@ -28,7 +28,8 @@ internal static class HubScene
                 Node("Camera", camera).At(0, EyeHeight, -CarouselRadius - FrontDistance),
                 SeenBy(camera, distance: 60, Meadow()).Named("Meadow"),
                 Node("Carousel", stages).As(out hub.panelPivot),
-                Trigger("CentreStage", SubjectManager.CentreTag, (5.6f, 6.6f, 0.1f)).At(0, 1.4f, -CarouselRadius).As(out hub.gotoLessonObject),
+                Trigger("CentreStage", SubjectManager.CentreTag, (5.6f, 6.6f, 0.1f)).At(0, 1.4f, -CarouselRadius)
+                    .As(out hub.gotoLessonObject),
                 Trigger("LeftStage", SubjectManager.LeftTag, (6.8f, 6.4f, 0.1f)).At(-CarouselRadius, 2),
                 Trigger("RightStage", SubjectManager.RightTag, (6.8f, 6.4f, 0.1f)).At(CarouselRadius, 2),
                 SeenBy(camera, distance: 2,
@@ -37,7 +38,9 @@ internal static class HubScene
                 Overlay(Menu(hub), BackKey(hub.OnClickQuitButton)))));
     }
 
-    /// <summary>The next topic waits on the right. The stage at the back shrinks to nothing, or it would peep out behind the guide.</summary>
+    /// <summary>
+    /// The next topic waits on the right. The stage at the back shrinks to nothing, or it would peep out behind the guide.
+    /// </summary>
     private static SceneObject Stage(Topic topic, int place) => HubStage.Of(topic)
         .At(Rotation.FromAngles(0, -90 * place, 0) * new Vec3(0, 0, -CarouselRadius))
         .With(new DepthScale { scaleByDepth = new((-CarouselRadius, 1), (0, 1.1f), (CarouselRadius * 0.98f, 0, Ease.InQuart)) });
@@ -47,8 +50,13 @@ internal static class HubScene
 
     private static SceneObject[] Meadow() =>
     [
-        Backdrop(Scenery.Sky(), Scenery.Hills, Scenery.Tree().Scaled(1.25f).At(40, 790), Scenery.Tree(Rgb(0x62C45C)).Scaled(1.05f).At(1885, 790),
-            Scenery.Lawn, Scenery.Flowers(new Rect(60, 945, 1800, 100), 22)),
+        Backdrop(
+            Scenery.Sky(),
+            Scenery.Hills,
+            Scenery.Tree().Scaled(1.25f).At(40, 790),
+            Scenery.Tree(Rgb(0x62C45C)).Scaled(1.05f).At(1885, 790),
+            Scenery.Lawn,
+            Scenery.Flowers(new Rect(60, 945, 1800, 100), 22)),
         Cloud(scale: 1, seconds: 17).At(-600, 300),
         Cloud(scale: 1.15f, seconds: 23).At(640, 262),
         Cloud(scale: 0.55f, seconds: 13).At(-250, 440),
@@ -64,7 +72,8 @@ internal static class HubScene
 
     /// <summary>The hub finds it by its collider; as a button it only squashes and clicks.</summary>
     private static SceneObject Arrow(string name, string tag, Shape glyph) =>
-        RoundButton(name, Amber, glyph, size: 160).With(new HitBox { Size = (210, 210, 1) }).Tagged(tag).OnLayer(SubjectManager.TriggerLayer);
+        RoundButton(name, Amber, glyph, size: 160).With(new HitBox { Size = (210, 210, 1) }).Tagged(tag)
+            .OnLayer(SubjectManager.TriggerLayer);
 
     /// <summary>For adults, so it is small and folded away.</summary>
     private static SceneObject Menu(SubjectManager hub)
@@ -78,7 +87,8 @@ internal static class HubScene
             RoundButton("Exit", Teal, Glyphs.Home, menu.OnClickExitButton, size).At(0, 6),
             RoundButton("Quit", Red, power, hub.OnClickQuitButton, size).At(124, 6)).At(272, -6).Inactive();
         var dots = Repeat(3, i => Disc(26 * i - 26, 0, 9, White));
-        var opener = Pic("OpenMenu", RoundFace(Blue, dots, size), new Toggle { OnMark = choices }, new PressFeedback { sound = CommonSounds.Press });
+        var opener = Pic("OpenMenu", RoundFace(Blue, dots, size), new Toggle { OnMark = choices },
+            new PressFeedback { sound = CommonSounds.Press });
         return Node("Menu", new UiRect(), choices, opener.Catching()).Anchored(0, 1).At(280, -CornerInset + 8);
     }
 }

@@ -34,7 +34,8 @@ internal static class HubStage
     private static Solid Floor(Colour colour) => Join(
         Drum(Radius, Thickness, 0.16f, colour, sides: 48).At(0, -Thickness - 0.04f),
         Drum(Radius - 0.3f, 0.12f, 0.04f, colour.Lightened(0.55f), sides: 48).At(0, -0.12f),
-        Join(Enumerable.Range(0, StudCount).Select(i => Egg(0.1f, 0.1f, 0.08f, Cream, sides: 8).At(0, -0.32f, -Radius).Turned(y: 360f * i / StudCount))))
+        Join(Enumerable.Range(0, StudCount)
+            .Select(i => Egg(0.1f, 0.1f, 0.08f, Cream, sides: 8).At(0, -0.32f, -Radius).Turned(y: 360f * i / StudCount))))
         .Scaled(1, 1, Flattening);
 
     /// <summary>The guides take turns to wave.</summary>
@@ -54,20 +55,24 @@ internal static class HubStage
     /// <summary>Its touch clip is the only one that opens the lessons.</summary>
     private static SceneObject Title(Topic topic)
     {
-        var floating = Loop("float", 3.2f).Move("Word", y: Keys.Sway(-0.03f, 0.03f, 3.2f)).Turn("Word", z: Keys.Sway(-1.5f, 1.5f, 3.2f, lag: 0.25f));
+        var floating = Loop("float", 3.2f).Move("Word", y: Keys.Sway(-0.03f, 0.03f, 3.2f))
+            .Turn("Word", z: Keys.Sway(-1.5f, 1.5f, 3.2f, lag: 0.25f));
         var touch = Clip("touch", TouchSeconds)
             .Squash("Word", Keys.Wobble(1, -0.3f, TouchSeconds))
-            .Move("Word", y: Keys.Hops(0.4f, 0.55f, start: 0.1f))
+            .Move("Word", y: Keys.Hops(0.12f, 0.55f, start: 0.1f))
             .Show("Chime", (0, true))
             .Event(TouchSeconds, nameof(SubjectManager.OnClickLesson));
+        var machine = Machine("title", State(floating).On(MenuPanelItem.TouchTrigger, touch.Name, fade: 0), State(touch));
         return Node(
             "Lettering",
-            new Animator { Machine = Machine("title", State(floating).On(MenuPanelItem.TouchTrigger, touch.Name, fade: 0), State(touch)) },
+            new Animator { Machine = machine },
             Cutout("Word", new Picture(460, 130, Letters(topic.Name, 100, topic.Colour, rim: 11).Raised(5)) { Density = 2 }),
             Node("Chime", new SoundSource { Clip = CommonSounds.Sparkle, PlaysOnEnable = true }).Inactive());
     }
 
-    /// <summary>What only the stage in front has: things from its lessons in the air, and a play button that a hand keeps tapping.</summary>
+    /// <summary>
+    /// What only the stage in front has: things from its lessons in the air, and a play button that a hand keeps tapping.
+    /// </summary>
     private static SceneObject Invitation(Topic topic)
     {
         Vec2[] places = [(-2.55f, 2.3f), (-2.15f, 3.3f), (2.15f, 3.3f), (2.55f, 2.3f)];
@@ -78,11 +83,18 @@ internal static class HubStage
         var machine = Machine("invitation", State(appear)).OnAny(MenuPanelItem.SelectTrigger, appear.Name, fade: 0);
 
         return Node("Objects", new Animator { Machine = machine }, Twinkles().At(0, 2.2f, 0.6f), PlayButton().At(0, -0.12f, -2.45f))
-            .With(emblems.Select(each => Node($"Emblem{each.Index}", Floating(each.Item.First.Emblem, lag: 0.3f * each.Index)).At(each.Item.Second)));
+            .With(emblems.Select(each =>
+                Node($"Emblem{each.Index}", Floating(each.Item.First.Emblem, lag: 0.3f * each.Index)).At(each.Item.Second)));
     }
 
-    private static SceneObject Floating(Shape emblem, float lag) => Cutout("Picture", new Picture(120, 110, emblem.Scaled(0.46f)) { Density = 1.6f })
-        .With(Playing(Loop("bob", 2.8f).Move("", y: Keys.Sway(-0.08f, 0.08f, 2.8f, lag: lag)).Turn("", z: Keys.Sway(-9, 9, 2.8f, lag: lag / 2))));
+    private static SceneObject Floating(Shape emblem, float lag)
+    {
+        const float seconds = 2.8f;
+        var bobbing = Loop("bob", seconds)
+            .Move("", y: Keys.Sway(-0.08f, 0.08f, seconds, lag: lag))
+            .Turn("", z: Keys.Sway(-9, 9, seconds, lag: lag / 2));
+        return Cutout("Picture", new Picture(120, 110, emblem.Scaled(0.46f)) { Density = 1.6f }).With(Playing(bobbing));
+    }
 
     private static SceneObject PlayButton()
     {
@@ -99,7 +111,8 @@ internal static class HubStage
             Playing(beckoning),
             Cutout("Ripple", new Picture(120, 120, Hoop(0, 0, 52, White, 7)) { Density = 2 }, sortOrder: 1),
             Cutout("Face", RoundFace(Green, Glyphs.Play, size: 108) with { Density = 2 }, sortOrder: 2),
-            Cutout("Hand", new Picture(260, 260, Props.Hand.Scaled(0.46f).Turned(-52)) { Density = 1.7f }, sortOrder: 3).At(0.2f, -0.02f)));
+            Cutout("Hand", new Picture(260, 260, Props.Hand.Scaled(0.46f).Turned(-52)) { Density = 1.7f }, sortOrder: 3)
+                .At(0.2f, -0.02f)));
     }
 
     private static SceneObject Twinkles() => Node("Twinkles", new ParticleVisual(), new ParticleEmitter

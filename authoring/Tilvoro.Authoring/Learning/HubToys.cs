@@ -16,7 +16,8 @@ internal static class HubToys
     private static SceneObject[] Paints() =>
     [
         Join(Pot(Red).At(-2.2f, 0, -0.2f), Pot(Yellow).At(-1.5f, 0, -0.95f)).ToNode("Pots"),
-        Join(Crayon(Green, 1.25f).At(1.5f, 0, -0.9f), Crayon(Violet, 1.6f).At(1.98f, 0, -0.55f), Crayon(Blue, 1.1f).At(2.42f, 0, -0.25f)).ToNode("Crayons"),
+        Join(Crayon(Green, 1.25f).At(1.5f, 0, -0.9f), Crayon(Violet, 1.6f).At(1.98f, 0, -0.55f), Crayon(Blue, 1.1f).At(2.42f, 0, -0.25f))
+            .ToNode("Crayons"),
     ];
 
     private static Solid Pot(Colour paint) => Join(
@@ -44,10 +45,12 @@ internal static class HubToys
     private static SceneObject[] Shapes() =>
     [
         Smiling("Square", Block(0.9f, 0.9f, 0.5f, 0.1f, Blue), Blue).At(-1.95f, 0.45f, -0.5f),
-        Smiling("Triangle", Solids.Slab([(-0.48f, -0.26f), (0.48f, -0.26f), (0, 0.5f)], 0.09f, 0.45f, Red), Red).At(-1.95f, 1.25f, -0.5f),
+        Smiling("Triangle", Solids.Slab([(-0.48f, -0.26f), (0.48f, -0.26f), (0, 0.5f)], 0.09f, 0.45f, Red), Red)
+            .At(-1.95f, 1.25f, -0.5f),
         Smiling("Circle", Egg(0.56f, 0.56f, 0.4f, Violet, sides: 22), Violet).At(1.95f, 0.56f, -0.5f),
     ];
 
     private static SceneObject Smiling(string name, Solid solid, Colour colour) =>
-        solid.Painted(colour, (Disc(13, -4, 8, White) + Disc(13, -3, 5, Ink)).Paired() + Stroke("M-10,11 Q0,21 10,11", Ink, 4)).ToNode(name);
+        solid.Painted(colour, (Disc(13, -4, 8, White) + Disc(13, -3, 5, Ink)).Paired() + Stroke("M-10,11 Q0,21 10,11", Ink, 4))
+            .ToNode(name);
 }

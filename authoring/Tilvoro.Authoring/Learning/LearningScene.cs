@@ -29,8 +29,8 @@ internal static class LearningScene
         content.Add(ExerciseIcon.ComingSoonPath, ComingSoonTile);
         foreach (var count in Enumerable.Range(1, LessonItems.MostPerLesson))
         {
-            var label = Props.Plate(220, 110, 54, Grey, rim: 7) + Hourglass.Scaled(0.42f).At(-48, 0) + Letters($"{count}", 66, White).At(36, 0);
-            content.Add(ExerciseIcon.ComingSoonCountPath(count), new Picture(224, 132, label));
+            var label = Hourglass.Scaled(0.42f).At(-48, 0) + Letters($"{count}", 66, White).At(36, 0);
+            content.Add(ExerciseIcon.ComingSoonCountPath(count), new Picture(224, 132, Props.Plate(220, 110, 54, Grey, rim: 7), label));
         }
     }
 
@@ -51,7 +51,8 @@ internal static class LearningScene
         return panel.With(
             Node("Items", new UiRect(), arrangement).With(slots).At(0, -18),
             Heading(page).Anchored(0.5f, 1).At(0, -8),
-            Node("ComingSoon", new Image { CatchesPointer = false }).Sized(224, 132).Anchored(0.5f, 0).Inactive().Its(out page.comingSoonImage));
+            Node("ComingSoon", new Image { CatchesPointer = false }).Sized(224, 132).Anchored(0.5f, 0).Inactive()
+                .Its(out page.comingSoonImage));
     }
 
     private static SceneObject Heading(LearningManager page)

@@ -45,7 +45,9 @@ public sealed record NumberLesson(int Id, int Number, string Word) : Lesson(Id, 
     public override Shape Emblem => Letters($"{Number}", Number < 10 ? 230 : 190, Colour, rim: 10);
 }
 
-/// <summary>A lesson about a shape, whose outline is closed SVG path data: clockwise, centred on the origin, within 200 by 200.</summary>
+/// <summary>
+/// A lesson about a shape, whose outline is closed SVG path data: clockwise, centred on the origin, within 200 by 200.
+/// </summary>
 public sealed record ShapeLesson(int Id, string Word, string Outline) : Lesson(Id, Topic.Shapes, Word)
 {
     public override Colour Colour => Word switch { "diamond" => Teal, "heart" => Pink, "star" => Amber, _ => base.Colour };

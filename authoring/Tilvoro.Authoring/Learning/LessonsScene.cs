@@ -21,8 +21,10 @@ internal static class LessonsScene
 
     private static SceneObject Group(Topic topic)
     {
-        var group = Layer(topic.Name, MeadowOf(topic), GuideInTheCorner(topic), topic == Topic.Phonics ? Pages(topic) : Page(topic.Lessons));
-        return group.With(new LessonsItemGroup { lessonsItems = [.. group.GetAllBelow<LessonsItem>(includeInactive: true)] }).Inactive();
+        var group = Layer(topic.Name, MeadowOf(topic), GuideInTheCorner(topic),
+            topic == Topic.Phonics ? Pages(topic) : Page(topic.Lessons));
+        return group.With(new LessonsItemGroup { lessonsItems = [.. group.GetAllBelow<LessonsItem>(includeInactive: true)] })
+            .Inactive();
     }
 
     private static SceneObject Pages(Topic topic)

@@ -45,7 +45,8 @@ internal static class LessonCheck
         if (!Holds<Sprite>(ShelfNamed(Resources.GetBundleName(iconPath)), iconPath))
             yield return $"there is no icon \"{iconPath}\"";
 
-        Shelf? ShelfNamed(string name) => content.Bundles.FirstOrDefault(shelf => shelf.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        Shelf? ShelfNamed(string name) =>
+            content.Bundles.FirstOrDefault(shelf => shelf.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
     }
 
     private static bool Holds<T>(Shelf? shelf, string path) => shelf?.Items.Any(item =>

@@ -11,7 +11,8 @@ public static class LearningPath
     public static List<MasterInfoContent> ItemsOf(int lessonId) =>
         [.. MasterTableContent.Rows.Where(row => row.SubjectMid == GlobalStateData.subjectGroupID && row.LessonIdex == lessonId)];
 
-    public static ExerciseInfo ToExercise(this MasterInfoContent item) => new(item.ContentMid, (ExerciseType)item.ContentTypeMid, item.ContentIdex);
+    public static ExerciseInfo ToExercise(this MasterInfoContent item) =>
+        new(item.ContentMid, (ExerciseType)item.ContentTypeMid, item.ContentIdex);
 
     /// <summary>The lesson's record, which is added if it is missing, and unlocked.</summary>
     public static LessonDataInfo Unlock(this ContentDataInfo progress, int lessonId)

@@ -10,7 +10,8 @@ public sealed partial class TestApp
     public LearningManager LearningPage => WaitFor<LearningManager>(page => page.TitleText.Text is not "");
 
     /// <summary>A new installation, as a guest who has just opened the exercise: its first frame has run.</summary>
-    public static TestApp InExercise(ExerciseType type, int id, BuildSettings? settings = null) => InHub(settings).OpenExercise(type, id);
+    public static TestApp InExercise(ExerciseType type, int id, BuildSettings? settings = null) =>
+        InHub(settings).OpenExercise(type, id);
 
     /// <summary>The first item of any lesson that plays this exercise.</summary>
     public static MasterInfoContent ContentOf(ExerciseType type, int id) =>
@@ -18,7 +19,8 @@ public sealed partial class TestApp
         ?? throw new ArgumentException($"No lesson holds {type} {id}.");
 
     /// <summary>The exercise's button, once the learning page is back: ask it for <c>IsSuccess</c> and <c>IsLock</c>.</summary>
-    public LearningExerciseItem Item(ExerciseType type, int id) => LearningPage.ExerciseItems.Single(item => item.Type == type && item.ExerciseID == id);
+    public LearningExerciseItem Item(ExerciseType type, int id) =>
+        LearningPage.ExerciseItems.Single(item => item.Type == type && item.ExerciseID == id);
 
     /// <summary>
     /// Goes to the exercise from the hub, a lessons list or a learning page, and agrees to its download. Whatever must be cleared

@@ -15,7 +15,8 @@ public sealed class DashboardTests
 
     [Fact]
     public void Every_day_from_Monday_to_Sunday_lies_in_its_week() => Assert.All(
-        Enumerable.Range(0, 7), day => Assert.Equal("2026. 12. 28 - 2027. 01. 03", ReportFormat.Week(new DateTime(2026, 12, 28).AddDays(day))));
+        Enumerable.Range(0, 7), day =>
+            Assert.Equal("2026. 12. 28 - 2027. 01. 03", ReportFormat.Week(new DateTime(2026, 12, 28).AddDays(day))));
 
     [IsolatedFact]
     public void A_minute_of_signed_in_play_is_reported_and_details_are_for_adults()
@@ -31,7 +32,8 @@ public sealed class DashboardTests
         var report = Open(app);
         app.Shot("Dashboard");
         Assert.Equal(("1", "min", "0"), (report.ThisWeekNumber.Text, report.ThisWeekUnit.Text, report.LastWeekNumber.Text));
-        Assert.True(report.UpdateValueText.IsRunning && report.FavorBookEmpty.IsActive && report.logoImage.IsRunning && report.profileImage.IsRunning);
+        Assert.True(report.UpdateValueText.IsRunning && report.FavorBookEmpty.IsActive && report.logoImage.IsRunning
+            && report.profileImage.IsRunning);
 
         app.Tap("Detail");
         app.PassGate();
@@ -46,17 +48,21 @@ public sealed class DashboardTests
     public void The_last_known_favourites_are_shown_and_fit_in_every_language()
     {
         using var app = TestApp.SignedIn();
-        Tables.Replace(new MasterInfoBooks { BooksMid = 1, Name = "Fourteen signs" }, new MasterInfoBooks { BooksMid = 2, Name = "Other" });
+        Tables.Replace(new MasterInfoBooks { BooksMid = 1, Name = "Fourteen signs" },
+            new MasterInfoBooks { BooksMid = 2, Name = "Other" });
         Tables.Replace(new MasterInfoSongs { SongsMid = 1, Name = "Thirteen sign" });
-        Tables.Replace(new MasterInfoContent { ContentMid = 11, ContentIdex = 1 }, new MasterInfoContent { ContentMid = 12, ContentIdex = 2 });
+        Tables.Replace(new MasterInfoContent { ContentMid = 11, ContentIdex = 1 },
+            new MasterInfoContent { ContentMid = 12, ContentIdex = 2 });
         var answer = new GADashBoardAppprogressAck
         {
             errCode = ErrCode.NONE,
             timeSpentCurrentWeek = 3_500_000,
             timeSpentLastWeek = 80_000_000,
-            favoriteContents = [Favourite("book", 12, 9), Favourite("book", 11, 3), Favourite("video", 11, 5), Favourite("book", 404, 7)],
+            favoriteContents = [Favourite("book", 12, 9), Favourite("book", 11, 3), Favourite("video", 11, 5),
+                Favourite("book", 404, 7)],
         };
-        app.Network.Inject(Fault.Reply(RecordJson.Write(answer)), request => request.MsgType == (int)MsgType.DASHBOARD_GA_APPPROGRESS_REQ);
+        app.Network.Inject(Fault.Reply(RecordJson.Write(answer)), request =>
+            request.MsgType == (int)MsgType.DASHBOARD_GA_APPPROGRESS_REQ);
 
         foreach (var language in Enum.GetValues<InterfaceLanguage>())
         {

@@ -25,8 +25,10 @@ public sealed class HubTests
             step();
             app.Run(1);
             Assert.Equal((topic, 20 + topic), (GlobalStateData.subjectID, GlobalStateData.subjectGroupID));
-            Assert.All(app.Hub.menuPanelItems, panel => Assert.InRange(Rotation.AngleBetween(panel.pivot.Rotation, Rotation.None), 0, 0.1f));
-            Assert.Equal([topic], app.Hub.menuPanelItems.Where(panel => panel.title.LocalScale.X > 1).Select(panel => panel.SubjectMid));
+            Assert.All(app.Hub.menuPanelItems, panel =>
+                Assert.InRange(Rotation.AngleBetween(panel.pivot.Rotation, Rotation.None), 0, 0.1f));
+            Assert.Equal([topic], app.Hub.menuPanelItems.Where(panel => panel.title.LocalScale.X > 1)
+                .Select(panel => panel.SubjectMid));
         }
 
         void Swipe(float travel, float speed = 1800) => app.Hand.Drag((450, 15), (450 + travel, 15), speed);
@@ -48,7 +50,8 @@ public sealed class HubTests
                       select UiSpace.ScreenArea(control.Owner.Rect!).At(corner);
 
         Assert.NotEmpty(corners);
-        Assert.All(corners, point => Assert.Null(RayCasts.Nearest(Camera.Main!.RayThrough(point), LayerSet.Only(SubjectManager.TriggerLayer))));
+        Assert.All(corners, point =>
+            Assert.Null(RayCasts.Nearest(Camera.Main!.RayThrough(point), LayerSet.Only(SubjectManager.TriggerLayer))));
     }
 
     [IsolatedFact]

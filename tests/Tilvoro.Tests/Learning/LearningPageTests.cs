@@ -8,7 +8,9 @@ public sealed class LearningPageTests
 
     private static ContentDataInfo Progress => AppManager._instance.DataController.DataInfo!;
 
-    /// <summary>Items: g a game, G a cleared one, s a song, c one that is coming soon. Marks: o open, t ticked, x locked, - hidden.</summary>
+    /// <summary>
+    /// Items: g a game, G a cleared one, s a song, c one that is coming soon. Marks: o open, t ticked, x locked, - hidden.
+    /// </summary>
     [IsolatedTheory]
     [InlineData("G", "Ggsg", "toxo")]
     [InlineData("g", "sgg", "xxx")]
@@ -26,7 +28,8 @@ public sealed class LearningPageTests
 
         Assert.Equal(marks.PadRight(10, '-'), Marks(page));
         var comingSoon = items.Count('c');
-        Assert.Equal(comingSoon > 0 ? $"learning_btn_cs_{comingSoon}" : null, page.ComingSoonImage.IsRunning ? page.ComingSoonImage.Sprite!.Name : null);
+        Assert.Equal(comingSoon > 0 ? $"learning_btn_cs_{comingSoon}" : null,
+            page.ComingSoonImage.IsRunning ? page.ComingSoonImage.Sprite!.Name : null);
         Assert.All(page.ExerciseItems.Where(item => item.IsRunning), item => app.Reach(item.GetBelow<Button>()!, withinSeconds: 0));
     }
 

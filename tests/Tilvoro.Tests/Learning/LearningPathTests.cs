@@ -67,7 +67,8 @@ public sealed class LearningPathTests
         app.Tap("Next");
         app.WaitForLesson(SquareLesson);
         Assert.False(app.Item(Spot, 2).IsLock);
-        Assert.Equal(isSignedIn ? 1 : 0, app.Network.Sent.Count(request => request.MsgType == (int)MsgType.TILVO_MORVIK_GA_COMPLETE_LESSON_REQ));
+        Assert.Equal(isSignedIn ? 1 : 0,
+            app.Network.Sent.Count(request => request.MsgType == (int)MsgType.TILVO_MORVIK_GA_COMPLETE_LESSON_REQ));
 
         app.StartAgain(static again =>
         {
@@ -122,7 +123,8 @@ public sealed class LearningPathTests
 
         Assert.Equal(["GHIJKLM", "NOPQRS", "TUVWXYZ", "TUVWXYZ", "TUVWXYZ", "NOPQRS"], pages);
 
-        static string Letters() => string.Concat(Find.All<LessonsItem>().Select(item => Curriculum.Letters.Single(each => each.Id == item.ID).Letter));
+        static string Letters() =>
+            string.Concat(Find.All<LessonsItem>().Select(item => Curriculum.Letters.Single(each => each.Id == item.ID).Letter));
     }
 
     [Fact]
@@ -135,9 +137,11 @@ public sealed class LearningPathTests
         content.Teach(red, ExerciseType.book, new MasterInfoBooks { BooksMid = 1, FileName = "Hats" }, red.Emblem);
         content.Teach(red, ExerciseType.morvik_match, new MasterInfoMorvikMatch { MorvikMatchMid = 1 }, red.Emblem);
 
-        Assert.Equal([1_011_001, 1_030_001, 1_069_007, 2_030_002], content.Rows.OfType<MasterInfoContent>().Select(row => row.ContentMid));
+        Assert.Equal([1_011_001, 1_030_001, 1_069_007, 2_030_002], content.Rows.OfType<MasterInfoContent>()
+            .Select(row => row.ContentMid));
         Assert.Equal(
-            ["ExerciseIcon/g_icon_morvik_21_30_1", "ExerciseIcon/g_icon_morvik_21_30_2", "ExerciseIcon/g_icon_morvik_21_69", "Lesson/Hats"],
+            ["ExerciseIcon/g_icon_morvik_21_30_1", "ExerciseIcon/g_icon_morvik_21_30_2", "ExerciseIcon/g_icon_morvik_21_69",
+                "Lesson/Hats"],
             content.Bundles.SelectMany(shelf => shelf.Items).Select(item => item.Path).Order());
         Assert.Equal("Dashboard_Thumbnails/dashboard_morvik_book_1", Assert.Single(content.BuiltIn.Items).Path);
     }

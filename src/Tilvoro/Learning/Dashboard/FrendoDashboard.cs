@@ -18,7 +18,8 @@ public sealed class FrendoDashboard : Component
     [Content] public Label booksTitle = null!, booksPlayNumer = null!, songsTitle = null!, songsPlayNumer = null!;
     [Content] public Button detailButton = null!, BGButton = null!;
     [Content] public SceneObject FavorBookEmpty = null!, FavorBookNotEmpty = null!, FavorSongsEmpty = null!, FavorSongsNotEmpty = null!;
-    [Content] public Image FavorBookEmptyIcon = null!, FavorBookNotEmptyIcon = null!, FavorSongsEmptyIcon = null!, FavorSongsNotEmptyIcon = null!;
+    [Content] public Image FavorBookEmptyIcon = null!, FavorBookNotEmptyIcon = null!;
+    [Content] public Image FavorSongsEmptyIcon = null!, FavorSongsNotEmptyIcon = null!;
     [Content] public Label FavorBookEmptyText = null!, FavorSongsEmptyText = null!;
 
     /// <summary>The label's parent is the whole row.</summary>
@@ -28,7 +29,8 @@ public sealed class FrendoDashboard : Component
 
     /// <summary>The keys of the rows that describe this app.</summary>
     private static IEnumerable<string> AppKeys => MasterTableAppIdentification.Rows
-        .Where(row => row.IdentificationGoogle == CommonGlobalStateData.identification || row.IdentificationApple == CommonGlobalStateData.identification)
+        .Where(row => row.IdentificationGoogle == CommonGlobalStateData.identification
+            || row.IdentificationApple == CommonGlobalStateData.identification)
         .Select(row => row.AppIdentificationMid.ToLowerInvariant());
 
     public static void Show() => PopupScene.Open(DashboardPopupSceneName);
@@ -87,7 +89,8 @@ public sealed class FrendoDashboard : Component
     {
         (FavorBookEmptyText.Text, FavorSongsEmptyText.Text) = (Text("NO_BOOK"), Text("NO_SONG"));
         UpdateTimeLabelText.Text = Text("UPDATE_TIME");
-        WebServerManager.Instance.FrendoDashboardReq(currProfileInfo?.profile_ID ?? "", CommonGlobalStateData.FrendoDashboardAppID, report =>
+        var profileId = currProfileInfo?.profile_ID ?? "";
+        WebServerManager.Instance.FrendoDashboardReq(profileId, CommonGlobalStateData.FrendoDashboardAppID, report =>
         {
             if (this.Exists())
                 ResponseDashboard(report);
@@ -117,11 +120,15 @@ public sealed class FrendoDashboard : Component
 
     /// <summary>The last favourite of the kind whose content is known.</summary>
     private static Favourite? FavouriteOf(ExerciseType kind, List<DashBoardFavoriteContent> favourites) => favourites
-        .Where(each => kind == (each.productId.Contains("video") ? ExerciseType.song : each.productId.Contains("book") ? ExerciseType.book : 0))
-        .Select(each => MasterTableContent.GetInfo(each.masterDataContentId) is { ContentIdex: var id } && TitleOf(kind, id) is { } title
-            ? new Favourite(kind, id, title, each.completedTrials)
-            : null)
+        .Where(each => KindOf(each.productId) == kind)
+        .Select(each =>
+            MasterTableContent.GetInfo(each.masterDataContentId) is { ContentIdex: var id } && TitleOf(kind, id) is { } title
+                ? new Favourite(kind, id, title, each.completedTrials)
+                : null)
         .LastOrDefault(favourite => favourite is not null);
+
+    private static ExerciseType KindOf(string productId) =>
+        productId.Contains("video") ? ExerciseType.song : productId.Contains("book") ? ExerciseType.book : ExerciseType.none;
 
     private static string? TitleOf(ExerciseType kind, int id) =>
         kind == ExerciseType.song ? MasterTableSongs.GetInfo(id)?.Name : MasterTableBooks.GetInfo(id)?.Name;
@@ -145,7 +152,8 @@ public sealed class FrendoDashboard : Component
     {
         public void ShowOn(Image thumbnail, Label title, Label plays)
         {
-            thumbnail.Sprite = Resources.Load<Sprite>(ExerciseIcon.ThumbnailPath(AppKeys.FirstOrDefault(""), Kind, Id)) ?? thumbnail.Sprite;
+            var path = ExerciseIcon.ThumbnailPath(AppKeys.FirstOrDefault(""), Kind, Id);
+            thumbnail.Sprite = Resources.Load<Sprite>(path) ?? thumbnail.Sprite;
             (title.Text, plays.Text) = (ReportFormat.MaxNameLimitConvert(Title), $"{Plays}");
         }
     }

@@ -12,5 +12,7 @@ public sealed class MenuPopup : Component
             AppManager._instance.ShowMessageToOpenUrl("LAUNCHER_PROFILE".ToLocalizedText(), SchemeMsgType.Profile);
     });
 
-    [Bindable] public void OnClickExitButton() => AppManager._instance.ShowMessageToOpenUrl("Quit".ToLocalizedText(), SchemeMsgType.None);
+    [Bindable]
+    public void OnClickExitButton() =>
+        AppManager._instance.ShowMessageToOpenUrl("Quit".ToLocalizedText(), SchemeMsgType.None);
 }

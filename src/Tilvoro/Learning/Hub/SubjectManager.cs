@@ -1,6 +1,8 @@
 namespace Tilvoro.Learning.Hub;
 
-/// <summary>The hub: a carousel of subjects. Taps at its sides and swipes turn it, and a tap on its centre opens that subject.</summary>
+/// <summary>
+/// The hub: a carousel of subjects. Taps at its sides and swipes turn it, and a tap on its centre opens that subject.
+/// </summary>
 public sealed class SubjectManager : Component
 {
     public const string TriggerLayer = "MenuTrigger";
@@ -92,7 +94,7 @@ public sealed class SubjectManager : Component
 
     private void SelectSubject()
     {
-        if (Camera.Main is not { } camera || RayCasts.Nearest(camera.RayThrough(Pointer.Position), LayerSet.Only(TriggerLayer)) is not { } hit)
+        if (RayCasts.Nearest(Camera.Main!.RayThrough(Pointer.Position), LayerSet.Only(TriggerLayer)) is not { } hit)
             return;
 
         Debug.Log($"HitTagName : {hit.Object.Tag}");

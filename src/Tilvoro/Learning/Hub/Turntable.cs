@@ -1,6 +1,9 @@
 namespace Tilvoro.Learning.Hub;
 
-/// <summary>Turns an object about the vertical by counted degrees, so that a half turn or an interrupted one never goes the wrong way round.</summary>
+/// <summary>
+/// Turns an object about the vertical by counted degrees, so that a half turn or an interrupted one never goes the wrong
+/// way round.
+/// </summary>
 internal sealed class Turntable(SceneObject pivot)
 {
     private float shownAngle;

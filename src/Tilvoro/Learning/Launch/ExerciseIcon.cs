@@ -24,6 +24,7 @@ public static class ExerciseIcon
     public static string ThumbnailPath(string appKey, ExerciseType type, int id) =>
         $"Dashboard_Thumbnails/dashboard_{appKey.ToLowerInvariant()}_{type}_{id}";
 
-    private static bool IsPerExercise(ExerciseType type) => type is morvik_paint_bucket_single or morvik_paint_bucket_mix or morvik_sorting_box
+    private static bool IsPerExercise(ExerciseType type) =>
+        type is morvik_paint_bucket_single or morvik_paint_bucket_mix or morvik_sorting_box
         or morvik_match or morvik_counting or morvik_trace or morvik_shape_spot or morvik_phonics_letter_catch;
 }

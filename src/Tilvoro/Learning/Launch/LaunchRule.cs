@@ -6,8 +6,10 @@ namespace Tilvoro.Learning.Launch;
 public sealed record LaunchRule(
     Type RowType, Func<int, IMasterInfo?> FindRow, Func<IMasterInfo, string> SceneOf, Func<IMasterInfo, string[]> BundlePatternsOf)
 {
-    public string[] BundlesOf(IMasterInfo row, int exerciseId) => [.. BundlePatternsOf(row).Select(name => name.Replace("{0}", $"{exerciseId}"))];
+    public string[] BundlesOf(IMasterInfo row, int exerciseId) =>
+        [.. BundlePatternsOf(row).Select(name => name.Replace("{0}", $"{exerciseId}"))];
 
     /// <summary>None when the row names no level.</summary>
-    public SceneLevel? LevelOf(IMasterInfo row) => Enum.TryParse<SceneLevel>(SceneOf(row), out var level) && Enum.IsDefined(level) ? level : null;
+    public SceneLevel? LevelOf(IMasterInfo row) =>
+        Enum.TryParse<SceneLevel>(SceneOf(row), out var level) && Enum.IsDefined(level) ? level : null;
 }

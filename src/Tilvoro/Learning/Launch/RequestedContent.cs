@@ -1,6 +1,9 @@
 namespace Tilvoro.Learning.Launch;
 
-/// <summary>The content that a launch message asks for. The hub, the lessons list and the learning page each take one step towards it.</summary>
+/// <summary>
+/// The content that a launch message asks for. The hub, the lessons list and the learning page each take one step towards
+/// it.
+/// </summary>
 public static class RequestedContent
 {
     /// <summary>None without a request. A request for content that does not exist is dropped.</summary>
@@ -10,7 +13,8 @@ public static class RequestedContent
         if (wanted.IsNullOrEmpty())
             return null;
 
-        var row = MasterTableContent.Rows.FirstOrDefault(each => each.ContentTypeMid == wanted.contentType && each.ContentIdex == wanted.contentId);
+        var row = MasterTableContent.Rows.FirstOrDefault(each =>
+            each.ContentTypeMid == wanted.contentType && each.ContentIdex == wanted.contentId);
         if (row is null)
             Refuse("no lesson holds it");
         return row;

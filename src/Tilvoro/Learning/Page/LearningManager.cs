@@ -114,7 +114,8 @@ public sealed class LearningManager : Component
 
     private static void Reload() => SceneLoader.Load(nameof(SceneLevel.LearningScene));
 
-    private static void ReopenAt(int lessonId) => LearningPath.GoTo(SceneLevel.LearningScene, () => GlobalStateData.lessonID = lessonId);
+    private static void ReopenAt(int lessonId) =>
+        LearningPath.GoTo(SceneLevel.LearningScene, () => GlobalStateData.lessonID = lessonId);
 
     private static void OpenLessonIfGotOpenMessageFromAnotherApp()
     {

@@ -18,6 +18,8 @@ public sealed class LessonBadge : Component
 
         shownLesson = GlobalStateData.lessonID;
         picture.Sprite = emblems.GetValueOrDefault(shownLesson);
+
+        // A launch message only passes through the page.
         if (CommonGlobalStateData.exerciseInfo.exerciseType == ExerciseType.none)
             Speak();
     }

@@ -55,7 +55,8 @@ public sealed class LearningStampPopup : LearningCommonPopup
         stampTransform.TurnTo(target.Owner.Rotation, moveDelayTime);
         StartRoutine(stampTransform.Rise(moveCurve));
         var (from, to) = (holder.Position, target.Owner.Position);
-        yield return holder.TweenNumber(0, 1, moveDelayTime, share => holder.Position = Snapped(Vec3.LerpUnclamped(from, to, share))).Eased(moveEase);
+        yield return holder.TweenNumber(0, 1, moveDelayTime, share =>
+            holder.Position = Snapped(Vec3.LerpUnclamped(from, to, share))).Eased(moveEase);
 
         holder.Destroy();
         target.Sprite = stampImage.Sprite;
