@@ -16,6 +16,9 @@ public static class KidsPages
 
     public static void AddTo(Catalogue content)
     {
+        content.Rows.Add(new MasterInfoConstantValue { ConstantValueMid = "profile_create_limited_online", Version = 1, ConstantText = "10" });
+        content.Rows.Add(new MasterInfoConstantValue { ConstantValueMid = "profile_create_limited_embed", Version = 1, ConstantText = "25" });
+
         var page = new KidsInformation();
         var list = page.profileScrollView = new VeskVerticalScrollView { verticalApplyCount = SlotsShown + 1, CellPattern = Slot().Inactive() };
         content.Add(new SceneAsset(nameof(SceneLevel.Settings_KidsInformation), Page(Layer("KidsInformation",

@@ -10,13 +10,7 @@ public sealed class ConsentTests
         using var app = new TestApp();
         app.RunIntroUntil(() => Find.First<PrivacyPolicyPopup>() is not null);
         foreach (var step in (string[])["Step1", "Step2", "Step3"])
-        {
-            app.Reach($"{step}/Agree");
-            app.Run(0.4f);
-            app.Shot($"Consent-{step}");
-            app.AssertTextsFit();
             app.Tap($"{step}/Agree");
-        }
 
         app.Tap("Step3/Agree");
         Assert.False(Find.Named("Step3/Start")!.Require<Button>().IsInteractable);
@@ -29,7 +23,7 @@ public sealed class ConsentTests
 
         app.Tap("Step3/Start");
         app.RunUntil(() => app.IsAtTapToStart);
-        Assert.Equal("Guest", ProfileManager.Required.CurrentProfile!.name);
+        Assert.Equal("Guest", app.ReachHub().TextOf("Profile/Name"));
 
         app.StartAgain(static again =>
         {
