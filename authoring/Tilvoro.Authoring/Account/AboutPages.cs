@@ -24,7 +24,7 @@ public static class AboutPages
     private static SceneAsset About()
     {
         var (brief, support, blocker) = (new RenewalTermsOfServiceText(), new SupportLink { supportURLKey = SupportKey }, Blocker());
-        var briefText = Words("", SmallText).Stretched(100).Tinted(Muted);
+        var briefText = Words("", SmallText).Stretched(40).Tinted(Muted);
         brief.termsOfServiceTexts = [briefText.Require<Label>()];
 
         return new SceneAsset(nameof(SceneLevel.Settings_About), Page(Title("ABOUT_TITLE"), BackAScene(), Sheet(TallestSheet, Column("Rows", spacing: 0,

@@ -54,8 +54,8 @@ public static class AccountPages
             Note("ACCOUNT_SIGNED_IN_AS", lines: 1),
             User().Its(out page.userText),
             Line("Buttons",
-                QuietButton("ChangePassword", "BUTTON_CHANGE_PASSWORD").Its(out page.changePasswordButton),
-                TextButton("SignOut", "BUTTON_SIGN_OUT", Red).Its(out page.logOutButton)));
+                QuietButton("ChangePassword", "BUTTON_CHANGE_PASSWORD", width: 600).Its(out page.changePasswordButton),
+                TextButton("SignOut", "BUTTON_SIGN_OUT", Red, width: 440).Its(out page.logOutButton)));
     }
 
     private static SceneObject SignUp(AccountSignUp page) => Form("SignUp", page, TallestSheet,

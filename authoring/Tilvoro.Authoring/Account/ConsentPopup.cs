@@ -7,6 +7,7 @@ public static class ConsentPopup
 {
     private const int StepCount = 3;
     private const float PanelHeight = 880;
+    private const float StartWidth = 340;
     private const float AnswerY = -348;
 
     public static void AddTo(Catalogue content)
@@ -17,7 +18,7 @@ public static class ConsentPopup
             Step(0, Agreements.TermsOfService, "SETTINGS_TERMS", "CONSENT_TERMS", popup.ToggleTermsOfService),
             Step(1, Agreements.PrivacyPolicy, "SETTINGS_PRIVACY", "CONSENT_PRIVACY", popup.TogglePrivacyPolicy).Inactive(),
             Step(2, Agreements.DataCollection, "SETTINGS_LEARNING_DATA", "CONSENT_DATA", popup.ToggleDataCollection).Inactive().With(
-                TextButton("Start", "CONSENT_START", width: 340).At(RowWidth / 2 - 170, AnswerY)
+                TextButton("Start", "CONSENT_START", width: StartWidth).At((RowWidth - StartWidth) / 2, AnswerY)
                     .Calling(popup.OnClickPrivacyStart).Its(out popup.startButton)),
         ];
         popup.toggleArray = [.. popup.popup_obj.Select(step => step.GetBelow<Toggle>()!)];
@@ -26,6 +27,7 @@ public static class ConsentPopup
 
     private static SceneObject Step(int place, int agreement, string titleKey, string answerKey, Action<bool> answered)
     {
+        var answerWidth = place == StepCount - 1 ? RowWidth - StartWidth - 2 * Gap : RowWidth - Gap;
         var articles = ScrollColumn("Articles", 0, 0, spacing: Gap).Stretched(28, 28);
         var template = Paragraph("Article", "", RowWidth).Inactive();
         ContentOf(articles).With(new UIPrivacypolicyCreater { type = agreement, textTemplate = template.Require<Label>() });
@@ -33,6 +35,6 @@ public static class ConsentPopup
             Heading(titleKey),
             Pic("Progress", new Picture(140, 32, Repeat(StepCount, i => Disc(44 * (i - 1), 0, 11, i <= place ? Violet : Grey.Lightened())))).At(0, 348),
             Card("Text", 610).At(0, 20).With(articles, template),
-            CheckBox("Agree", answerKey, width: 860).At(430 - RowWidth / 2 + 12, AnswerY).Telling(answered));
+            CheckBox("Agree", answerKey, answerWidth).At((answerWidth - RowWidth) / 2 + 12, AnswerY).Telling(answered));
     }
 }

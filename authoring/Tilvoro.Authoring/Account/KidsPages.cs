@@ -53,8 +53,7 @@ public static class KidsPages
     private static SceneObject Form(string name, string titleKey, KidsForm form) => Cover(name, titleKey, form,
         Pressing(Back(), KidsForm.CLICK_EVENT.BACK, form),
         Frame(
-            Node("cha_photo", Pressing(Avatar("character_img", AvatarSize).Its(out form.characterImg).Pressable(), KidsForm.CLICK_EVENT.EDIT, form))
-                .At(PhotoX, 90),
+            Photo(Pressing(Avatar("character_img", AvatarSize).Its(out form.characterImg).Pressable(), KidsForm.CLICK_EVENT.EDIT, form)),
             Pressing(RoundButton("edit_btn", Violet, Glyphs.Pencil, size: 120), KidsForm.CLICK_EVENT.EDIT, form).At(PhotoX + 140, -40),
             TextField("NameInputField", "KIDS_NAME", DetailsWidth).At(DetailsX, 214).Its(out form.nameInputField)
                 .With(Typed("TextLimit", 33, Align.Right).Boxed(200, 48).At(DetailsWidth / 2 - 116, 78).Tinted(Muted).Its(out form.nameLimitCount)),
@@ -76,7 +75,7 @@ public static class KidsPages
             select,
             select.dots[0],
             Choice(ProfileInfo.Gender.GIRL, "GIRL_TITLE").At(-(Width + Gap) / 2, 0),
-            Choice(ProfileInfo.Gender.BOY, "BOY_TITLE").At((Width + Gap) / 2, 0));
+            Choice(ProfileInfo.Gender.BOY, "BOY_TITLE").At((Width + Gap) / 2, 0)).Sized(DetailsWidth, FieldHeight);
 
         static SceneObject Dot() => Pic("Dot", new Picture(56, 56, Hoop(0, 0, 23, Violet, 5), Disc(0, 0, 14, Violet)));
 
@@ -91,18 +90,20 @@ public static class KidsPages
     private static SceneObject Details(SelectKidsPopup popup) => Cover("SelectKidsInfo", "KIDS_PROFILE", popup,
         Back().Calling(popup.OnClickEvent, SelectKidsPopup.CLICK_EVENT.BACK),
         Frame(
-            Node("cha_photo",
+            Photo(
                 Avatar("character_img", AvatarSize).Its(out popup.characterImg),
-                Pic("check", RoundFace(Green, Glyphs.Tick, size: 104)).At(132, 132).As(out popup.check)).At(PhotoX, 90),
-            Fact("KIDS_NAME", Typed("NameText2", 48, Align.Right).Its(out popup.nameText)).At(DetailsX, 214),
-            Fact("KIDS_BIRTH_YEAR", Typed("BirthYearText2", 48, Align.Right).Its(out popup.birthText)).At(DetailsX, 86),
-            Fact("KIDS_GENDER", Typed("GenderText2", 48, Align.Right).Its(out popup.genderText)).At(DetailsX, -42),
+                Pic("check", RoundFace(Green, Glyphs.Tick, size: 104)).At(132, 132).As(out popup.check)),
+            Fact("KIDS_NAME", Typed("NameText2", 44, Align.Right).Its(out popup.nameText)).At(DetailsX, 214),
+            Fact("KIDS_BIRTH_YEAR", Typed("BirthYearText2", 44, Align.Right).Its(out popup.birthText)).At(DetailsX, 86),
+            Fact("KIDS_GENDER", Typed("GenderText2", 44, Align.Right).Its(out popup.genderText)).At(DetailsX, -42),
             Slab("Progress", DetailsWidth, 48, Grey.Lightened(), 20).At(DetailsX, -134).Inactive().With(
                 Slab("filled", DetailsWidth, 48, Green, 20).Its(out popup.progressImg),
                 Typed("Text", 33).Its(out popup.progressText)),
             Line("Buttons",
                 TextButton("delete_btn", "BUTTON_DELETE", Red).Calling(popup.OnClickEvent, SelectKidsPopup.CLICK_EVENT.DELETE),
                 TextButton("eidt_btn", "BUTTON_EDIT", Violet).Calling(popup.OnClickEvent, SelectKidsPopup.CLICK_EVENT.EDIT)).At(0, ButtonsY)));
+
+    private static SceneObject Photo(params IEnumerable<Entity> parts) => Node("cha_photo", parts).Sized(AvatarSize, AvatarSize).At(PhotoX, 80);
 
     private static SceneObject Fact(string key, SceneObject value) => Card(key, RowHeight, DetailsWidth)
         .With(Translated(key, SmallText, Align.Left).Stretched(32).Tinted(Muted), value.Boxed(500, RowHeight - 20).AtEnd(282));

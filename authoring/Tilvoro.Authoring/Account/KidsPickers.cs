@@ -25,12 +25,13 @@ public static class KidsPickers
         return Layer("Cha_select_Popup", popup, Dimmer(), Panel(SheetWidth, 740,
             Heading("KIDS_CHARACTER"),
             Pic("Spotlight", new Picture(400, 400, Disc(0, 0, 198, Yellow))).At(0, 64),
-            Veil("CharScrollView", Colour.Clear).Boxed(3 * CellWidth, 420).At(0, 64).With(popup.charScrollView, cell, Layer("Viewport", new Mask(), content)),
+            Veil("CharScrollView", Colour.Clear).Boxed(SheetWidth, 420).At(0, 64)
+                .With(popup.charScrollView, cell, Node("Viewport", new Mask(), content).Sized(3 * CellWidth, 420)),
             Arrow(Glyphs.Back).At(-616, 64),
             Arrow(Glyphs.Next).At(616, 64),
             Typed("NameText", 68).Boxed(600, 100).At(0, -200).Its(out popup.nameText),
             Yes().Named("Select_btn").OnBottomEdge().Calling(popup.OnClickEvent, CharSelectPopup.CLICK_EVENT.SELECT),
-            CloseButton(popup.Close)));
+            CloseButton(popup.Close)).At(0, -50));
 
         static SceneObject Arrow(Shape glyph) => Pic("Arrow", new Picture(64, 84, glyph.Scaled(0.8f).Flat(Grey)));
     }
@@ -58,13 +59,13 @@ public static class KidsPickers
     private static SceneAsset Rename()
     {
         var popup = new RenameProfilePopup();
-        return new SceneAsset(RenameProfilePopup.SceneName, Dialog(popup, Panel(1140, 680,
+        return new SceneAsset(RenameProfilePopup.SceneName, Dialog(popup, Panel(1140, 620,
             Heading("RENAME_TITLE"),
-            Translated("RENAME_INFO", SmallText).Boxed(FormWidth, 60).At(0, 220).Tinted(Muted),
-            Typed("PreviousName", 52).Boxed(FormWidth, 80).At(0, 148).Its(out popup.prevNameText),
-            TextField("Name", "KIDS_NAME", FormWidth).At(0, 30).Its(out popup.inputField),
-            Typed("Result", SmallText, Align.Left).Boxed(820, 110).At(-80, -90).Its(out popup.resultText),
-            Typed("Length", 33, Align.Right).Boxed(140, 60).At(420, -90).Tinted(Muted).Its(out popup.inputLengthText),
+            Translated("RENAME_INFO", SmallText).Boxed(FormWidth, 60).At(0, 200).Tinted(Muted),
+            Typed("PreviousName", 52).Boxed(FormWidth, 80).At(0, 132).Its(out popup.prevNameText),
+            TextField("Name", "KIDS_NAME", FormWidth).At(0, 20).Its(out popup.inputField),
+            Typed("Result", SmallText, Align.Left).Boxed(820, 110).At(-80, -96).Its(out popup.resultText),
+            Typed("Length", 33, Align.Right).Boxed(140, 60).At(420, -96).Tinted(Muted).Its(out popup.inputLengthText),
             No().OnBottomEdge(-170).With(new BackButtonKeyBinding()).Its(out popup.cancelButton),
             Yes().OnBottomEdge(170).Its(out popup.okButton))));
     }

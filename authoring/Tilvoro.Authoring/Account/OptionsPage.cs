@@ -79,10 +79,10 @@ public static class OptionsPage
         var group = new ToggleGroup();
         return Row("option_definition", Orange, Glyphs.Play, "OPTION_DEFINITION", Layer("Group",
             group,
-            Choice("Toggle_HD", "OPTION_DEFINITION_LOWER", 470).Its(out page.toggle_hd),
+            Choice("Toggle_HD", "OPTION_DEFINITION_LOWER", 490).Its(out page.toggle_hd),
             Choice("Toggle_FHD", "OPTION_DEFINITION_HIGHER", 160).Its(out page.toggle_fhd)));
 
-        SceneObject Choice(string name, string key, float inset) => RadioButton(name, key, group, width: 290).AtEnd(inset)
+        SceneObject Choice(string name, string key, float inset) => RadioButton(name, key, group, width: 280).AtEnd(inset)
             .Set<Toggle>(toggle => toggle.Changed.Bind(page.ChangeDefinitionState, toggle));
     }
 

@@ -23,7 +23,7 @@ public static class PageKit
     private const float SmallestText = 33;
     private const float ButtonHeight = 112;
 
-    public static readonly Colour Muted = Ink.Lightened(0.28f);
+    public static readonly Colour Muted = Ink.Lightened(0.22f);
 
     private static readonly Colour PageSky = Violet.Lightened(0.42f);
 
@@ -90,7 +90,8 @@ public static class PageKit
 
     /// <summary>The main action of a page.</summary>
     public static SceneObject TextButton(string name, string key, Colour? colour = null, float width = HalfFormWidth) =>
-        Pill(name, width, ButtonHeight, (colour ?? Green).Shaded(0.16f), ButtonText(key).Tinted(White)).Pressable();
+        Pill(name, width, ButtonHeight, (colour ?? Green).Shaded(0.16f), ButtonText(key).Tinted(White)).Pressable()
+            .Set<Button>(button => button.DisabledSprite = Pill(name, width, ButtonHeight, Grey).Require<Image>().Sprite);
 
     /// <summary>A second action, beside the main one.</summary>
     public static SceneObject QuietButton(string name, string key, float width = HalfFormWidth) =>

@@ -22,7 +22,7 @@ public sealed class ChildrenTests
         var middle = app.ScreenPointOf(Find.First<CharScrollView>()!);
         app.Hand.Drag(middle, middle + (300, 0));
         Assert.Equal("Gasko", app.TextOf("Cha_select_Popup/Panel/NameText"));
-        app.Hand.Tap(middle - (380, 0));
+        app.Hand.Tap(middle - (616, 0));
         app.Tap("Select_btn");
         app.Tap("save_btn");
         app.Answer("POPUP_SUCCESSED_CREATE_PROFILE");

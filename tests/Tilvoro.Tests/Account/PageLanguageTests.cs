@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Tilvoro.Authoring;
+using Tilvoro.Authoring.Account.Texts;
 
 namespace Tilvoro.Tests.Account;
 
@@ -28,6 +30,7 @@ public sealed partial class PageLanguageTests
         VisitReadingPages(app);
         VisitAccountPages(app);
         VisitChildren(app);
+        ShowMessages(app);
         VisitPopups(app);
     }
 
@@ -100,6 +103,21 @@ public sealed partial class PageLanguageTests
         }
 
         app.OpenPage("CreateKidsInfo/Back_btn", SceneLevel.Settings);
+    }
+
+    private static void ShowMessages(TestApp app)
+    {
+        var content = new Catalogue();
+        Action<Catalogue>[] sets = [AccountTexts.AddTo, BarTexts.AddTo, KidsTexts.AddTo, SettingsTexts.AddTo];
+        Array.ForEach(sets, addTo => addTo(content));
+        foreach (var text in content.Texts)
+        {
+            MessageBoxPopup.ShowText(text.Key);
+            app.RunUntil(() => app.Message is not null);
+            app.AssertTextsFit();
+        }
+
+        app.Tap("OneButton/Yes");
     }
 
     private static void VisitPopups(TestApp app)

@@ -50,11 +50,11 @@ public sealed class SettingsTests
         app.OpenPage("Rows/Options", SceneLevel.Settings_Options);
         app.Tap("option_cleardownload");
         app.Answer("POPUP_GENERAL_ASK_CLEAR_CONTENTS");
-        Assert.False(AssetbundleManager.IsCached("sounds"));
+        Assert.False(AssetbundleManager.IsCached("Sounds"));
         app.Answer("POPUP_CLEAR_ALL_CONTENTS");
 
         app.ReachTapToStart().ReachHub();
-        Assert.True(AssetbundleManager.IsCached("sounds"));
+        Assert.True(AssetbundleManager.IsCached("Sounds"));
     }
 
     [IsolatedFact]
@@ -84,6 +84,24 @@ public sealed class SettingsTests
         app.Answer("POPUP_WOLTRIN_ASK_CLEAR_CONTENTS");
         Assert.Equal(["two"], Setting_Options.DownloadedBundleNames);
         Assert.False(page.clearPanel.clearButton.IsInteractable);
+    }
+
+    [IsolatedFact]
+    public void The_hidden_rows_switch_wifi_and_release_kids_mode()
+    {
+        using var app = TestApp.InHub(new() { InstalledApps = [new BuildSettings().KidsModeApp] }).OpenSettings();
+        Device.Wifi = new WifiStandIn { State = WifiState.Disabled, ConfiguredNetworks = [new("\"Home\"", "", WifiStatus.Current)] };
+        List<string> messages = [];
+        app.Apps.AppOpened += (_, message) => messages.Add(message);
+        app.OpenPage("Rows/Options", SceneLevel.Settings_Options);
+        Find.Named("option_wifi", includeInactive: true).Activate();
+        Find.Named("option_turnoff_kidsmode", includeInactive: true).Activate();
+
+        app.Tap("option_wifi/Toggle");
+        Assert.Equal("Connected to Home", app.TextOf("option_wifi/Connected"));
+        app.Tap("option_turnoff_kidsmode");
+        app.Answer("POPUP_TURNOFF_KIDSMODE_INFO2");
+        Assert.Equal(["release"], messages);
     }
 
     [IsolatedFact]

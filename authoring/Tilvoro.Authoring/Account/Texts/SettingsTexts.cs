@@ -12,11 +12,11 @@ public static class SettingsTexts
         content.Text("LICENCES_TITLE",
             "Open-source licences", "오픈 소스 라이선스", "Licences libres", "Licencias de código abierto", "开源许可");
         content.Text("GENERAL_TERMS_CONTENTS",
-            "Colours, numbers, shapes and letters for children aged 2 to 6. No advertising, and nothing to buy.",
-            "2세부터 6세 어린이를 위한 색깔, 숫자, 모양, 글자 놀이. 광고도 결제도 없어요.",
-            "Couleurs, nombres, formes et lettres pour les enfants de 2 à 6 ans. Sans publicité ni achats.",
-            "Colores, números, formas y letras para niños de 2 a 6 años. Sin publicidad ni compras.",
-            "为 2 至 6 岁儿童准备的颜色、数字、形状和字母。没有广告，也无需购买。");
+            "Colours, numbers, shapes and letters for children aged 2 to 6.\nNo advertising, and nothing to buy.",
+            "2세부터 6세 어린이를 위한 색깔, 숫자, 모양, 글자 놀이.\n광고도 결제도 없어요.",
+            "Couleurs, nombres, formes et lettres pour les enfants de 2 à 6 ans.\nSans publicité ni achats.",
+            "Colores, números, formas y letras para niños de 2 a 6 años.\nSin publicidad ni compras.",
+            "为 2 至 6 岁儿童准备的颜色、数字、形状和字母。\n没有广告，也无需购买。");
         content.Text("POPUP_NO_PROFILE_NOT_LOGIN",
             "Sign in to add children or to change their profiles.",
             "아이를 추가하거나 프로필을 바꾸려면 로그인해 주세요.",

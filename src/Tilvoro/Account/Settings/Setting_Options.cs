@@ -45,6 +45,7 @@ public sealed partial class Setting_Options : Component
         ShowLanguage();
         ShowDefinition();
         LoadCellular();
+        SetWifiState();
         penToggle.SetQuietly(ConfigPreferences.getInt(CONFIGIDX.USE_TILVOPEN).ToBool());
     }
 

@@ -5,7 +5,6 @@ public static class SharedAccountFiles
 {
     public const string Session = "Session_Serializable.data";
     public const string AccountInfo = "AccountInfo_Serializable.data";
-    public const string LoginRequest = "AccountLoginReq.data";
     public const string CurrentProfileLogin = "CurrentProfileLogin.data";
     public const string CurrentProfileLogOut = "CurrentProfileLogOut.data";
 
