@@ -57,6 +57,10 @@ public sealed class Catalogue
         return key;
     }
 
+    /// <summary>Adds a value that can change with the content database, without a new build.</summary>
+    public void Constant(string key, string text) =>
+        Rows.Add(new MasterInfoConstantValue { ConstantValueMid = key, Version = 1, ConstantText = text });
+
     private Shelf ShelfFor(string path) =>
         path.Split('/') is [var root, _, ..] && PreloadedRoots.Contains(root, StringComparer.OrdinalIgnoreCase) ? Bundle(root) : BuiltIn;
 }

@@ -14,7 +14,7 @@ public static class AboutPages
 
     public static void AddTo(Catalogue content)
     {
-        content.Rows.Add(new MasterInfoConstantValue { ConstantValueMid = SupportKey, Version = 1, ConstantText = "https://tilvoro.example/support" });
+        content.Constant(SupportKey, "https://tilvoro.example/support");
         content.Add(About());
         content.Add(Terms());
         content.Add(LicenceList());
@@ -27,20 +27,24 @@ public static class AboutPages
         var briefText = Words("", SmallText).Stretched(40).Tinted(Muted);
         brief.termsOfServiceTexts = [briefText.Require<Label>()];
 
-        return new SceneAsset(nameof(SceneLevel.Settings_About), Page(Title("ABOUT_TITLE"), BackAScene(), Sheet(TallestSheet, Column("Rows", spacing: 0,
+        var rows = Column("Rows", spacing: 0,
             Pic("Logo", new Picture(640, 180, Props.Logo.Scaled(0.56f).At(0, -6))),
             Typed("Version", 38).Boxed(RowWidth, 64).With(new VersionTextCheck()),
             Node("Brief", brief, briefText).Sized(TextWidth, 100).Its(out brief.textBackground),
             Node("Gap").Sized(0, Gap),
-            Row("LearningData", Teal, Glyphs.Chart, "SETTINGS_LEARNING_DATA").Opening(SettingLevel.Settings_TermsOfService, blocker, Agreements.DataCollection),
+            Row("LearningData", Teal, Glyphs.Chart, "SETTINGS_LEARNING_DATA")
+                .Opening(SettingLevel.Settings_TermsOfService, blocker, Agreements.DataCollection),
             Row("Licences", Violet, Signs.Code, "LICENCES_TITLE").Opening(SettingLevel.Settings_OpenSource, blocker),
-            Row("Support", Orange, Signs.Question, "ABOUT_SUPPORT", support).Leading(support.ClickSupprotLinkBtn))), blocker));
+            Row("Support", Orange, Signs.Question, "ABOUT_SUPPORT", support).Leading(support.ClickSupprotLinkBtn));
+        return new SceneAsset(nameof(SceneLevel.Settings_About),
+            Page(Title("ABOUT_TITLE"), BackAScene(), Sheet(TallestSheet, rows), blocker));
     }
 
     private static SceneAsset Terms()
     {
         var page = new TermsOfServiceSettings();
-        page.textParent = new ColumnLayout { Spacing = 32, Padding = new Insets(TextMargin), Alignment = Align.TopLeft, FitsChildren = true, StretchesChildren = true };
+        page.textParent = new ColumnLayout { Spacing = 32, Padding = new Insets(TextMargin), Alignment = Align.TopLeft };
+        page.textParent.FitsChildren = page.textParent.StretchesChildren = true;
         return new SceneAsset(nameof(SceneLevel.Settings_TermsOfService), Page(
             page,
             Title().Its(out page.title),
@@ -60,20 +64,23 @@ public static class AboutPages
         }).ToList();
         var list = new OpenSourceLicensesManager { itemList = [.. rows.Select(row => row.Rect!)] };
 
-        return new SceneAsset(nameof(SceneLevel.Settings_OpenSource), Page(list, Title("LICENCES_TITLE"), BackAScene(), Sheet(TallestSheet,
-            Scrolling(Node("Content", new ColumnLayout()).With(rows).Sized(TextWidth, rows.Count * RowHeight).Its(out list.parentBg)))));
+        var column = Node("Content", new ColumnLayout()).With(rows).Sized(TextWidth, rows.Count * RowHeight).Its(out list.parentBg);
+        return new SceneAsset(nameof(SceneLevel.Settings_OpenSource),
+            Page(list, Title("LICENCES_TITLE"), BackAScene(), Sheet(TallestSheet, Scrolling(column))));
     }
 
     private static SceneAsset LicenceText()
     {
         var page = new OpenSourceInfoManager
         {
-            itemList = [.. Licences.All.Select(licence => Paragraph("Licence", licence.Text, TextWidth).Set<Label>(text => text.ReadsTags = false).Inactive())],
+            itemList = [.. Licences.All.Select(licence =>
+                Paragraph("Licence", licence.Text, TextWidth).Set<Label>(text => text.ReadsTags = false).Inactive())],
         };
         return new SceneAsset(nameof(SceneLevel.Settings_OpenSourceInfo), Page(page, Title().Its(out page.title), BackAScene(),
             Sheet(TallestSheet, ScrollColumn("Text", RowWidth, WindowHeight, spacing: 0, page.itemList).At(0, 6))));
     }
 
     private static SceneObject Scrolling(SceneObject content) =>
-        ScrollFrame("Scroll", TextWidth + ScrollbarLane, WindowHeight, new ScrollView(), content.Anchored(0.5f, 1).Pivoted(0.5f, 1)).At(4, 6);
+        ScrollFrame("Scroll", TextWidth + ScrollbarLane, WindowHeight, new ScrollView(), content.Anchored(0.5f, 1).Pivoted(0.5f, 1))
+            .At(4, 6);
 }

@@ -86,7 +86,8 @@ public static class AccountPages
         SendCode().Its(out page.sendVerificationCodeButton),
     ]);
 
-    private static SceneObject ResetPasswordWithCode(AccountResetPasswordWithVerificationCode page) => Form("ResetPasswordWithCode", page, TallestSheet,
+    private static SceneObject ResetPasswordWithCode(AccountResetPasswordWithVerificationCode page) => Form(
+        "ResetPasswordWithCode", page, TallestSheet,
         User().Its(out page.userText),
         Note().Its(out page.descriptionText),
         Code().Its(out page.verificationCodeInputField),
@@ -127,7 +128,8 @@ public static class AccountPages
                 RadioButton("ByMobile", "MODE_MOBILE", mode, HalfFormWidth)).With(mode),
             EmailField().As(out page.emailInputObject).Its(out page.emailInputField),
             Line("MobileLine",
-                FieldBox("CountryCode", CountryCodeWidth, FieldText("+1").Its(out page.countryCodeText), DownArrow()).Pressable().Its(out page.countryCodeButton),
+                FieldBox("CountryCode", CountryCodeWidth, FieldText("+1").Its(out page.countryCodeText), DownArrow()).Pressable()
+                    .Its(out page.countryCodeButton),
                 TextField("Mobile", "FIELD_MOBILE", FormWidth - CountryCodeWidth - Gap, maxLength: LongestInput).Its(out page.mobileInputField))
                 .Inactive().As(out page.mobileInputObject),
         ];

@@ -22,7 +22,8 @@ public static class ConsentPopup
                     .Calling(popup.OnClickPrivacyStart).Its(out popup.startButton)),
         ];
         popup.toggleArray = [.. popup.popup_obj.Select(step => step.GetBelow<Toggle>()!)];
-        content.Add(PrivacyPolicyPopup.TemplatePath, Dialog(popup, Panel(SheetWidth, PanelHeight, popup.popup_obj).At(0, -30)).Named("PrivacyPolicy_Canvas"));
+        content.Add(PrivacyPolicyPopup.TemplatePath,
+            Dialog(popup, Panel(SheetWidth, PanelHeight, popup.popup_obj).At(0, -30)).Named("PrivacyPolicy_Canvas"));
     }
 
     private static SceneObject Step(int place, int agreement, string titleKey, string answerKey, Action<bool> answered)
@@ -33,7 +34,8 @@ public static class ConsentPopup
         ContentOf(articles).With(new UIPrivacypolicyCreater { type = agreement, textTemplate = template.Require<Label>() });
         return Layer($"Step{place + 1}",
             Heading(titleKey),
-            Pic("Progress", new Picture(140, 32, Repeat(StepCount, i => Disc(44 * (i - 1), 0, 11, i <= place ? Violet : Grey.Lightened())))).At(0, 348),
+            Pic("Progress", new Picture(140, 32,
+                Repeat(StepCount, i => Disc(44 * (i - 1), 0, 11, i <= place ? Violet : Grey.Lightened())))).At(0, 348),
             Card("Text", 610).At(0, 20).With(articles, template),
             CheckBox("Agree", answerKey, answerWidth).At((answerWidth - RowWidth) / 2 + 12, AnswerY).Telling(answered));
     }

@@ -16,11 +16,12 @@ public static class KidsPages
 
     public static void AddTo(Catalogue content)
     {
-        content.Rows.Add(new MasterInfoConstantValue { ConstantValueMid = "profile_create_limited_online", Version = 1, ConstantText = "10" });
-        content.Rows.Add(new MasterInfoConstantValue { ConstantValueMid = "profile_create_limited_embed", Version = 1, ConstantText = "25" });
+        content.Constant("profile_create_limited_online", "10");
+        content.Constant("profile_create_limited_embed", "25");
 
         var page = new KidsInformation();
-        var list = page.profileScrollView = new VeskVerticalScrollView { verticalApplyCount = SlotsShown + 1, CellPattern = Slot().Inactive() };
+        var list = page.profileScrollView =
+            new VeskVerticalScrollView { verticalApplyCount = SlotsShown + 1, CellPattern = Slot().Inactive() };
         content.Add(new SceneAsset(nameof(SceneLevel.Settings_KidsInformation), Page(Layer("KidsInformation",
             page,
             Title("KIDS_TITLE"),
@@ -28,7 +29,8 @@ public static class KidsPages
             Sheet(TallestSheet,
                 ScrollFrame("ProfileScrollView", RowWidth + 44, SlotsShown * SlotHeight, list, Layer("Content")).At(22, 66),
                 list.CellPattern,
-                TextButton("Create_btn", "KIDS_ADD", width: 640).At(0, -320).Calling(page.OnClickEvent, KidsInformation.CLICK_EVENT.CREATE_PROFILE)),
+                TextButton("Create_btn", "KIDS_ADD", width: 640).At(0, -320)
+                    .Calling(page.OnClickEvent, KidsInformation.CLICK_EVENT.CREATE_PROFILE)),
             Form("CreateKidsInfo", "KIDS_ADD", page.createKidsInfo = new()),
             Details(page.selectKidsInfo = new()),
             Form("EditKidsInfo", "KIDS_EDIT", page.editKidsPopup = new()),
@@ -56,7 +58,8 @@ public static class KidsPages
             Photo(Pressing(Avatar("character_img", AvatarSize).Its(out form.characterImg).Pressable(), KidsForm.CLICK_EVENT.EDIT, form)),
             Pressing(RoundButton("edit_btn", Violet, Glyphs.Pencil, size: 120), KidsForm.CLICK_EVENT.EDIT, form).At(PhotoX + 140, -40),
             TextField("NameInputField", "KIDS_NAME", DetailsWidth).At(DetailsX, 214).Its(out form.nameInputField)
-                .With(Typed("TextLimit", 33, Align.Right).Boxed(200, 48).At(DetailsWidth / 2 - 116, 78).Tinted(Muted).Its(out form.nameLimitCount)),
+                .With(Typed("TextLimit", 33, Align.Right).Boxed(200, 48).At(DetailsWidth / 2 - 116, 78).Tinted(Muted)
+                    .Its(out form.nameLimitCount)),
             Pressing(FieldBox("YearInputField", DetailsWidth,
                 FieldHint("KIDS_BIRTH_YEAR").Its(out form.birthYPlaceholder),
                 FieldText().Its(out form.birthYText),
@@ -65,7 +68,8 @@ public static class KidsPages
             Pressing(TextButton("save_btn", "BUTTON_SAVE"), KidsForm.CLICK_EVENT.SAVE, form).At(0, ButtonsY)),
         KidsPickers.Character(form.charSelPopup = new()));
 
-    private static SceneObject Pressing(SceneObject button, KidsForm.CLICK_EVENT click, KidsForm form) => button.Calling(form.OnClickEvent, click);
+    private static SceneObject Pressing(SceneObject button, KidsForm.CLICK_EVENT click, KidsForm form) =>
+        button.Calling(form.OnClickEvent, click);
 
     private static SceneObject Genders(GenderSelect select)
     {
@@ -82,7 +86,8 @@ public static class KidsPages
         SceneObject Choice(ProfileInfo.Gender gender, string key)
         {
             var ring = Pic("Ring", new Picture(56, 56, Hoop(0, 0, 23, Grey.Lightened(0.35f), 4)), select.dots[(int)gender]);
-            var button = FieldBox($"{gender}", Width, ring.Anchored(0, 0.5f).At(54, 0), FormText(key).Stretched(56).At(44, 0)).Pressable();
+            var button = FieldBox($"{gender}", Width, ring.Anchored(0, 0.5f).At(54, 0), FormText(key).Stretched(56).At(44, 0))
+                .Pressable();
             return button.Calling(select.OnClickButton, button);
         }
     }
@@ -101,9 +106,11 @@ public static class KidsPages
                 Typed("Text", 33).Its(out popup.progressText)),
             Line("Buttons",
                 TextButton("delete_btn", "BUTTON_DELETE", Red).Calling(popup.OnClickEvent, SelectKidsPopup.CLICK_EVENT.DELETE),
-                TextButton("eidt_btn", "BUTTON_EDIT", Violet).Calling(popup.OnClickEvent, SelectKidsPopup.CLICK_EVENT.EDIT)).At(0, ButtonsY)));
+                TextButton("eidt_btn", "BUTTON_EDIT", Violet).Calling(popup.OnClickEvent, SelectKidsPopup.CLICK_EVENT.EDIT))
+                    .At(0, ButtonsY)));
 
-    private static SceneObject Photo(params IEnumerable<Entity> parts) => Node("cha_photo", parts).Sized(AvatarSize, AvatarSize).At(PhotoX, 80);
+    private static SceneObject Photo(params IEnumerable<Entity> parts) =>
+        Node("cha_photo", parts).Sized(AvatarSize, AvatarSize).At(PhotoX, 80);
 
     private static SceneObject Fact(string key, SceneObject value) => Card(key, RowHeight, DetailsWidth)
         .With(Translated(key, SmallText, Align.Left).Stretched(32).Tinted(Muted), value.Boxed(500, RowHeight - 20).AtEnd(282));

@@ -18,9 +18,11 @@ public static class KidsPickers
     public static SceneObject Character(CharSelectPopup popup)
     {
         var slot = new CharSlot();
-        var cell = Node("Cell", slot, ProfileBar.Avatar("cha_01", ProfileBar.AvatarSize).Its(out slot.profileImage)).Sized(CellWidth, CellWidth).Inactive();
+        var cell = Node("Cell", slot, ProfileBar.Avatar("cha_01", ProfileBar.AvatarSize).Its(out slot.profileImage))
+            .Sized(CellWidth, CellWidth).Inactive();
         var content = Layer("Content");
-        popup.charScrollView = new CharScrollView { Axis = Axis.Horizontal, Count = RecyclingList.Endless, CellPattern = cell, Content = content.Rect! };
+        popup.charScrollView =
+            new CharScrollView { Axis = Axis.Horizontal, Count = RecyclingList.Endless, CellPattern = cell, Content = content.Rect! };
 
         return Layer("Cha_select_Popup", popup, Dimmer(), Panel(SheetWidth, 740,
             Heading("KIDS_CHARACTER"),
@@ -37,7 +39,8 @@ public static class KidsPickers
     }
 
     public static SceneObject BirthYear(BirthYearPopup popup) => Layer("BirthYear_Popup", popup, Dimmer(),
-        YearPanel(popup.scrollingCalendar = new(), Yes().Calling(popup.OnClickEvent, BirthYearPopup.CLICK_EVENT.SAVE)).With(CloseButton(popup.Close)));
+        YearPanel(popup.scrollingCalendar = new(), Yes().Calling(popup.OnClickEvent, BirthYearPopup.CLICK_EVENT.SAVE))
+            .With(CloseButton(popup.Close)));
 
     private static SceneObject YearPanel(ScrollingCalendar calendar, SceneObject yes)
     {
@@ -49,7 +52,8 @@ public static class KidsPickers
         return Panel(900, 680, Heading("KIDS_BIRTH_YEAR", width: 620), Layer("Container",
             calendar,
             Slab("Center", WheelWidth, Spacing + 8, Yellow.Lightened(0.45f), 28).At(0, 16),
-            Veil("Wheel", Colour.Clear).Boxed(WheelWidth, 5 * Spacing).At(0, 16).With(calendar.yearsVerticalScroller, Layer("Viewport", new Mask(), years)),
+            Veil("Wheel", Colour.Clear).Boxed(WheelWidth, 5 * Spacing).At(0, 16)
+                .With(calendar.yearsVerticalScroller, Layer("Viewport", new Mask(), years)),
             calendar.yearsButtonPrefab,
             RoundButton("Later", Violet, Glyphs.Back.Turned(90), calendar.YearsScrollUp, size: 108).At(320, 90),
             RoundButton("Earlier", Violet, Glyphs.Back.Turned(-90), calendar.YearsScrollDown, size: 108).At(320, -58),

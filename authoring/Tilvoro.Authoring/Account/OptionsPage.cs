@@ -23,9 +23,11 @@ public static class OptionsPage
         var page = new Setting_Options { usingLanguageTypes = [.. Languages.Select(each => each.Language)] };
         var rows = Column("Options", spacing: 0,
             LanguageRow(page),
-            Row("option_cellular", Teal, Glyphs.Chart, "OPTION_CELLULAR", SwitchFor(page.ChangeCellularState).Its(out page.celluarToggle)),
+            Row("option_cellular", Teal, Glyphs.Chart, "OPTION_CELLULAR",
+                SwitchFor(page.ChangeCellularState).Its(out page.celluarToggle)),
             WifiRow(page).Inactive(),
-            Row("option_bluetoothpen", Pink, Glyphs.Pencil, "OPTION_PEN", SwitchFor(page.ChangeBluetoothPenState).Its(out page.penToggle)).Inactive(),
+            Row("option_bluetoothpen", Pink, Glyphs.Pencil, "OPTION_PEN",
+                SwitchFor(page.ChangeBluetoothPenState).Its(out page.penToggle)).Inactive(),
             DefinitionRow(page).Inactive(),
             Row("option_cleardownload", Red, Glyphs.Bin, "OPTION_CLEAR").Leading(page.OpenClearContentWindow),
             Row("option_turnoff_kidsmode", Amber, Signs.Door, "OPTION_KIDS_MODE").Leading(page.OpenKidsModeWindow).Inactive());
@@ -46,7 +48,8 @@ public static class OptionsPage
         var row = page.languageOption = new Options_Language();
         var caption = Row("Caption", Blue, Signs.Globe, "OPTION_LANGUAGE").At(0, (Height - RowHeight) / 2).Tinted(Colour.Clear);
         var locks = Languages.Select((each, i) => Pic($"{each.Language}", new Picture(
-            LanguageWidth, FieldHeight, Tile(LanguageWidth, FieldHeight, 28, Grey.WithAlpha(0.8f)), Glyphs.Lock.Scaled(0.7f))).Catching().At(Place(i)));
+            LanguageWidth, FieldHeight, Tile(LanguageWidth, FieldHeight, 28, Grey.WithAlpha(0.8f)), Glyphs.Lock.Scaled(0.7f)))
+                .Catching().At(Place(i)));
 
         return Card("option_language", Height).With(row, caption)
             .With(Languages.Select((each, i) => LanguageButton(page, each.Language, each.Name).At(Place(i))))
@@ -67,7 +70,8 @@ public static class OptionsPage
         SceneObject Name(string objectName, Colour colour) => FieldText(name).Named(objectName).Stretched(56).At(44, 0).Tinted(colour);
     }
 
-    private static SceneObject WifiRow(Setting_Options page) => Row("option_wifi", Blue, Signs.Wifi, Words("Wi-Fi", FormTextSize, Align.Left),
+    private static SceneObject WifiRow(Setting_Options page) => Row(
+        "option_wifi", Blue, Signs.Wifi, Words("Wi-Fi", FormTextSize, Align.Left),
         Status(Typed("Connected", SmallText, Align.Right)).Inactive().Its(out page.wifi_connected),
         Status(Translated("OPTION_WIFI_NONE", SmallText, Align.Right).Named("Disconnected")).Its(out page.wifi_disconnected),
         SwitchFor(page.ChangeWifiState).Its(out page.wifi_toggle)).Pressable(page.OnClickWifi);

@@ -114,8 +114,10 @@ public static class PageKit
     public static SceneObject Card(string name, float height, float width = RowWidth)
     {
         const float Rounding = 32, HalfGap = 7, Side = 2 * Rounding + 2;
-        var plate = new Picture(Side, Side + 2 * HalfGap, Tile(Side, Side, Rounding, Ink.WithAlpha(0.08f)).At(0, 4), Tile(Side, Side, Rounding, White));
-        return Pic(name, plate with { Border = new Insets(Rounding) with { Top = Rounding + HalfGap, Bottom = Rounding + HalfGap } }).Sized(width, height);
+        var plate = new Picture(Side, Side + 2 * HalfGap, Tile(Side, Side, Rounding, Ink.WithAlpha(0.08f)).At(0, 4),
+            Tile(Side, Side, Rounding, White));
+        return Pic(name, plate with { Border = new Insets(Rounding) with { Top = Rounding + HalfGap, Bottom = Rounding + HalfGap } })
+            .Sized(width, height);
     }
 
     /// <summary>Makes a row a button, with an arrow at its end.</summary>
@@ -153,9 +155,11 @@ public static class PageKit
     /// <summary>The column inside a <see cref="ScrollColumn"/>.</summary>
     public static SceneObject ContentOf(SceneObject scrollView) => scrollView.Require<ScrollView>().Content.Owner;
 
-    private static SceneObject AsPageTitle(SceneObject text) => text.Named("Title").Boxed(1400, 130).At(0, TitleY).AsTitle(Violet.Shaded(0.1f));
+    private static SceneObject AsPageTitle(SceneObject text) =>
+        text.Named("Title").Boxed(1400, 130).At(0, TitleY).AsTitle(Violet.Shaded(0.1f));
 
-    private static SceneObject AsNote(SceneObject text, int lines) => Legible(text).Named("Note").Boxed(RowWidth - 80, 50 * lines).Tinted(Muted);
+    private static SceneObject AsNote(SceneObject text, int lines) =>
+        Legible(text).Named("Note").Boxed(RowWidth - 80, 50 * lines).Tinted(Muted);
 
     private static SceneObject ButtonText(string key) => Legible(Translated(key, FormTextSize)).Stretched(30, 10).At(0, 4);
 

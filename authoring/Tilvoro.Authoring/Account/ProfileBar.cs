@@ -61,7 +61,8 @@ public static class ProfileBar
                 .Its(out battery.batteryGage),
             Pic("Charging", new Picture(48, 64, Signs.Bolt.Flat(Ink))).Inactive().As(out battery.batteryCharging)).Inactive();
 
-        static SceneObject Shell(string name, Colour colour) => Pic(name, new Picture(112, 56, Tile(92, 52, 14, colour), Box(42, -10, 12, 20, 5, colour)));
+        static SceneObject Shell(string name, Colour colour) =>
+            Pic(name, new Picture(112, 56, Tile(92, 52, 14, colour), Box(42, -10, 12, 20, 5, colour)));
     }
 
     private static Sprite Portrait(string name, int number)

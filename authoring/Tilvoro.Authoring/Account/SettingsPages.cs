@@ -22,9 +22,12 @@ public static class SettingsPages
                 .Opening(SettingLevel.Account, blocker).Its(out settings.btnMyAccount),
             Row("UserProfiles", Orange, Signs.Family, "KIDS_TITLE", profiles, Value().Its(out profiles.userNameText))
                 .Opening(SettingLevel.Settings_KidsInformation, blocker).Its(out settings.btnUserProfiles),
-            Row("Options", Violet, Glyphs.Gear, "OPTIONS_TITLE").Opening(SettingLevel.Settings_Options, blocker).Its(out settings.btnOption),
-            Row("Terms", Teal, Signs.Scroll, "SETTINGS_TERMS").Opening(SettingLevel.Settings_TermsOfService, blocker, Agreements.TermsOfService),
-            Row("Privacy", Green, Glyphs.Lock, "SETTINGS_PRIVACY").Opening(SettingLevel.Settings_TermsOfService, blocker, Agreements.PrivacyPolicy),
+            Row("Options", Violet, Glyphs.Gear, "OPTIONS_TITLE").Opening(SettingLevel.Settings_Options, blocker)
+                .Its(out settings.btnOption),
+            Row("Terms", Teal, Signs.Scroll, "SETTINGS_TERMS")
+                .Opening(SettingLevel.Settings_TermsOfService, blocker, Agreements.TermsOfService),
+            Row("Privacy", Green, Glyphs.Lock, "SETTINGS_PRIVACY")
+                .Opening(SettingLevel.Settings_TermsOfService, blocker, Agreements.PrivacyPolicy),
             Row("About", Pink, Signs.Info, "ABOUT_TITLE").Opening(SettingLevel.Settings_About, blocker),
         ];
         return new SceneAsset(nameof(SceneLevel.Settings), Page(

@@ -226,7 +226,8 @@ public sealed class AccountJourneyTests
 
         static bool Holds(string path, string secret)
         {
-            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite),
+                Encoding.Latin1);
             return reader.ReadToEnd().Contains(secret);
         }
     }

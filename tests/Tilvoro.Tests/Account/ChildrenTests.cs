@@ -29,7 +29,8 @@ public sealed class ChildrenTests
         app.SettleIn(SceneLevel.Settings);
 
         var mina = Profiles.GetList()[1];
-        Assert.Equal(("Mina", year, ProfileInfo.Gender.GIRL, 4), (mina.name, mina.birthYear_packet, mina.gender, mina.profileImage_packet));
+        Assert.Equal(("Mina", year, ProfileInfo.Gender.GIRL, 4),
+            (mina.name, mina.birthYear_packet, mina.gender, mina.profileImage_packet));
 
         app.OpenPage("UserProfiles", SceneLevel.Settings_KidsInformation);
         app.OpenChild("Mina");
@@ -39,7 +40,8 @@ public sealed class ChildrenTests
         app.Tap("save_btn");
         app.Answer("DO_YOU_WANT_TO_EDIT");
         app.RunUntil(() => Find.First<EditKidsPopup>() is null);
-        Assert.Equal(("Minerva", "Not given", $"{year}"), (app.TextOf("NameText2"), app.TextOf("GenderText2"), app.TextOf("BirthYearText2")));
+        Assert.Equal(("Minerva", "Not given", $"{year}"),
+            (app.TextOf("NameText2"), app.TextOf("GenderText2"), app.TextOf("BirthYearText2")));
 
         app.Tap("SelectKidsInfo/Back_btn");
         app.RunUntil(() => Find.First<SelectKidsPopup>() is null);
@@ -154,7 +156,8 @@ public sealed class ChildrenTests
     {
         using var app = TestApp.InHub();
         List<string> answers = [];
-        AppManager._instance.StartRoutine(RenameProfilePopup.Show("Guest", answers.Add).Concat(RenameProfilePopup.Show("Guest", answers.Add)));
+        AppManager._instance.StartRoutine(RenameProfilePopup.Show("Guest", answers.Add)
+            .Concat(RenameProfilePopup.Show("Guest", answers.Add)));
         foreach (var (name, verdict) in ((string, string)[])[("A B", "CHECK_SPECIAL_CHAR_PROFILE"), ("Guest", "CHECK_DUPLICATED_PROFILE"), ("", "NAME_EMPTY")])
         {
             app.TypeInto("Panel/Name", name);

@@ -1,6 +1,6 @@
 namespace Tilvoro.Authoring.Account.Texts;
 
-/// <summary>Countries and territories with their international dialling codes. The table has room for one name, so it is the English one.</summary>
+/// <summary>International dialling codes. The table has room for one name, so it is the English one.</summary>
 public static class Countries
 {
     private static readonly (string Name, int Code)[] All =

@@ -38,18 +38,25 @@ public static partial class Licences
             "Its bindings, SDL3-CS: Copyright © 2024 ppy Pty Ltd.", Mit),
         Entry("Silk.NET", "The bindings for OpenGL. Copyright © .NET Foundation and Contributors.", Mit),
         Entry("SkiaSharp", "Lettering and pictures. Skia: Copyright © 2011 Google Inc., under the BSD 3-Clause License.",
-            "SkiaSharp: Copyright © Microsoft Corporation. Svg.Skia, which draws our art when the app is built: Copyright © Wiesław Šoltés.", Mit),
+            "SkiaSharp: Copyright © Microsoft Corporation.",
+            "Svg.Skia, which draws our art when the app is built: Copyright © Wiesław Šoltés.", Mit),
         Entry("SQLite", "The databases. SQLite is in the public domain.",
-            "Microsoft.Data.Sqlite: Copyright © Microsoft Corporation.", Mit, "SQLitePCLRaw: Copyright © 2014-2024 SourceGear, LLC.", Apache),
+            "Microsoft.Data.Sqlite: Copyright © Microsoft Corporation.", Mit,
+            "SQLitePCLRaw: Copyright © 2014-2024 SourceGear, LLC.", Apache),
         Entry("NVorbis", "Reads the sound files. Copyright © 2021 Andrew Ward.", Mit),
         Entry("FFmpeg", "Films are played by FFmpeg where it is installed. It is a program of its own and no part of Tilvoro.",
-            "Copyright © the FFmpeg developers, under the GNU Lesser General Public License 2.1 or later, or in some builds the GNU General Public License."),
-        Entry("Festival, CMU ARCTIC", "The voices were made with the Festival speech synthesis system, Copyright © University of Edinburgh.",
-            "Its voice \"slt\" comes from the CMU ARCTIC database, Copyright © Carnegie Mellon University, and was trained at the Nagoya Institute of Technology.",
+            "Copyright © the FFmpeg developers, under the GNU Lesser General Public License 2.1 or later, "
+            + "or in some builds the GNU General Public License."),
+        Entry("Festival, CMU ARCTIC",
+            "The voices were made with the Festival speech synthesis system, Copyright © University of Edinburgh.",
+            "Its voice \"slt\" comes from the CMU ARCTIC database, Copyright © Carnegie Mellon University, "
+            + "and was trained at the Nagoya Institute of Technology.",
             "Neither is part of Tilvoro; only the recordings are."),
-        Entry("FluidSynth, Fluid R3", "The music was played by FluidSynth, which is under the GNU Lesser General Public License and no part of Tilvoro.",
+        Entry("FluidSynth, Fluid R3",
+            "The music was played by FluidSynth, which is under the GNU Lesser General Public License and no part of Tilvoro.",
             "Its instruments are the Fluid R3 sound font, Copyright © Frank Wen.", Mit),
-        Entry("Andika, Jua, Noto Sans", "The fonts. Andika: Copyright © 2004-2022 SIL International, with Reserved Font Names 'Andika' and 'SIL'.",
+        Entry("Andika, Jua, Noto Sans",
+            "The fonts. Andika: Copyright © 2004-2022 SIL International, with Reserved Font Names 'Andika' and 'SIL'.",
             "Jua: Copyright © 2018 The Jua Project Authors.",
             "Noto Sans KR and Noto Sans SC: Copyright © 2014-2021 Adobe, with Reserved Font Name 'Source'.", OpenFontLicence()),
         Entry("Noto Emoji", "The pictures of everyday things. Copyright © Google Inc.", Apache),
@@ -64,6 +71,7 @@ public static partial class Licences
     private static string OpenFontLicence()
     {
         var text = File.ReadAllText(Repository.PackageFile("@expo-google-fonts/jua/LICENSE_FONT"));
-        return string.Join('\n', text[text.IndexOf("SIL OPEN FONT LICENSE")..].Split('\n').Where(line => !line.StartsWith("---")).Select(line => line.Trim()));
+        return string.Join('\n', text[text.IndexOf("SIL OPEN FONT LICENSE")..].Split('\n').Where(line => !line.StartsWith("---"))
+            .Select(line => line.Trim()));
     }
 }

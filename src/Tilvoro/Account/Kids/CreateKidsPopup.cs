@@ -16,7 +16,8 @@ public sealed class CreateKidsPopup : KidsForm
     private void Create()
     {
         var now = DefineUtil.GetCurrUnixTimeMilliseconds();
-        Profiles.OnCreateProfile(new ProfileInfo("", ImageFilename, genderSelect.Current, KidName, birthYText.Text, now, updateTime: 0), Close);
+        Profiles.OnCreateProfile(
+            new ProfileInfo("", ImageFilename, genderSelect.Current, KidName, birthYText.Text, now, updateTime: 0), Close);
     }
 
     private void LeavePage()

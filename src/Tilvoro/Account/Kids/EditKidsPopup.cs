@@ -27,8 +27,10 @@ public sealed class EditKidsPopup : KidsForm
 
         // A copy, so that the list does not show a change that the server then refuses.
         var edited = new ProfileInfo(
-            profile_ID, ImageFilename, genderSelect.Current, KidName, birthYText.Text, stored.CreateTime_packet, stored.UpdateTime_packet);
-        if ((edited.gender, edited.birthYear, edited.name, edited.profileImage) == (stored.gender, stored.birthYear, stored.name, stored.profileImage))
+            profile_ID, ImageFilename, genderSelect.Current, KidName, birthYText.Text, stored.CreateTime_packet,
+            stored.UpdateTime_packet);
+        if ((edited.gender, edited.birthYear, edited.name, edited.profileImage)
+            == (stored.gender, stored.birthYear, stored.name, stored.profileImage))
             Close();
         else
             AfterServerHook(() => Profiles.OnEditProfile(edited, () => Reload(OnUpdate + Close)));

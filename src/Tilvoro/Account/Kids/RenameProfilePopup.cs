@@ -22,7 +22,9 @@ public sealed class RenameProfilePopup : Component
         PopupScene.Open(SceneName);
     }
 
-    /// <summary>Asks in the middle of work behind the loading overlay, which it takes down meanwhile. Cancelling gives an empty name.</summary>
+    /// <summary>
+    /// Asks in the middle of work behind the loading overlay, which it takes down meanwhile. Cancelling gives an empty name.
+    /// </summary>
     public static IEnumerable<Wait> Show(string previousName, Action<string> onComplete)
     {
         LoadingPopup.Hide();

@@ -73,7 +73,8 @@ public sealed class SelectKidsPopup : KidsPagePart
     private void Delete()
     {
         if (Held(profile_ID) is { } profile)
-            AfterServerHook(() => Profiles.OnDeleteProfile(profile, Close, () => MessageBoxPopup.ShowText(nameof(ErrCode.PROFILE_DELETE_ITEM_FAILED))));
+            AfterServerHook(() =>
+                Profiles.OnDeleteProfile(profile, Close, () => MessageBoxPopup.ShowText(nameof(ErrCode.PROFILE_DELETE_ITEM_FAILED))));
     }
 
     private void ShowProgress()

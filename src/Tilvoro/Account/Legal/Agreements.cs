@@ -1,6 +1,8 @@
 namespace Tilvoro.Account.Legal;
 
-/// <summary>The agreements in the content database. Their table has no language column, so each translation is a type of its own.</summary>
+/// <summary>
+/// The agreements in the content database. Their table has no language column, so each translation is a type of its own.
+/// </summary>
 public static class Agreements
 {
     public const int TermsOfService = 1;

@@ -28,5 +28,6 @@ public sealed class AccountChangeEmailWithVerificationCode() : AccountFormPage("
         NewAddress, verificationCodeInputField.Text, OnSuccess(() => AppManager._instance.BeforeSceneChange())));
 
     private void Resend() =>
-        LoadingPopup.Show(() => Accounts.ChangeEmail(NewAddress, OnSuccess(() => MessageBoxPopup.ShowText("SUCCESS_AGAIN_SENT_VERIFYCODE"))));
+        LoadingPopup.Show(() =>
+            Accounts.ChangeEmail(NewAddress, OnSuccess(() => MessageBoxPopup.ShowText("SUCCESS_AGAIN_SENT_VERIFYCODE"))));
 }

@@ -13,7 +13,8 @@ public sealed class AccountChangePassword() : AccountFormPage("BUTTON_CHANGE_PAS
     protected override void Submit()
     {
         var (current, chosen) = (currentPasswordInputField.Text, newPasswordInputField.Text);
-        if (AcceptsPassword(newPasswordInputField, retypePasswordInputField) && Demand(chosen != current, GetErrorMessage(PasswordUnchanged)))
+        if (AcceptsPassword(newPasswordInputField, retypePasswordInputField)
+            && Demand(chosen != current, GetErrorMessage(PasswordUnchanged)))
             LoadingPopup.Show(() => Accounts.ChangePassword(current, chosen, OnSuccess(() => AppManager._instance.BeforeSceneChange())));
     }
 }

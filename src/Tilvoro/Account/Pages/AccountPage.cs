@@ -63,7 +63,8 @@ public abstract partial class AccountPage(string titleId) : Component
     public void PassData(AccountPage? sender, string data) => DataMessenger = new(sender, data);
 
     /// <summary>An address or a number, as a person reads it.</summary>
-    protected static string ForDisplay(string user) => (IsValidEmail(user) ? user : AddSpaceAfterCountryCode(user)).Shortened(LongestShownUser);
+    protected static string ForDisplay(string user) =>
+        (IsValidEmail(user) ? user : AddSpaceAfterCountryCode(user)).Shortened(LongestShownUser);
 
     /// <summary>Says what is wrong with a new password, if anything is.</summary>
     protected static bool AcceptsPassword(InputField password, InputField repeated)

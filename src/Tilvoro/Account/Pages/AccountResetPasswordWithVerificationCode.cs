@@ -36,5 +36,6 @@ public sealed class AccountResetPasswordWithVerificationCode() : AccountFormPage
     }
 
     private void Resend() => LoadingPopup.Show(() => Accounts.ResetPassword(User, IsValidEmail(User), OnSuccess(() =>
-        MessageBoxPopup.ShowText(IsValidEmail(User) ? "COMMON_SUCCESS_SENT_VERIFY_CODE_EMAIL" : "COMMON_SUCCESS_SENT_VERIFY_CODE_MOBILE"))));
+        MessageBoxPopup.ShowText(
+            IsValidEmail(User) ? "COMMON_SUCCESS_SENT_VERIFY_CODE_EMAIL" : "COMMON_SUCCESS_SENT_VERIFY_CODE_MOBILE"))));
 }

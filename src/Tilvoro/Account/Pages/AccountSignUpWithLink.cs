@@ -5,5 +5,6 @@ public sealed class AccountSignUpWithLink() : AccountVerificationPage(resendsByE
 {
     protected override string ResentMessage => "COMMON_POPUP_RESENT_VERIFY_LINK";
 
-    protected override void Submit() => LoadingPopup.Show(() => Accounts.IsVerifiedUser(SendData, UserIsEmail, (_, code) => Answered(code)));
+    protected override void Submit() =>
+        LoadingPopup.Show(() => Accounts.IsVerifiedUser(SendData, UserIsEmail, (_, code) => Answered(code)));
 }

@@ -5,7 +5,8 @@ public sealed class AccountSignUpWithVerificationCode() : AccountVerificationPag
 {
     [Content] public InputField verificationCodeInputField = null!;
 
-    protected override string ResentMessage => IsValidEmail(SendData) ? "SUCCESS_AGAIN_SENT_VERIFYCODE" : "COMMON_POPUP_RESENT_VERIFY_CODE";
+    protected override string ResentMessage =>
+        IsValidEmail(SendData) ? "SUCCESS_AGAIN_SENT_VERIFYCODE" : "COMMON_POPUP_RESENT_VERIFY_CODE";
 
     protected override void Submit() =>
         LoadingPopup.Show(() => Accounts.SendVerificationCodeToSignUp(SendData, UserIsEmail, verificationCodeInputField.Text, Answered));

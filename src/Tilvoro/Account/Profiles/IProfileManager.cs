@@ -23,7 +23,9 @@ public interface IProfileManager
     /// <summary>The profile that a launch message asks for; the next online initialisation makes it current.</summary>
     string KidsProfileID { get; set; }
 
-    /// <summary>None only while no profile is held. When the stored choice is gone, reading this makes the first profile current.</summary>
+    /// <summary>
+    /// None only while no profile is held. When the stored choice is gone, reading this makes the first profile current.
+    /// </summary>
     ProfileInfo? CurrentProfile { get; }
 
     /// <summary>Told of a profile whose details are opened, with the action that shows its progress.</summary>

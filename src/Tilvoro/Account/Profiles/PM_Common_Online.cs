@@ -61,7 +61,8 @@ public sealed class PM_Common_Online() : ProfileManagerBase(defaultLimit: 10, "p
 
     public override void ProfileList(Action<IReadOnlyList<Profile>> response) => ApiCall.SendBehindOverlay(
         new GAProfileListReq().WithToken(),
-        ApiCall.OrRestart<GAProfileListAck>(ack => response(ack.profiles?.FindAll(profile => !CommonWebServerManager.IsDemo(profile)) ?? [])));
+        ApiCall.OrRestart<GAProfileListAck>(ack =>
+            response(ack.profiles?.FindAll(profile => !CommonWebServerManager.IsDemo(profile)) ?? [])));
 
     public override void ProfileCreate(ProfileInfo profile, Action<bool> onFinish)
     {

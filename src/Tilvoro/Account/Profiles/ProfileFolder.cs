@@ -13,7 +13,8 @@ public sealed class ProfileFolder(string path)
 
     /// <summary>Whether the id can name a file here, and a folder or file anywhere else that is kept per profile.</summary>
     public static bool IsUsableId(string id) =>
-        PathSegment.IsPlain(id) && PathSegment.IsPlain(id + Extension) && !DeleteLogName.Equals(id + Extension, StringComparison.OrdinalIgnoreCase);
+        PathSegment.IsPlain(id) && PathSegment.IsPlain(id + Extension)
+            && !DeleteLogName.Equals(id + Extension, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The profiles here and in the folders below. A damaged file is passed over and left as it is.</summary>
     public List<ProfileInfo> Load() =>

@@ -128,7 +128,8 @@ public sealed class ProfileInfo
 
     private string Text(profileKey key) => dicProfileAttr.GetValueOrDefault(key, "");
 
-    private T? Number<T>(profileKey key) where T : struct, IBinaryInteger<T> => T.TryParse(Text(key), null, out var number) ? number : null;
+    private T? Number<T>(profileKey key) where T : struct, IBinaryInteger<T> =>
+        T.TryParse(Text(key), null, out var number) ? number : null;
 
     private string NumberText<T>(profileKey key) where T : struct, IBinaryInteger<T> => Number<T>(key) is null ? "" : Text(key);
 }

@@ -11,11 +11,14 @@ public sealed class ProfileManagerDummy : ProfileManager
 
     public void OnInitialize(Action? onSuccess, Action? onFailed) => Required.OnInitialize(onSuccess, onFailed);
 
-    public void OnCreateProfile(ProfileInfo profile, Action? onSuccess, Action? onFailed) => Required.OnCreateProfile(profile, onSuccess, onFailed);
+    public void OnCreateProfile(ProfileInfo profile, Action? onSuccess, Action? onFailed) =>
+        Required.OnCreateProfile(profile, onSuccess, onFailed);
 
-    public void OnDeleteProfile(ProfileInfo profile, Action? onSuccess, Action? onFailed) => Required.OnDeleteProfile(profile, onSuccess, onFailed);
+    public void OnDeleteProfile(ProfileInfo profile, Action? onSuccess, Action? onFailed) =>
+        Required.OnDeleteProfile(profile, onSuccess, onFailed);
 
-    public void OnEditProfile(ProfileInfo profile, Action? onSuccess, Action? onFailed) => Required.OnEditProfile(profile, onSuccess, onFailed);
+    public void OnEditProfile(ProfileInfo profile, Action? onSuccess, Action? onFailed) =>
+        Required.OnEditProfile(profile, onSuccess, onFailed);
 
     public List<ProfileInfo> GetList() => Required.GetList();
 

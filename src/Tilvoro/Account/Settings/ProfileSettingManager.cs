@@ -140,7 +140,8 @@ public sealed class ProfileSettingManager : Component
 
     protected override void OnFirstFrame() => frendoButton.IsInteractable = CommonGlobalStateData.accountType != AccountType.KoreaEmbed;
 
-    protected override void OnDestroy() => (instance, backButtonActionInNeVi, CommonGlobalStateData.profileSettings_isMainScene) = (null, null, false);
+    protected override void OnDestroy() =>
+        (instance, backButtonActionInNeVi, CommonGlobalStateData.profileSettings_isMainScene) = (null, null, false);
 
     private void SetUpHomeButton(bool isEmbedded)
     {

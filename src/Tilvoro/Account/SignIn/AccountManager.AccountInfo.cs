@@ -40,7 +40,8 @@ public sealed partial class AccountManager
                 return;
             }
 
-            Ask<AccountInfoGetAck>(new AccountInfoGetReq { session = session, logAccId = accId }, Accept, ack => response(true, ack.errCode));
+            Ask<AccountInfoGetAck>(new AccountInfoGetReq { session = session, logAccId = accId }, Accept,
+                ack => response(true, ack.errCode));
 
             void Accept(AccountInfoGetAck ack)
             {
@@ -50,10 +51,13 @@ public sealed partial class AccountManager
             }
         }
 
-        public void RequestAccountInfo(SessionSet pair, Action<bool, ErrCode> response) => RequestAccountInfo(pair.Session, pair.AccId, response);
+        public void RequestAccountInfo(SessionSet pair, Action<bool, ErrCode> response) =>
+            RequestAccountInfo(pair.Session, pair.AccId, response);
 
         public void Initialize(Action<bool, InterfaceLanguage> complete) => RequestAccountInfo(
-            Pair.IsNullOrEmpty ? new(ConfigPreferences.getString(CONFIGIDX.SESSION), ConfigPreferences.getString(CONFIGIDX.LOGIN_ACCID)) : Pair,
+            Pair.IsNullOrEmpty
+                ? new(ConfigPreferences.getString(CONFIGIDX.SESSION), ConfigPreferences.getString(CONFIGIDX.LOGIN_ACCID))
+                : Pair,
             (_, code) => complete(code == ErrCode.NONE, LocalizedTextManager.Language));
 
         public void LogIn(string user, string password, bool useEmail, Action<ErrCode, string, RequestRecord> response)
@@ -155,6 +159,7 @@ public sealed partial class AccountManager
             response(false, ErrCode.SYS_SESSION_REQUIRED);
         }
 
-        private void Adopt(LoginPairAck pair, Action<ErrCode> fetched) => RequestAccountInfo(pair.session, pair.accId, (_, code) => fetched(code));
+        private void Adopt(LoginPairAck pair, Action<ErrCode> fetched) =>
+            RequestAccountInfo(pair.session, pair.accId, (_, code) => fetched(code));
     }
 }

@@ -60,7 +60,9 @@ public sealed partial class AccountManager
                 MessageBoxPopup.ShowText($"{ack.errCode}", () => refused(ack));
         });
 
-    /// <summary>Like <see cref="Ask"/>, for a page that has put the loading overlay up. Without a step of its own, success answers too.</summary>
+    /// <summary>
+    /// Like <see cref="Ask"/>, for a page that has put the loading overlay up. Without a step of its own, success answers too.
+    /// </summary>
     private static void AskForPage<TAck>(RequestRecord request, Action<ErrCode> answer, Action<TAck>? accepted = null)
         where TAck : AckRecord, new() =>
         Ask(request, accepted ?? (_ => answer(ErrCode.NONE)), refused: ack => answer(ack.errCode), arrived: _ => LoadingPopup.Hide());

@@ -96,7 +96,8 @@ public sealed partial class AccountManager
         public void ResendVerificationToSignUp(string user, bool useEmail, Action<ErrCode> response)
         {
             if (useEmail)
-                AskForPage<GlobalAccountResendVerificationCodeAck>(new GlobalAccountResendVerificationCodeReq { accountId = user }, response);
+                AskForPage<GlobalAccountResendVerificationCodeAck>(new GlobalAccountResendVerificationCodeReq { accountId = user },
+                    response);
             else
                 AskForPage<GlobalAccountResendVerificationCodeByPhoneNumberAck>(
                     new GlobalAccountResendVerificationCodeByPhoneNumberReq { accountId = user }, response);
@@ -124,7 +125,8 @@ public sealed partial class AccountManager
                     Reached(response), ack => Report(ack.verified, ErrCode.PLATFORM_PHONE_NUMBER_NOT_VERIFIED));
 
             void Report(bool isVerified, ErrCode notYet) =>
-                MessageBoxPopup.ShowText(isVerified ? SignUpComplete : "COMMON_POPUP_FAIL_VERIFY_LINK", () => response(true, isVerified ? ErrCode.NONE : notYet));
+                MessageBoxPopup.ShowText(isVerified ? SignUpComplete : "COMMON_POPUP_FAIL_VERIFY_LINK",
+                    () => response(true, isVerified ? ErrCode.NONE : notYet));
         }
 
         public void ResetPassword(string user, bool useEmail, Action<bool, ErrCode> response) => AskForPage<GlobalAccountPwForgottenAck>(
@@ -136,9 +138,10 @@ public sealed partial class AccountManager
         public void SendVerificationCodeToResetPassword(
             string user, string password, bool useEmail, string verificationCode, Action<bool, ErrCode>? response)
         {
+            var code = verificationCode;
             RequestRecord request = useEmail
-                ? new GlobalAccountRestoreForgottenPwByAccountEmailReq { accountEmail = user, verificationCode = verificationCode, pw = password }
-                : new GlobalAccountRestoreForgottenPwByPhoneNumberReq { accountPhoneNr = user, verificationCode = verificationCode, pw = password };
+                ? new GlobalAccountRestoreForgottenPwByAccountEmailReq { accountEmail = user, verificationCode = code, pw = password }
+                : new GlobalAccountRestoreForgottenPwByPhoneNumberReq { accountPhoneNr = user, verificationCode = code, pw = password };
             AskForPage<GlobalAccountRestoreForgottenPwAck>(request, Reached(response),
                 _ => ExcuteOnChangedAction(ErrCode.NONE, () => response?.Invoke(true, ErrCode.NONE)));
         }

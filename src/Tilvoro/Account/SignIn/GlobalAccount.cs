@@ -29,8 +29,11 @@ public struct GlobalAccount()
         sessionId.IsNullOrEmpty() || accountId.IsNullOrEmpty() || accessToken.IsNullOrEmpty() || refreshToken.IsNullOrEmpty();
 
     /// <summary>The empty record when none is stored, or when it cannot be read.</summary>
-    public static GlobalAccount LoadFromPreferences() =>
-        UtilFileReader.OrAbsent(() => ConfigPreferences.Load<GlobalAccount>(CONFIGIDX.GLOBAL_ACCOUNT)) is { IsEmpty: false } stored ? stored : new();
+    public static GlobalAccount LoadFromPreferences()
+    {
+        var stored = UtilFileReader.OrAbsent(() => ConfigPreferences.Load<GlobalAccount>(CONFIGIDX.GLOBAL_ACCOUNT));
+        return stored.IsEmpty ? new() : stored;
+    }
 
     /// <summary>Makes this the signed-in account, now and at the next start.</summary>
     public readonly void Save()

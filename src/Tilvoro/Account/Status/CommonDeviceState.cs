@@ -13,7 +13,8 @@ public static class CommonDeviceState
     public static bool CanUseWifi() => VeskInternetManager.IsWifiNetwork;
 
     /// <summary>From 0 to <see cref="MAX_SIGANAL_STRENGTH"/>.</summary>
-    public static int GetWifiLevel() => (int)(Mix.Ratio(WeakestSignal, StrongestSignal, Device.Wifi.SignalStrength) * MAX_SIGANAL_STRENGTH);
+    public static int GetWifiLevel() =>
+        (int)(Mix.Ratio(WeakestSignal, StrongestSignal, Device.Wifi.SignalStrength) * MAX_SIGANAL_STRENGTH);
 
     /// <summary>In per cent; -100 when unknown.</summary>
     public static float GetBatteryLevel() => Device.ReadBattery().Level * 100;
