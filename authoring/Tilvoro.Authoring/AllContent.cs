@@ -22,6 +22,7 @@ public static class AllContent
         Exercises.Colours.ColoursColouring.ColoursColouringContent.AddTo(content);
         Exercises.Colours.Gallery.PhotoKit.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
+        Exercises.Letter.Tracing.TracingContent.AddTo(content);
         CastModels.AddTo(content);
         return content;
     }

@@ -57,10 +57,20 @@ public static class Draw
     /// <summary>Latin lettering as outlines, centred on the origin, with an optional rim. Only for text that is never translated.</summary>
     public static Shape Letters(string text, float size, Colour colour, float rim = 0, Colour? rimColour = null)
     {
-        using var font = new SKFont(Lettering.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = LetteringAt(size);
         using var outline = font.GetTextPath(text);
         var path = outline.ToSvgPathData();
         var lettering = (rim > 0 ? Fill(path, rimColour ?? Palette.White, 2 * rim) : Shape.None) + Fill(path, colour);
         return lettering.At(-outline.TightBounds.MidX, -outline.TightBounds.MidY);
     }
+
+    /// <summary>How much of a line the text takes as <see cref="Letters"/>.</summary>
+    public static float WidthOf(string text, float size)
+    {
+        using var font = LetteringAt(size);
+        return font.MeasureText(text);
+    }
+
+    private static SKFont LetteringAt(float size) =>
+        new(Lettering.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 }

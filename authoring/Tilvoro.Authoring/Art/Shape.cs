@@ -31,11 +31,14 @@ public readonly record struct Shape(string Svg)
         Defining(outline.Svg, id => $"""<clipPath id="{id}">{outline.Svg}</clipPath><g clip-path="url(#{id})">""");
 
     /// <summary>With a hole wherever the other shape lies.</summary>
-    public Shape Without(Shape hole)
+    public Shape Without(Shape hole) => Erased(hole.Flat(Colour.Black));
+
+    /// <summary>Like <see cref="Without"/>, for a hole drawn in <see cref="Colour.Black"/>. Unlike that, it can cut along a straight line.</summary>
+    public Shape Erased(Shape hole)
     {
         const string Everywhere = """x="-4000" y="-4000" width="8000" height="8000" """;
         return Defining($"hole {hole.Svg}", id => $"""
-            <mask id="{id}" maskUnits="userSpaceOnUse" {Everywhere}><rect {Everywhere} fill="#fff"/>{hole.Flat(Colour.Black).Svg}</mask>
+            <mask id="{id}" maskUnits="userSpaceOnUse" {Everywhere}><rect {Everywhere} fill="#fff"/>{hole.Svg}</mask>
             <g mask="url(#{id})">
             """);
     }

@@ -7,7 +7,7 @@ internal static class ContentChecks
     public static IEnumerable<string> Problems(Catalogue content) =>
     [
         .. Namesakes(content), .. new WiringCheck().Problems(content), .. RowCheck.Problems(content),
-        .. TextCheck.Problems(content), .. LessonCheck.Problems(content),
+        .. TextCheck.Problems(content), .. LessonCheck.Problems(content), .. TraceCheck.Problems(content),
     ];
 
     // In a bundle only the last segment names an asset; the built-in resources go by their whole path.

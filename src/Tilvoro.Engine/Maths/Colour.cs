@@ -56,6 +56,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         return true;
     }
 
+    /// <summary>Like <see cref="TryParseHtml"/>, where white will do for a text that is no colour.</summary>
+    public static Colour FromHtml(string? text) => TryParseHtml(text, out var colour) ? colour : White;
+
     public static Colour Lerp(Colour from, Colour to, float ratio) => LerpUnclamped(from, to, Mix.Clamp01(ratio));
 
     public static Colour LerpUnclamped(Colour from, Colour to, float ratio) => new(
