@@ -112,6 +112,17 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_material_that_drops_white_keeps_even_the_palest_other_colour()
+    {
+        var (material, offWhite) = (new Material { DropsWhite = true }, Colour.FromRgb(0xFAFAFA));
+        host.Show(Overlay(
+            Node("Half", new RawImage { Material = material, Texture = Painted(100, 100, (x, _) => x < 50 ? Colour.White : offWhite) }),
+            Node("Bare", new RawImage { Material = material }).At(0, 200)));
+
+        Screen.Capture().AssertShows((-25, 0, Black), (25, 0, offWhite), (0, 200, Black));
+    }
+
+    [Fact]
     public void Edited_rows_show_and_leave_the_rest_as_it_was()
     {
         var texture = Painted(100, 100, (_, _) => Green);

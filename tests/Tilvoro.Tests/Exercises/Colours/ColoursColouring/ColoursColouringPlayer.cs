@@ -32,9 +32,9 @@ public sealed class ColoursColouringPlayer(TestHost app)
         ],
         ScribbleSpeed);
 
-    /// <summary>Paints every region that is left, and waits for the stickers.</summary>
+    /// <summary>Paints every region that is left.</summary>
     /// <returns>How much of each region was covered.</returns>
-    public List<int> PaintAll(string shotName = "colouring")
+    public List<int> PaintRegions()
     {
         List<int> covered = [];
         for (var left = Page.Count - Page.Index; left > 0; left--)
@@ -44,11 +44,13 @@ public sealed class ColoursColouringPlayer(TestHost app)
             covered.Add(Page.Percent);
         }
 
-        app.Run(1.5f);
-        app.Shot($"{shotName}-painted");
+        return covered;
+    }
+
+    public void AwaitStickers()
+    {
         app.RunUntil(() => Entries.Count > 0);
         app.Step();
-        return covered;
     }
 
     /// <summary>Drags a sticker from the list to the given fractions of the board.</summary>
