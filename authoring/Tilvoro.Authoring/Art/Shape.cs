@@ -31,7 +31,9 @@ public readonly record struct Shape(string Svg)
         Defining(outline.Svg, id => $"""<clipPath id="{id}">{outline.Svg}</clipPath><g clip-path="url(#{id})">""");
 
     /// <summary>With a hole wherever the other shape lies.</summary>
-    public Shape Without(Shape hole) => Erased(hole.Flat(Colour.Black));
+    public Shape Without(Shape hole) =>
+        // Two holes of equal bounds that shared a filter would both be drawn as the first, so each names its own.
+        Erased(hole.Filtered($"<!--{IdOf(hole.Svg)}-->{Flood(Colour.Black, "SourceAlpha")}"));
 
     /// <summary>Like <see cref="Without"/>, for a hole drawn in <see cref="Colour.Black"/>. Unlike that, it can cut along a straight line.</summary>
     public Shape Erased(Shape hole)

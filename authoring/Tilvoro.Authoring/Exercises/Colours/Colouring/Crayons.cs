@@ -60,6 +60,6 @@ public static class Crayons
 
     public static Picture AtRest(this ColoringPaletteColor crayon) => new(320, 170, crayon.Drawing().Scaled(0.8f).Raised(8));
 
-    /// <summary>Larger, and rimmed in light.</summary>
-    public static Picture Raised(this ColoringPaletteColor crayon) => new(320, 170, crayon.Drawing().Rimmed(9).Rimmed(9, Yellow).Turned(-6));
+    /// <summary>Larger, and lifted off the tray.</summary>
+    public static Picture Raised(this ColoringPaletteColor crayon) => new(320, 170, crayon.Drawing().Rimmed(9).Raised(12).Turned(-6));
 }

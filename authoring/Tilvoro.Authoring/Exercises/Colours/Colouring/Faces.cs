@@ -6,7 +6,7 @@ public static class Faces
     public static Shape Eye { get; } = Stack(Oval(0, 0, 13, 17, Ink), Disc(4, -7, 5, White), Disc(-4, 7, 2.5f, White));
 
     /// <summary>Stays visible on a dark colour.</summary>
-    public static Shape WideEye { get; } = Stack(Oval(0, 0, 27, 30, Ink), Oval(0, 0, 22, 25, White), Eye.At(0, 2));
+    public static Shape WideEye { get; } = Stack(Oval(0, 0, 26, 30, Ink), Oval(0, 0, 22, 26, White), Eye.Scaled(1.22f).At(0, 2));
 
     public static Shape Cheek { get; } = Oval(0, 0, 16, 10, Rgb(0xFFA9B4));
 

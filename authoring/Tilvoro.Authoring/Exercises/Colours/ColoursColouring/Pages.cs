@@ -72,8 +72,7 @@ internal static class Pages
         Repeat(16, i => Oval(16, -20, 12, 24, Green, 35).Paired().At(280 + 134 * (i / 2), i % 2 == 0 ? 800 : 900)));
 
     private static Shape Farm => Stack(
-        Day, Stroke("M900,330 Q880,480 905,660", Green, 22), Oval(965, 520, 64, 26, Green, -30),
-        Fields, House(Red, Cream).Scaled(1.4f).At(190, 690), Fence(720), Blossoms,
+        Day, Fields, Tree().At(1270, 680), House(Red, Cream).Scaled(1.4f).At(190, 690), Fence(720), Blossoms,
         Oval(500, 900, 270, 56, Wood.Lightened(0.25f)));
 
     private static Shape Forest => Stack(

@@ -24,7 +24,7 @@ internal static class PaintingScene
                 Node("Regions").As(out game.rectRoot),
                 Sparks.Burst(reach: 340).With(new SoundSource { Clip = CommonSounds.Right, PlaysOnEnable = true }).As(out game.burst).Inactive(),
                 Tutorial(game)).At(PageCentre),
-            Cast.Vimbo.Actor(Pose.Waving, scale: 0.62f).At(-832, -490),
+            Cast.Vimbo.Actor(Pose.Waving, scale: 0.56f).At(-846, -490),
             Tray(content, game).At(TrayX, 0),
             BackButton(game.OnClickBackButton).AboveIntro());
 
