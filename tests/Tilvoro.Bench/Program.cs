@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tilvoro.Bench;
 
 /// <summary>Prints the performance table. Arguments choose benchmarks by part of their name. Fails on a missed target.</summary>
@@ -7,19 +9,31 @@ internal static class Program
     {
         var chosen = typeof(Program).Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IBenchmark)) && !type.IsAbstract)
-            .Where(type => names.Length == 0 || names.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
-            .OrderBy(type => type.FullName);
+            .Where(type => names is [] || names.Any(name => IsNamed(type, name)))
+            .OrderBy(type => type.FullName)
+            .ToList();
 
-        var table = new List<Figure>();
-        foreach (var type in chosen)
-        {
-            foreach (var figure in await ((IBenchmark)Activator.CreateInstance(type)!).RunAsync())
-            {
-                Console.WriteLine(figure);
-                table.Add(figure);
-            }
-        }
+        var isMet = chosen is [var only] ? await Measure(only) : chosen is not [] && chosen.ConvertAll(MeasureApart).TrueForAll(met => met);
+        return isMet ? 0 : 1;
+    }
 
-        return table.Count == 0 || table.Any(figure => figure.IsMissed) ? 1 : 0;
+    private static bool IsNamed(Type type, string name) =>
+        type.FullName == name || type.Name.Contains(name, StringComparison.OrdinalIgnoreCase);
+
+    private static async Task<bool> Measure(Type type)
+    {
+        var figures = await ((IBenchmark)Activator.CreateInstance(type)!).RunAsync();
+        foreach (var figure in figures)
+            Console.WriteLine(figure);
+        return !figures.Any(figure => figure.IsMissed);
+    }
+
+    /// <summary>The app keeps process-wide state, and one benchmark's warm code and garbage would flatter or slow the next.</summary>
+    private static bool MeasureApart(Type type)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using var child = Process.Start(dotnet, [typeof(Program).Assembly.Location, type.FullName!]);
+        child.WaitForExit();
+        return child.ExitCode == 0;
     }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Tilvoro.Desktop;
+using Tilvoro.Sdl;
 using Tilvoro.Server;
 
 namespace Tilvoro.Tests;
@@ -19,8 +20,9 @@ public sealed partial class TestApp : TestHost
     {
     }
 
-    private TestApp(AppSetup setup, string? dataRoot) : base(host =>
+    private TestApp(AppSetup setup, string? dataRoot, GameWindow? window = null) : base(host =>
     {
+        window?.Serve(host);
         host.DataRoot = dataRoot ?? host.DataRoot;
         setup.Prepare(host);
     })
@@ -43,6 +45,14 @@ public sealed partial class TestApp : TestHost
 
     /// <summary>The text of the message box; none while no box is open.</summary>
     public string? Message => MessageBoxPopup.IsShowing ? Find.First<MessageBoxPopup>()?.messageText.Text : null;
+
+    /// <summary>Draws every frame into a window, to be watched or timed.</summary>
+    public static TestApp In(GameWindow window)
+    {
+        var app = new TestApp(SetupFor(settings: null, server: null), dataRoot: null, window);
+        app.World.Service<Renderer>();
+        return app;
+    }
 
     /// <summary>Every event that the app has reported so far, once the server holds them all.</summary>
     public IReadOnlyList<string> Events() => Uploaded().Events();

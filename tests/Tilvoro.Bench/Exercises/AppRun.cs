@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Tilvoro.Sdl;
+using Tilvoro.Testing;
+using Tilvoro.Tests;
+
+namespace Tilvoro.Bench.Exercises;
+
+/// <summary>The whole app in a real 1280x720 window of a virtual display, for the games' players to play.</summary>
+internal sealed class AppRun : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly GameWindow window;
+    private List<double>? frames;
+    private long lastFrameEnd;
+
+    public AppRun()
+    {
+        display.Enter();
+        window = new GameWindow("Tilvoro", 1280, 720);
+        App = TestApp.In(window);
+        App.World.On(FramePhase.EndOfFrame, NoteFrame);
+    }
+
+    public TestApp App { get; }
+
+    /// <summary>The milliseconds of each frame that the play takes, shortest first. Frames run as fast as they come.</summary>
+    public List<double> Time(Action play)
+    {
+        (frames, lastFrameEnd) = ([], Stopwatch.GetTimestamp());
+        play();
+        (var timed, frames) = (frames, null);
+        return [.. timed.Order()];
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        window.Dispose();
+        display.Dispose();
+    }
+
+    private void NoteFrame()
+    {
+        frames?.Add(Stopwatch.GetElapsedTime(lastFrameEnd).TotalMilliseconds);
+        lastFrameEnd = Stopwatch.GetTimestamp();
+    }
+}
