@@ -6,7 +6,7 @@ using static Tilvoro.Authoring.Kit.Machines;
 
 namespace Tilvoro.Authoring.Exercises.Colours.ColoursColouring;
 
-/// <summary>The page in the middle of the desk, the guide on its left and the crayon tray on its right.</summary>
+/// <summary>The page in the middle of the desk, Tilvo on its left and the crayon tray on its right.</summary>
 internal static class PaintingScene
 {
     private const int Slots = 3;
@@ -24,7 +24,7 @@ internal static class PaintingScene
                 Node("Regions").As(out game.rectRoot),
                 Sparks.Burst(reach: 340).With(new SoundSource { Clip = CommonSounds.Right, PlaysOnEnable = true }).As(out game.burst).Inactive(),
                 Tutorial(game)).At(PageCentre),
-            Cast.Vimbo.Actor(Pose.Waving, scale: 0.56f).At(-846, -490),
+            Cast.Tilvo.Actor(Pose.Waving, scale: 0.66f).At(-846, -490),
             Tray(content, game).At(TrayX, 0),
             BackButton(game.OnClickBackButton).AboveIntro());
 

@@ -57,7 +57,7 @@ internal static class StickerScene
         game.finishButton = [ShowingHand(), done];
 
         return Node("Controls",
-                Cast.Vimbo.Actor(Pose.Standing, scale: 0.56f).At(ButtonsX, -110),
+                Cast.Tilvo.Actor(Pose.Standing, scale: 0.66f).At(ButtonsX, -130),
                 game.trash,
                 game.finishButton[0],
                 Node("DonePlace", Playing(Loop("beckon", 1.4f).Grow("", Keys.Sway(1, 1.06f, 1.4f))), done).At(ButtonsX, -380),

@@ -13,7 +13,7 @@ public static class PhotoKit
         "No hay espacio para guardar este dibujo. Borre algunos antiguos.",
         "没有空间保存这幅画了，请删除一些旧图片。");
 
-    /// <summary>The flash and the print, as the last layer of a canvas that is laid out for 1280x720.</summary>
+    /// <summary>The flash and the print, for a canvas laid out for 1280x720. They cover the back button, as the outro does.</summary>
     /// <param name="subject">What is photographed.</param>
     public static SceneObject Booth(UiRect subject)
     {
@@ -25,6 +25,7 @@ public static class PhotoKit
         };
         return Layer("Photo",
             module,
+            new Canvas { SortsAlone = true, SortOrder = SequenceManager.BackButtonSortOrder + 1 },
             Dimmer().Its(out module.black).Inactive(),
             Node("Frame", Slab("Print", 750, 550, Cream, rounding: 14).With(Node("Picture", new UiRect(), new Image().As(out module.screenImage))))
                 .As(out module.frame).Inactive(),
