@@ -26,6 +26,7 @@ global using Tilvoro.Content;
 global using Tilvoro.Content.Tables;
 global using Tilvoro.Exercises.Framework;
 global using Tilvoro.Exercises.Framework.Effects;
+global using Tilvoro.Exercises.Number.DragAndCount;
 global using Tilvoro.Learning;
 global using Tilvoro.Learning.Characters;
 global using Tilvoro.Learning.Dashboard;

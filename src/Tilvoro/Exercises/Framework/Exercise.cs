@@ -21,6 +21,8 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
         AppManager._instance.dataController.DataInfo?.GetDataInfo(GlobalStateData.lessonID) is { } lesson
         && !lesson.IsClearExercise(CommonGlobalStateData.exerciseInfo.contentID);
 
+    protected bool HasRow => row is not null;
+
     protected abstract SequenceManager.CharacterIndex Guide { get; }
 
     protected abstract TRow? FindRow(int exerciseId);
@@ -46,7 +48,10 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
         IsAchieved = true;
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => Begin();
+
+    /// <summary>Finds the row and starts the intro. A game that must wait for something first calls this itself.</summary>
+    protected void Begin()
     {
         var exerciseId = CommonGlobalStateData.exerciseInfo.exerciseID;
         row = FindRow(exerciseId);

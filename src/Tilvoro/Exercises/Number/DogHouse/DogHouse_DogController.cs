@@ -1,0 +1,101 @@
+namespace Tilvoro.Exercises.Number.DogHouse;
+
+/// <summary>The puppy: a short press is a tap until the game lets it be dragged. It is the only touchable thing of its scene.</summary>
+public sealed class DogHouse_DogController : Component
+{
+    public const string DragFlag = "Drag";
+    public const string SuccessTrigger = "Success";
+
+    private const float LongestTap = 0.5f;
+    private const float TurnSeconds = 0.1f;
+
+    // Each list holds the value for the start, and then the one for the finish.
+    private const int Start = 0;
+    private const int Finish = 1;
+
+    [Content] public Vec3[] dogRotationList = [];
+    [Content] public SceneObject shadowPlane = null!;
+    [Content] public Vec3[] shadowPlanePositionList = [];
+    [Content] public Vec3[] shadowPlaneRotationList = [];
+    [Content] public Vec3[] shadowPlaneScaleList = [];
+
+    private Animator animator = null!;
+    private Action? onClick;
+    private CharacterLoader characterLoader = null!;
+    private DragHandler dragHandler = null!;
+    private double pressTime;
+
+    public bool Draggable
+    {
+        get => dragHandler.Draggable;
+        set
+        {
+            dragHandler.Draggable = value;
+            if (value)
+                Owner.GetOrAdd<ShadowSwitch>();
+            else
+                Get<ShadowSwitch>()?.Destroy();
+        }
+    }
+
+    public bool IsDrag { set => animator.Set(DragFlag, value); }
+
+    public Animator DogAnimator => animator;
+
+    public Action? OnClick { set => onClick = value; }
+
+    public void ResetPosition()
+    {
+        animator.Owner.LocalAngles = dogRotationList[Start];
+        PlaceShadow(Start);
+    }
+
+    public void FinishPosition()
+    {
+        animator.Trigger(SuccessTrigger);
+        animator.Owner.TurnTo(dogRotationList[Finish], TurnSeconds, Space.Local);
+        PlaceShadow(Finish);
+        dragHandler.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        DragHandler.OnPress += OnPress;
+        DragHandler.OnRelease += OnRelease;
+        characterLoader = Require<CharacterLoader>();
+        characterLoader.OnLoad += OnCharacterLoad;
+    }
+
+    protected override void OnDestroy()
+    {
+        DragHandler.OnPress -= OnPress;
+        DragHandler.OnRelease -= OnRelease;
+        characterLoader.OnLoad -= OnCharacterLoad;
+    }
+
+    private void OnCharacterLoad()
+    {
+        animator = GetBelow<Animator>()!;
+        ResetPosition();
+        dragHandler = Require<DragHandler>();
+        Draggable = false;
+    }
+
+    private void OnPress(DragHandler handler)
+    {
+        if (Draggable)
+            IsDrag = true;
+        pressTime = GameClock.Time;
+    }
+
+    private void OnRelease(DragHandler handler, SceneObject? hit)
+    {
+        if (Draggable)
+            IsDrag = false;
+        else if (GameClock.Time - pressTime < LongestTap)
+            onClick?.Invoke();
+    }
+
+    private void PlaceShadow(int moment) =>
+        shadowPlane.ResetTransform(shadowPlanePositionList[moment], shadowPlaneRotationList[moment], shadowPlaneScaleList[moment]);
+}

@@ -1,0 +1,185 @@
+namespace Tilvoro.Exercises.Number.DogHouse;
+
+/// <summary>Dog house: the child taps the puppy and drags it home, and the game counts one.</summary>
+public sealed partial class DogHouse_GameManager : CountingExercise
+{
+    /// <summary>The name of its object, by which the dog's clip finds it.</summary>
+    public const string ObjectName = "GameManager";
+
+    public const string HouseTag = "Finish";
+    public const string SitClip = "sit_idle";
+
+    /// <summary>The moment of <see cref="SitClip"/> at which the dog calls.</summary>
+    public const float CallTime = 2.1f;
+
+    private const int MusicChannel = 1;
+    private const float PauseAfterTap = 1;
+    private const float DemonstrationSeconds = 2;
+    private const float SettleSeconds = 0.1f;
+    private const float CheerSeconds = 2;
+
+    [Content] public DogHouse_DogController dogController = null!;
+
+    /// <summary>The dog's start, its place in the house, and the middle of the way that the hand shows.</summary>
+    [Content] public SceneObject[] pointList = [];
+    [Content] public Canvas uiCanvas = null!;
+    [Content] public UiRect dragHand = null!;
+    [Content] public UiRect clickHand = null!;
+    [Content] public SceneObject tutorialDummy = null!;
+
+    private bool isTutorial = true;
+    private Routine? currentTask;
+    private CountDataCollection countDataCollection = null!;
+
+    protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
+
+    private SceneObject Dog => dogController.Owner;
+
+    private SceneObject StartSpot => pointList[0];
+
+    private SceneObject HouseSpot => pointList[1];
+
+    private SceneObject Midway => pointList[2];
+
+    [Bindable]
+    public void CallAnimationEvent()
+    {
+        if (HasRow)
+            this.PlayOneShotSound(Row.StartsoundAudio);
+    }
+
+    [Bindable]
+    public void PlayDogFxSound()
+    {
+        Debug.Log("PlayDogFxSound");
+        if (HasRow)
+            this.PlayOneShotSound(Row.ObjectAudio);
+    }
+
+    [Bindable]
+    public void OnClickBackButton()
+    {
+        Debug.Log("OnClickBackButton");
+        AppManager._instance.BeforeSceneChange();
+    }
+
+    protected override void OnCreate() => countDataCollection = Require<CountDataCollection>();
+
+    protected override void OnFirstFrame()
+    {
+        isTutorial = GlobalStateData.IsTutorial;
+        ResetPosition();
+        InitializeAnimationEvent();
+        Begin();
+    }
+
+    protected override void StartPlay()
+    {
+        if (Row.Bgm is not "")
+            this.PlaySound(Row.Bgm, loop: true, MusicChannel);
+        ChangeTask(ClickTask());
+    }
+
+    /// <summary>A drop is judged by what lies under the pointer, wherever the dog is.</summary>
+    private static bool IsSuccess() => RayCast() is not null;
+
+    private static SceneObject? RayCast() => RayCasts.All(Camera.Main!.RayThrough(Pointer.Position), LayerSet.Only(DragHandler.TouchLayer))
+        .Select(hit => hit.Object).FirstOrDefault(hit => hit.Tag == HouseTag);
+
+    private void ResetPosition() => Dog.LocalPosition = StartSpot.LocalPosition;
+
+    private void InitializeAnimationEvent()
+    {
+        var animator = dogController.DogAnimator;
+        animator.Owner.Add(new AnimationEventController { sceneObjectName = ObjectName, methodName = nameof(CallAnimationEvent) });
+        animator.ClearAnimationEvent(SitClip);
+        animator.AddAnimationEvent(SitClip, CallTime);
+    }
+
+    private void ChangeTask(IEnumerable<Wait> task)
+    {
+        currentTask?.Stop();
+        currentTask = StartRoutine(task);
+    }
+
+    private IEnumerable<Wait> ClickTask()
+    {
+        WatchForIdling(isDrag: false);
+        if (isTutorial)
+            yield return Wait.For(ShowClickHand());
+
+        var isOnClick = false;
+        isIndicator = true;
+        dogController.OnClick = () => isOnClick = true;
+        yield return Wait.Until(() => isOnClick);
+
+        this.PlayOneShotSound(Row.ObjectAudio);
+        CommonDataCollectionManager.AudioPlayed(Row.ObjectImage);
+        PlayScaleAnimation();
+        yield return Wait.Seconds(PauseAfterTap);
+        ChangeTask(isTutorial ? DragTutorialTask() : DragTask());
+    }
+
+    private IEnumerable<Wait> DragTutorialTask()
+    {
+        indicatorTask?.Stop();
+        isIndicator = false;
+        tutorialDummy.Position = StartSpot.Position;
+        var way = tutorialDummy.FollowPath([Midway.Position, HouseSpot.Position], DemonstrationSeconds, PathShape.CatmullRom);
+        while (!way.IsDone)
+        {
+            ShowIndicator(dragHand, tutorialDummy.Position);
+            yield return Wait.NextFrame;
+        }
+
+        HideIndicator(dragHand);
+        tutorialDummy.Deactivate();
+        yield return Wait.Seconds(HandFadeSeconds);
+        ChangeTask(DragTask());
+    }
+
+    private IEnumerable<Wait> DragTask()
+    {
+        this.PlayOneShotSound(Row.StartsoundAudio);
+        dogController.Draggable = true;
+        isIndicator = true;
+        WatchForIdling(isDrag: true);
+        while (!(Pointer.WentUp && JudgeDrop()))
+        {
+            if (Pointer.WentDown)
+                countDataCollection.StartDataCollection();
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.For(FinishTask());
+    }
+
+    private bool JudgeDrop()
+    {
+        var success = IsSuccess();
+        countDataCollection.StopDataCollection(success);
+        if (!success)
+        {
+            this.PlayOneShotSound(Row.WrongAnswerAudio);
+            ResetPosition();
+        }
+
+        return success;
+    }
+
+    private IEnumerable<Wait> FinishTask()
+    {
+        isIndicator = false;
+        Dog.MoveTo(HouseSpot.LocalPosition, SettleSeconds, Space.Local);
+        dogController.FinishPosition();
+        yield return Wait.Seconds(SettleSeconds);
+
+        PlayAndThen(Row.CorrectAnswerAudio[0], SoundChannel.Default, () =>
+        {
+            this.PlayOneShotSound(Row.CompleteAudio[0]);
+            CommonDataCollectionManager.AudioPlayed(Row.CompleteAudioNarration[0]);
+        });
+        yield return Wait.Seconds(CheerSeconds);
+        Celebrate();
+    }
+}

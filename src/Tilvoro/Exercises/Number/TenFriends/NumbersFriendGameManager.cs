@@ -1,0 +1,94 @@
+namespace Tilvoro.Exercises.Number.TenFriends;
+
+/// <summary>Ten friends: the child takes each to the slide and hears it counted, and at the end all ten line up.</summary>
+public sealed class NumbersFriendGameManager : CountingExercise
+{
+    public const int gameCount = 10;
+
+    private const int MusicChannel = 1;
+    private const float CoverSpeed = 0.5f;
+    private const float LineUpSeconds = 2;
+
+    [Content] public NumbersFriendCharacterController character = null!;
+    [Content] public NumbersFriendTutorial tutorial = null!;
+
+    public static NumbersFriendGameManager _instance { get; private set; } = null!;
+
+    public NumbersFriendCharacterController Character => character;
+
+    public NumbersFriendTutorial Tutorial => tutorial;
+
+    public CountDataCollection countDataCollection => Require<CountDataCollection>();
+
+    public bool UseTuto
+    {
+        get;
+        set => tutorial.IsEnabled = field = value;
+    }
+
+    /// <summary>The number of the friend in play, from 1.</summary>
+    public int CurrentCount { get; set; }
+
+    public bool CanTouch { get; set; }
+
+    protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.fennu;
+
+    public void GameStart()
+    {
+        if (Row.Bgm is not "")
+            this.PlaySound(Row.Bgm, loop: true, MusicChannel);
+        character.CreateNewCharacter();
+    }
+
+    public IEnumerable<Wait> Ending()
+    {
+        var cover = tutorial.Owner.Parent!.Find("Cover")!.Require<Image>();
+        yield return Wait.For(Fade(cover, to: 1));
+        Find.Named("Slide").Deactivate();
+        character.CreateAllEndingCharacter();
+        yield return Wait.For(Fade(cover, to: 0));
+
+        StartRoutine(character.PlaySoundAtThisTime(NumbersFriendCharacterController.SoundType.GoEnd));
+        yield return Wait.Seconds(LineUpSeconds);
+        Celebrate();
+    }
+
+    public void TutorialOff() => tutorial.Deactivate();
+
+    [Bindable]
+    public void GoBackPreviousScene()
+    {
+        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
+        SoundManager.AllStop();
+        AppManager._instance.BeforeSceneChange();
+    }
+
+    protected override void OnCreate() => _instance = this;
+
+    protected override void OnFirstFrame() => LoadingPopup.Show(LoadGameData);
+
+    protected override void Prepare() => UseTuto = GlobalStateData.IsTutorial;
+
+    protected override void StartPlay() => GameStart();
+
+    protected override void OnRowMissing(int exerciseId)
+    {
+        SequenceManager.SetSequence(Guide, "", [], "", [], action: null);
+        AppManager._instance.BeforeSceneChange();
+    }
+
+    private static IEnumerable<Wait> Fade(Image cover, float to)
+    {
+        while (cover.Alpha != to)
+        {
+            cover.Colour = Colour.White.WithAlpha(Mix.Clamp01(cover.Alpha + MathF.Sign(to - cover.Alpha) * CoverSpeed * GameClock.Delta));
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void LoadGameData()
+    {
+        Begin();
+        LoadingPopup.Hide();
+    }
+}
