@@ -23,6 +23,8 @@ public static class AllContent
         Exercises.Colours.Gallery.PhotoKit.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
+        Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
+        Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
         CastModels.AddTo(content);
         return content;
     }

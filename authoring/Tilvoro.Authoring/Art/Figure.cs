@@ -24,6 +24,8 @@ public sealed record Figure(string Name, Colour Fur, Colour Shirt)
     /// <summary>The centre of the right eye.</summary>
     public Vec2 Eye { get; init; } = (44, -232);
 
+    public float EyeSize { get; init; } = 1;
+
     /// <summary>The middle of the upper lip.</summary>
     public Vec2 Lip { get; init; } = (0, -186);
 
@@ -44,7 +46,11 @@ public sealed record Figure(string Name, Colour Fur, Colour Shirt)
     /// <summary>The head alone, centred on the origin.</summary>
     public Shape Head(Mood mood = Mood.Glad) => HeadOnBody(mood).At(0, HeadHeight);
 
-    public Shape Eyes(Mood mood) => EyeOf(mood).At(-Eye.X, Eye.Y) + EyeOf(mood).At(Eye);
+    public Shape Eyes(Mood mood)
+    {
+        var eye = EyeSize == 1 ? EyeOf(mood) : EyeOf(mood).Scaled(EyeSize);
+        return eye.At(-Eye.X, Eye.Y) + eye.At(Eye);
+    }
 
     public Shape Mouth(Mood mood) => MouthSize > 0 ? MouthOf(mood).Scaled(MouthSize).At(Lip) : Shape.None;
 

@@ -45,17 +45,20 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
     /// <summary>A fresh copy of the figure, playing <see cref="CastMoves.Repertoire"/>.</summary>
     public SceneObject Build()
     {
-        var puppet = new Puppet(Name, Root, RigScale * Size)
-            .Skin(PartName("base", "hd"), WholeHead())
+        var puppet = PutHeadOn(new Puppet(Name, Root, RigScale * Size))
             .Skin(PartName("base", "up"), Shirt(Flat.Shirt))
             .Skin(PartName("base", "lw"), Limbs())
-            .Carry(Head, Expressions(Eyes, EyeMoods, Mood.Blinking, EyeSticker))
-            .Carry(Head, Expressions(Mouth, Flat.MouthSize > 0 ? MouthMoods : [], Mood.Smiling, MouthSticker))
             .Grips(LeftHand, RightHand, Crown);
         foreach (var (variant, hair) in Hair)
             puppet.Skin(PartName(variant, "hr"), hair.On(Head));
         return puppet.Playing(CastMoves.Repertoire(Name)).With(Equipment());
     }
+
+    /// <summary>Gives its head, with every expression, to a puppet whose head and ears are jointed like the cast's.</summary>
+    public Puppet PutHeadOn(Puppet puppet) => puppet
+        .Skin(PartName("base", "hd"), WholeHead())
+        .Carry(Head, Expressions(Eyes, EyeMoods, Mood.Blinking, EyeSticker))
+        .Carry(Head, Expressions(Mouth, Flat.MouthSize > 0 ? MouthMoods : [], Mood.Smiling, MouthSticker));
 
     /// <summary>A costume set for a <see cref="CharacterLoader"/>, whose solid replaces the part in one slot.</summary>
     public Template Costume(string variant, string slot, Solid solid) => new(new Puppet(variant, Root).Skin(PartName(variant, slot), solid).Root);
@@ -90,7 +93,7 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
     }
 
     private SceneObject EyeSticker(Mood mood) =>
-        Sticker(mood, Rect.Around((0, Flat.Eye.Y), (2 * Flat.Eye.X + 44, 48)), Flat.Eyes(mood), shading: 0.2f);
+        Sticker(mood, Rect.Around((0, Flat.Eye.Y), (2 * Flat.Eye.X + 44 * Flat.EyeSize, 48 * Flat.EyeSize)), Flat.Eyes(mood), shading: 0.2f);
 
     private SceneObject MouthSticker(Mood mood) =>
         Sticker(mood, Rect.Around(Flat.Lip + Vec2.Up * (12 * Flat.MouthSize), new Vec2(64, 38) * Flat.MouthSize), Flat.Mouth(mood), shading: 0.5f);

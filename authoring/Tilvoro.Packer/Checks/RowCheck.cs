@@ -10,6 +10,10 @@ internal static class RowCheck
         (["ResourcePath", "Image", "FileName"], typeof(Asset), "asset"),
     ];
 
+    /// <summary>These hold words for the learning events, whatever their names suggest.</summary>
+    private static readonly string[] WordColumns =
+        [nameof(MasterInfoMorvikCounting.ObjectImage), nameof(MasterInfoMorvikCounting.CompleteAudioNarration)];
+
     public static IEnumerable<string> Problems(Catalogue content)
     {
         var assets = content.Shelves.SelectMany(shelf => shelf.Items)
@@ -26,7 +30,7 @@ internal static class RowCheck
 
         IEnumerable<string> MissingAsset(string column, string name, string place) =>
             from reference in References.Where(each => each.NameParts.Any(column.Contains)).Take(1)
-            where !assets[Bundle.NameOf(name)].Any(reference.Type.IsInstanceOfType)
+            where !WordColumns.Contains(column) && !assets[Bundle.NameOf(name)].Any(reference.Type.IsInstanceOfType)
             select $"{place}: there is no {reference.Kind} named \"{name}\"";
     }
 

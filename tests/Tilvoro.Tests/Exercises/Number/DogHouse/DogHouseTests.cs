@@ -1,0 +1,81 @@
+using static Tilvoro.Tests.Exercises.Number.DogHouse.DogHousePlayer;
+
+namespace Tilvoro.Tests.Exercises.Number.DogHouse;
+
+public sealed class DogHouseTests
+{
+    private const ExerciseType Game = ExerciseType.morvik_counting;
+
+    [IsolatedTheory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void The_puppy_gets_home_after_a_miss_on_first_play_and_on_replay(int framesPerSecond)
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        app.FrameTime = 1f / framesPerSecond;
+        var player = new DogHousePlayer(app);
+
+        foreach (var isFirstPlay in new[] { true, false })
+        {
+            app.HearIntro();
+            var start = Dog.Position;
+            player.TapDog(isFirstPlay);
+            player.Miss();
+            Assert.Equal((start, "common_wrong_answer"), (Dog.Position, app.Heard[^1]));
+            player.TakeDogHome();
+            app.EndExercise();
+            if (isFirstPlay)
+                app.Launch(Game, 1);
+        }
+
+        Assert.Equal([false, true, false, true], app.Verdicts());
+        Assert.Equal(["dog", "one", "dog", "one"], app.WordsPlayed().Where(word => !word.Contains(' ')));
+        Assert.Equal(2, app.Heard.Count(sound => sound is "count_one"));
+        Assert.Equal(2, app.Summaries().Count(summary => summary is { isCompleted: true, version: 1 }));
+    }
+
+    [IsolatedFact]
+    public void Only_a_short_press_after_the_hand_is_a_tap_and_an_idle_child_gets_hints()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        app.HearIntro();
+        app.Run(1);
+        Assert.True(ShowsHand("ClickHand"));
+        app.Tap(Dog);
+        app.Run(1.5f);
+        app.Hand.Press(app.Reach(Dog));
+        app.Run(0.6f);
+        app.Hand.Release();
+
+        app.Run(4.8f);
+        Assert.False(ShowsHand("ClickHand"));
+        app.Run(1.5f);
+        Assert.True(ShowsHand("ClickHand"));
+        Assert.DoesNotContain("puppy_bark", app.Heard);
+        Assert.Contains("puppy_yip", app.Heard);
+
+        app.Tap(Dog);
+        app.Run(2);
+        Assert.Equal((false, true), (ShowsHand("ClickHand"), ShowsHand("DragHand")));
+        app.Run(6.3f);
+        Assert.Equal((false, Vec3.One), (ShowsHand("DragHand"), Dog.LocalScale));
+        app.RunUntil(() => Dog.LocalScale.X > 1.05f, withinSeconds: 0.6f);
+    }
+
+    [IsolatedFact]
+    public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        var player = new DogHousePlayer(app);
+        Action[] play =
+        [
+            () => app.Run(1),
+            () => app.RunUntil(() => !app.IsGuideShowing),
+            () => player.TapDog(isFirstPlay: true),
+            () => app.Drag(Dog, Find.Named("House")!),
+            () => app.Run(1.1f),
+        ];
+
+        app.LeaveAfterEachStep(play);
+    }
+}

@@ -1,0 +1,65 @@
+using Tilvoro.Exercises.Number.TenFriends;
+
+namespace Tilvoro.Tests.Exercises.Number.TenFriends;
+
+/// <summary>Plays ten friends by pointer alone.</summary>
+public sealed class TenFriendsPlayer(TestApp app)
+{
+    private static readonly Vec2 Sky = (300, 800);
+
+    public static SceneObject Friend => Find.Named("Friend")!;
+
+    /// <summary>The name of the model that is being carried.</summary>
+    public static string Model => Friend.Children[^1].Name;
+
+    public void AwaitFriend() => app.RunUntil(() => NumbersFriendGameManager._instance.CanTouch);
+
+    public void FollowTutorial()
+    {
+        AwaitFriend();
+        Watch(1.1f, "start");
+        app.Tap(Friend);
+        Watch(1.8f, "shown-the-way");
+        AwaitFriend();
+    }
+
+    public void Miss()
+    {
+        AwaitFriend();
+        app.Hand.Drag(app.Reach(Friend), Sky);
+    }
+
+    public void TakeToSlide(string? shot = null)
+    {
+        AwaitFriend();
+        app.Hand.Press(app.Reach(Friend));
+        app.Hand.MoveTo((760, 480), speed: 1200);
+        if (shot is not null)
+            app.Shot($"{app.Scene}-{shot}");
+        app.Hand.Release();
+    }
+
+    /// <summary>Returns the friends in the order they came.</summary>
+    public List<string> SlideAll()
+    {
+        List<string> order = [];
+        while (order.Count < NumbersFriendGameManager.gameCount)
+        {
+            var isShown = order.Count == 4;
+            TakeToSlide(isShown ? "drag" : null);
+            order.Add(Model);
+            foreach (var (seconds, shot) in isShown ? [(0.9f, "climb"), (1.1f, "cheer"), (2.9f, "slide"), (0.9f, "count")] : Array.Empty<(float, string)>())
+                Watch(seconds, shot);
+        }
+
+        app.RunUntil(() => Find.Named("EndingPoint") is not null);
+        Watch(2.5f, "ending");
+        return order;
+    }
+
+    private void Watch(float seconds, string shot)
+    {
+        app.Run(seconds);
+        app.Shot($"{app.Scene}-{shot}");
+    }
+}
