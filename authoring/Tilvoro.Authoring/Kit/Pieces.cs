@@ -12,6 +12,10 @@ public static class Pieces
     /// <summary>A canvas over the whole screen, laid out for 1920x1080.</summary>
     public static SceneObject Overlay(params IEnumerable<Entity> parts) => Node("Canvas", new UiRect(), new Canvas()).With(parts);
 
+    /// <summary>A canvas that fills a camera's view at a distance, so that nearer models cover it.</summary>
+    public static SceneObject SeenBy(Camera camera, float distance, params IEnumerable<Entity> parts) =>
+        Overlay(parts).Set<Canvas>(canvas => (canvas.Camera, canvas.Distance) = (camera, distance));
+
     public static SceneObject Ordered(this SceneObject canvas, int sortOrder) => canvas.Set<Canvas>(it => it.SortOrder = sortOrder);
 
     /// <summary>Lays a canvas out for another size than 1920x1080.</summary>

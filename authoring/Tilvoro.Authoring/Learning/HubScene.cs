@@ -1,4 +1,3 @@
-using static Tilvoro.Authoring.Kit.Clips;
 using static Tilvoro.Authoring.Learning.PathKit;
 
 namespace Tilvoro.Authoring.Learning;
@@ -45,9 +44,6 @@ internal static class HubScene
         .At(Rotation.FromAngles(0, -90 * place, 0) * new Vec3(0, 0, -CarouselRadius))
         .With(new DepthScale { scaleByDepth = new((-CarouselRadius, 1), (0, 1.1f), (CarouselRadius * 0.98f, 0, Ease.InQuart)) });
 
-    private static SceneObject SeenBy(Camera camera, float distance, params IEnumerable<Entity> parts) =>
-        Overlay(parts).Set<Canvas>(canvas => (canvas.Camera, canvas.Distance) = (camera, distance));
-
     private static SceneObject[] Meadow() =>
     [
         Backdrop(
@@ -57,15 +53,10 @@ internal static class HubScene
             Scenery.Tree(Rgb(0x62C45C)).Scaled(1.05f).At(1885, 790),
             Scenery.Lawn,
             Scenery.Flowers(new Rect(60, 945, 1800, 100), 22)),
-        Cloud(scale: 1, seconds: 17).At(-600, 300),
-        Cloud(scale: 1.15f, seconds: 23).At(640, 262),
-        Cloud(scale: 0.55f, seconds: 13).At(-250, 440),
+        Actors.DriftingCloud(scale: 1, seconds: 17).At(-600, 300),
+        Actors.DriftingCloud(scale: 1.15f, seconds: 23).At(640, 262),
+        Actors.DriftingCloud(scale: 0.55f, seconds: 13).At(-250, 440),
     ];
-
-    private static SceneObject Cloud(float scale, float seconds) => Pic(
-        "Cloud",
-        new Picture(270 * scale, 190 * scale, Scenery.Cloud.Scaled(scale)),
-        Playing(Loop("drift", seconds).Move("", x: Keys.Sway(-50, 50, seconds))));
 
     private static SceneObject Trigger(string name, string tag, Vec3 size) =>
         Node(name, new HitBox { Size = size }).Tagged(tag).OnLayer(SubjectManager.TriggerLayer);

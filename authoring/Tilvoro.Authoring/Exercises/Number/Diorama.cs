@@ -23,7 +23,7 @@ public static class Diorama
         var top = new Camera { FieldOfView = FieldOfView, Depth = 1, Clear = CameraClear.Nothing, Layers = LayerSet.Only(DragHandler.UppermostLayer) };
         return Node("View",
             Node("Camera", main, Node("TopCamera", top)).At(Eye).Turned(x: Pitch),
-            Overlay(backdrop).Named("Place").Set<Canvas>(canvas => (canvas.Camera, canvas.Distance) = (main, BackdropDistance)));
+            SeenBy(main, BackdropDistance, backdrop).Named("Place"));
     }
 
     /// <summary>Where a point of the world is seen in the painting: from its top left, y down.</summary>

@@ -18,10 +18,7 @@ public static class Outdoors
     public static Shape Tufts(Rect area, int count) =>
         Scenery.Strewn(area, count, _ => Stroke("M0,0 V-20 M-8,0 L-15,-14 M8,0 L15,-14", Scenery.NearGrass.Shaded(0.1f), 6));
 
-    public static SceneObject Cloud(float x, float y, float scale) => Pic(
-        "Cloud",
-        new Picture(270 * scale, 190 * scale, Scenery.Cloud.Scaled(scale)),
-        Playing(Loop("drift", 20 * scale).Move("", x: Sway(-50, 50, 20 * scale)))).At(Picture.OnScreen(x, y));
+    public static SceneObject Cloud(float x, float y, float scale) => Actors.DriftingCloud(scale, seconds: 20 * scale).At(Picture.OnScreen(x, y));
 
     /// <summary>Flutters in a figure of eight.</summary>
     public static SceneObject Butterfly(float x, float y, Colour colour, float seconds)

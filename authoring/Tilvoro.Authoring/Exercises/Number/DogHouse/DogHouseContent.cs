@@ -5,10 +5,11 @@ namespace Tilvoro.Authoring.Exercises.Number.DogHouse;
 /// <summary>The counting game of lesson 1: one puppy goes home.</summary>
 public static class DogHouseContent
 {
-    private const float KennelTurn = 24;
+    private const float KennelTurn = 27;
 
-    private static readonly Vec3 Start = (-2.25f, 0, -1.5f);
-    private static readonly Vec3 Door = (2.2f, 0, 0.5f);
+    /// <summary>Clear of the guide, who stands at the left during the intro.</summary>
+    private static readonly Vec3 Start = (-0.85f, 0, -1.5f);
+    private static readonly Vec3 Door = (2.75f, 0, 0.5f);
 
     private static readonly Effect Bark = new("Counting/puppy_bark", [.. Yap(at: 0, hertz: 560), .. Yap(at: 0.27, hertz: 620)]);
     private static readonly Effect Yip = new("Counting/puppy_yip", Yap(at: 0, hertz: 900)) { Level = Loudness.Effect - 9 };
@@ -16,7 +17,7 @@ public static class DogHouseContent
     public static void AddTo(Catalogue content)
     {
         content.Add(Puppy.Path, Puppy.Build());
-        var row = content.CountingRow(1, Speaker.Zubo, "Tap the puppy, and help him find his house!",
+        var row = content.CountingRow(1, Speaker.Zubo, "Tap the puppy, and take him home!",
             "Hooray! One puppy is in his house!", "Well done! One happy puppy is home!") with
         {
             Bgm = content.Sound(CommonMusic.Farm),
@@ -31,7 +32,7 @@ public static class DogHouseContent
     private static SceneAsset Scene()
     {
         var (game, trace) = (new DogHouse_GameManager(), new CountDataCollection());
-        game.pointList = [Node("Start").At(Start), Node("Home").At(Door + (-0.1f, 0.06f, -0.22f)), Node("Midway").At(0, 0.7f, -0.5f)];
+        game.pointList = [Node("Start").At(Start), Node("Home").At(Door + (-0.1f, 0.06f, -0.22f)), Node("Midway").At(0.9f, 0.6f, -0.5f)];
         var hands = Overlay(
             ExerciseKit.TappingHand("ClickHand").Reaching(-70, 130).Its(out game.clickHand).Inactive(),
             CountingKit.DraggingHand("DragHand").Reaching(0, 150).Its(out game.dragHand).Inactive(),
@@ -41,7 +42,7 @@ public static class DogHouseContent
         return new SceneAsset(nameof(SceneLevel.Morvik_Exercise_Numbers_DogHouse),
             Diorama.View(Yard.Place(Start, Door)),
             Yard.Kennel().At(Door).Turned(y: KennelTurn),
-            Diorama.Target("House", width: 4.4f, height: 4.4f).At(Door + (0.35f, -0.7f, 0.2f))
+            Diorama.Target("House", width: 4.2f, height: 4.4f).At(Door + (0.4f, -0.7f, 0.2f))
                 .Tagged(DogHouse_GameManager.HouseTag).OnLayer(DragHandler.TouchLayer),
             Node(DogHouse_GameManager.ObjectName, game, trace, Dog().Its(out game.dogController), Node("Dummy").As(out game.tutorialDummy))
                 .With(game.pointList),

@@ -83,7 +83,7 @@ internal static class Puppy
     private static SceneObject Numeral() => Node("Numeral", new SpriteVisual
     {
         Sprite = new Picture(260, 260, Star(116, Yellow).Rimmed(8), Curriculum.Number(1).Emblem.Scaled(0.6f).At(-3, 4)) { Density = 2.5f },
-    }).Turned(y: 160).At(2.9f, 1.7f, 0).Inactive();
+    }).Turned(y: 160).At(3.3f, 1.7f, 0).Inactive();
 
     private static StateMachine Moves() => CastMoves.CastMachine(
         "puppy",

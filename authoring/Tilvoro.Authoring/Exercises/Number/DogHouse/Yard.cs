@@ -18,22 +18,22 @@ internal static class Yard
     [
         Backdrop(
             Sky(),
-            Sun.At(470, 170),
+            Sun.At(560, 160),
             Hills.At(0, -150),
             Box(0, 640, 1920, 440, 0, Paint.Down(MiddleGrass, NearGrass, NearGrass)),
-            AppleTree().At(130, 660),
-            Bush(Rgb(0x62C45C)).At(930, 620),
+            AppleTree().At(230, 660),
+            Bush(Rgb(0x62C45C)).At(1080, 620),
             Outdoors.Fence(foot: 670, Cream),
-            Repeat(9, i => Outdoors.Tulip(Rainbow[i % 3 * 5 % 8]).At(270 + 95 * i, 692 + i % 2 * 8)),
+            Repeat(12, i => Outdoors.Tulip(Rainbow[i % 3 * 5 % 8]).At(60 + 95 * i, 692 + i % 2 * 8)),
             Outdoors.Tufts(new Rect(40, 740, 1840, 320), 20),
-            Flowers(new Rect(760, 990, 1120, 70), 11),
+            Flowers(new Rect(1080, 990, 800, 70), 7) + Flowers(new Rect(40, 960, 400, 100), 4),
             Diorama.Patch(start, 1.25f, 1.1f, White.WithAlpha(0.16f)),
             Diorama.Patch(door + (0.3f, 0, 0.5f), 2.3f, 2, Sand),
             Diorama.Patch(door + (0.55f, 0, 1.3f), 1.85f, 1.5f, Ink.WithAlpha(0.12f)),
-            Repeat(5, i => PawPrint().At(Diorama.InPainting(Vec3.Lerp(start, door, 0.3f + 0.085f * i) + Vec3.Forward * (i % 2 * 0.5f - 0.4f))))),
-        Outdoors.Cloud(860, 220, scale: 1),
-        Outdoors.Cloud(1720, 130, scale: 0.7f),
-        Outdoors.Butterfly(880, 440, Pink, seconds: 9),
+            Repeat(4, i => PawPrint().At(Diorama.InPainting(start + (1.3f + 0.36f * i, 0, 0.25f * i + i % 2 * 0.4f))))),
+        Outdoors.Cloud(940, 220, scale: 1),
+        Outdoors.Cloud(1780, 110, scale: 0.7f),
+        Outdoors.Butterfly(240, 760, Pink, seconds: 9),
     ];
 
     /// <summary>The origin is the middle of its doorstep. It is modelled at twice its size, so that its paint stays sharp.</summary>
@@ -43,8 +43,8 @@ internal static class Yard
             .Painted(Planks, Front());
         var roof = Block(4.7f, 0.56f, 5.5f, 0.26f, Red).Turned(z: -41.5f).At(1.58f, 5.14f, 2.3f).Paired()
             + Limb([(0, 6.62f, -0.25f), (0, 6.62f, 4.9f)], [0.4f], Red.Shaded(0.1f), 16);
-        var mat = Egg(2, 0.16f, 1.5f, Blue.Lightened(0.2f), 28).At(0, 0, -0.7f);
-        return (walls + roof + mat + Bowl().At(3, 0, -1.3f)).Scaled(0.5f).ToNode("Kennel");
+        var mat = Egg(2, 0.16f, 1.5f, Pink.Lightened(0.25f), 28).At(0, 0, -0.7f);
+        return (walls + roof + mat + Bowl().At(2.7f, 0, -1.6f)).Scaled(0.5f).ToNode("Kennel");
     }
 
     /// <summary>The kennel as a flat drawing, 700 high, standing on the origin.</summary>

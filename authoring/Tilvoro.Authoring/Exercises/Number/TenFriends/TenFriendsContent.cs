@@ -82,16 +82,13 @@ public static class TenFriendsContent
             buttons);
     }
 
-    private static SceneObject SeenBy(Camera camera, float distance, params IEnumerable<Entity> parts) =>
-        Overlay(parts).Set<Canvas>(canvas => (canvas.Camera, canvas.Distance) = (camera, distance));
-
     // A path takes longer the more points it has, and ends off screen where the next friend can take over unseen.
     private static SceneObject WayPoints() => Node("Points",
         WayPoint("Entrance", Entrance, Facing, spacing: 0.16f, Straight(Waiting, from: Entrance)),
         WayPoint("Waiting", Waiting, Facing, spacing: 0.13f,
             [Slide.StairFoot, Slide.StairFoot + (0.7f, 0.5f, 0), Slide.Top + (-0.9f, 0.15f, 0), Slide.Top]),
         WayPoint("Top", Slide.Top, Facing + 10, spacing: 0.22f, [.. Straight(Slide.Chute[0], from: Slide.Top), .. Slide.Chute[1..]]),
-        WayPoint("Foot", Slide.Chute[^1], Facing - 15, spacing: 0.15f, Straight(Exit, from: Slide.Chute[^1])),
+        WayPoint("Foot", Slide.Chute[^1], Facing - 5, spacing: 0.15f, Straight(Exit, from: Slide.Chute[^1])),
         Node("Exit").At(Exit).Turned(y: Facing));
 
     private static SceneObject WayPoint(string name, Vec3 place, float facing, float spacing, Vec3[] onward) =>
@@ -107,15 +104,16 @@ public static class TenFriendsContent
         return CastMoves.CastMachine(path,
             State(CastMoves.Idle).Then(CastMoves.Wave.Name, after: 0.3f),
             State(CastMoves.Wave).Then(CastMoves.Idle.Name),
-            State(CastMoves.Run.CopyAs("run").Turn(CastRig.Body, y: Hold(-45))),
+            State(CastMoves.Run.CopyAs("run_in").Turn(CastRig.Body, y: Hold(-45))),
+            State(CastMoves.Run),
             State(CastMoves.Held),
             State(CastMoves.Climb.CopyAs("climb").Turn(CastRig.Body, y: Hold(-60)), speed: 1.4f),
             State(cheer).When([Triggered("slidestart"), Is("slide", 1)], sit.Name),
             State(sit).Then(CastMoves.Slide.Name),
-            State(CastMoves.Slide).When(Is("slide", 2), "run", fade: 0.3f),
+            State(CastMoves.Slide).When(Is("slide", 2), CastMoves.Run.Name, fade: 0.3f),
             State(CastMoves.Dance, speed: 0.9f + 0.05f * (index * 3 % 5)))
             .OnAny("idle", CastMoves.Idle.Name)
-            .OnAny(Carrier.Running, "run")
+            .OnAny(Carrier.Running, "run_in")
             .OnAny(Carrier.Dangling, CastMoves.Held.Name)
             .OnAny(Carrier.Climbing, "climb")
             .OnAny("success", cheer.Name)
@@ -146,7 +144,7 @@ public static class TenFriendsContent
     private static SceneObject Pedestal(NumberLesson lesson, int index)
     {
         var (column, isAtBack) = (index % PerRow - PerRow / 2, index < PerRow);
-        var place = isAtBack ? new Vec3(1.8f * column - 0.35f, 1.35f, 1.6f) : new Vec3(1.27f * column + 0.25f, 0.5f, -2.1f);
+        var place = isAtBack ? new Vec3(1.8f * column - 0.52f, 1.35f, 1.6f) : new Vec3(1.27f * column + 0.3f, 0.5f, -2.1f);
         var (width, scale, lettering) = isAtBack ? (1.62f, 0.9f, 130) : (1.08f, 0.66f, 96);
 
         // It is modelled at twice its size for sharp paint, and its top lies just under the friend's shadow.

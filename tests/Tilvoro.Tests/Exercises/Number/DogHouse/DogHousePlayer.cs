@@ -3,7 +3,7 @@ namespace Tilvoro.Tests.Exercises.Number.DogHouse;
 /// <summary>Plays the dog house by pointer alone.</summary>
 public sealed class DogHousePlayer(TestApp app)
 {
-    private static readonly Vec2 Lawn = (900, 200);
+    private static readonly Vec2 Lawn = (300, 300);
 
     public static SceneObject Dog => Find.Named("Dog")!;
 
@@ -22,7 +22,7 @@ public sealed class DogHousePlayer(TestApp app)
     public void TakeDogHome()
     {
         app.Hand.Press(app.Reach(Dog));
-        app.Hand.MoveTo((1060, 480), speed: 900);
+        app.Hand.MoveTo((1040, 460), speed: 900);
         app.Shot($"{app.Scene}-drag");
         app.Hand.MoveTo(app.ScreenPointOf(Find.Named("House")!));
         app.Hand.Release();

@@ -120,6 +120,24 @@ public sealed class DragLayerTests
         Assert.Equal((1, false), (calls, Hand.Image.IsEnabled));
     }
 
+    [IsolatedFact]
+    public void A_blinker_flashes_twice_and_ends_on_its_own_sprite()
+    {
+        using var app = new TestHost();
+        app.Show(Node("Snack", new SpriteVisual { Sprite = Plain(size: 1) }, new Blinker { blinkSprite = Plain(size: 2) }));
+        var blinker = Find.First<Blinker>()!;
+
+        var blinking = blinker.StartRoutine(blinker.Blink());
+        List<float> sizes = [];
+        for (app.Run(0.15f); sizes.Count < 5; app.Run(0.3f))
+            sizes.Add(blinker.Require<SpriteVisual>().Sprite!.Size.X);
+
+        Assert.Equal([2, 1, 2, 1, 1], sizes);
+        Assert.True(blinking.IsDone);
+
+        static Sprite Plain(float size) => new Authoring.Art.Picture(size, size).ToSprite();
+    }
+
     private static TestApp InScene()
     {
         var app = TestApp.InHub();
