@@ -10,5 +10,6 @@ public static class Screen
     public static int Height => (int)Size.Y;
 
     /// <summary>A picture of the screen at its logical size; after a wait for the end of the frame, of that very frame.</summary>
-    public static Texture Capture() => World.Current.Service<Renderer>().Capture(Width, Height);
+    /// <param name="part">Whole pixels of the screen, which cost less than all of it.</param>
+    public static Texture Capture(Rect? part = null) => World.Current.Service<Renderer>().Capture(Width, Height, part: part);
 }

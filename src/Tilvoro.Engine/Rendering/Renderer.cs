@@ -23,15 +23,17 @@ public sealed class Renderer : EngineService
 
     /// <summary>Draws the screen as it is now into a new picture of any size.</summary>
     /// <param name="isSmooth">Multisamples even where OpenGL runs in software and that takes several frames' time.</param>
-    public Texture Capture(int width, int height, bool isSmooth = false)
+    /// <param name="part">Whole pixels of that picture; only they are drawn and returned.</param>
+    public Texture Capture(int width, int height, bool isSmooth = false, Rect? part = null)
     {
+        var area = part ?? new Rect(0, 0, width, height);
         var list = new DrawList();
         list.Restart((width, height));
         var usualDensity = host.PixelDensity;
         host.PixelDensity = width / Screen.Size.X;
         recorder.RecordScreen(list);
         host.PixelDensity = usualDensity;
-        return new Texture(width, height, Device.Capture(list, isSmooth));
+        return new Texture((int)area.Width, (int)area.Height, Device.Capture(list, area, isSmooth));
     }
 
     protected internal override void Start(World world)

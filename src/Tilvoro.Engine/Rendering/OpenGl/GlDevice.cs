@@ -50,7 +50,7 @@ internal sealed class GlDevice : IDisposable
         if (usualSamples == 1)
             Run(list, Window, area, usualSamples);
         else
-            RunOffScreen(list, usualSamples).CopyTo(Window, new Rect(Vec2.Zero, area.Size), area.Min);
+            RunOffScreen(list, new Rect(Vec2.Zero, list.Size), usualSamples).CopyTo(Window, new Rect(Vec2.Zero, area.Size), area.Min);
     }
 
     public void Draw(DrawList list, RenderTexture target)
@@ -60,11 +60,11 @@ internal sealed class GlDevice : IDisposable
         texture.EndDrawing(isOpaque: list.Commands[0] is { Kind: DrawKind.Clear, Colour.W: 1 });
     }
 
-    public Pixel[] Capture(DrawList list, bool isSmooth)
+    public Pixel[] Capture(DrawList list, Rect part, bool isSmooth)
     {
-        var (width, height) = ((uint)list.Size.X, (uint)list.Size.Y);
+        var (width, height) = ((uint)part.Width, (uint)part.Height);
         var pixels = GC.AllocateUninitializedArray<Pixel>((int)(width * height));
-        var surface = RunOffScreen(list, isSmooth ? SmoothSamples : usualSamples);
+        var surface = RunOffScreen(list, part, isSmooth ? SmoothSamples : usualSamples);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, surface.FrameBuffer);
 
         // Read in the surface's own byte order, which is a plain copy; one pass then reorders it and makes it opaque.
@@ -99,14 +99,13 @@ internal sealed class GlDevice : IDisposable
         context.Dispose();
     }
 
-    /// <returns>A surface of one sample that holds the picture.</returns>
-    private GlSurface RunOffScreen(DrawList list, int samples)
+    /// <returns>A surface of one sample that holds that part of the picture.</returns>
+    private GlSurface RunOffScreen(DrawList list, Rect part, int samples)
     {
-        var (drawn, flat) = (surfaces[new SurfaceShape(list.Size, samples)], surfaces[new SurfaceShape(list.Size)]);
-        var whole = new Rect(Vec2.Zero, list.Size);
-        Run(list, drawn.FrameBuffer, whole, samples);
+        var (drawn, flat) = (surfaces[new SurfaceShape(part.Size, samples)], surfaces[new SurfaceShape(part.Size)]);
+        Run(list, drawn.FrameBuffer, new Rect(-part.Min, list.Size), samples);
         if (drawn != flat)
-            drawn.CopyTo(flat.FrameBuffer, whole, Vec2.Zero);
+            drawn.CopyTo(flat.FrameBuffer, new Rect(Vec2.Zero, part.Size), Vec2.Zero);
         return flat;
     }
 

@@ -91,12 +91,10 @@ internal static class Shaders
         void main()
         {
             result = pixelColour;
-        #if defined(Textured) && defined(DropsWhite)
+        #if defined(DropsWhite)
             // Four steps of 255 away from white, a colour is fully there.
             vec4 texel = texture(picture, pixelUv);
             result *= texel * min(1.0, 64.0 * (texel.a - min(texel.r, min(texel.g, texel.b))));
-        #elif defined(DropsWhite)
-            result = vec4(0.0);
         #elif defined(Textured)
             result *= texture(picture, pixelUv);
         #endif

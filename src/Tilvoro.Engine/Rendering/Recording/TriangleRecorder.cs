@@ -22,6 +22,11 @@ internal static class TriangleRecorder
 
     private static void RecordRun(DrawList list, ReadOnlySpan<Vertex> run, in TriangleStyle style, Vector4 tint)
     {
+        var (texture, mask) = (style.Material?.MainTexture ?? run[0].Texture, style.Shape ?? style.Material?.Mask);
+        var dropsWhite = style.Material is { DropsWhite: true };
+        if (dropsWhite && texture is null)
+            return;
+
         var command = new DrawCommand(DrawKind.Triangles) { First = list.Corners.Count, Count = run.Length };
         CollectionsMarshal.SetCount(list.Corners, command.First + command.Count);
         var corners = CollectionsMarshal.AsSpan(list.Corners)[command.First..];
@@ -33,9 +38,7 @@ internal static class TriangleRecorder
             return;
         }
 
-        var (texture, mask) = (style.Material?.MainTexture ?? run[0].Texture, style.Shape ?? style.Material?.Mask);
         var invertsMask = style is { Shape: null, Material.InvertsMask: true };
-        var dropsWhite = style.Material is { DropsWhite: true };
         command.Paint = new Paint(texture, IsMinified(texture, corners, list.Size), mask, invertsMask) { DropsWhite = dropsWhite };
         command.HasOpaqueColours = leastAlpha == byte.MaxValue && mask is null && !dropsWhite;
         command.FillsView = FillsView(corners);

@@ -23,7 +23,7 @@ public sealed record LineArt
     public Picture Outline => Framed(Silhouette(InkWidth + RimWidth, White).Without(Silhouette(InkWidth / 2, White)) + Lines);
 
     /// <summary>A band round the drawing, to lie behind it.</summary>
-    public Picture GuideLine => Framed(Silhouette(InkWidth + RimWidth + GuideWidth, White));
+    public Picture GuideLine => Framed(Silhouette(InkWidth + RimWidth + GuideWidth, Amber));
 
     /// <summary>White, and transparent where paint stays. The opening reaches under the ink, so that no gap shows.</summary>
     public Picture Mask => Framed(Stencil(spill: InkWidth / 2));
@@ -50,6 +50,9 @@ public sealed record LineArt
 
     /// <summary>The whole drawing in one colour, grown on all sides.</summary>
     public Shape Silhouette(float growth, Colour colour) => Filled(Parts.SelectMany(part => part.Paths), colour, growth);
+
+    /// <summary>What lies under the child's paint.</summary>
+    public Picture Paper(Colour colour) => Framed(Silhouette(InkWidth / 2, colour));
 
     /// <summary>As it looks coloured in.</summary>
     public Shape Coloured(Colour colour) => Silhouette(0, colour) + Lines;

@@ -72,8 +72,8 @@ public static class ColoursColouringContent
         var paper = thing.Crayon == ColoringPaletteColor.White ? DuskyPaper : White;
         Node(thing.Name,
                 region,
-                Pic("GuideLine", art.GuideLine).Stretched().Tinted(Amber).Its(out region.guideLine).Inactive(),
-                Layer("Paper", new Image { Colour = paper, CatchesPointer = false, Material = new() { Mask = region.mask, InvertsMask = true } }),
+                Pic("GuideLine", art.GuideLine).Stretched().Its(out region.guideLine).Inactive(),
+                Pic("Paper", art.Paper(paper)).Stretched(),
                 Layer("Painting", new RawImage { CatchesPointer = false, Material = new() { DropsWhite = true } }.As(out region.rawImage)),
                 Pic("Line", art.Outline).Stretched().Its(out region.line))
             .Sized(RegionSide, RegionSide).Its(out region.rectTransform).At((centre - ColouringPage.Size / 2) * (1, -1));

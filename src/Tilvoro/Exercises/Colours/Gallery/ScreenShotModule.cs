@@ -44,12 +44,13 @@ public sealed class ScreenShotModule : Component
     private IEnumerable<Wait> CaptureImage()
     {
         yield return Wait.EndOfFrame;
-        if (Screenshot.TryCapture() is not { } screen)
+        if (Screenshot.TryCapture(FramedArea()) is not { } saveTexture)
             yield break;
 
         var flash = FadeIn();
         yield return Wait.EndOfFrame;
-        var saveTexture = Develop(screen);
+        saveTexture.PaintBorderLine(borderLine);
+        saveTexture.PaintLogo(waterMark, margin: borderLine);
         yield return flash;
         yield return Wait.EndOfFrame;
         VeskGalleryManager.Save(VeskGalleryManager.ImageName, saveTexture);
@@ -67,15 +68,12 @@ public sealed class ScreenShotModule : Component
         return white.FadeTo(1, FlashSeconds).Eased(Ease.Linear);
     }
 
-    private Texture Develop(Texture screen)
+    /// <summary>The subject's pixels on the screen, and room for the border round them.</summary>
+    private Rect FramedArea()
     {
-        var size = angle.Size * screen.Size / canvas.Size;
-        var corner = ((canvas.Size - angle.Size) / 2 + canvas.Owner.ToLocal(angle.Owner.Position).XY) * screen.Size / canvas.Size;
-        var picture = screen.Crop(
-            (int)MathF.Round(corner.X) - borderLine, (int)MathF.Round(corner.Y) - borderLine, (int)size.X + 2 * borderLine, (int)size.Y + 2 * borderLine);
-        picture.PaintBorderLine(borderLine);
-        picture.PaintLogo(waterMark, margin: borderLine);
-        return picture;
+        var (width, height) = angle.Size * Screen.Size / canvas.Size;
+        var (left, bottom) = ((canvas.Size - angle.Size) / 2 + canvas.Owner.ToLocal(angle.Owner.Position).XY) * Screen.Size / canvas.Size;
+        return new Rect(MathF.Round(left) - borderLine, MathF.Round(bottom) - borderLine, (int)width + 2 * borderLine, (int)height + 2 * borderLine);
     }
 
     private void ShowPrint(Texture picture)

@@ -9,11 +9,11 @@ public sealed class Screenshot : Component
     public static void DeletePNG(string filePath) => Files.Delete(filePath);
 
     /// <summary>The screen as this frame shows it; none, and logged, when it cannot be drawn.</summary>
-    public static Texture? TryCapture()
+    public static Texture? TryCapture(Rect? part = null)
     {
         try
         {
-            return Screen.Capture();
+            return Screen.Capture(part);
         }
         catch (InvalidOperationException error)
         {
