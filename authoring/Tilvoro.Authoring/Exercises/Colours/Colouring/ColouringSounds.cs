@@ -25,16 +25,17 @@ public static class ColouringSounds
             Shutter,
             Rubbing(ColoringBrush.soundCrayonPath, hertz: 2300, strokeSeconds: 0.2),
             Rubbing(ColoringBrush.soundEraserPath, hertz: 650, strokeSeconds: 0.15),
-            new Effect(ColoringManager.soundDonePath, 0.5, Melody(Marimba, "C5,E5 G5,C6 G5 C6+E6"), Melody(Glockenspiel, ". . . C7", volume: 0.5))
-            {
-                MostSeconds = 1,
-            });
+            new Effect(ColoringManager.soundDonePath, 0.5,
+                Melody(Marimba, "C5,E5 G5,C6 G5 C6+E6"),
+                Melody(Glockenspiel, ". . . C7", volume: 0.5))
+            { MostSeconds = 1 });
     }
 
     /// <summary>To and fro, four times in a loop.</summary>
     private static Effect Rubbing(string path, double hertz, double strokeSeconds) =>
         new(path["Sounds/".Length..], [.. Enumerable.Range(0, 4).Select(stroke =>
-            Noise(hertz * (stroke % 2 == 0 ? 0.8 : 1.25), hertz, strokeSeconds * 1.5) with { At = stroke * strokeSeconds, Swell = 0.35 })])
+            Noise(hertz * (stroke % 2 == 0 ? 0.8 : 1.25), hertz, strokeSeconds * 1.5)
+                with { At = stroke * strokeSeconds, Swell = 0.35 })])
         {
             LoopSeconds = 4 * strokeSeconds,
             Level = Quiet,

@@ -19,5 +19,6 @@ public static class Faces
 
     public static Shape Cheeks(float apart = 66) => Cheek.At(apart, 0).Paired();
 
-    public static Shape Face(bool areEyesWide = false) => Stack(Cheeks().At(0, areEyesWide ? 42 : 28), Eyes(38, areEyesWide), Laugh.At(0, areEyesWide ? 34 : 22));
+    public static Shape Face(bool areEyesWide = false) =>
+        Stack(Cheeks().At(0, areEyesWide ? 42 : 28), Eyes(38, areEyesWide), Laugh.At(0, areEyesWide ? 34 : 22));
 }

@@ -36,10 +36,12 @@ public sealed record LineArt
     public LineArt Blank(params string[] paths) => With(new Part(paths, IsBlank: true), lines => lines.Without(Filled(paths, White)));
 
     /// <summary>A part that has its colour already.</summary>
-    public LineArt Printed(Colour colour, params string[] paths) => With(new Part(paths, IsBlank: false), lines => lines + Filled(paths, colour));
+    public LineArt Printed(Colour colour, params string[] paths) =>
+        With(new Part(paths, IsBlank: false), lines => lines + Filled(paths, colour));
 
     /// <summary>A bare line that sticks out, such as a feeler or a string.</summary>
-    public LineArt Wire(params string[] paths) => Printed(Ink, [.. paths.Select(path => Outlines.Sausage(path, 0.1f))], inkWidth: InkWidth / 2);
+    public LineArt Wire(params string[] paths) =>
+        Printed(Ink, [.. paths.Select(path => Outlines.Sausage(path, 0.1f))], inkWidth: InkWidth / 2);
 
     public LineArt Line(string path, Colour? colour = null) => Detail(Stroke(path, colour ?? Ink, DetailWidth));
 
@@ -62,7 +64,8 @@ public sealed record LineArt
     {
         const int Cells = ColoringManager.LowSize;
         var stencil = Framed(Stencil(spill: 0));
-        return new Texture(Cells, Cells, new Blob(() => Coverage.ResizeTexture(stencil.ToTexture(), Cells, Cells).ToPng(), $"low {stencil.Svg}"));
+        return new Texture(Cells, Cells,
+            new Blob(() => Coverage.ResizeTexture(stencil.ToTexture(), Cells, Cells).ToPng(), $"low {stencil.Svg}"));
     }
 
     private static Shape Filled(IEnumerable<string> paths, Colour colour, float growth = 0) =>

@@ -14,7 +14,8 @@ public static class Outlines
     public static string Sausage(string path, float width)
     {
         using var line = SKPath.ParseSvgPathData(path);
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         using var covered = pen.GetFillPath(line);
         return covered.ToSvgPathData();
     }
@@ -23,10 +24,12 @@ public static class Outlines
     public static string[] Rounded(string path, float rounding) => [path, Sausage(path, rounding)];
 
     /// <summary>The paths and their mirror images across x = 0.</summary>
-    public static string[] Both(params string[] paths) => [.. paths, .. paths.Select(path => path.Through(SKMatrix.CreateScale(-1, 1)))];
+    public static string[] Both(params string[] paths) =>
+        [.. paths, .. paths.Select(path => path.Through(SKMatrix.CreateScale(-1, 1)))];
 
     /// <summary>Copies of a path, evenly turned about the origin.</summary>
-    public static string[] Around(int count, string path) => [.. Enumerable.Range(0, count).Select(i => path.Placed(0, 0, 360f * i / count))];
+    public static string[] Around(int count, string path) =>
+        [.. Enumerable.Range(0, count).Select(i => path.Placed(0, 0, 360f * i / count))];
 
     public static string Placed(this string path, float x, float y, float turn = 0) =>
         path.Through(SKMatrix.CreateRotationDegrees(turn).PostConcat(SKMatrix.CreateTranslation(x, y)));

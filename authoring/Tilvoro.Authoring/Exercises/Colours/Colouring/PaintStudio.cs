@@ -2,7 +2,9 @@ using Tilvoro.Exercises.Colours.Colouring;
 
 namespace Tilvoro.Authoring.Exercises.Colours.Colouring;
 
-/// <summary>What stands before the brush camera, out of sight: the crayon, the region's stencil and the sheet that wipes it all.</summary>
+/// <summary>
+/// What stands before the brush camera, out of sight: the crayon, the region's stencil and the sheet that wipes it all.
+/// </summary>
 public static class PaintStudio
 {
     private const string Layer = "Brush";
@@ -46,7 +48,8 @@ public static class PaintStudio
     /// <summary>Solid wax with the grain over it, so that going over a place again looks the same.</summary>
     private static SceneObject Crayon() => Node("Crayon",
         new CrayonTip { radius = CrayonRadius },
-        Node("Grain", new CrayonTip { radius = CrayonRadius, SortOrder = 1, Material = new Material { MainTexture = Grain.ToTexture() } })).Inactive();
+        Node("Grain", new CrayonTip { radius = CrayonRadius, SortOrder = 1, Material = new() { MainTexture = Grain.ToTexture() } }))
+        .Inactive();
 
     /// <summary>A white square that fills the camera's view.</summary>
     private static SceneObject Sheet(string name, int sortOrder)

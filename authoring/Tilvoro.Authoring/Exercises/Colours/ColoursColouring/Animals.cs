@@ -20,7 +20,8 @@ internal static class Animals
         .Detail(Face().Scaled(0.78f).At(0, -82)));
 
     public static Thing Crab { get; } = new("crab", Wax.Red, new LineArt()
-        .Blank(Both(Sausage("M104,70 Q150,70 158,104", 20), Sausage("M80,104 Q118,112 122,146", 20), Sausage("M90,10 Q132,-6 124,-54", 26)))
+        .Blank(Both(Sausage("M104,70 Q150,70 158,104", 20), Sausage("M80,104 Q118,112 122,146", 20),
+            Sausage("M90,10 Q132,-6 124,-54", 26)))
         .Blank(Both("M122,-40 C66,-46 60,-122 102,-148 L120,-100 L142,-146 C182,-116 178,-46 122,-40 Z"))
         .Blank([Egg(0, 52, 126, 86), .. Both(Egg(36, -36, 32, 42))])
         .Detail(Eyes(36, areWide: true).At(0, -40), Cheeks(70).At(0, 44), Laugh.Scaled(1.5f).At(0, 40)));
@@ -100,7 +101,8 @@ internal static class Animals
         .Blank(Both(Ball(86, -124, 42)))
         .Blank(Egg(0, -54, 112, 94))
         .Printed(Sandy, Egg(0, -16, 42, 32))
-        .Detail(Stack(Disc(94, -134, 17, Sandy), Disc(86, 126, 21, Sandy)).Paired(), Oval(0, -28, 15, 10, Ink), Smile.Scaled(0.9f).At(0, -8))
+        .Detail(Stack(Disc(94, -134, 17, Sandy), Disc(86, 126, 21, Sandy)).Paired(), Oval(0, -28, 15, 10, Ink),
+            Smile.Scaled(0.9f).At(0, -8))
         .Detail(Eyes(56, areWide: true).Scaled(0.82f).At(0, -76)));
 
     public static Thing Cat { get; } = new("cat", Wax.Black, new LineArt()
@@ -108,7 +110,8 @@ internal static class Animals
         .Blank("M-60,0 H60 C100,60 116,166 60,166 H-60 C-116,166 -100,60 -60,0 Z")
         .Line("M0,104 V160 M-48,112 V158 M48,112 V158", Grey)
         .Blank([Egg(0, -44, 120, 90), .. Both("M24,-124 Q66,-158 104,-166 Q120,-120 112,-70 Z")])
-        .Detail(Fill("M64,-124 L92,-140 L94,-106 Z", Rosy, 8).Paired(), Eyes(46, areWide: true).At(0, -56), Fill("M-9,-22 H9 L0,-12 Z", Blush, 8))
+        .Detail(Fill("M64,-124 L92,-140 L94,-106 Z", Rosy, 8).Paired(), Eyes(46, areWide: true).At(0, -56),
+            Fill("M-9,-22 H9 L0,-12 Z", Blush, 8))
         .Line("M-26,2 q14,18 26,-4 q12,22 26,4 M66,-12 L104,-18 M64,6 L96,12 M-66,-12 L-104,-18 M-64,6 L-96,12", Grey));
 
     public static Thing Bat { get; } = new("bat", Wax.Black, new LineArt()
@@ -141,6 +144,7 @@ internal static class Animals
         .Blank(Egg(0, 100, 92, 64))
         .Blank(Both(Egg(54, 150, 40, 18)))
         .Blank([Egg(0, 10, 112, 78), .. Both(Egg(56, -96, 38, 74, 14))])
-        .Detail(Oval(57, -98, 15, 46, Rosy, 14).Paired(), Eyes(46).At(0, 0), Cheeks(74).At(0, 30), Fill("M-8,18 H8 L0,26 Z", Blush, 8))
+        .Detail(Oval(57, -98, 15, 46, Rosy, 14).Paired(), Eyes(46).At(0, 0), Cheeks(74).At(0, 30),
+            Fill("M-8,18 H8 L0,26 Z", Blush, 8))
         .Line("M-24,42 q13,16 24,-4 q11,20 24,4"));
 }

@@ -43,7 +43,8 @@ public static class ColoursColouringContent
             MorvikColorsColoringMid = page.Lesson.Position,
             Version = 1,
             SountText = [.. things.Select(thing => thing.Words)],
-            StickerSound = content.Sounds(things.Select(thing => Speaker.Vimbo.Names($"ColoursColouring/painted_{thing.Name}", thing.Words))),
+            StickerSound = content.Sounds(
+                things.Select(thing => Speaker.Vimbo.Names($"ColoursColouring/painted_{thing.Name}", thing.Words))),
             SoundSfx = content.Sounds(CommonSounds.PutDown, CommonSounds.PageTurn, CommonSounds.Whoosh, CommonSounds.Boing),
             SoundBG = ColoringManager.bgm,
             IntroSentence = intro.Text,
@@ -62,7 +63,8 @@ public static class ColoursColouringContent
             items = [.. page.Things.Select(each => Region(each.Thing, each.Centre))],
         };
         var paper = Box(0, 0, ColouringPage.Size.X, ColouringPage.Size.Y, 0, White);
-        return Node("Rect", rects, Pic("Scenery", (Sprite)Framed(paper + page.Scenery.Faded(0.6f)))).With(rects.items.Select(region => region.Owner));
+        return Node("Rect", rects, Pic("Scenery", (Sprite)Framed(paper + page.Scenery.Faded(0.6f))))
+            .With(rects.items.Select(region => region.Owner));
     }
 
     private static ColorsColoringRect Region(Thing thing, Vec2 centre)
@@ -74,7 +76,8 @@ public static class ColoursColouringContent
                 region,
                 Pic("GuideLine", art.GuideLine).Stretched().Its(out region.guideLine).Inactive(),
                 Pic("Paper", art.Paper(paper)).Stretched(),
-                Layer("Painting", new RawImage { CatchesPointer = false, Material = new() { DropsWhite = true } }.As(out region.rawImage)),
+                Layer("Painting", new RawImage { CatchesPointer = false, Material = new() { DropsWhite = true } })
+                    .Its(out region.rawImage),
                 Pic("Line", art.Outline).Stretched().Its(out region.line))
             .Sized(RegionSide, RegionSide).Its(out region.rectTransform).At((centre - ColouringPage.Size / 2) * (1, -1));
         return region;

@@ -19,10 +19,12 @@ internal static class PaintingScene
     {
         var game = new ColorsColoringManager { affordance = new ColorsColoringAffordance() };
         var canvas = Overlay(
-            Backdrop(Desk.Top, Desk.Mount(PageCentre, ColouringPage.Size), Props.Plate(222, 690, 60, Cream).At(960 + TrayX + 18, 400)),
+            Backdrop(Desk.Top, Desk.Mount(PageCentre, ColouringPage.Size),
+                Props.Plate(222, 690, 60, Cream).At(960 + TrayX + 18, 400)),
             Node("Page",
                 Node("Regions").As(out game.rectRoot),
-                Sparks.Burst(reach: 340).With(new SoundSource { Clip = CommonSounds.Right, PlaysOnEnable = true }).As(out game.burst).Inactive(),
+                Sparks.Burst(reach: 340).With(new SoundSource { Clip = CommonSounds.Right, PlaysOnEnable = true }).As(out game.burst)
+                    .Inactive(),
                 Tutorial(game)).At(PageCentre),
             Cast.Tilvo.Actor(Pose.Waving, scale: 0.66f).At(-846, -490),
             Tray(content, game).At(TrayX, 0),
@@ -50,7 +52,8 @@ internal static class PaintingScene
             ],
         };
         game.palette = palette;
-        return Node("Tray", palette, Node("Entries", palette.palettes.SelectMany(entry => (Entity[])[entry.obj.Owner, entry.obj_up.Owner])).Inactive())
+        return Node("Tray", palette,
+            Node("Entries", palette.palettes.SelectMany(entry => (Entity[])[entry.obj.Owner, entry.obj_up.Owner])).Inactive())
             .With(slots).With(palette.trashes);
     }
 

@@ -50,7 +50,8 @@ internal static class Plants
     public static Thing Carrot { get; } = new("carrot", Wax.Orange, new LineArt()
         .Printed(Green, Egg(50, -118, 24, 50, 2), Egg(124, -62, 24, 46, 72))
         .Printed(Green, Egg(102, -110, 26, 62, 40))
-        .Blank("M0,-112 C70,-112 100,-80 96,-30 C90,50 40,200 0,200 C-40,200 -90,50 -96,-30 C-100,-80 -70,-112 0,-112 Z".Placed(0, 2, 38))
+        .Blank("M0,-112 C70,-112 100,-80 96,-30 C90,50 40,200 0,200 C-40,200 -90,50 -96,-30 C-100,-80 -70,-112 0,-112 Z"
+            .Placed(0, 2, 38))
         .Detail((Stroke("M-70,62 H-28 M54,100 H14 M-36,142 H-8", Ink, 7) + Face().Scaled(0.92f).At(0, -30)).Turned(38)));
 
     public static Thing Pear { get; } = new("pear", Wax.Green, new LineArt()

@@ -45,14 +45,16 @@ internal static class SkyAndToys
         .Wire("M20,124 C34,176 90,170 112,136 S146,100 160,96")
         .Printed(Teal, "M-20,-14 L20,14 V-14 L-20,14 Z".Placed(118, 128, 40))
         .Blank(Rounded("M0,-150 L132,-40 L0,150 L-132,-40 Z".Placed(-14, -14, -12), 14))
-        .Detail((Stroke("M0,-152 V-88 M0,44 V152 M-134,-40 H-92 M134,-40 H92", Ink, 7) + Face().At(0, -36)).Turned(-12).At(-14, -14)));
+        .Detail((Stroke("M0,-152 V-88 M0,44 V152 M-134,-40 H-92 M134,-40 H92", Ink, 7) + Face().At(0, -36))
+            .Turned(-12).At(-14, -14)));
 
     public static Thing Cupcake { get; } = new("cupcake", Wax.Pink, new LineArt()
         .Blank(Rounded("M-112,30 H112 L84,160 H-84 Z", 16))
         .Line("M-62,70 L-50,146 M0,74 V146 M62,70 L50,146")
         .Blank(Egg(0, -46, 118, 74), Egg(0, -96, 70, 36), Ball(-108, 4, 42), Ball(-40, 14, 44), Ball(40, 14, 44), Ball(108, 4, 42))
         .Printed(Red, Ball(0, -142, 24))
-        .Detail(Stroke("M-84,-62 l14,-12 M104,-4 l14,8", Teal, 9), Stroke("M72,-74 l14,12 M-118,6 l14,-8", Yellow, 9), Face().Scaled(0.95f).At(0, -34)));
+        .Detail(Stroke("M-84,-62 l14,-12 M104,-4 l14,8", Teal, 9), Stroke("M72,-74 l14,12 M-118,6 l14,-8", Yellow, 9),
+            Face().Scaled(0.95f).At(0, -34)));
 
     public static Thing Hat { get; } = new("hat", Wax.Black, new LineArt()
         .Blank(Egg(0, 104, 168, 48))
@@ -71,5 +73,6 @@ internal static class SkyAndToys
         .Detail(Disc(0, 78, 10, Ink), Disc(0, 120, 10, Ink), Eyes(36).At(0, -72), Cheeks(60).At(0, -40), Smile.At(0, -22))
         .Detail(Fill("M-6,-54 L30,-44 L-6,-38 Z", Orange, 7)));
 
-    private static string Drop(float x, float y) => "M0,-34 C12,-14 18,-6 18,2 A18,18 0 0 1 -18,2 C-18,-6 -12,-14 0,-34 Z".Placed(x, y);
+    private static string Drop(float x, float y) =>
+        "M0,-34 C12,-14 18,-6 18,2 A18,18 0 0 1 -18,2 C-18,-6 -12,-14 0,-34 Z".Placed(x, y);
 }

@@ -20,7 +20,11 @@ internal static class StickerScene
     public static SceneAsset Build(Catalogue content)
     {
         content.Text(AskDeleteKey,
-            "Take all the stickers off?", "스티커를 모두 뗄까요?", "Enlever tous les autocollants ?", "¿Quitar todas las pegatinas?", "要拿掉所有贴纸吗？");
+            "Take all the stickers off?",
+            "스티커를 모두 뗄까요?",
+            "Enlever tous les autocollants ?",
+            "¿Quitar todas las pegatinas?",
+            "要拿掉所有贴纸吗？");
 
         var camera = new Camera { IsMain = true, IsOrthographic = true };
         var game = new ColorsColoringPlayManager { audioClip = CommonSounds.Pop, coloringItemPrefab = new Template(ListEntry()) };
@@ -42,16 +46,16 @@ internal static class StickerScene
     }
 
     private static Shape ListTray() =>
-        Props.Plate(List.Width * Zoom, List.Height * Zoom, 48, Rgb(0xBFE6F5), rim: 8).At(960 + List.Centre.X * Zoom, 540 - List.Centre.Y * Zoom);
+        Props.Plate(List.Width * Zoom, List.Height * Zoom, 48, Rgb(0xBFE6F5), rim: 8)
+            .At(960 + List.Centre.X * Zoom, 540 - List.Centre.Y * Zoom);
 
     /// <summary>Laid out in logical pixels, like the buttons of every other screen.</summary>
     private static SceneObject Controls(ColorsColoringPlayManager game)
     {
-        game.trash = RoundButton("Trash", Violet, Glyphs.Bin, size: 160).Bound(game, ButtonIndex.Trash).At(ButtonsX, 400).Inactive().With(new ClipPlayer
-        {
-            PlaysWhenEnabled = true,
-            Clips = { Clip("TrashAnimationOn", 0.4f).Scale("", Keys.Pop(0, 1, 0.4f)), Clip("buttonSize", 0.2f).Scale("", Keys.Go(1, 0, 0.2f)) },
-        });
+        var comeAndGo = Playing(Clip("TrashAnimationOn", 0.4f).Scale("", Keys.Pop(0, 1, 0.4f)));
+        comeAndGo.Clips.Add(Clip("buttonSize", 0.2f).Scale("", Keys.Go(1, 0, 0.2f)));
+        game.trash = RoundButton("Trash", Violet, Glyphs.Bin, size: 160).Bound(game, ButtonIndex.Trash)
+            .With(comeAndGo).At(ButtonsX, 400).Inactive();
         var done = RoundButton("Done", Green, Glyphs.Tick, size: 190).Bound(game, ButtonIndex.Done).Inactive()
             .With(Playing(Clip("appear", 0.5f).Scale("", Keys.Pop(0, 1, 0.5f))));
         game.finishButton = [ShowingHand(), done];
@@ -78,9 +82,13 @@ internal static class StickerScene
     {
         var item = new ColoringItem();
         var wiggle = Clip("StickerTnail_Affordance", 0.9f).Turn("", z: Keys.Wobble(0, 16, 0.9f));
-        return Painted("Entry").Its(out item.color).With(
-            item, new StickersButton { stickerObj = new Template(Sticker()) }, new ClipPlayer { Clips = { wiggle } }, new PressFeedback { sound = CommonSounds.PickUp })
-            .Set<ColoringItem>(it => it.outline = it.Owner.Children[0].Require<Image>());
+        var entry = Painted("Entry").Its(out item.color);
+        entry.Children[0].Its(out item.outline);
+        return entry.With(
+            item,
+            new StickersButton { stickerObj = new Template(Sticker()) },
+            new ClipPlayer { Clips = { wiggle } },
+            new PressFeedback { sound = CommonSounds.PickUp });
     }
 
     private static SceneObject Sticker()
@@ -98,5 +106,6 @@ internal static class StickerScene
 
     /// <summary>An image for the child's painting, under one for its outline.</summary>
     private static SceneObject Painted(string name) =>
-        Node(name, new Image(), Node("Outline", new Image { CatchesPointer = false }).Sized(StickerSize, StickerSize)).Sized(StickerSize, StickerSize);
+        Node(name, new Image(), Node("Outline", new Image { CatchesPointer = false }).Sized(StickerSize, StickerSize))
+            .Sized(StickerSize, StickerSize);
 }

@@ -27,7 +27,8 @@ public static class PhotoKit
             module,
             new Canvas { SortsAlone = true, SortOrder = SequenceManager.BackButtonSortOrder + 1 },
             Dimmer().Its(out module.black).Inactive(),
-            Node("Frame", Slab("Print", 750, 550, Cream, rounding: 14).With(Node("Picture", new UiRect(), new Image().As(out module.screenImage))))
+            Node("Frame", Slab("Print", 750, 550, Cream, rounding: 14)
+                .With(Node("Picture", new UiRect(), new Image().As(out module.screenImage))))
                 .As(out module.frame).Inactive(),
             Veil("Flash", White).Its(out module.white).Inactive()).Its(out module.canvas);
     }

@@ -50,7 +50,8 @@ public class ColoringPalette : Component
             this.PlaySound(string.Format(Prefix, voice));
     }
 
-    protected static void Show(Image atRest, Image raised, bool isRaised) => (atRest.Owner.IsActive, raised.Owner.IsActive) = (!isRaised, isRaised);
+    protected static void Show(Image atRest, Image raised, bool isRaised) =>
+        (atRest.Owner.IsActive, raised.Owner.IsActive) = (!isRaised, isRaised);
 
     protected virtual bool CanChoose(int index) => index < Count;
 

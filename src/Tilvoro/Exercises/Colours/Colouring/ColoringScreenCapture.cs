@@ -37,7 +37,8 @@ public sealed class ColoringScreenCapture : Component
         }
 
         PoseForPicture(true);
-        screenshot.TakeScreenshot(VeskGalleryManager.ImageName, picture => image.Sprite = picture is null ? null : new Sprite(picture));
+        screenshot.TakeScreenshot(
+            VeskGalleryManager.ImageName, picture => image.Sprite = picture is null ? null : new Sprite(picture));
         FitPreviewToScreen();
         this.PlaySound(soundCapturePath);
         this.WaitFor(ShowPreview(), finishAction);

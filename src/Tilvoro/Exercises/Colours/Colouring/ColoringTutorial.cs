@@ -1,6 +1,8 @@
 namespace Tilvoro.Exercises.Colours.Colouring;
 
-/// <summary>An animation that shows how to colour. It ends when the state named after the component's type has nearly played.</summary>
+/// <summary>
+/// An animation that shows how to colour. It ends when the state named after the component's type has nearly played.
+/// </summary>
 public class ColoringTutorial : Component
 {
     private const float EndProgress = 0.95f;

@@ -10,5 +10,6 @@ public sealed class ColorsColoringCrayonButton : Component
 
     public void Apply(int number) => Index = number;
 
-    protected override void OnCreate() => Require<Button>().Clicked.Listen(() => ColoringManager.Instance.palette.OnClickCrayon(Index));
+    protected override void OnCreate() =>
+        Require<Button>().Clicked.Listen(() => ColoringManager.Instance.palette.OnClickCrayon(Index));
 }

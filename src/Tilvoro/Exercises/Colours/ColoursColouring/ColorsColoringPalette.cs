@@ -23,14 +23,15 @@ public sealed class ColorsColoringPalette : ColoringPalette
         slots = [.. types.Prepend(ColoringPaletteColor.Eraser).Take(crayons.Length).Select(FindPaletteIndex)];
         foreach (var (slot, number) in slots.Index().Skip(1))
         {
-            (crayons[slot].Sprite, crayonUps[slot].Sprite) = (palettes[number].obj.Sprite, palettes[number].obj_up.Sprite);
+            var entry = FindPalette((ColoringPaletteColor)number)!;
+            (crayons[slot].Sprite, crayonUps[slot].Sprite) = (entry.obj.Sprite, entry.obj_up.Sprite);
             buttons[slot].Activate();
             buttons[slot].Apply(number);
         }
     }
 
     protected override bool CanChoose(int index) =>
-        (ColoringPaletteColor)index is var colour && (colour == ColoringPaletteColor.Eraser || colour == ColorsColoringManager.Instance.ItemColor);
+        index == FindPaletteIndex(ColoringPaletteColor.Eraser) || index == FindPaletteIndex(ColorsColoringManager.Instance.ItemColor);
 
     protected override void RaiseSelected()
     {

@@ -10,7 +10,8 @@ public sealed class StickersButton : Component, IPressTarget, IDragTarget
     private string keyword = "";
     private StickersSticker? sticker;
 
-    public void Init(ColorsColoringPlayManager game, string word, SoundClip? voice) => (gameManager, keyword, keywordAudio) = (game, word, voice);
+    public void Init(ColorsColoringPlayManager game, string word, SoundClip? voice) =>
+        (gameManager, keyword, keywordAudio) = (game, word, voice);
 
     public void Wiggle() => Require<ClipPlayer>().Play("StickerTnail_Affordance");
 

@@ -21,7 +21,8 @@ public sealed class StickersSticker : Component, IPressTarget, IDragTarget
 
     private SceneObject Board => gameManager.backgroundParent;
 
-    public void Init(ColorsColoringPlayManager game, string word, SoundClip? voice) => (gameManager, WordText, wordClip) = (game, word, voice);
+    public void Init(ColorsColoringPlayManager game, string word, SoundClip? voice) =>
+        (gameManager, WordText, wordClip) = (game, word, voice);
 
     public void PickUp()
     {

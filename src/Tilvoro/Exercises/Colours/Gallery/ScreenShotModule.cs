@@ -1,6 +1,8 @@
 namespace Tilvoro.Exercises.Colours.Gallery;
 
-/// <summary>Takes a photo of a framed drawing: a flash, the picture saved to the gallery, and the print dropping onto the screen.</summary>
+/// <summary>
+/// Takes a photo of a framed drawing: a flash, the picture saved to the gallery, and the print dropping onto the screen.
+/// </summary>
 public sealed class ScreenShotModule : Component
 {
     private const int borderLine = 10;
@@ -71,9 +73,11 @@ public sealed class ScreenShotModule : Component
     /// <summary>The subject's pixels on the screen, and room for the border round them.</summary>
     private Rect FramedArea()
     {
+        var corner = (canvas.Size - angle.Size) / 2 + canvas.Owner.ToLocal(angle.Owner.Position).XY;
+        var (left, bottom) = corner * Screen.Size / canvas.Size;
         var (width, height) = angle.Size * Screen.Size / canvas.Size;
-        var (left, bottom) = ((canvas.Size - angle.Size) / 2 + canvas.Owner.ToLocal(angle.Owner.Position).XY) * Screen.Size / canvas.Size;
-        return new Rect(MathF.Round(left) - borderLine, MathF.Round(bottom) - borderLine, (int)width + 2 * borderLine, (int)height + 2 * borderLine);
+        var border = Vec2.One * borderLine;
+        return new Rect(new Vec2(MathF.Round(left), MathF.Round(bottom)) - border, new Vec2((int)width, (int)height) + 2 * border);
     }
 
     private void ShowPrint(Texture picture)

@@ -4,7 +4,8 @@ namespace Tilvoro.Exercises.Colours.Gallery;
 public sealed class Screenshot : Component
 {
     /// <summary>None when there is no such file.</summary>
-    public static Texture? LoadPNG(string filePath) => Files.Exists(filePath) ? Texture.Decode(Files.ReadBytes(filePath), filePath) : null;
+    public static Texture? LoadPNG(string filePath) =>
+        Files.Exists(filePath) ? Texture.Decode(Files.ReadBytes(filePath), filePath) : null;
 
     public static void DeletePNG(string filePath) => Files.Delete(filePath);
 

@@ -21,14 +21,16 @@ public static class VeskGalleryManager
     /// <summary>The label and the local time, with one "_" for each run of characters that a file name cannot hold.</summary>
     public static string FileName(string label)
     {
-        var pieces = $"{label}_{WallClock.Now:yyyyMMdd-HHmmss}.jpg".Split(Path.GetInvalidFileNameChars(), StringSplitOptions.RemoveEmptyEntries);
-        return string.Join('_', pieces);
+        var name = $"{label}_{WallClock.Now:yyyyMMdd-HHmmss}.jpg";
+        return string.Join('_', name.Split(Path.GetInvalidFileNameChars(), StringSplitOptions.RemoveEmptyEntries));
     }
 
     /// <summary>Saves a JPEG file without holding up a frame. A failure is logged, and leaves no file.</summary>
     public static void Save(string label, Texture picture) => PictureSave.Begin(Path.Combine(AlbumFolder, FileName(label)), picture);
 
-    /// <summary>Says that the storage is full. After that the game goes on, and the gallery opens so that pictures can be deleted.</summary>
+    /// <summary>
+    /// Says that the storage is full. After that the game goes on, and the gallery opens so that pictures can be deleted.
+    /// </summary>
     public static void OfferToMakeRoom(Component game, Action? goOn) =>
         MessageBoxPopup.ShowText(NoSpaceKey, () => game.IfAlive()?.StartRoutine(DelayFinishWithGalary(goOn)));
 

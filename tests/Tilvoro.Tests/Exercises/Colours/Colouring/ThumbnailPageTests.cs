@@ -35,7 +35,8 @@ public sealed class ThumbnailPageTests : IDisposable
     [IsolatedFact]
     public void Each_thumbnail_zooms_in_is_painted_and_comes_back_coloured()
     {
-        AssetLibrary.AddScene(new SceneAsset("Play", Overlay(new PlayScene { coloringItemPrefab = new(Item()) }.As(out var play), play.coloringItemRoot = Node("Items"))));
+        AssetLibrary.AddScene(new SceneAsset("Play",
+            Overlay(new PlayScene { coloringItemPrefab = new(Item()) }.As(out var play), play.coloringItemRoot = Node("Items"))));
         host.Show(Page());
         var page = ColoringManager.Instance;
 
@@ -132,7 +133,8 @@ public sealed class ThumbnailPageTests : IDisposable
 
         SceneObject[] thumbnails = [.. Enumerable.Range(0, 2).Select(i =>
             Node($"Thumbnail{i}", new Image(), Layer("Outline", new Image())).Sized(300, 300).At(600 * i - 300, 0))];
-        shelf.Add("Test_Coloring0/Assistance", Node("Assistance", new ColoringAssistance { assistances = thumbnails, scales = [2, 2] }).With(thumbnails));
+        shelf.Add("Test_Coloring0/Assistance",
+            Node("Assistance", new ColoringAssistance { assistances = thumbnails, scales = [2, 2] }).With(thumbnails));
         return shelf;
     }
 
@@ -152,7 +154,8 @@ public sealed class ThumbnailPageTests : IDisposable
         {
             var entry = new ColoringPalette.Palette { type = crayon, color = crayon.Wax(), obj = new(), obj_up = new() };
             page.palette.palettes.Add(entry);
-            canvas.With(Node($"{crayon}", new Button().As(out var button), Node("AtRest", entry.obj), Node("Raised", entry.obj_up)).At(800, -150 * index));
+            canvas.With(Node($"{crayon}", new Button().As(out var button), Node("AtRest", entry.obj), Node("Raised", entry.obj_up))
+                .At(800, -150 * index));
             button.Clicked.Bind(page.palette.OnClickCrayon, index);
         }
 

@@ -49,7 +49,8 @@ public sealed class ColoursColouringTests
             AssertShowsPainting(Album.Open(app.Pictures()[^1]), crayon.Wax());
         }
 
-        Assert.Equal(last - first + 1, app.Summaries().Count(summary => summary is { isCompleted: true, exercisePercentage: 1, version: 1 }));
+        Assert.Equal(last - first + 1,
+            app.Summaries().Count(summary => summary is { isCompleted: true, exercisePercentage: 1, version: 1 }));
     }
 
     [IsolatedFact]
@@ -71,7 +72,8 @@ public sealed class ColoursColouringTests
         Assert.False(Page.EnablePaint);
         app.Run(1.5f);
         Assert.Equal(1, Page.Index);
-        var (red, bare) = (Seen(apple).Count(Red, tolerance: 90), Seen(apple).Crop(90, 70, 320, 260).Count(Colour.White, tolerance: 0));
+        var (red, bare) = (Seen(apple).Count(Red, tolerance: 90),
+            Seen(apple).Crop(90, 70, 320, 260).Count(Colour.White, tolerance: 0));
         Assert.InRange(100f * red / (red + bare), 70, 82);
     }
 
@@ -197,8 +199,10 @@ public sealed class ColoursColouringTests
     private static void AssertShowsPainting(Texture photo, Colour wax)
     {
         Assert.Equal((1364, 980), (photo.Width, photo.Height));
-        Assert.All([photo.Crop(0, 0, 1364, 8), photo.Crop(1356, 0, 8, 980)], edge => Assert.Equal(edge.Pixels.Length, edge.Count(Colour.White)));
+        Assert.All([photo.Crop(0, 0, 1364, 8), photo.Crop(1356, 0, 8, 980)],
+            edge => Assert.Equal(edge.Pixels.Length, edge.Count(Colour.White)));
         Assert.InRange(photo.Crop(60, 110, 280, 280).Count(wax), 10_000, 60_000);
-        Assert.All([Palette.Red, Palette.Yellow, Palette.Violet], letter => Assert.True(photo.Crop(1064, 866, 290, 104).Count(letter) > 150));
+        Assert.All([Palette.Red, Palette.Yellow, Palette.Violet],
+            letter => Assert.True(photo.Crop(1064, 866, 290, 104).Count(letter) > 150));
     }
 }

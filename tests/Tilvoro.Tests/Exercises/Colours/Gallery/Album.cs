@@ -9,7 +9,8 @@ public static class Album
     {
         Find.All<PictureSave>().ForEach(save => save.Owner.DestroyNow());
         host.Step();
-        return Directory.Exists(VeskGalleryManager.AlbumFolder) ? [.. Directory.GetFiles(VeskGalleryManager.AlbumFolder).Order()] : [];
+        var album = VeskGalleryManager.AlbumFolder;
+        return Directory.Exists(album) ? [.. Directory.GetFiles(album).Order()] : [];
     }
 
     public static Texture Open(string path) => Texture.Decode(File.ReadAllBytes(path))!;
@@ -18,7 +19,9 @@ public static class Album
     public static bool IsNear(this Pixel pixel, Colour colour, int tolerance = 24)
     {
         var wanted = colour.ToPixel();
-        return Math.Max(Math.Abs(pixel.R - wanted.R), Math.Max(Math.Abs(pixel.G - wanted.G), Math.Abs(pixel.B - wanted.B))) <= tolerance;
+        return IsClose(pixel.R, wanted.R) && IsClose(pixel.G, wanted.G) && IsClose(pixel.B, wanted.B);
+
+        bool IsClose(byte a, byte b) => Math.Abs(a - b) <= tolerance;
     }
 
     public static int Count(this Texture picture, Colour colour, int tolerance = 24) =>

@@ -59,6 +59,7 @@ public sealed class GalleryTests
         picture.PaintBorderLine(1);
         picture.PaintLogo(new Texture(2, 1, [new(200, 0, 0, 0), new(200, 0, 0, 128)]), margin: 1);
 
-        Assert.Equal([.. Enumerable.Repeat(white, 6), black, black, new(100, 0, 0), .. Enumerable.Repeat(white, 6)], picture.Pixels.ToArray());
+        Assert.Equal([.. Enumerable.Repeat(white, 6), black, black, new(100, 0, 0), .. Enumerable.Repeat(white, 6)],
+            picture.Pixels.ToArray());
     }
 }
