@@ -28,9 +28,10 @@ public sealed record LineArt
     /// <summary>White, and transparent where paint stays. The opening reaches under the ink, so that no gap shows.</summary>
     public Picture Mask => Framed(Stencil(spill: InkWidth / 2));
 
-    private Part[] Parts { get; init; } = [];
+    /// <summary>The ink, the details and the parts that are coloured already.</summary>
+    public Shape Lines { get; private init; } = Shape.None;
 
-    private Shape Lines { get; init; } = Shape.None;
+    private Part[] Parts { get; init; } = [];
 
     /// <summary>A part for the child to colour. Paths given together merge into one.</summary>
     public LineArt Blank(params string[] paths) => With(new Part(paths, IsBlank: true), lines => lines.Without(Filled(paths, White)));
@@ -55,9 +56,6 @@ public sealed record LineArt
 
     /// <summary>What lies under the child's paint.</summary>
     public Picture Paper(Colour colour) => Framed(Silhouette(InkWidth / 2, colour));
-
-    /// <summary>As it looks coloured in.</summary>
-    public Shape Coloured(Colour colour) => Silhouette(0, colour) + Lines;
 
     /// <summary>Sampled as the game samples a painting, so that every cell which counts can be painted and is seen.</summary>
     public Texture LowMask()

@@ -12,10 +12,19 @@ public static class ColoursColouringContent
     /// <summary>White wax shows only on paper that is not white.</summary>
     private static readonly Colour DuskyPaper = Rgb(0xB4C0DE);
 
-    private static Shape Icon => Plants.Apple.Art.Silhouette(0, White).Scaled(0.6f).At(-12, -8)
-        + (Plants.Apple.Art.Coloured(Curriculum.Colour("red").Pure).ClippedTo(Fill("M-200,-200 H120 L-40,200 H-200 Z", White))
-            + Plants.Apple.Art.Coloured(Colour.Clear)).Scaled(0.6f).At(-12, -8)
-        + ColoringPaletteColor.Red.Drawing().Scaled(0.52f).Turned(40).At(68, 72);
+    /// <summary>All lessons share it, so it favours no colour: a flower that is half done in stripes.</summary>
+    private static Shape Icon
+    {
+        get
+        {
+            var flower = Plants.Flower.Art;
+            Colour[] stripes = [Blue, Green, Yellow, Red];
+            var painted = Repeat(stripes.Length, i =>
+                flower.Silhouette(0, stripes[i]).ClippedTo(Fill($"M-300,-300 H{360 - 110 * i} L-300,{360 - 110 * i} Z", White)));
+            return Stack(flower.Silhouette(0, White), painted, flower.Lines).Scaled(0.62f).At(-10, -10)
+                + ColoringPaletteColor.Blue.Drawing().Scaled(0.46f).Turned(45).At(82, 82);
+        }
+    }
 
     public static void AddTo(Catalogue content)
     {
