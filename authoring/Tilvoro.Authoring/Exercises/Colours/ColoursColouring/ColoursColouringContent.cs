@@ -20,7 +20,7 @@ public static class ColoursColouringContent
             var flower = Plants.Flower.Art;
             Colour[] stripes = [Blue, Green, Yellow, Red];
             var painted = Repeat(stripes.Length, i =>
-                flower.Silhouette(0, stripes[i]).ClippedTo(Fill($"M-300,-300 H{360 - 110 * i} L-300,{360 - 110 * i} Z", White)));
+                flower.Silhouette(0, stripes[i]).ClippedTo(Fill($"M-300,-300 H{360 - 70 * i} L-300,{360 - 70 * i} Z", White)));
             return Stack(flower.Silhouette(0, White), painted, flower.Lines).Scaled(0.62f).At(-10, -10)
                 + ColoringPaletteColor.Blue.Drawing().Scaled(0.46f).Turned(45).At(82, 82);
         }
