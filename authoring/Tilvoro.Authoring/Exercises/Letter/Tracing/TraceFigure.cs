@@ -66,7 +66,10 @@ public sealed class TraceFigure
     {
         var shrink = MathF.Min(160 / Size.X, 0.29f);
         var figure = Line(White, 62 / shrink) + Line(colour, 42 / shrink) + Stroke(path, White, 9 / shrink, $"0.1 {19 / shrink}");
-        return figure.At(0, Lift).Scaled(shrink).At(-12, -6) + TraceProps.Pencil.Scaled(0.56f).At(58, 118);
+
+        // Fitted to the easel, a small c is nearly as large as its capital.
+        var size = Size is { X: < 500, Y: < 500 } ? 0.8f : 1;
+        return figure.At(0, Lift).Scaled(shrink * size).At(-12, -6) + TraceProps.Pencil.Scaled(0.56f).At(58, 118);
     }
 
     public Texture Bitmap()

@@ -107,11 +107,11 @@ internal static class TraceScene
         face.Pressable().Require<Button>().Clicked.Bind(card.OnClickButton, number);
 
         var entrance = Clip("deal", 1.4f).Scale("", Keys.Pop(0, 1, 0.45f, start: 0.4f + 0.2f * number));
-        return Node("Place", Playing(entrance), face).At((number - 1) * CardSpacing, 0).Turned(z: number % 2 == 0 ? 1.5f : -1.5f).Scaled(0);
+        return Node("Place", Playing(entrance), face).At((number - 1) * CardSpacing, 0).Scaled(0);
     }
 
     private static SceneObject WordPanel() => Node("WordPanel",
-        Plate("Plate", 400, TraceGameManager.WordPanelHeight, Yellow.Lightened(0.7f), rounding: 80, rim: 10).At(0, -7),
+        Plate("Plate", 400, TraceGameManager.WordPanelHeight, Blue.Lightened(0.8f), rounding: 80, rim: 10).At(0, -7),
         Node("Word", Unset()),
         Cue(CommonSounds.Right)).At(0, -410).Scaled(0).Inactive();
 

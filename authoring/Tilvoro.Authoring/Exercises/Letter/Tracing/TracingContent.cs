@@ -51,7 +51,7 @@ public static class TracingContent
         foreach (var word in words)
             bundle.Add($"card_{word.Word}", new Picture(208, 208, word.Drawing));
 
-        Add(content, lesson, $"{lesson.Letter}", $"the capital {lesson.Letter}", VoiceOf(lesson), TallRules, new()
+        Add(content, lesson, $"{lesson.Letter}", $"capital {lesson.Letter}", VoiceOf(lesson), TallRules, new()
         {
             MorvikTraceMid = lesson.Position,
             AdditionalWords = [.. words.Select(word => word.Word)],
@@ -66,7 +66,7 @@ public static class TracingContent
         var (word, drawing) = Keyword.For(lesson)[0];
         var lettering = Letters(word, WordSize, Ink) + Picked(word, word.IndexOf(lesson.Small), lesson.Colour);
         var ending = WithWordPanel(content, SmallLettersAfter + lesson.Position, word, lettering, drawing.Scaled(0.72f), drawingWidth: 150);
-        Add(content, lesson, $"{lesson.Small}", $"the small {lesson.Small}", VoiceOf(lesson), SmallRules, ending);
+        Add(content, lesson, $"{lesson.Small}", $"small {lesson.Small}", VoiceOf(lesson), SmallRules, ending);
     }
 
     private static void AddNumber(Catalogue content, NumberLesson lesson)
@@ -76,7 +76,7 @@ public static class TracingContent
         var things = Repeat(lesson.Number, i => WordPicture.Of(CountedThings[lesson.Number - 1], size - 4)
             .At((i % columns - (columns - 1) / 2f) * size, (i / columns - (rows - 1) / 2f) * size));
         var ending = WithWordPanel(content, NumbersAfter + lesson.Position, lesson.Word, Letters(lesson.Word, WordSize, Ink), things, columns * size);
-        Add(content, lesson, $"{lesson.Number}", $"the number {lesson.Number}", VoiceOf(lesson.Word), TallRules, ending);
+        Add(content, lesson, $"{lesson.Number}", $"number {lesson.Number}", VoiceOf(lesson.Word), TallRules, ending);
     }
 
     private static void AddShape(Catalogue content, ShapeLesson lesson)

@@ -95,6 +95,10 @@ public sealed partial class TraceArrow : Component, IPressTarget, IDragTarget
 
         SetClick(false);
         TimeAdd = true;
+
+        // A quick hand lets go right after the move that completes the last segment.
+        if (Mode is TracePass.Guided && IsAtLastPoint)
+            FinishGuidedStroke();
     }
 
     protected override void OnFirstFrame() => loadPointManager.Initialize();

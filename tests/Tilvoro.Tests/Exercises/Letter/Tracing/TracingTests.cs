@@ -39,7 +39,7 @@ public sealed class TracingTests
     }
 
     [IsolatedFact]
-    public void The_arrow_only_moves_forward_and_a_pointer_exactly_on_a_point_does_not_jam_it()
+    public void The_arrow_only_moves_forward_and_jams_neither_on_a_point_nor_at_the_end()
     {
         using var app = TestApp.InExercise(Tracing, CapitalL);
         var points = new TracingPlayer(app).AwaitStroke();
@@ -65,6 +65,11 @@ public sealed class TracingTests
             """{"index":0,"startPoint":{"x":-164,"y":345},"line":[{"x":-164,"y":295},{"x":-164,"y":248}]"""
             + ""","tracingOutcome":1,"traceType":1,"tracingDuration":66,"pointCount":7}""",
             Assert.Single(app.Responses()));
+
+        app.Hand.Stroke([points[1], Vec2.Lerp(points[^2], points[^1], 0.69f)]);
+        Assert.Equal(5, Arrow.Step);
+        app.Hand.Stroke([app.Hand.Position, Vec2.Lerp(points[^2], points[^1], 0.71f)]);
+        Assert.Equal(TraceArrow.InputState.Waiting, Arrow.State);
     }
 
     [IsolatedFact]
@@ -75,6 +80,8 @@ public sealed class TracingTests
         player.TracePass();
         var points = player.AwaitStroke();
         Assert.Empty(Find.AllNamed("Piece"));
+        var sprites = Game.Stroke.Select(point => Array.IndexOf(Game.pointManager.pointSprite, point.Require<Image>().Sprite)).ToList();
+        Assert.True(sprites is [4, .. var middle, 4] && !middle.Contains(4) && middle.Zip(middle[1..]).All(pair => pair.First != pair.Second));
         app.Hand.Press(points[0]);
         app.Hand.MoveTo(points[2], speed: 600);
         var kept = Ink.GetLastPoint + 1;
@@ -182,6 +189,9 @@ public sealed class TracingTests
         using var app = TestApp.InExercise(Tracing, SmallL);
         new TracingPlayer(app).TraceBothPasses();
         app.RunUntil(() => app.Heard.Count(sound => sound is "trace_l") == 2);
+        var (plate, word) = (Game.wordPannel.Children[0].Rect!.Size, Game.wordPannel.Children[1].Rect!.Size);
+        Assert.Equal((0, 203), ((plate.X - 384) % 46, plate.Y));
+        Assert.InRange(plate.X - word.X, 201, 246);
 
         app.LeaveExercise();
 
