@@ -32,6 +32,9 @@ public class Texture : Asset
     /// <summary>Coordinates beyond the edges wrap around instead of being clamped.</summary>
     [Content] public bool Repeats { get; set; }
 
+    /// <summary>The file is read as opaque, whatever alpha it holds. Set it before the picture is used.</summary>
+    public bool IgnoresAlpha { get; set; }
+
     public Vec2 Size => new(Width, Height);
 
     /// <summary>Row by row from the bottom. A damaged file is logged and reads as transparent.</summary>
@@ -68,6 +71,9 @@ public class Texture : Asset
 
     /// <summary>The pixel at the given fractions of the width and height.</summary>
     public Pixel PixelAt(Vec2 fractions) => PixelAt((int)(fractions.X * Width), (int)(fractions.Y * Height));
+
+    /// <summary>Decodes it now and holds the pixels until it is released, for a picture that is read again and again.</summary>
+    public void KeepPixels() => edited ??= Fetched();
 
     /// <summary>All pixels, to be changed now; the change shows from this frame on.</summary>
     public Span<Pixel> Edit() => EditRows(0, Height);
@@ -154,7 +160,11 @@ public class Texture : Asset
     private protected virtual void Fetch(Span<Pixel> target)
     {
         if (Data is not null && PictureCodec.TryDecode(Data.Read(), Width, target))
+        {
+            for (var i = 0; IgnoresAlpha && i < target.Length; i++)
+                target[i] = target[i] with { A = byte.MaxValue };
             return;
+        }
 
         target.Clear();
         if (Data is not null)

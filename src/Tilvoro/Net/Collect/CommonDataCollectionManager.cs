@@ -114,7 +114,8 @@ public class CommonDataCollectionManager
         return Instance;
     }
 
-    private static void Submit(EventRecord record)
+    /// <summary>Stores a record that the caller has filled in, adding only who is playing.</summary>
+    internal static void Submit(EventRecord record)
     {
         (record.accId, record.profId, record.sessionId) = (AccID, Learner.ProfileId, SessioniD);
         LogManager.LogRecord(record);
