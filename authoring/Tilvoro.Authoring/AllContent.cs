@@ -18,6 +18,7 @@ public static class AllContent
         Net.LoadingScene.AddTo(content);
         Net.RegionScene.AddTo(content);
         SequenceOverlay.AddTo(content);
+        Books.BookContent.AddTo(content);
         Exercises.Colours.Colouring.ColouringSounds.AddTo(content);
         Exercises.Colours.ColoursColouring.ColoursColouringContent.AddTo(content);
         Exercises.Colours.Gallery.PhotoKit.AddTo(content);

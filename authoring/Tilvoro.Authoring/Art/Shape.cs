@@ -48,6 +48,10 @@ public readonly record struct Shape(string Svg)
     /// <summary>The silhouette in one colour.</summary>
     public Shape Flat(Colour colour) => Filtered(Flood(colour, "SourceAlpha"));
 
+    /// <summary>Pale and without its colours.</summary>
+    public Shape Greyed() =>
+        Filtered("""<feColorMatrix values=".25 .45 .1 .2 0  .25 .45 .1 .19 0  .25 .45 .1 .24 0  0 0 0 1 0"/>""");
+
     public Shape Blurred(float radius) => Filtered($"""<feGaussianBlur stdDeviation="{radius}"/>""");
 
     /// <summary>With a rounded rim all round, like a sticker.</summary>

@@ -1,10 +1,10 @@
+using static Tilvoro.Authoring.Art.Indoors;
+
 namespace Tilvoro.Authoring.Exercises.Letter.SpotTheShape;
 
 /// <summary>The rooms. Nothing in a room but its hidden things has their shape.</summary>
 internal static class IndoorPlaces
 {
-    private static readonly Colour Pine = Rgb(0xE9B878);
-
     public static IEnumerable<HidingPlace> All => [Kitchen, Bedroom, Party];
 
     private static HidingPlace Kitchen => new("circle", CommonMusic.Workshop,
@@ -81,20 +81,6 @@ internal static class IndoorPlaces
     {
         Visitor = (Cast.Nuffin, Pose.Cheering, (1700, 1030)),
     };
-
-    private static Shape Room(Colour wall, Colour floor) => Stack(
-        Box(0, 0, 1920, 860, 0, Paint.Down(wall, wall.Lightened(0.3f))),
-        Box(0, 840, 1920, 240, 0, floor),
-        Stroke("M0,920 H1920 M0,1005 H1920", floor.Shaded(0.07f), 5),
-        Box(0, 816, 1920, 30, 0, White));
-
-    private static Shape Window(float x, float y, float width, float height, Shape view) => Stack(
-        Tile(width + 36, height + 36, 26, White),
-        Tile(width, height, 12, Paint.Down(Scenery.DaySky, Scenery.DaySky.Lightened())),
-        view.ClippedTo(Tile(width, height, 12, White)),
-        Stroke($"M0,{-height / 2} V{height / 2}", White, 14)).At(x + width / 2, y + height / 2);
-
-    private static Shape Shelf(float x, float y, float width) => Box(x, y, width, 26, 12, Pine) + Stroke($"M{x + 60},{y + 30} v30 M{x + width - 60},{y + 30} v30", Pine.Shaded(), 16);
 
     private static Shape Shine(float x, float y) => Oval(x, y, 30, 15, White.WithAlpha(0.5f), -40);
 }
