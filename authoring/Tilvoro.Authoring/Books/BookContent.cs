@@ -5,7 +5,7 @@ namespace Tilvoro.Authoring.Books;
 /// <summary>One picture book in the first lesson of each topic.</summary>
 public static class BookContent
 {
-    public static IEnumerable<Story> All => [TheDayTheColoursRan.Story];
+    public static IEnumerable<Story> All => [TheDayTheColoursRan.Story, FiveWarmBuns.Story, ZubosRocket.Story, VimbosBigSneeze.Story];
 
     public static void AddTo(Catalogue content)
     {

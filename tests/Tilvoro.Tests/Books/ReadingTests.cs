@@ -13,6 +13,9 @@ public sealed class ReadingTests
 
     [IsolatedTheory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     public void EveryPageIsReadAloudAndAnswersATouch(int id)
     {
         using var app = TestApp.InExercise(ExerciseType.book, id);
@@ -51,6 +54,9 @@ public sealed class ReadingTests
 
     [IsolatedTheory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     public void SwipesReachTheEndAndPagingBackFindsEveryPicture(int id)
     {
         using var app = TestApp.InExercise(ExerciseType.book, id);
