@@ -6,6 +6,8 @@ global using Tilvoro.Account.Profiles;
 global using Tilvoro.Account.Settings;
 global using Tilvoro.Account.SignIn;
 global using Tilvoro.Account.Status;
+global using Tilvoro.Account.Sync;
+global using Tilvoro.Account.Wifi;
 global using Tilvoro.App;
 global using Tilvoro.App.Configuration;
 global using Tilvoro.App.Devices;

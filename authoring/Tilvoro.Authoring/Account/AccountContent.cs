@@ -16,11 +16,15 @@ public static class AccountContent
         AccountPopups.AddTo(content);
         KidsPages.AddTo(content);
         KidsPickers.AddTo(content);
+        SyncPages.AddTo(content);
+        WifiPage.AddTo(content);
 
         BarTexts.AddTo(content);
         SettingsTexts.AddTo(content);
         AccountTexts.AddTo(content);
         KidsTexts.AddTo(content);
+        SyncTexts.AddTo(content);
+        WifiTexts.AddTo(content);
         AgreementTexts.AddTo(content);
         Countries.AddTo(content);
     }

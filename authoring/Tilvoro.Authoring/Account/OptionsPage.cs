@@ -30,7 +30,8 @@ public static class OptionsPage
                 SwitchFor(page.ChangeBluetoothPenState).Its(out page.penToggle)).Inactive(),
             DefinitionRow(page).Inactive(),
             Row("option_cleardownload", Red, Glyphs.Bin, "OPTION_CLEAR").Leading(page.OpenClearContentWindow),
-            Row("option_turnoff_kidsmode", Amber, Signs.Door, "OPTION_KIDS_MODE").Leading(page.OpenKidsModeWindow).Inactive());
+            Row("option_turnoff_kidsmode", Amber, Signs.Door, "OPTION_KIDS_MODE").Leading(page.OpenKidsModeWindow).Inactive(),
+            Row("option_profilesync", Green, Glyphs.Again, "SYNC_TITLE").Leading(page.OpenProfileSyncWindow).Inactive());
 
         content.Add(new SceneAsset(nameof(SceneLevel.Settings_Options), Page(
             page,

@@ -78,6 +78,12 @@ public static class PageKit
     public static SceneObject CloseButton(Action? onTap = null) =>
         No(onTap, size: 132).Named("Close").Anchored(1, 1).At(-28, -28).With(new BackButtonKeyBinding());
 
+    /// <summary>A panel that says what is being waited for, with the button that gives up.</summary>
+    public static SceneObject Waiting(string key, SceneObject cancel) => Panel(900, 460,
+        Shell.PopupScenes.BouncingBeads().At(0, 96),
+        Translated(key, 50).Boxed(780, 140).At(0, -36),
+        cancel.OnBottomEdge());
+
     /// <summary>A few lines that explain a form.</summary>
     public static SceneObject Note(string key, int lines = 2) => AsNote(Translated(key, SmallText), lines);
 

@@ -54,9 +54,7 @@ public static class SettingsPages
     private static SceneAsset PenSearch()
     {
         var popup = new BluetoothPopup();
-        return new SceneAsset(BluetoothPopup.SceneName, Dialog(popup, Panel(900, 460,
-            Shell.PopupScenes.BouncingBeads().At(0, 96),
-            Translated("POPUP_PEN_SEARCH", 50).Boxed(780, 140).At(0, -36),
-            No(popup.OnClickNoButton).OnBottomEdge().With(new BackButtonKeyBinding()))));
+        return new SceneAsset(BluetoothPopup.SceneName, Dialog(popup,
+            Waiting("POPUP_PEN_SEARCH", No(popup.OnClickNoButton).With(new BackButtonKeyBinding()))));
     }
 }

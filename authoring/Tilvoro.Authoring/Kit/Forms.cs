@@ -53,7 +53,7 @@ public static class Forms
         Ticked(name, key, width, Outlined(68, 68, 18), Tile(68, 68, 18, Green) + Glyphs.Tick.Scaled(0.6f), isOn);
 
     /// <summary>One choice of a group: a round box and its text.</summary>
-    public static SceneObject RadioButton(string name, string key, ToggleGroup group, float width = 440, bool isOn = false) =>
+    public static SceneObject RadioButton(string name, string key, ToggleGroup? group, float width = 440, bool isOn = false) =>
         Ticked(name, key, width, Outlined(68, 68, 34), Hoop(0, 0, 31, Violet, 6) + Disc(0, 0, 19, Violet), isOn)
             .Set<Toggle>(toggle => toggle.Group = group);
 

@@ -98,6 +98,13 @@ public static class Files
 
     public static void CreateFolder(string path) => System.CreateFolder(path);
 
+    /// <summary>Makes sure of a folder that only this user can enter or list.</summary>
+    public static void CreatePrivateFolder(string path)
+    {
+        CreateFolder(path);
+        System.RestrictToOwner(path);
+    }
+
     /// <summary>Does nothing when there is no such folder.</summary>
     public static void DeleteFolder(string path, bool withContents)
     {

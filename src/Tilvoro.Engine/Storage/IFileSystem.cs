@@ -24,6 +24,9 @@ public interface IFileSystem
 
     void CreateFolder(string path);
 
+    /// <summary>Keeps other users out of a folder, on the systems where a user's data is not private anyway.</summary>
+    void RestrictToOwner(string folder);
+
     void DeleteFolder(string path, bool withContents);
 
     string[] FilesIn(string folder);

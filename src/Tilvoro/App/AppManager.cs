@@ -14,10 +14,14 @@ public sealed class AppManager : CommonAppManager
 
     public IDataController DataController => dataController;
 
-    /// <summary>Chooses the store: the current profile's file while signed out, and the server otherwise.</summary>
+    /// <summary>On a device without a login pair the profiles are its own, whatever online account is signed in.</summary>
+    private bool IsProfileOnServer => CommonGlobalStateData.accessToken.IsValidText()
+        && (UseWebServer || (ProfileManager.Instance is not null && !CommonGlobalStateData.sessionSet.IsNullOrEmpty));
+
+    /// <summary>Chooses the store: the server for a signed-in account's profile, and otherwise the profile's file.</summary>
     public void InitStorageController()
     {
-        useStorageData = CommonGlobalStateData.accessToken.IsNullOrEmpty();
+        useStorageData = !IsProfileOnServer;
         dataController = useStorageData ? new StorageDataController(Learner.ProfileId) : new WebDataController();
     }
 

@@ -53,6 +53,7 @@ public abstract partial class CommonAppManager
             return;
         }
 
+        client.uri = ServerAddresses.DeviceApi;
         PrepareContent();
         CreateAccountAndProfile();
         EmbeddedLoadInitSDCardData();

@@ -10,5 +10,5 @@ public static class FailureBox
     /// <summary>A box whose OK restarts the app.</summary>
     public static void ShowAndRestart(ErrCode? code) => MessageBoxPopup.ShowAndRestart(KeyOf(code));
 
-    private static string KeyOf(ErrCode? code) => code?.ToString() ?? WebRequestManager.DnsFailure;
+    public static string KeyOf(ErrCode? code) => code?.ToString() ?? WebRequestManager.DnsFailure;
 }

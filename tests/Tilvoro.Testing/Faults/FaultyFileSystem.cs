@@ -63,6 +63,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void CreateFolder(string path) => Disk(nameof(CreateFolder), path).CreateFolder(path);
 
+    public void RestrictToOwner(string folder) => Disk(nameof(RestrictToOwner), folder).RestrictToOwner(folder);
+
     public void DeleteFolder(string path, bool withContents) => Disk(nameof(DeleteFolder), path).DeleteFolder(path, withContents);
 
     public string[] FilesIn(string folder) => Disk(nameof(FilesIn), folder).FilesIn(folder);

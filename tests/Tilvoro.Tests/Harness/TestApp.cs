@@ -66,7 +66,7 @@ public sealed partial class TestApp : TestHost
     public void Answer(string key, string button = "Yes")
     {
         RunUntil(() => Message is not null, description: $"the message {key}");
-        Assert.Matches($"^{string.Join(".*", key.ToLocalizedText().Split("{0}").Select(Regex.Escape))}$", Message);
+        Assert.Matches($"^{string.Join(".*", Regex.Split(key.ToLocalizedText(), @"\{\d\}").Select(Regex.Escape))}$", Message);
         Tap(Find.First<MessageBoxPopup>()!.GetAllBelow<Button>().Single(each => each.Name == button));
     }
 

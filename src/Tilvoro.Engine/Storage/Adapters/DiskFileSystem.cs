@@ -27,6 +27,12 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
+    public void RestrictToOwner(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
     public void DeleteFolder(string path, bool withContents) => Directory.Delete(path, withContents);
 
     public string[] FilesIn(string folder) => Directory.GetFiles(folder);

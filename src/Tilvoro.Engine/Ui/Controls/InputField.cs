@@ -17,7 +17,17 @@ public sealed partial class InputField() : ValueControl<string>("")
     /// <summary>The most UTF-16 units it holds; 0 for no limit.</summary>
     [Content] public int MaxLength { get; set; }
 
-    [Content] public bool IsPassword { get; set; }
+    [Content]
+    public bool IsPassword
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                ShowValue();
+        }
+    }
 
     /// <summary>Drops everything but 0 to 9 from what is typed or pasted.</summary>
     [Content] public bool TakesOnlyDigits { get; set; }

@@ -1,4 +1,4 @@
-using System.Text;
+using static Tilvoro.App.Persistence.UtilFileReader;
 
 namespace Tilvoro.Account.Profiles;
 
@@ -7,7 +7,6 @@ public sealed class ProfileFolder(string path)
 {
     private const string Extension = ".profile";
     private const string DeleteLogName = "DeleteProfileInfos" + Extension;
-    private const int LargestFile = 1 << 16;
 
     private string DeleteLog => path + DeleteLogName;
 
@@ -18,18 +17,18 @@ public sealed class ProfileFolder(string path)
 
     /// <summary>The profiles here and in the folders below. A damaged file is passed over and left as it is.</summary>
     public List<ProfileInfo> Load() =>
-        [.. (UtilFileReader.OrAbsent(() => ProfileFilesIn(path).ToList()) ?? []).Select(Read).OfType<ProfileInfo>()];
+        [.. (OrAbsent(() => ProfileFilesIn(path).ToList()) ?? []).Select(Read).OfType<ProfileInfo>()];
 
     /// <summary>False when the disk or the id does not allow it; any earlier file is then still whole.</summary>
     public bool Save(ProfileInfo profile) => IsUsableId(profile.profile_ID)
-        && Attempt(() => UtilFileReader.SDCardSaveTextLineFile(profile.ToLine(), profile.profile_ID + Extension, path));
+        && Attempt(() => SDCardSaveTextLineFile(profile.ToLine(), profile.profile_ID + Extension, path));
 
     public bool Delete(ProfileInfo profile) =>
-        IsUsableId(profile.profile_ID) && Attempt(() => UtilFileReader.SDCardDeleteFile(profile.profile_ID + Extension, path));
+        IsUsableId(profile.profile_ID) && Attempt(() => SDCardDeleteFile(profile.profile_ID + Extension, path));
 
     /// <summary>In the order of deletion; none when there is no log.</summary>
     public List<ProfileInfo>? ReadDeleteLog() => Files.Exists(DeleteLog)
-        ? UtilFileReader.OrAbsent(() => Files.ReadLines(DeleteLog))?.Select(FromLine).OfType<ProfileInfo>().ToList()
+        ? OrAbsent(() => Files.ReadLines(DeleteLog))?.Select(FromLine).OfType<ProfileInfo>().ToList()
         : null;
 
     public void AppendToDeleteLog(string line) =>
@@ -42,23 +41,8 @@ public sealed class ProfileFolder(string path)
             .Concat(Files.FoldersIn(folder).SelectMany(ProfileFilesIn))
         : [];
 
-    private static ProfileInfo? Read(string file) => UtilFileReader.OrAbsent(() =>
-        FromLine(Encoding.UTF8.GetString(Files.ReadBytes(file, LargestFile)).TrimStart('\uFEFF').Split('\r', '\n')[0]));
+    private static ProfileInfo? Read(string file) => OrAbsent(() => FromLine(FirstLineOf(file) ?? ""));
 
     private static ProfileInfo? FromLine(string line) =>
         line.Contains(';') && new ProfileInfo(line) is var profile && IsUsableId(profile.profile_ID) ? profile : null;
-
-    private static bool Attempt(Action change)
-    {
-        try
-        {
-            change();
-            return true;
-        }
-        catch (Exception error) when (Files.IsFailure(error))
-        {
-            Debug.LogWarning($"A profile file could not be changed: {error.Message}", DLogType.Warning, force: true);
-            return false;
-        }
-    }
 }

@@ -44,6 +44,9 @@ public sealed class ProfileInfo
         MAX_COUNT,
     }
 
+    /// <summary>The order of children's names in a list, the same in every language.</summary>
+    public static StringComparer NameOrder => StringComparer.OrdinalIgnoreCase;
+
     public string profile_ID => Text(profileKey.PROFILE_KEY);
 
     public string profileImage => Text(profileKey.PROFILE_IMAGE);

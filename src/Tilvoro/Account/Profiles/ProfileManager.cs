@@ -12,6 +12,8 @@ public class ProfileManager : Component
     protected static IProfileManager? ManagerFor(AccountType edition) => edition switch
     {
         AccountType.VeskIsland => new PM_Common_Online(),
+        AccountType.Quorsel => new PM_Quorsel_Embed(),
+        AccountType.KoreaEmbed => new PM_Korea_Embed(),
         _ => null,
     };
 

@@ -10,8 +10,17 @@ public interface IWifiAccess
 
     IReadOnlyList<WifiConfiguration> ConfiguredNetworks { get; }
 
+    /// <summary>Of the last scan. A network may be among them several times, and without a name.</summary>
+    IReadOnlyList<WifiReading> ScanResults { get; }
+
     /// <summary>Whether the request was accepted; <see cref="State"/> may follow later.</summary>
     bool SetEnabled(bool isEnabled);
+
+    /// <summary>Whether the request was accepted; <see cref="ScanResults"/> follow later.</summary>
+    bool StartScan();
+
+    /// <summary>Success says only that the device is trying. A wrong password shows by the network never becoming current.</summary>
+    WifiConnectResult Connect(string name, string password);
 }
 
 public enum WifiState
@@ -31,3 +40,24 @@ public enum WifiStatus
 }
 
 public sealed record WifiConfiguration(string SSID, string BSSID, WifiStatus Status);
+
+public enum WifiSecurity
+{
+    Open,
+    Wep,
+    Wpa,
+    Wpa2,
+}
+
+/// <summary>A network as a scan saw it. The strength is in dBm.</summary>
+public sealed record WifiReading(string Name, int Strength, WifiSecurity Security = WifiSecurity.Open);
+
+public enum WifiConnectResult
+{
+    Success,
+    AddNetworkFailed,
+    DisconnectFailed,
+    EnableNetworkFailed,
+    ConnectFailed,
+    UnsupportedPlatform,
+}

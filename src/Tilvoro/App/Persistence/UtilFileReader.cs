@@ -3,6 +3,8 @@ namespace Tilvoro.App.Persistence;
 /// <summary>The app's small files. Folder paths end with "/"; disk errors go to the caller.</summary>
 public static class UtilFileReader
 {
+    private const int LargestLineFile = 1 << 16;
+
     public enum SaveType
     {
         None,
@@ -38,7 +40,15 @@ public static class UtilFileReader
     {
         Files.CreateFolder(folder);
         var path = Traced(folder, fileName);
-        return Files.Exists(path) ? Files.ReadLines(path).FirstOrDefault() : "";
+        return Files.Exists(path) ? FirstLineOf(path) : "";
+    }
+
+    /// <summary>None for an empty file.</summary>
+    /// <exception cref="InvalidDataException">The file is far too large to be a line file.</exception>
+    public static string? FirstLineOf(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(Files.ReadBytes(path, LargestLineFile)));
+        return reader.ReadLine();
     }
 
     public static void SDCardSaveSerializableFile(string fileName, string folder, object record) =>
@@ -69,6 +79,21 @@ public static class UtilFileReader
         {
             Debug.LogWarning($"A stored record is unreadable: {error.Message}", DLogType.Warning, force: true);
             return default;
+        }
+    }
+
+    /// <summary>For changes that the app can go on without: false when the disk or a damaged file did not allow it.</summary>
+    public static bool Attempt(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException || Files.IsFailure(error))
+        {
+            Debug.LogWarning($"A stored record could not be changed: {error.Message}", DLogType.Warning, force: true);
+            return false;
         }
     }
 
