@@ -15,6 +15,9 @@ try
         Console.WriteLine($"Recorded {recording.Name}");
 
     var changed = new ContentPacker(folder).Pack(content);
+    if (Recorder.Committed.LeftOver([.. Recording.InUse]) is [_, ..] unused)
+        Console.WriteLine($"content : warning : nothing uses these files in authoring/recordings: {string.Join(", ", unused)}");
+
     stamp.Write();
     Console.WriteLine($"Packed {content.Bundles.Count()} bundles into {folder.Root}; {changed} files changed.");
     return 0;

@@ -65,10 +65,14 @@ public static class Draw
     }
 
     /// <summary>How much of a line the text takes as <see cref="Letters"/>.</summary>
-    public static float WidthOf(string text, float size)
+    public static float WidthOf(string text, float size) => Written(text, size).Width;
+
+    /// <summary>Lettering for setting words in a row: its path data, from the origin along the baseline, and the room it takes.</summary>
+    public static (string Path, float Width) Written(string text, float size)
     {
         using var font = LetteringAt(size);
-        return font.MeasureText(text);
+        using var outline = font.GetTextPath(text);
+        return (outline.ToSvgPathData(), font.MeasureText(text));
     }
 
     private static SKFont LetteringAt(float size) =>

@@ -47,12 +47,21 @@ public sealed class Recorder(string folder)
         });
     }
 
+    /// <summary>The files in the folder that belong to none of the recordings, by their paths within it.</summary>
+    public IReadOnlyList<string> LeftOver(IReadOnlyCollection<Recording> declared)
+    {
+        var wanted = declared.Select(PathOf).Concat(declared.OfType<SpokenLine>().Where(line => line.IsTimed).Select(WordsPath));
+        var kept = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith("README.md"));
+        return [.. kept.Select(Within).Except(wanted.Select(Within)).Order()];
+
+        string Within(string path) => Path.GetRelativePath(folder, path).Replace('\\', '/');
+    }
+
     private static Recording TheOneMeant(IGrouping<string, Recording> namesakes) =>
         namesakes.All(namesakes.First().Matches) ? namesakes.First() : throw namesakes.First().NameClash();
 
     private bool IsStale(Recording recording) =>
-        !File.Exists(PathOf(recording))
-        || (recording.FollowsChanges && Fingerprint.In(PathOf(recording)) is { } made && made != recording.Fingerprint);
+        !File.Exists(PathOf(recording)) || (Fingerprint.In(PathOf(recording)) is { } made && made != recording.Fingerprint);
 
     private void Speak(SpokenLine[] lines)
     {

@@ -29,9 +29,6 @@ public abstract class Recording
     /// <summary>Changes whenever the recording would.</summary>
     internal string Fingerprint => field ??= Naming(() => Recordings.Fingerprint.Of(Recipe));
 
-    /// <summary>While false, a file that exists is taken as it is.</summary>
-    internal virtual bool FollowsChanges => true;
-
     /// <summary>Everything that the result depends on, as text.</summary>
     private protected abstract string Recipe { get; }
 

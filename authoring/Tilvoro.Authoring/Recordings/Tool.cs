@@ -11,11 +11,6 @@ internal sealed record Tool(string Program, string Packages)
     public static readonly Tool OggEncoder = new("oggenc", "vorbis-tools");
     public static readonly Tool FFmpeg = new("ffmpeg", "ffmpeg");
 
-    public static bool AreAllInstalled => Festival.IsInstalled && FluidSynth.IsInstalled && FFmpeg.IsInstalled;
-
-    public bool IsInstalled => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
-        .Any(folder => File.Exists(Path.Combine(folder, OperatingSystem.IsWindows() ? $"{Program}.exe" : Program)));
-
     /// <summary>Runs the program to its end in <paramref name="folder"/>.</summary>
     public void Run(string folder, IEnumerable<string> arguments, Action<Stream>? writeInput = null)
     {

@@ -30,6 +30,8 @@ internal static partial class Harmony
             ? pitch + (octave - '0' + 1) * Octave
             : throw new RecordingException($"\"{note}\" is not a note such as C4, F#5 or Bb3.");
 
+    public static double Hertz(double key) => 440 * Math.Pow(2, (key - 69) / Octave);
+
     /// <summary>The keys that one symbol of an <see cref="Accompaniment"/> plays under a chord.</summary>
     public static int[] Keys(string chord, string symbol)
     {

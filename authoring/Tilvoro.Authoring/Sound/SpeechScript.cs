@@ -5,6 +5,8 @@ namespace Tilvoro.Authoring.Sound;
 /// <summary>A line's text made ready for the synthesiser: each word with phonemes of our own becomes a made-up lexicon word.</summary>
 internal sealed partial class SpeechScript
 {
+    private const string Stops = ".,!?;:";
+
     private static readonly string[] WordsAfterALetter = ["is", "and", "or", "for", "says", "makes", "goes", "as"];
 
     private readonly List<(string Word, string Syllables)> entries = [];
@@ -23,6 +25,9 @@ internal sealed partial class SpeechScript
     public IReadOnlyList<string> Words { get; }
 
     public IReadOnlyList<string> Sentences { get; }
+
+    /// <summary>The sentences without the punctuation at which a speaker would pause.</summary>
+    public string InOneBreath => string.Concat(string.Join(' ', Sentences).Where(character => !Stops.Contains(character)));
 
     public string LexiconEntries =>
         string.Concat(entries.Select(entry => $"(lex.add.entry '(\"{entry.Word}\" nil ({entry.Syllables})))"));
@@ -57,7 +62,7 @@ internal sealed partial class SpeechScript
         || WordsAfterALetter.Contains(tokens[index + 1].Groups["word"].Value)
         || (tokens[index].Groups["word"].Value == "A" && index > 0 && Stop(tokens[index - 1]) == "");
 
-    private static string Stop(Match token) => string.Concat(token.Groups["after"].Value.Where(".,!?;:".Contains));
+    private static string Stop(Match token) => string.Concat(token.Groups["after"].Value.Where(Stops.Contains));
 
     private string Spoken(Match token, string? phonemes)
     {

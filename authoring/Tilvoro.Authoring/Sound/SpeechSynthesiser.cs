@@ -3,6 +3,9 @@ namespace Tilvoro.Authoring.Sound;
 /// <summary>A line as it was spoken.</summary>
 internal sealed record Speech(Waveform Sound, IReadOnlyList<TimedWord> Words);
 
+/// <summary>A line as it was spoken, with the silence around it, sound by sound.</summary>
+internal sealed record Articulation(Waveform Sound, IReadOnlyList<Phone> Phones);
+
 /// <summary>Speaks lines with Festival, many to a run, since starting it costs more than a line does.</summary>
 internal static class SpeechSynthesiser
 {
@@ -15,7 +18,7 @@ internal static class SpeechSynthesiser
     // Levelling a lone "fff" all the way up would turn it into a roar.
     private const double MostBoost = 9;
 
-    // "speak" writes a sentence's samples, and a row with the start and end of each of its tokens. Pauses follow the punctuation.
+    // "speak" writes a sentence's samples, and when each of its tokens and phones is heard. Pauses follow the punctuation.
     private const string Prelude = """
         (voice_cmu_us_slt_arctic_hts)
         (set! phrase_cart_tree simple_phrase_cart_tree)
@@ -37,21 +40,50 @@ internal static class SpeechSynthesiser
           (let ((utterance (SynthText text)) (times (fopen (string-append file ".times") "w")))
             (utt.save.wave utterance (string-append file ".raw") 'raw)
             (print_times (utt.relation.first utterance 'Token) times)
-            (fclose times)))
+            (fclose times)
+            (utt.save.segs utterance (string-append file ".phones"))))
         """;
 
     public static IReadOnlyList<Speech> Speak(IReadOnlyList<SpokenLine> lines)
     {
         using var scratch = new ScratchFolder();
-        File.WriteAllLines(scratch["lines.scm"], [Prelude, .. lines.SelectMany(Commands)]);
-        Tool.Festival.Run(scratch.Path, ["--batch", "lines.scm"]);
+        Run(scratch, lines.SelectMany(Commands));
         return [.. lines.Select((line, number) =>
             Join(line, line.Script.Sentences.Select((_, index) => scratch[$"{number}-{index}"])))];
     }
 
-    // Sentences are spoken one by one, which gives each its own melody. A high voice is spoken slowly, to be sped up after.
+    /// <summary>Speaks each script without a pause.</summary>
+    public static IReadOnlyList<Articulation> Articulate(IReadOnlyList<SpeechScript> scripts, Speaker speaker)
+    {
+        using var scratch = new ScratchFolder();
+        Run(scratch, scripts.Select((script, number) => script.LexiconEntries + Command(script.InOneBreath, speaker, $"{number}")));
+        return [.. scripts.Select((_, number) => new Articulation(Sound(scratch[$"{number}"], speaker), Phones(scratch[$"{number}"], speaker)))];
+    }
+
+    private static void Run(ScratchFolder scratch, IEnumerable<string> commands)
+    {
+        File.WriteAllLines(scratch["lines.scm"], [Prelude, .. commands]);
+        Tool.Festival.Run(scratch.Path, ["--batch", "lines.scm"]);
+    }
+
+    // A high voice is spoken slowly, to be sped up after.
+    private static string Command(string sentence, Speaker speaker, string file) =>
+        $"(speak \"{sentence}\" {speaker.Pace / speaker.PitchRatio:F4} \"{file}\")";
+
+    private static Waveform Sound(string file, Speaker speaker) =>
+        WithoutRumble(Waveform.FromPcm16(File.ReadAllBytes(file + ".raw"), Rate)).SpedUp(speaker.PitchRatio);
+
+    // After its heading, the file has a row for each phone, with its end first and its name last.
+    private static List<Phone> Phones(string file, Speaker speaker)
+    {
+        var rows = File.ReadLines(file + ".phones").Skip(1).Select(row => row.Split(' '))
+            .Select(row => (Name: row[^1], End: double.Parse(row[0]) / speaker.PitchRatio)).ToList();
+        return [.. rows.Zip(rows.Skip(1), (before, row) => new Phone(row.Name, before.End, row.End)).Where(phone => phone.Name != "pau")];
+    }
+
+    // Sentences are spoken one by one, which gives each its own melody.
     private static IEnumerable<string> Commands(SpokenLine line, int number) => line.Script.Sentences
-        .Select((sentence, index) => $"(speak \"{sentence}\" {line.Speaker.Pace / line.Speaker.PitchRatio:F4} \"{number}-{index}\")")
+        .Select((sentence, index) => Command(sentence, line.Speaker, $"{number}-{index}"))
         .Prepend(line.Script.LexiconEntries);
 
     private static Speech Join(SpokenLine line, IEnumerable<string> sentenceFiles)
@@ -61,7 +93,7 @@ internal static class SpeechSynthesiser
         foreach (var file in sentenceFiles)
         {
             var at = words.Count == 0 ? 0 : sound.Seconds + BetweenSentences;
-            var (sentence, trimmed) = Trim(Waveform.FromPcm16(File.ReadAllBytes(file + ".raw"), Rate), line.Speaker);
+            var (sentence, trimmed) = Trim(Sound(file, line.Speaker));
             float Moment(string time) =>
                 (float)(at + Math.Clamp(double.Parse(time) / line.Speaker.PitchRatio - trimmed, 0, sentence.Seconds));
 
@@ -73,13 +105,12 @@ internal static class SpeechSynthesiser
         return new Speech(sound.LevelledTo(Loudness.Voice, MostBoost), words);
     }
 
-    /// <summary>The sentence at the speaker's pitch without the silence around it, and the seconds cut from its front.</summary>
-    private static (Waveform Sound, double Trimmed) Trim(Waveform spoken, Speaker speaker)
+    /// <summary>The sentence without the silence around it, and the seconds cut from its front.</summary>
+    private static (Waveform Sound, double Trimmed) Trim(Waveform sentence)
     {
-        var pitched = WithoutRumble(spoken).SpedUp(speaker.PitchRatio);
-        var (start, end) = pitched.AudibleSpan(SilenceDecibels);
+        var (start, end) = sentence.AudibleSpan(SilenceDecibels);
         start = Math.Max(0, start - LeadIn);
-        return (pitched.Cut(start, end + LeadOut).Faded(LeadIn / 2, LeadOut), start);
+        return (sentence.Cut(start, end + LeadOut).Faded(LeadIn / 2, LeadOut), start);
     }
 
     /// <summary>The synthesiser's output rides on an offset that would thump when a line starts and hide its silences.</summary>

@@ -16,30 +16,30 @@ public sealed class Film(string name, float seconds, Func<float, Shape> frameAt,
     // A seek decodes from the key frame before it, so one a second keeps seeks quick.
     private const int FramesPerKeyFrame = FramesPerSecond;
 
-    // Every pack works out the recipe, so it samples the frames; a prime keeps clear of the beat of any dance.
-    private const int FramesPerSample = 7;
     private const double SoundFadeSeconds = 0.15;
 
     /// <summary>Lies still behind every frame, and so is drawn only once.</summary>
     public Shape Backdrop { get; init; } = Shape.None;
 
+    /// <summary>Raise it to record the film again after a change to its picture. A change to its sound or length is noticed.</summary>
+    public int Take { get; init; } = 1;
+
     public VideoClip Clip => AssetOf(data => new VideoClip { Name = AssetName, Data = data });
 
     internal override string Extension => ".webm";
 
-    // Letter outlines and sines differ in their last digits between systems, which must not stop a build that lacks the tools.
-    internal override bool FollowsChanges => Tool.AreAllInstalled;
+    // The frames stay out of it: letter outlines and sines differ between systems, and a film must be the same film on all of them.
+    private protected override string Recipe =>
+        $"{Take} {seconds} {string.Join(' ', cues.Select(cue => $"{cue.Sound.Fingerprint} {cue.At}"))}";
 
-    private protected override string Recipe => string.Join('\n',
-    [
-        $"{seconds} {Backdrop.Svg}",
-        .. cues.Select(cue => $"{cue.Sound.Fingerprint} {cue.At}"),
-        .. Enumerable.Range(0, FrameCount).Where(frame => frame % FramesPerSample == 0).Select(frame => Frame(frame).Svg),
-    ]);
+    private Shape Ground => Box(0, 0, 1920, 1080, 0, Cream) + Backdrop;
 
     private int FrameCount => (int)MathF.Round(seconds * FramesPerSecond);
 
     public static implicit operator VideoClip(Film film) => film.Clip;
+
+    /// <summary>One frame, for looking at without recording the film.</summary>
+    public Picture StillAt(float second) => Framed(Ground + frameAt(second));
 
     internal override byte[] Make()
     {
@@ -50,7 +50,7 @@ public sealed class Film(string name, float seconds, Func<float, Shape> frameAt,
             "-v", "error", "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{Width}x{Height}", "-r", $"{FramesPerSecond}", "-i", "pipe:0",
             "-f", "s16le", "-ar", $"{Score.Rate}", "-ac", "2", "-i", "sound.raw",
             "-vf", "scale=out_color_matrix=bt709", "-pix_fmt", "yuv420p", "-colorspace", "bt709",
-            "-c:v", "libvpx-vp9", "-crf", "30", "-b:v", "0", "-g", $"{FramesPerKeyFrame}", "-cpu-used", "4", "-row-mt", "1",
+            "-c:v", "libvpx-vp9", "-crf", "33", "-b:v", "0", "-g", $"{FramesPerKeyFrame}", "-cpu-used", "4", "-row-mt", "1",
             "-c:a", "libvorbis", "-q:a", "3",
             "-fflags", "+bitexact", "-metadata", Recordings.Fingerprint.Tag(Fingerprint), "film.webm",
         ], WriteFrames);
@@ -71,7 +71,7 @@ public sealed class Film(string name, float seconds, Func<float, Shape> frameAt,
 
     private void WriteFrames(Stream encoder)
     {
-        using var backdrop = Framed(Box(0, 0, 1920, 1080, 0, Cream) + Backdrop).ToBitmap();
+        using var backdrop = Framed(Ground).ToBitmap();
         foreach (var batch in Enumerable.Range(0, FrameCount).Chunk(FramesPerBatch))
         {
             foreach (var pixels in batch.AsParallel().AsOrdered().Select(number => Paint(number, backdrop)))

@@ -9,18 +9,18 @@ namespace Tilvoro.Tests.Recordings;
 public sealed class FilmTests
 {
     [RecordingFact("ffmpeg", "festival", "fluidsynth")]
-    public void AFilmIsRecordedOnlyWhenItsPictureOrSoundChanged()
+    public void AFilmIsRecordedOnlyWhenItsSoundOrItsTakeChanged()
     {
         using var folder = new TempFolder();
         var recorder = new Recorder(folder.Path);
         var beep = new Effect("Game/beep", Tone.Slide(440, 440, 0.1));
-        Film Rolling(float speed, double beepAt) =>
-            new("Game/film", 0.3f, time => Draw.Disc(speed * time, 540, 90, Palette.Red), new Cue(beep, beepAt));
+        Film Rolling(float speed, double beepAt, int take = 1) =>
+            new("Game/film", 0.3f, time => Draw.Disc(speed * time, 540, 90, Palette.Red), new Cue(beep, beepAt)) { Take = take };
 
         Assert.Single(recorder.Record([Rolling(speed: 900, beepAt: 0)]));
-        Assert.Empty(recorder.Record([Rolling(speed: 900, beepAt: 0)]));
-        Assert.Single(recorder.Record([Rolling(speed: 500, beepAt: 0)]));
-        Assert.Single(recorder.Record([Rolling(speed: 500, beepAt: 0.1)]));
+        Assert.Empty(recorder.Record([Rolling(speed: 900.001f, beepAt: 0)]));
+        Assert.Single(recorder.Record([Rolling(speed: 500, beepAt: 0, take: 2)]));
+        Assert.Single(recorder.Record([Rolling(speed: 500, beepAt: 0.1, take: 2)]));
     }
 
     [Fact]

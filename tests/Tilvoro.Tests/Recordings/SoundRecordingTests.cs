@@ -44,6 +44,18 @@ public sealed class SoundRecordingTests : IDisposable
         Assert.Empty(recorder.Record([Speaker.Tilvo.Says("Game/hello", "Hello there!")]));
     }
 
+    [Fact]
+    public void FilesThatNothingDeclaresAreListed()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.Path, "Game"));
+        foreach (var file in "page.ogg page.words.txt hello.ogg hello.words.txt old.webm".Split(' '))
+            File.WriteAllText(Path.Combine(folder.Path, "Game", file), "");
+
+        Assert.Equal(
+            ["Game/hello.words.txt", "Game/old.webm"],
+            recorder.LeftOver([Speaker.Tilvo.Reads("Game/page", "One."), Speaker.Tilvo.Says("Game/hello", "Hello!")]));
+    }
+
     [RecordingFact("festival", "oggenc")]
     public void WordTimesLieOnTheWordsAtAnyPitch()
     {
