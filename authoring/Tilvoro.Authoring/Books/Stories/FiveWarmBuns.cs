@@ -68,7 +68,7 @@ internal static class FiveWarmBuns
             Prop("Bun", Bun, 150, 1230, 860).OnWord("rolled", Together(ArriveFrom(-690, -110, 1.8f), InTurn(Somersault, Somersault))).OnTap(Hop),
             Prop("duck", 280, 1450, 830).Always(Bob).OnWordOrTap("gulp", Jiggle, BookSounds.Quack), Numeral(0, 960, 500, 210)),
 
-        new(["Then four good friends came down to the lake,", "with five bright candles on a cake!"],
+        new(["Then four good friends came to the lake,", "with five bright candles on a cake!"],
             Stack(NightSky, Disc(1720, 370, 70, Cream), (Hills + Copse + Pond(1500, 130).At(960, 790) + Grass).AtNight(), Lanterns, Rug(Pink).Scaled(1.3f, 1.1f).At(960, 990)),
             Actor(Cast.Gasko, Pose.Cheering, 1740, 990, 1.1f).OnWord("friends", Hop), Actor(Cast.Nuffin, Pose.Waving, 180, 990, 1.05f).OnWord("four", Hop),
             Actor(Cast.Tibbo, Pose.Cheering, 1470, 1020, 1).OnWord("good", Hop), Actor(Cast.Fennu, Pose.Cheering, 520, 1030, 1.25f, Apron),

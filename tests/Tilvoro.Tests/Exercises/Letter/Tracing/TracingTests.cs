@@ -1,5 +1,6 @@
 using Tilvoro.Exercises.Letter.Tracing;
 using static Tilvoro.Tests.Exercises.Letter.Tracing.TracingPlayer;
+using AdditionalData = Tilvoro.Exercises.Letter.Tracing.AdditionalData;
 
 namespace Tilvoro.Tests.Exercises.Letter.Tracing;
 
