@@ -166,6 +166,7 @@ public sealed class EditionTests
         account.DeleteOnServer("Guest");
         account.AddToDevice("p1", "Mina");
 
+        app.ExpectError("ask.account.Count: 0");
         app.SkipFilm();
         app.Answer("EMBED_KR_NO_PROFILE");
 

@@ -20,9 +20,9 @@ public sealed partial class TestApp : TestHost
     {
     }
 
-    private TestApp(AppSetup setup, string? dataRoot, GameWindow? window = null) : base(host =>
+    private TestApp(AppSetup setup, string? dataRoot, Action<EngineHost>? equip = null) : base(host =>
     {
-        window?.Serve(host);
+        equip?.Invoke(host);
         host.DataRoot = dataRoot ?? host.DataRoot;
         setup.Prepare(host);
     })
@@ -49,10 +49,14 @@ public sealed partial class TestApp : TestHost
     /// <summary>Draws every frame into a window, to be watched or timed.</summary>
     public static TestApp In(GameWindow window)
     {
-        var app = new TestApp(SetupFor(settings: null, server: null), dataRoot: null, window);
+        var app = new TestApp(SetupFor(settings: null, server: null), dataRoot: null, host => window.Serve(host));
         app.World.Service<Renderer>();
         return app;
     }
+
+    /// <summary>The app with its sound going to an output, where a test can measure it.</summary>
+    public static TestApp HeardThrough(ISoundOutput speaker) =>
+        new(SetupFor(settings: null, server: null), dataRoot: null, host => host.SoundOutput = speaker);
 
     /// <summary>Every event that the app has reported so far, once the server holds them all.</summary>
     public IReadOnlyList<string> Events() => Uploaded().Events();

@@ -13,8 +13,7 @@ public sealed class SongPlayerTests
     public void A_full_viewing_fades_in_and_out_returns_by_itself_and_reports_it_all()
     {
         var speaker = new SoundTap();
-        using var app = new TestApp();
-        app.World.Host.SoundOutput = speaker;
+        using var app = TestApp.HeardThrough(speaker);
         Playing(app.ReachHub(), id: 3);
         var (length, picture) = (Player.Length, Player.Require<RawImage>());
 
@@ -41,6 +40,7 @@ public sealed class SongPlayerTests
         {
             Playing(app, id);
             Assert.InRange(Player.Length, 40, 60);
+            app.Run(0.5f);
             app.Tap("Touch");
             Seek(app, 0.5f);
             app.Run(0.6f);

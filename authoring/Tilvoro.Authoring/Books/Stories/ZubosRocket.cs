@@ -58,8 +58,14 @@ internal static class ZubosRocket
     {
         KeyWords = new()
         {
-            ["circle"] = Amber.Shaded(), ["rectangle"] = Teal, ["square"] = Rgb(0x1E8FE8), ["triangle"] = Red,
-            ["diamond"] = Violet, ["star"] = Orange, ["oval"] = Green, ["heart"] = Pink,
+            ["circle"] = Amber.Shaded(),
+            ["rectangle"] = Teal,
+            ["square"] = Rgb(0x1E8FE8),
+            ["triangle"] = Red,
+            ["diamond"] = Violet,
+            ["star"] = Orange,
+            ["oval"] = Green,
+            ["heart"] = Pink,
         },
     };
 
