@@ -36,7 +36,7 @@ public sealed class World : IDisposable
     public bool IsPaused { get; private set; }
 
     /// <summary>The app has asked to end; the host then disposes of the world.</summary>
-    public bool WantsToQuit { get; private set; }
+    public bool WantsToQuit { get; set; }
 
     internal Random Random { get; set; }
     internal float Delta { get; private set; }

@@ -5,12 +5,19 @@ public sealed class PointerDriver(TestHost host)
 {
     private const float DefaultSpeed = 1800;
 
+    /// <summary>Raised before each press, with its position.</summary>
+    public event Action<Vec2>? Pressing;
+
     public Vec2 Position { get; private set; }
 
     /// <summary>Presses count as a finger on a touch screen.</summary>
     public bool IsFinger { get; set; }
 
-    public void Press(Vec2 position) => Send(position, new PointerChanged(position, IsDown: true, IsFinger));
+    public void Press(Vec2 position)
+    {
+        Pressing?.Invoke(position);
+        Send(position, new PointerChanged(position, IsDown: true, IsFinger));
+    }
 
     public void Release() => Send(Position, new PointerChanged(Position, IsDown: false, IsFinger));
 

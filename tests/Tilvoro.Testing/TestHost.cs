@@ -24,6 +24,8 @@ public partial class TestHost : IDisposable
         var host = new EngineHost { Clock = Clock, RandomSeed = 1, DataRoot = dataRoot.Path, FileSystem = Disk, Transport = Network };
         host.OpenGl = GlWindow.Offscreen;
         configure?.Invoke(host);
+        if (host.DataRoot != dataRoot.Path)
+            dataRoot.Dispose();
         Log.IsEnabled = true;
         Log.Failed += NoteFailure;
         FontFamily.Default = host.BuiltInBundle is null ? TestFonts.Family : null;
@@ -55,7 +57,7 @@ public partial class TestHost : IDisposable
     /// <summary>The expected errors that have been logged so far.</summary>
     public List<string> Errors { get; } = [];
 
-    private static string SceneNames => string.Join(" + ", SceneLoader.Loaded.Select(scene => scene.Name));
+    public static string SceneNames => string.Join(" + ", SceneLoader.Loaded.Select(scene => scene.Name));
 
     /// <summary>Lets errors and exceptions that contain the text pass, into <see cref="Errors"/>.</summary>
     public void ExpectError(string fragment) => expectedErrors.Add(fragment);
@@ -77,6 +79,15 @@ public partial class TestHost : IDisposable
             World.Step(FrameTime);
             ThrowIfFailed();
         }
+    }
+
+    /// <summary>Lets running transfers end, so that a fault injected next cannot race with them. No frame passes.</summary>
+    public void AwaitTransfers()
+    {
+        if (WaitsForTransfers && !SpinWait.SpinUntil(() => transfers.WorkingCount <= Network.Silenced, LongestTransfer))
+            Assert.Fail("A transfer did not end.");
+        if (WaitsForTransfers && videos.IsCatchingUp && !SpinWait.SpinUntil(() => !videos.IsCatchingUp, LongestTransfer))
+            Assert.Fail("A video decoder is stuck.");
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 1e-3f));
@@ -118,11 +129,17 @@ public partial class TestHost : IDisposable
             Screenshot(Path.Combine(folder, $"{name}.png"));
     }
 
+    /// <summary>The screen as a window of the given width would show it.</summary>
+    public Texture Picture(int width, bool isSmooth)
+    {
+        World.Host.PixelDensity = width / Screen.Size.X;
+        return World.Service<Renderer>().Capture(width, width * Screen.Height / Screen.Width, isSmooth);
+    }
+
     /// <summary>Saves the screen as a PNG file, as a window of the given width would show it.</summary>
     public void Screenshot(string path, int width = 1280)
     {
-        World.Host.PixelDensity = width / Screen.Size.X;
-        var picture = World.Service<Renderer>().Capture(width, width * Screen.Height / Screen.Width, isSmooth: true);
+        var picture = Picture(width, isSmooth: true);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, picture.ToPng());
         ThrowIfFailed();
@@ -137,14 +154,6 @@ public partial class TestHost : IDisposable
         Network.Dispose();
         dataRoot.Dispose();
         ThrowIfFailed();
-    }
-
-    private void AwaitTransfers()
-    {
-        if (WaitsForTransfers && !SpinWait.SpinUntil(() => transfers.WorkingCount <= Network.Silenced, LongestTransfer))
-            Assert.Fail("A transfer did not end.");
-        if (WaitsForTransfers && videos.IsCatchingUp && !SpinWait.SpinUntil(() => !videos.IsCatchingUp, LongestTransfer))
-            Assert.Fail("A video decoder is stuck.");
     }
 
     private void NoteFailure(LogLine line)

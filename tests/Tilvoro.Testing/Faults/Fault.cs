@@ -27,6 +27,9 @@ public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpRespons
     public static Fault Reply(string body, HttpStatusCode status = HttpStatusCode.OK) =>
         new(_ => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) }));
 
+    /// <inheritdoc cref="Reply(string, HttpStatusCode)"/>
+    public static Fault Reply(byte[] file) => new(_ => Task.FromResult(new HttpResponseMessage { Content = new ByteArrayContent(file) }));
+
     public static Fault Status(HttpStatusCode status) => Reply("", status);
 
     public static Fault ErrorCode(int code) => Reply($$"""{"errCode":{{code}}}""");

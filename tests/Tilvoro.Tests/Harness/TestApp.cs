@@ -58,6 +58,9 @@ public sealed partial class TestApp : TestHost
     public static TestApp HeardThrough(ISoundOutput speaker) =>
         new(SetupFor(settings: null, server: null), dataRoot: null, host => host.SoundOutput = speaker);
 
+    /// <summary>The app on a data folder that may have been used before, and that outlasts it.</summary>
+    public static TestApp On(string dataRoot) => new(SetupFor(settings: null, server: null), dataRoot);
+
     /// <summary>Every event that the app has reported so far, once the server holds them all.</summary>
     public IReadOnlyList<string> Events() => Uploaded().Events();
 
@@ -100,6 +103,13 @@ public sealed partial class TestApp : TestHost
         Assert.True(passed, output);
     }
 
+    /// <summary>What closing the window does. The data folder stays.</summary>
+    public void Quit()
+    {
+        World.Dispose();
+        setup.Dispose();
+    }
+
     public override void Dispose()
     {
         Quit();
@@ -118,12 +128,6 @@ public sealed partial class TestApp : TestHost
         var play = lambda.CreateDelegate<Action<TestApp>>(lambda.IsStatic ? null : Activator.CreateInstance(lambda.DeclaringType!));
         using var app = new TestApp(SetupFor(JsonSerializer.Deserialize<BuildSettings>(settings), server: null), dataRoot);
         play(app);
-    }
-
-    private void Quit()
-    {
-        World.Dispose();
-        setup.Dispose();
     }
 
     private BackOffice Uploaded()

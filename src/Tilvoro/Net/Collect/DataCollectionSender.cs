@@ -25,6 +25,8 @@ public sealed class DataCollectionSender : Component
 
     public int Count => queue.Count;
 
+    public bool IsSaving => saver.IsBusy;
+
     /// <summary>A device that has been offline for very long drops new events, so that the file stays one that can be read.</summary>
     public void SendEvent(object record)
     {

@@ -1,0 +1,113 @@
+using System.Diagnostics;
+
+namespace Tilvoro.Tests.Desktop;
+
+/// <summary>The executable in a real window on a display of its own, known only by its pixels and worked by xdotool.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(100);
+
+    // The app ignores presses while it speaks or celebrates, so a press is repeated for as long as its screen stays.
+    private static readonly TimeSpan BetweenPresses = TimeSpan.FromSeconds(1.5);
+
+    private readonly VirtualDisplay display = new();
+    private readonly XConnection screen;
+    private readonly Process process;
+    private readonly Task<string> complaints;
+    private readonly string window;
+
+    public RunningProgram(ProcessStartInfo start, string dataRoot)
+    {
+        screen = new XConnection(display.Name);
+        foreach (var argument in new[] { "--data-dir", dataRoot, "--size", $"{Look.Width}x{Look.Height}" })
+            start.ArgumentList.Add(argument);
+        (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (display.Name, "x11");
+        (start.Environment["SDL_AUDIO_DRIVER"], start.RedirectStandardError) = ("dummy", true);
+        process = Process.Start(start)!;
+        complaints = process.StandardError.ReadToEndAsync();
+        window = AwaitWindow();
+    }
+
+    public List<int> Children => Processes.ChildrenOf(process.Id);
+
+    public Pixel[] View() => screen.Grab(Look.Width, Look.Height);
+
+    /// <summary>Presses what was pressed in the rehearsal, each time that its picture is on the screen, until the last one is.</summary>
+    public void Follow(IReadOnlyList<Rehearsal.Cue> cues)
+    {
+        var (reached, sincePress) = (-1, Stopwatch.StartNew());
+        while (reached < cues.Count - 1)
+        {
+            var next = cues[reached + 1];
+            Await(next.Look.Name, () =>
+            {
+                var view = View();
+                if (next.Look.IsOn(view))
+                    return true;
+
+                // A repeated press can come late and undo a tick, so the cue before is still heeded.
+                var showing = cues.Take(reached + 1).TakeLast(2).LastOrDefault(cue => cue.Look.IsOn(view));
+                if (showing is not null && sincePress.Elapsed > BetweenPresses)
+                    Press(showing);
+                return false;
+            });
+            Press(cues[++reached]);
+        }
+
+        void Press(Rehearsal.Cue cue)
+        {
+            if (cue.Press is { } point)
+                display.Xdotool($"mousemove {(int)point.X} {Look.Height - (int)point.Y} click 1");
+            sincePress.Restart();
+        }
+    }
+
+    public void Await(string what, Func<bool> condition)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(BetweenLooks))
+        {
+            if (process.HasExited)
+                Assert.Fail($"It ended with code {process.ExitCode} before {what}. {complaints.Result}");
+            if (waiting.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for {what}; the screen is in {SaveView()}.");
+        }
+    }
+
+    /// <summary>Asks the window to close, and checks that the program ends well, silently, and with all that it has started.</summary>
+    public void Close()
+    {
+        var children = Children;
+        var closing = Stopwatch.StartNew();
+        screen.AskToClose(nint.Parse(window));
+        Assert.True(process.WaitForExit(Patience), "Closing the window did not end the program.");
+        Console.WriteLine($"It ended {closing.ElapsedMilliseconds} ms after the request, with {children.Count} processes to stop.");
+
+        Assert.Equal((0, ""), (process.ExitCode, complaints.Result));
+        Assert.True(SpinWait.SpinUntil(() => !children.Exists(Processes.IsRunning), Patience), "A child process is left.");
+    }
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        process.Dispose();
+        screen.Dispose();
+        display.Dispose();
+    }
+
+    private string AwaitWindow()
+    {
+        Await("the first picture", () => screen.Grab(1920, 1200).Any(pixel => pixel.R > 0));
+        var found = display.Xdotool("search --sync --onlyvisible --name ^Tilvoro$");
+        display.Xdotool($"windowmove --sync {found} 0 0");
+        return found;
+    }
+
+    private string SaveView()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"tilvoro-window-{process.Id}.png");
+        File.WriteAllBytes(path, new Texture(Look.Width, Look.Height, View()).ToPng());
+        return path;
+    }
+}

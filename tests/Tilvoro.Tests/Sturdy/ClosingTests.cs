@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Tilvoro.Tests.Desktop;
+
+namespace Tilvoro.Tests.Sturdy;
+
+/// <summary>The window can be closed at any moment. How long that takes is printed, since a busy machine would miss any bound.</summary>
+public sealed class ClosingTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly TempFolder data = new();
+
+    public static TheoryData<SceneLevel> AllScreens => [.. Screens.All];
+
+    public static TheoryData<SceneLevel> SomeScreens =>
+        [.. Screens.All.Intersect([SceneLevel.Morvik_Spot_Circle, SceneLevel.Exercise_Song])];
+
+    public void Dispose() => data.Dispose();
+
+    [IsolatedTheory]
+    [MemberData(nameof(AllScreens))]
+    public void Closing_logs_no_error_keeps_the_play_record_and_leaves_no_process(SceneLevel screen)
+    {
+        using var app = TestApp.On(data.Path).ReachHub();
+        app.Open(screen);
+        var item = Screens.ItemsOf(screen).FirstOrDefault();
+        if (screen != SceneLevel.IntroScene)
+            app.Run(8);
+        app.Hand.Press(Screen.Size / 2);
+
+        var closing = Stopwatch.StartNew();
+        app.Quit();
+        Console.WriteLine($"Closing took {closing.ElapsedMilliseconds} ms.");
+
+        Assert.True(SpinWait.SpinUntil(() => Processes.ChildrenOf(Environment.ProcessId) is [], Patience), "A child process is left.");
+        if (item is not null)
+            AssertPlayIsKept(item);
+    }
+
+    [IsolatedFact]
+    public void The_next_start_uploads_the_record_of_a_play_that_closing_cut_short()
+    {
+        using var app = TestApp.InExercise(ExerciseType.morvik_shape_spot, 1);
+        app.Run(3);
+        Assert.Empty(app.Summaries());
+
+        app.StartAgain(static again => Assert.InRange(Assert.Single(again.ReachHub().Summaries()).playingDuration, 3000, 3500));
+    }
+
+    [IsolatedFact]
+    public void The_real_window_closes_while_the_opening_film_plays()
+    {
+        using var program = Start();
+        program.Await("the film's decoder", () => program.Children is not []);
+        program.Close();
+    }
+
+    [IsolatedTheory]
+    [MemberData(nameof(SomeScreens))]
+    public void The_real_window_closes_in_an_exercise_and_its_play_is_kept(SceneLevel screen)
+    {
+        var item = Screens.ItemsOf(screen)[0];
+        var launch = $$$"""{"content":{"contentType":{{{item.ContentTypeMid}}},"contentId":{{{item.ContentIdex}}}}}""";
+        IReadOnlyList<Rehearsal.Cue> way;
+        using (var app = new TestApp())
+        {
+            var rehearsal = new Rehearsal(app);
+            app.Apps.Deliver(launch);
+            app.ReachHub().AwaitExercise((ExerciseType)item.ContentTypeMid, item.ContentIdex).Run(5);
+            way = rehearsal.EndAt($"{screen}");
+        }
+
+        using var program = Start("--launch", launch);
+        program.Follow(way);
+        Assert.Equal(screen == SceneLevel.Exercise_Song, program.Children is not []);
+        program.Close();
+
+        AssertPlayIsKept(item);
+    }
+
+    private RunningProgram Start(params string[] arguments) =>
+        new(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tilvoro.Desktop"), arguments), data.Path);
+
+    private void AssertPlayIsKept(MasterInfoContent item)
+    {
+        var queue = ObjectFile.Read<DataCollectionSenderData>(File.ReadAllBytes($"{data.Path}/apps/tilvoro/files/datacollection.data"));
+        var plays = queue.Events.Where(record => record.Contains("\"playingDuration\""));
+        var play = RecordJson.Read<DataCollectionPellamExerciseReq>(Assert.Single(plays))!;
+        Assert.Equal(item.ContentMid, play.contentsMid);
+        Assert.NotEmpty(play.profId);
+    }
+}

@@ -1,0 +1,117 @@
+using Xunit.Sdk;
+
+namespace Tilvoro.Tests.Sturdy;
+
+/// <summary>
+/// 20,000 random events over every screen. A seed decides all that happens, so any other can be tried or repeated with
+/// <c>dotnet Tilvoro.Tests.dll Tilvoro.Tests.Sturdy.ToddlerTests Play [seed]</c>.
+/// </summary>
+public sealed class ToddlerTests
+{
+    private const int Seeds = 8;
+    private const int EventsForEachSeed = 2500;
+
+    /// <summary>Half the seeds play as the guest and half signed in, and each half shares out all the screens.</summary>
+    private const int Shares = Seeds / 2;
+
+    private const int EventsAstray = 12;
+
+    private static readonly DateTimeOffset Morning = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);
+
+    private static readonly string[] OutageErrors =
+    [
+        "SendPostDataCollection request.error", "Time Out", "error download assetbundle", "error check assetbundleSize",
+    ];
+
+    private readonly TestApp app = new();
+    private readonly ProgressWatch progress = new();
+    private readonly Adult adult;
+    private Random dice = null!;
+    private Toddler toddler = null!;
+    private string? account;
+
+    public ToddlerTests() => adult = new Adult(app);
+
+    public static TheoryData<int> AllSeeds => [.. Enumerable.Range(0, Seeds)];
+
+    [IsolatedTheory]
+    [MemberData(nameof(AllSeeds))]
+    public void Play(int seed)
+    {
+        using var running = app;
+        app.Clock.Now = Morning;
+        Array.ForEach(OutageErrors, app.ExpectError);
+        toddler = new Toddler(app, dice = new Random(seed));
+        try
+        {
+            PlayThrough(share: seed / 2 % Shares, isSignedIn: seed % 2 == 1);
+            Console.WriteLine($"{toddler.Step} events in {GameClock.Frame} frames.");
+        }
+        catch (Exception failure)
+        {
+            app.Shot($"Toddler-{seed}");
+            throw new XunitException($"Seed {seed}, step {toddler.Step}, in {TestHost.SceneNames}, after\n{toddler.LastEvents}", failure);
+        }
+    }
+
+    private void PlayThrough(int share, bool isSignedIn)
+    {
+        var screens = Screens.All.Where((_, index) => index % Shares == share).ToList();
+        var eventsForEach = EventsForEachSeed / (screens.Count + 1);
+        account = isSignedIn ? app.Server.AddAccount(TestApp.ParentEmail, TestApp.ParentPassword) : null;
+
+        // Every run begins with the first start of all: the film, the download and the terms.
+        app.WaitForScene(SceneLevel.IntroScene);
+        Romp(SceneLevel.IntroScene, until: eventsForEach);
+        foreach (var (index, screen) in screens.Index())
+        {
+            var until = EventsForEachSeed - eventsForEach * (screens.Count - 1 - index);
+            while (toddler.Step < until)
+                Visit(screen, until);
+        }
+
+        AppManager._instance.ReStartApplication();
+        adult.ReturnToHub();
+        progress.Check();
+    }
+
+    private void Visit(SceneLevel screen, int until)
+    {
+        SignInIfOut();
+        ProgressWatch.Earn(app, MasterTableContent.Rows[dice.Next(MasterTableContent.Rows.Count)]);
+        progress.Check();
+        app.Open(screen, dice.Next());
+        Romp(screen, until);
+    }
+
+    /// <summary>Lets the toddler play, also for a while in whatever the screen has led to, and then tidies up.</summary>
+    private void Romp(SceneLevel screen, int until)
+    {
+        for (var astray = 0; astray < EventsAstray && toddler.Step < until; astray = app.Scene == $"{screen}" ? 0 : astray + 1)
+        {
+            toddler.Act();
+            adult.StartAgainIfQuit();
+        }
+
+        toddler.Stop();
+        adult.ReturnToHub();
+        progress.Check();
+
+        // A request that met silence is still waiting for its time-out.
+        app.RunUntil(() => app.Network.Silenced == 0);
+        adult.ReturnToHub();
+        Assert.True(toddler.HasSeenOutage || app.Errors is [], string.Join('\n', app.Errors));
+        app.Errors.Clear();
+        toddler.HasSeenOutage = false;
+    }
+
+    private void SignInIfOut()
+    {
+        if (account is null || !AccountManager.IsNullOrEmpty)
+            return;
+
+        app.Apps.Deliver(RecordJson.Write(new SessionInfoData { Account = new GlobalAccount(app.Server.LogIn(account, DeviceId.Value)) }));
+        app.RunUntil(() => !AccountManager.IsNullOrEmpty);
+        adult.ReturnToHub();
+    }
+}
