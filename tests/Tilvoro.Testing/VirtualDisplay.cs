@@ -8,9 +8,9 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 1920, int height = 1200)
     {
-        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-terminate"]);
+        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-terminate"]);
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }

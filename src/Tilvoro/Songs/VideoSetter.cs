@@ -19,6 +19,8 @@ public sealed class VideoSetter : VideoSetterBase
         SetVideoAndPlay(MasterTableSongs.GetInfo(DataCollectionData.ExerciseID));
     }
 
+    protected override void OnQuit() => Finish();
+
     protected override void OnLoopPointReached(VideoPlayer player) => RecordAndGoBackToPrevScene();
 
     // What was watched up to a failure still counts, and the time spent reading the message does not.

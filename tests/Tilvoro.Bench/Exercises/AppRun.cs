@@ -32,6 +32,14 @@ internal sealed class AppRun : IDisposable
         return [.. timed.Order()];
     }
 
+    /// <summary>Resident bytes, once the pictures that are no longer shown have been let go.</summary>
+    public double SettledMemory()
+    {
+        App.Run(6);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        return Environment.WorkingSet;
+    }
+
     public void Dispose()
     {
         App.Dispose();

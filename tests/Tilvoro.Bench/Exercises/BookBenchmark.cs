@@ -1,6 +1,5 @@
 using Tilvoro.Books;
 using Tilvoro.Learning.Progress;
-using Tilvoro.Tests;
 using Tilvoro.Tests.Books;
 
 namespace Tilvoro.Bench.Exercises;
@@ -23,7 +22,7 @@ internal sealed class BookBenchmark : IBenchmark
             for (var turn = 0; turn < Turns; turn++)
                 turning.AddRange(run.Time(() => reader.Press(Book.NavigationButton.Next)));
             reader.Finish();
-            memory.Add(SettledMemory(app));
+            memory.Add(run.SettledMemory());
         }
 
         turning.Sort();
@@ -33,13 +32,5 @@ internal sealed class BookBenchmark : IBenchmark
             new("Book: 99th percentile frame of a turn", turning[turning.Count * 99 / 100], "ms"),
             new("Book: memory growth, second to tenth reading", 100 * (memory[^1] / memory[1] - 1), "%") { AtMost = 5 },
         ]);
-    }
-
-    /// <summary>Once the pictures that are no longer shown have been let go.</summary>
-    private static double SettledMemory(TestApp app)
-    {
-        app.Run(6);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-        return Environment.WorkingSet;
     }
 }

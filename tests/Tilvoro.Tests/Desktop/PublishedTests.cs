@@ -40,7 +40,7 @@ public sealed class PublishedTests : IDisposable
         {
             app.ReachHub().OpenLesson(TestApp.ContentOf(Game, 1).LessonIdex);
             app.Run(1);
-            var unticked = (UiSpace.ScreenArea(app.Item(Game, 1).Owner.Rect!), rehearsal.View());
+            var unticked = rehearsal.View();
 
             var player = new SpotTheShapePlayer(app);
             app.Launch(Game, 1).HearIntro();
@@ -49,7 +49,7 @@ public sealed class PublishedTests : IDisposable
             app.EndExercise();
 
             rehearsal.EndAt("the learning page");
-            return rehearsal.EndAt("the tick", unticked);
+            return rehearsal.EndAt("the tick", (UiSpace.ScreenArea(app.Item(Game, 1).successIcon!.Rect!), unticked));
         });
 
         using var program = new RunningProgram(Command("tilvoro"), Data);

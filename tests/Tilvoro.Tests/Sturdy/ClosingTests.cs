@@ -33,7 +33,9 @@ public sealed class ClosingTests : IDisposable
         Console.WriteLine($"Closing took {closing.ElapsedMilliseconds} ms.");
 
         Assert.True(SpinWait.SpinUntil(() => Processes.ChildrenOf(Environment.ProcessId) is [], Patience), "A child process is left.");
-        if (item is not null)
+
+        // A colouring page is recorded as a play only from its second scene, the stickers.
+        if (item is not null && screen != SceneLevel.Exercise_ColorsColoring)
             AssertPlayIsKept(item);
     }
 

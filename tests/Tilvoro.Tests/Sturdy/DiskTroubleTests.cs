@@ -85,6 +85,7 @@ public sealed class DiskTroubleTests : IDisposable
         using var app = TestApp.On(root);
         app.ExpectError("was made to fail");
         app.ExpectError("Time Out");
+        app.ExpectError("error download assetbundle");
         store.Prepare?.Invoke(app);
         Func<string, string, bool> strike = (name, path) =>
             (mishap == Mishap.Kill ? Changes.Contains(name) : path.Contains(store.PathMark)) && saboteur.Strikes(name, path);

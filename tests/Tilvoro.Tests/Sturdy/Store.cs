@@ -21,7 +21,7 @@ public sealed record Store(string PathMark, Func<TestApp, int> Read, Action<Test
         ["profiles"] = new("/Profile/", ReadChildsName, RenameChild),
         ["progress"] = new(".save", ReadLastClear, ClearItem),
         ["event queue"] = new("datacollection.data", CountEvents, QueueEvent) { Prepare = HoldEventsBack },
-        ["bundle cache"] = new("/AssetData/trace_", CountBundles, DownloadBundle),
+        ["bundle cache"] = new("/AssetData/Trace_", CountBundles, DownloadBundle),
         ["database"] = new("master_data", ReadDatabase, UpdateDatabase) { Prepare = OfferNoUpdate },
     };
 
@@ -76,8 +76,8 @@ public sealed record Store(string PathMark, Func<TestApp, int> Read, Action<Test
         var count = 0;
         while (AssetbundleManager.IsCached($"Trace_{count + 1}"))
         {
-            var name = $"trace_{++count}";
-            Assert.Equal(Shipped(name), File.ReadAllBytes($"{StorageAssetbundleInfo.Root}/{name}/{name}"));
+            var name = $"Trace_{++count}";
+            Assert.Equal(Shipped(name.ToLowerInvariant()), File.ReadAllBytes($"{StorageAssetbundleInfo.Root}/{name}/{name}"));
         }
 
         return count;
