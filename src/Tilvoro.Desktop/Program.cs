@@ -26,6 +26,7 @@ internal static class Program
 
     private static int Start(Options options, ContentFolder content)
     {
+        NativeHeap.KeepSmall();
         var settings = options.SettingsFile is { } file ? BuildSettings.Parse(File.ReadAllText(file)) : new BuildSettings();
         var host = new EngineHost { RandomSeed = Random.Shared.Next(), SoundOutput = new SdlSoundOutput() };
         host.DataRoot = options.DataRoot ?? host.DataRoot;

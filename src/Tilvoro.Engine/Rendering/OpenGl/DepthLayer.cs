@@ -11,7 +11,7 @@ namespace Tilvoro.Engine.Rendering.OpenGl;
 internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape, GlSurface> surfaces)
 {
     /// <summary>In software the layer is drawn this much larger instead: nearly as smooth as multisampling at half the cost.</summary>
-    private const float Enlargement = 1.5f;
+    private const float Enlargement = 1.25f;
 
     /// <summary>The pixels of a larger view are small enough already, and too many to enlarge.</summary>
     private const float TallestEnlargedView = 1000;

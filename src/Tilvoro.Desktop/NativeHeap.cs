@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Tilvoro.Desktop;
+
+/// <summary>Software OpenGL keeps its pictures on the C heap, which by default holds on to large blocks long after they are freed.</summary>
+internal static class NativeHeap
+{
+    private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
+    private const int LargeBlock = 256 << 10;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int SetOption(int option, int value);
+
+    /// <summary>Makes it give large blocks back at once. Does nothing where the C library has no such options.</summary>
+    public static void KeepSmall()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var function))
+            return;
+
+        var set = Marshal.GetDelegateForFunctionPointer<SetOption>(function);
+        set(MapThreshold, LargeBlock);
+        set(TrimThreshold, 4 * LargeBlock);
+        set(MostArenas, 2);
+    }
+}
