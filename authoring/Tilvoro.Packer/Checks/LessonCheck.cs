@@ -13,6 +13,9 @@ internal static class LessonCheck
             .. from lesson in items.CountBy(item => item.LessonIdex)
                where lesson.Value > LessonItems.MostPerLesson
                select $"lesson {lesson.Key}: the page cannot show {lesson.Value} items",
+            .. from lesson in content.Rows.OfType<MasterInfoMorvikLesson>()
+               where !items.Exists(item => item.LessonIdex == lesson.MorvikLessonMid)
+               select $"lesson {lesson.MorvikLessonMid}: it holds nothing to play",
             .. from item in items
                where item.ContentOpen == 1
                from problem in Problems(content, item)

@@ -16,7 +16,7 @@ public sealed class ReadingTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void EveryPageIsReadAloudAndAnswersATouch(int id)
+    public void Every_page_is_read_aloud_and_answers_a_touch(int id)
     {
         using var app = TestApp.InExercise(ExerciseType.book, id);
         var reader = new Reader(app);
@@ -57,7 +57,7 @@ public sealed class ReadingTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void SwipesReachTheEndAndPagingBackFindsEveryPicture(int id)
+    public void Swipes_reach_the_end_and_paging_back_finds_every_picture(int id)
     {
         using var app = TestApp.InExercise(ExerciseType.book, id);
         var reader = new Reader(app);
@@ -84,7 +84,7 @@ public sealed class ReadingTests
     }
 
     [IsolatedFact]
-    public void AWordSpeaksAThingMovesAndLeavingHalfWayIsRecorded()
+    public void A_word_speaks_a_thing_moves_and_leaving_half_way_is_recorded()
     {
         using var app = TestApp.InExercise(ExerciseType.book, Colours);
         var reader = new Reader(app);
@@ -127,7 +127,7 @@ public sealed class ReadingTests
     }
 
     [IsolatedFact]
-    public void OnlyASwipePastTheSpineTurnsThePage()
+    public void Only_a_swipe_past_the_spine_turns_the_page()
     {
         using var app = TestApp.InExercise(ExerciseType.book, Colours);
         var reader = new Reader(app);
@@ -165,7 +165,7 @@ public sealed class ReadingTests
     }
 
     [IsolatedFact]
-    public void TheCornerLiftsWhenTheChildWaitsAndASwipeCarriesItOn()
+    public void The_corner_lifts_when_the_child_waits_and_a_swipe_carries_it_on()
     {
         using var app = TestApp.InExercise(ExerciseType.book, Colours);
         var reader = new Reader(app);
@@ -189,7 +189,7 @@ public sealed class ReadingTests
     }
 
     [IsolatedFact]
-    public void ABookWithoutItsBundleGoesBackAndLeavesNoRecord()
+    public void A_book_without_its_bundle_goes_back_and_leaves_no_record()
     {
         using var app = TestApp.InExercise(ExerciseType.book, Colours);
         _ = new Reader(app);

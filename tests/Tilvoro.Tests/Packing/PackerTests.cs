@@ -36,6 +36,8 @@ public sealed class PackerTests : IDisposable
         ["lesson 1: the page cannot show 11 items"] = content => content.Rows.AddRange(Enumerable.Repeat(MazeItem, 11)),
         ["bundle lesson: Lesson/One/dot and Lesson/Two/DOT share one name and type"] =
             content => _ = (content.Add("Lesson/One/dot", Dot(Palette.Red)), content.Add("Lesson/Two/DOT", Dot(Palette.Blue))),
+        ["lesson 7: it holds nothing to play"] =
+            content => content.Rows.Add(new MasterInfoMorvikLesson { MorvikLessonMid = 7 }),
         ["text HELLO, French: the text is missing"] =
             content => content.Text("HELLO", "Hello", "안녕", "", "Hola", "你好"),
         ["text HELLO, Spanish: no font has a glyph for \"ก\""] =
