@@ -7,7 +7,8 @@ public sealed record UiText(string Key, string English, string Korean, string Fr
 
     /// <summary>In the order of the table's columns.</summary>
     public IEnumerable<(string Language, string Text)> Translations =>
-        [(nameof(Korean), Korean), (nameof(English), English), (nameof(French), French), (nameof(Spanish), Spanish), (nameof(Chinese), Chinese)];
+        [(nameof(Korean), Korean), (nameof(English), English), (nameof(French), French), (nameof(Spanish), Spanish),
+            (nameof(Chinese), Chinese)];
 
     /// <summary>The tab-separated table that the app reads.</summary>
     public static string Table(IEnumerable<UiText> texts) =>

@@ -22,9 +22,11 @@ public sealed class ContentPacker(ContentFolder folder)
             throw new InvalidDataException(string.Join('\n', problems));
 
         var database = DatabaseWriter.Write(content.Rows);
-        var builtIn = new BundleWriter(content.BuiltIn.Name, [.. content.BuiltIn.Items, (UiText.TablePath, DataAsset.FromText(UiText.Table(content.Texts)))]);
+        var builtIn = new BundleWriter(content.BuiltIn.Name,
+            [.. content.BuiltIn.Items, (UiText.TablePath, DataAsset.FromText(UiText.Table(content.Texts)))]);
         var writers = content.Bundles.ToDictionary(shelf => shelf.Name, shelf => new BundleWriter(shelf.Name, shelf.Items));
-        writers[DatabaseBundle] = new(DatabaseBundle, Phases.Select(phase => ($"master_data_{phase}", (Asset)new DataAsset { Data = new Blob(database) })));
+        writers[DatabaseBundle] =
+            new(DatabaseBundle, Phases.Select(phase => ($"master_data_{phase}", (Asset)new DataAsset { Data = new Blob(database) })));
         MakeSlowBlobs([builtIn, .. writers.Values]);
 
         var bundles = writers.Select(each => new StoreFile(each.Key, each.Value.ToBytes(cache.Read))).ToList();
@@ -42,7 +44,8 @@ public sealed class ContentPacker(ContentFolder folder)
     {
         var manifest = new BundleManifest();
         manifest.Entries.AddRange(bundles.Select(bundle => new BundleManifest.Entry { Name = bundle.Name, Hash = bundle.Hash }));
-        return new(ContentFolder.ManifestName, new BundleWriter(ContentFolder.ManifestName, [(ContentFolder.ManifestName, manifest)]).ToBytes());
+        return new(ContentFolder.ManifestName,
+            new BundleWriter(ContentFolder.ManifestName, [(ContentFolder.ManifestName, manifest)]).ToBytes());
     }
 
     private static StoreFile SizeList(List<StoreFile> bundles)

@@ -31,7 +31,8 @@ internal sealed class PackStamp(ContentFolder folder)
             .. FilesUnder(folder.Store),
             folder.BuiltInBundle,
         ];
-        var facts = files.Order().Select(file => new FileInfo(file)).Select(file => $"{file} {(file.Exists ? file.Length : -1)} {file.LastWriteTimeUtc.Ticks}");
+        var facts = files.Order().Select(file => new FileInfo(file))
+            .Select(file => $"{file} {(file.Exists ? file.Length : -1)} {file.LastWriteTimeUtc.Ticks}");
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', facts))));
     }
 }

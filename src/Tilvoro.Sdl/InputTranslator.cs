@@ -19,7 +19,8 @@ internal static class InputTranslator
         _ => null,
     };
 
-    private static PointerChanged? Translate(in SDL_MouseButtonEvent button, GameWindow window) => button.Button == SDLButton.SDL_BUTTON_LEFT
+    private static PointerChanged? Translate(in SDL_MouseButtonEvent button, GameWindow window) =>
+        button.Button == SDLButton.SDL_BUTTON_LEFT
         ? new PointerChanged(window.ToScreen(button.x, button.y), button.down, IsFinger: button.which == SDL_TOUCH_MOUSEID)
         : null;
 

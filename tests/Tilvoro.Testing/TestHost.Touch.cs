@@ -38,7 +38,8 @@ public partial class TestHost
     public Vec2 Reach(string path, float withinSeconds = Patience) => Reach(() => Find.AllNamed(path), path, withinSeconds);
 
     /// <inheritdoc cref="Reach(string, float)"/>
-    public Vec2 Reach(Entity target, float withinSeconds = Patience) => Reach(() => [ObjectOf(target)], ObjectOf(target).Path, withinSeconds);
+    public Vec2 Reach(Entity target, float withinSeconds = Patience) =>
+        Reach(() => [ObjectOf(target)], ObjectOf(target).Path, withinSeconds);
 
     /// <summary>Fails if an active label sticks out of its rectangle or shows a character that no font has.</summary>
     public void AssertTextsFit()

@@ -52,7 +52,9 @@ public sealed class XConnection(string displayName) : IDisposable
 
     [DllImport(Xlib)] private static extern nint XDefaultRootWindow(nint display);
 
-    [DllImport(Xlib)] private static extern nint XGetImage(nint display, nint of, int x, int y, int width, int height, nint planes, int form);
+    [DllImport(Xlib)]
+    private static extern nint XGetImage(nint display, nint of, int x, int y, int width, int height, nint planes,
+        int form);
 
     [DllImport(Xlib)] private static extern int XDestroyImage(nint image);
 

@@ -130,7 +130,8 @@ public static class AccountPages
             Line("MobileLine",
                 FieldBox("CountryCode", CountryCodeWidth, FieldText("+1").Its(out page.countryCodeText), DownArrow()).Pressable()
                     .Its(out page.countryCodeButton),
-                TextField("Mobile", "FIELD_MOBILE", FormWidth - CountryCodeWidth - Gap, maxLength: LongestInput).Its(out page.mobileInputField))
+                TextField("Mobile", "FIELD_MOBILE", FormWidth - CountryCodeWidth - Gap, maxLength: LongestInput)
+                    .Its(out page.mobileInputField))
                 .Inactive().As(out page.mobileInputObject),
         ];
     }

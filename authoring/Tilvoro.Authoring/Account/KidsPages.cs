@@ -45,7 +45,8 @@ public static class KidsPages
             slot,
             Card("selected", SlotHeight).Tinted(Yellow.Lightened(0.62f)).As(out slot.selected),
             Veil("selectBtn", Colour.Clear).Pressable().Calling(slot.OnClickEvent, ProfileSlot.CLICK_EVENT.SELECT),
-            Pic("Toggle", new Picture(72, 72, Hoop(0, 0, 30, Grey.Lightened(0.35f), 5)), slot.toggle = new Toggle { OnMark = chosen }, chosen)
+            Pic("Toggle", new Picture(72, 72, Hoop(0, 0, 30, Grey.Lightened(0.35f), 5)), slot.toggle = new Toggle { OnMark = chosen },
+                chosen)
                 .Anchored(0, 0.5f).At(72, 0),
             Avatar("Avatar", 124).Anchored(0, 0.5f).At(200, 0).Its(out slot.characterImg),
             Typed("NameText", 52, Align.Left).Stretched(220, 16).At(70, 0).Its(out slot.nameText),

@@ -79,7 +79,11 @@ public static class SyncPages
 
     private static SceneObject Result()
     {
-        var item = new ProfileResultItem { colorsPerSyncedType = [.. new[] { Grey, Violet, Green, Red, Blue }.Select(each => each.Shaded(0.3f))] };
+        var item = new ProfileResultItem
+        {
+            colorsPerSyncedType = [.. new[] { Grey, Violet, Green, Red,
+            Blue }.Select(each => each.Shaded(0.3f))]
+        };
         return Card("Result", ProfileHeight).With(
             item,
             AtStart(Avatar("Avatar", 104), 84).Its(out item.avatarImage),

@@ -28,7 +28,8 @@ public static class Draw
         new($"""{fill.Definition}<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{rounding}" {fill.As("fill")}/>""");
 
     /// <summary>A box centred on the origin.</summary>
-    public static Shape Tile(float width, float height, float rounding, Paint fill) => Box(-width / 2, -height / 2, width, height, rounding, fill);
+    public static Shape Tile(float width, float height, float rounding, Paint fill) =>
+        Box(-width / 2, -height / 2, width, height, rounding, fill);
 
     /// <summary>Fills SVG path data. <paramref name="rounding"/> grows it by half that much and rounds its corners.</summary>
     public static Shape Fill(string path, Paint fill, float rounding = 0) => new(rounding == 0
@@ -49,7 +50,8 @@ public static class Draw
 
     public static Shape Star(float radius, Paint fill) => Fill(StarPath(radius * 0.88f), fill, radius * 0.24f);
 
-    public static Shape Twinkle(float radius, Paint fill) => Fill("M0,-50 Q7,-7 50,0 Q7,7 0,50 Q-7,7 -50,0 Q-7,-7 0,-50Z", fill, 4).Scaled(radius / 50);
+    public static Shape Twinkle(float radius, Paint fill) =>
+        Fill("M0,-50 Q7,-7 50,0 Q7,7 0,50 Q-7,7 -50,0 Q-7,-7 0,-50Z", fill, 4).Scaled(radius / 50);
 
     /// <summary>A soft shadow on the ground.</summary>
     public static Shape GroundShadow(float x, float y, float radius) => Oval(x, y, radius, radius * 0.17f, Palette.Ink.WithAlpha(0.14f));

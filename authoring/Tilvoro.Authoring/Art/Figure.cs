@@ -82,5 +82,6 @@ public sealed record Figure(string Name, Colour Fur, Colour Shirt)
 
     private Shape Arm(float angle) => Stroke($"M0,0 V{(angle > 80 ? 76 : 57)}", Fur.Shaded(), 32).Turned(-angle).At(52, -114);
 
-    private Shape Leg(float angle) => (Stroke("M0,0 L2,32", Fur.Shaded(), 36) + Oval(8, 40, 28, 15, Fur.Shaded())).Turned(-angle).At(28, -50);
+    private Shape Leg(float angle) =>
+        (Stroke("M0,0 L2,32", Fur.Shaded(), 36) + Oval(8, 40, 28, 15, Fur.Shaded())).Turned(-angle).At(28, -50);
 }

@@ -17,5 +17,6 @@ public static class Indoors
         view.ClippedTo(Tile(width, height, 12, White)),
         Stroke($"M0,{-height / 2} V{height / 2}", White, 14)).At(x + width / 2, y + height / 2);
 
-    public static Shape Shelf(float x, float y, float width) => Box(x, y, width, 26, 12, Pine) + Stroke($"M{x + 60},{y + 30} v30 M{x + width - 60},{y + 30} v30", Pine.Shaded(), 16);
+    public static Shape Shelf(float x, float y, float width) =>
+        Box(x, y, width, 26, 12, Pine) + Stroke($"M{x + 60},{y + 30} v30 M{x + width - 60},{y + 30} v30", Pine.Shaded(), 16);
 }

@@ -12,7 +12,8 @@ public sealed record Picture(Rect Frame, Shape Shape)
     private static readonly ConcurrentDictionary<Picture, Sprite> Sprites = [];
 
     /// <summary>Frames the shapes around their origin.</summary>
-    public Picture(float width, float height, params IEnumerable<Shape> shapes) : this(Rect.Around(Vec2.Zero, (width, height)), Stack(shapes))
+    public Picture(float width, float height, params IEnumerable<Shape> shapes) : this(Rect.Around(Vec2.Zero, (width, height)),
+        Stack(shapes))
     {
     }
 

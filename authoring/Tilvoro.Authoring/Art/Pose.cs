@@ -12,7 +12,8 @@ public enum Mood
 }
 
 /// <summary>How a figure stands. Left and right are the viewer's; limbs are in degrees outward from hanging straight down.</summary>
-public sealed record Pose(float LeftArm = 36, float RightArm = 36, Mood Mood = Mood.Glad, float HeadTilt = 0, float LeftLeg = 0, float RightLeg = 0)
+public sealed record Pose(float LeftArm = 36, float RightArm = 36, Mood Mood = Mood.Glad, float HeadTilt = 0, float LeftLeg = 0,
+    float RightLeg = 0)
 {
     public static Pose Standing { get; } = new();
     public static Pose Waving { get; } = new(RightArm: 122, HeadTilt: -4);

@@ -17,7 +17,8 @@ public static class Scenery
     public static Shape Sun { get; } = Stack(Disc(0, 0, 130, Cream.WithAlpha(0.3f)), Disc(0, 0, 104, Cream.WithAlpha(0.45f)), Disc(0, 0, 80, Rgb(0xFFDF6B)));
 
     public static Shape Hills { get; } =
-        Fill("M0,690 Q330,520 760,680 Q1350,500 1920,660 V1080 H0Z", FarGrass) + Fill("M0,790 Q520,660 1020,770 Q1500,690 1920,770 V1080 H0Z", MiddleGrass);
+        Fill("M0,690 Q330,520 760,680 Q1350,500 1920,660 V1080 H0Z", FarGrass)
+            + Fill("M0,790 Q520,660 1020,770 Q1500,690 1920,770 V1080 H0Z", MiddleGrass);
 
     public static Shape Lawn { get; } = Fill("M0,900 Q960,790 1920,900 V1080 H0Z", NearGrass);
 
@@ -33,7 +34,8 @@ public static class Scenery
     public static Shape Bush(Colour? leaves = null)
     {
         var colour = leaves ?? Rgb(0x4DB86A);
-        return Stack(Oval(52, -58, 64, 58, colour.Shaded(0.12f)).Paired(), Oval(0, -114, 86, 80, colour), Oval(-26, -142, 30, 18, White.WithAlpha(0.22f), -25));
+        return Stack(Oval(52, -58, 64, 58, colour.Shaded(0.12f)).Paired(), Oval(0, -114, 86, 80, colour),
+            Oval(-26, -142, 30, 18, White.WithAlpha(0.22f), -25));
     }
 
     public static Shape Flower(Colour petals) => Repeat(5, i => Disc(9, 0, 7, petals).Turned(72 * i)) + Disc(0, 0, 5, Amber);

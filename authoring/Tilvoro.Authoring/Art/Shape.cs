@@ -68,7 +68,8 @@ public readonly record struct Shape(string Svg)
     public static Shape operator +(Shape below, Shape above) => new(below.Svg + above.Svg);
 
     /// <summary>An id that is the same for the same definition, whichever picture it ends up in.</summary>
-    internal static string IdOf(string definition) => $"d{Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(definition)), 0, 6)}";
+    internal static string IdOf(string definition) =>
+        $"d{Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(definition)), 0, 6)}";
 
     private static string Flood(Colour colour, string within) =>
         $"""<feFlood flood-color="{colour.WithAlpha(1)}" flood-opacity="{colour.A}"/><feComposite in2="{within}" operator="in"/>""";

@@ -44,13 +44,15 @@ internal sealed class Binder(Catalogue content, string book, Dictionary<string, 
         var scenery = Picture.Screen(page.Scenery);
         var background = Stock(new TextureAssetLink(), FileOf("Scenery", scenery), Compressed(scenery, TextureFlags.None));
         var picture = Node("Picture", [.. page.Things.Select(thing => thing.Root), .. Paper(page), .. texts.Select(text => text.Owner)]);
-        var layout = Node(Bundle.NameOf(name), new RawImage(), new BookPage { PageTexture = background, PageTexts = texts }, picture.Scaled(LayoutScale));
+        var layout = Node(Bundle.NameOf(name), new RawImage(), new BookPage { PageTexture = background, PageTexts = texts },
+            picture.Scaled(LayoutScale));
         shelf.Add($"{book}/{name}", layout.Sized(Book.ReferenceWidth, Book.ReferenceHeight));
         return picture;
     }
 
     private static float WidthOf(string line, float size) =>
-        new TextLayout().Arrange(new(line, Fonts.Family, new TextStyle(size, false, false), default, Wraps: false)).Size.X is <= WidestLine and var width
+        new TextLayout().Arrange(new(line, Fonts.Family, new TextStyle(size, false, false), default, Wraps: false))
+            .Size.X is <= WidestLine and var width
             ? width
             : throw new InvalidDataException($"\"{line}\" is too long for a page.");
 
@@ -58,14 +60,17 @@ internal sealed class Binder(Catalogue content, string book, Dictionary<string, 
     private static SceneObject[] Paper(Page page)
     {
         var (width, height) = (page.Lines.Max(line => WidthOf(line, PrintSize)) + 110, page.Lines.Length * LineHeight + 24);
-        return page.TitleColour is null ? [Slab("Paper", width, height, Cream.WithAlpha(0.93f), 60).At(0, 540 - TopMargin - height / 2 + 8)] : [];
+        return page.TitleColour is null ? [Slab("Paper", width, height, Cream.WithAlpha(0.93f), 60)
+            .At(0, 540 - TopMargin - height / 2 + 8)] : [];
     }
 
     private static Signal Cue(BookPageText[] texts, string word)
     {
-        var (text, index) = texts.Select(each => (each, BookPageText.WordsIn(each.NarratorText).ToList().FindIndex(found => found.Value == word)))
+        var (text, index) = texts.Select(each => (each,
+            BookPageText.WordsIn(each.NarratorText).ToList().FindIndex(found => found.Value == word)))
             .FirstOrDefault(place => place.Item2 >= 0);
-        return text?.WordHighlightEvents[index].BeginHighlightEvent ?? throw new InvalidDataException($"\"{texts[0].NarratorText}\" has no word \"{word}\".");
+        return text?.WordHighlightEvents[index].BeginHighlightEvent
+            ?? throw new InvalidDataException($"\"{texts[0].NarratorText}\" has no word \"{word}\".");
     }
 
     private BookPageText Text(SpokenLine line, int row, Page page)
@@ -77,7 +82,8 @@ internal sealed class Binder(Catalogue content, string book, Dictionary<string, 
         var text = new BookPageText
         {
             NarratorText = line.Text,
-            NarratorSentence = new(Stock(line), [.. line.Words.Select(word => new NarratorSentence.Word(word.Start, word.End, Stock(Alone(word.Text))))]),
+            NarratorSentence = new(Stock(line),
+                [.. line.Words.Select(word => new NarratorSentence.Word(word.Start, word.End, Stock(Alone(word.Text))))]),
             TextColor = page.TitleColour ?? Ink,
             OutlineColor = page.TitleColour is null ? Colour.Clear : White,
             HighlightTextColor = Ink,
@@ -86,7 +92,8 @@ internal sealed class Binder(Catalogue content, string book, Dictionary<string, 
             WordHighlightEvents = [.. words.Select((_, i) => new BookPageText.WordHighlightEvent { WordIndex = i })],
         };
         var (size, height) = page.TitleColour is null ? (PrintSize, LineHeight) : (TitleSize, 2.6f * LineHeight);
-        Node($"Line{row + 1}", new Label("", size) { CatchesPointer = true, Wraps = false }, text, new BookTextEffects { OutlineSize = size / 9, OutlineQuality = 3 })
+        Node($"Line{row + 1}", new Label("", size) { CatchesPointer = true, Wraps = false }, text,
+            new BookTextEffects { OutlineSize = size / 9, OutlineQuality = 3 })
             .Sized(WidthOf(line.Text, size) + size, height).At(0, 540 - TopMargin - (row + 0.5f) * height);
         return text;
     }

@@ -24,7 +24,8 @@ internal static class BookScene
         var spread = Spread(book);
         (book.currentPageRenderer, book.transitionPageRenderer) = (Renderer("CurrentPage", spread.Rect), Renderer("TransitionPage", null));
         return new SceneAsset(nameof(SceneLevel.Exercise_Book),
-            Overlay(Backdrop(Blanket, Binding.At(960, 540)), spread, Navigation(book), BackButton(exit.LastPageClick).With(exit, new BackButtonKeyBinding())),
+            Overlay(Backdrop(Blanket, Binding.At(960, 540)), spread, Navigation(book),
+                BackButton(exit.LastPageClick).With(exit, new BackButtonKeyBinding())),
             book.currentPageRenderer.camera.Owner,
             book.transitionPageRenderer.camera.Owner,
             Node("Pages", new Canvas { IsEnabled = false }).As(out book.pageParent),
@@ -43,7 +44,8 @@ internal static class BookScene
     }
 
     private static Shape Blanket => Box(0, 0, 1920, 1080, 0, Rgb(0xD9F1FB))
-        + Repeat(12, i => Box(160 * i + 40, 0, 80, 1080, 0, Blue.WithAlpha(0.2f)) + Box(0, 160 * i + 20, 1920, 80, 0, Blue.WithAlpha(0.2f)));
+        + Repeat(12, i => Box(160 * i + 40, 0, 80, 1080, 0, Blue.WithAlpha(0.2f))
+            + Box(0, 160 * i + 20, 1920, 80, 0, Blue.WithAlpha(0.2f)));
 
     /// <summary>The covers, and the edges of the pages under the open ones.</summary>
     private static Shape Binding => Stack(
@@ -55,7 +57,8 @@ internal static class BookScene
     {
         var curl = new BookAnimatorCurl { tweenTime = 0.25f };
         var blocker = Veil("InputBlocker", Colour.Clear).Inactive();
-        return Node("Book", book, curl, new Narrator { delayBetweenSentences = 0.35f }).Sized(SpreadWidth, SpreadHeight).Scaled(Enlargement).With(
+        return Node("Book", book, curl, new Narrator { delayBetweenSentences = 0.35f }).Sized(SpreadWidth, SpreadHeight)
+            .Scaled(Enlargement).With(
             Layer("Halves",
                 Half("NextLeft", LeftHalf).Anchored(LeftHalf.Min, LeftHalf.Max).Sized(0, 0).Its(out curl.nextLeftPageImage),
                 Half("NextRight", RightHalf).Anchored(RightHalf.Min, RightHalf.Max).Sized(0, 0).Its(out curl.nextRightPageImage),
@@ -63,7 +66,8 @@ internal static class BookScene
                 Half("Right", LeftHalf).Its(out curl.rightPageImage),
                 Shade("ShadowLeft", Roundness.Flipped(), side: -1).Its(out curl.shadowLeft),
                 Shade("ShadowRight", Roundness, side: 1).Its(out curl.shadowRight),
-                Shade("CastShadow", Gradient(130, Ink.WithAlpha(0.6f), Ink.WithAlpha(0.2f), Ink.WithAlpha(0.05f)), side: 1).Its(out curl.castShadow))
+                Shade("CastShadow", Gradient(130, Ink.WithAlpha(0.6f), Ink.WithAlpha(0.2f), Ink.WithAlpha(0.05f)), side: 1)
+                    .Its(out curl.castShadow))
                 .As(out curl.pagesParent),
             Node("NextPageClip", new UiRect(), new Mask()).Its(out curl.nextPageClip),
             Node("ClippingPlane", new UiRect(), new Mask()).Its(out curl.clippingPlane),
@@ -86,17 +90,21 @@ internal static class BookScene
         var spine = part == LeftHalf ? 1 : 0;
         var gutter = Gradient(Gutter, Ink.WithAlpha(0.13f), Ink.WithAlpha(0.03f)).Scaled(1 - 2 * spine, 1);
         return Node(name, new RawImage { Region = part, CatchesPointer = false }, new Mask()).Sized(Width, SpreadHeight).Pivoted(0, 0).With(
-            Edge(Width, 2 * Margin).Anchored(0.5f, 0), Edge(Width, 2 * Margin).Anchored(0.5f, 1), Edge(2 * Margin, SpreadHeight).Anchored(1 - spine, 0.5f),
+            Edge(Width, 2 * Margin).Anchored(0.5f, 0), Edge(Width, 2 * Margin).Anchored(0.5f, 1),
+            Edge(2 * Margin, SpreadHeight).Anchored(1 - spine, 0.5f),
             Pic("Gutter", new Picture(2 * Gutter, 8, gutter)).Sized(2 * Gutter, SpreadHeight).Anchored(spine, 0.5f));
 
-        static SceneObject Edge(float width, float height) => Node("Margin", new Image { Colour = Cream, CatchesPointer = false }).Sized(width, height);
+        static SceneObject Edge(float width, float height) =>
+            Node("Margin", new Image { Colour = Cream, CatchesPointer = false }).Sized(width, height);
     }
 
     /// <summary>The light on paper that bends away: dark in the crease, then a sheen.</summary>
-    private static Shape Roundness => Gradient(120, Ink.WithAlpha(0.42f), Ink.WithAlpha(0.14f), White.WithAlpha(0.1f), White.WithAlpha(0.4f), White.WithAlpha(0.14f));
+    private static Shape Roundness =>
+        Gradient(120, Ink.WithAlpha(0.42f), Ink.WithAlpha(0.14f), White.WithAlpha(0.1f), White.WithAlpha(0.4f), White.WithAlpha(0.14f));
 
     /// <summary>Runs to the right from the origin, and fades out.</summary>
-    private static Shape Gradient(float width, params Colour[] colours) => Box(0, -4, width, 8, 0, Paint.Across([.. colours, colours[^1].WithAlpha(0)]));
+    private static Shape Gradient(float width, params Colour[] colours) =>
+        Box(0, -4, width, 8, 0, Paint.Across([.. colours, colours[^1].WithAlpha(0)]));
 
     /// <summary>A band along one side of the crease, which runs up from the pivot.</summary>
     private static SceneObject Shade(string name, Shape gradient, int side)
@@ -111,13 +119,15 @@ internal static class BookScene
     {
         var renderer = new PageRenderer { camera = new Camera { IsOrthographic = true, Background = Cream, IsEnabled = false } };
         renderer.canvas = new Canvas { Camera = renderer.camera };
-        Node(name, renderer.camera, Node("PageCanvas", new UiRect(), renderer.canvas, new BookPageRaycaster { proxyArea = shownIn }).As(out renderer.parent));
+        Node(name, renderer.camera,
+            Node("PageCanvas", new UiRect(), renderer.canvas, new BookPageRaycaster { proxyArea = shownIn }).As(out renderer.parent));
         return renderer;
     }
 
     private static SceneObject Navigation(Book book) => Layer("Navigation",
         Control(book, NavigationButton.Previous, Violet, Glyphs.Back).At(-ButtonsAside, 0),
-        Control(book, NavigationButton.First, Blue, Glyphs.Back.Scaled(0.9f).At(12, 0) + Stroke("M-26,-26 V26", White, 15)).At(-ButtonsAside, -420),
+        Control(book, NavigationButton.First, Blue, Glyphs.Back.Scaled(0.9f).At(12, 0) + Stroke("M-26,-26 V26", White, 15))
+            .At(-ButtonsAside, -420),
         Control(book, NavigationButton.Repeat, Teal, Glyphs.Sound).At(ButtonsAside, -420),
         Control(book, NavigationButton.Next, Violet, Glyphs.Next).At(ButtonsAside, 0));
 
@@ -126,7 +136,8 @@ internal static class BookScene
         var face = RoundButton($"{which}", colour, glyph).Its(out Button button);
         button.Clicked.Bind(book.ClickButton, (int)which);
         button.DisabledSprite = RoundFace(Grey.Lightened(0.45f), glyph);
-        (book.navigationButtons, book.navigationButton) = ([.. book.navigationButtons, button], [.. book.navigationButton, face.Require<Image>()]);
+        (book.navigationButtons, book.navigationButton) =
+            ([.. book.navigationButtons, button], [.. book.navigationButton, face.Require<Image>()]);
         return which == NavigationButton.Repeat ? face : face.Set<PressFeedback>(feedback => feedback.sound = CommonSounds.PageTurn);
     }
 }

@@ -95,7 +95,11 @@ public static class Motions
     {
         // A group stops its children when it ends, so it outlasts them by the longest frame.
         List<AnimationBase> children = [.. motions.Select(motion => motion(thing))];
-        return thing.Root.Add(new AnimationGroup { Children = children, Length = children.Max(each => each.Length) + GameClock.LongestFrame });
+        return thing.Root.Add(new AnimationGroup
+        {
+            Children = children,
+            Length = children.Max(each => each.Length) + GameClock.LongestFrame
+        });
     };
 
     public static Motion InTurn(params Motion[] motions) => thing =>

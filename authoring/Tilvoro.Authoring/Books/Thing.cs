@@ -56,7 +56,8 @@ public sealed class Thing
         var actor = new Thing(who.Name, Drawn(pose), x, y);
         actor.Face.Set<BookPageImage>(image => image.AlphaHitTestThreshold = LeastAlphaTouched);
         if (isGrounded)
-            actor.Root.With(actor.Sheet("Shadow", new Picture(200 * scale, 40 * scale, GroundShadow(0, 0, 92 * scale)))).Children[^1].SiblingIndex = 0;
+            actor.Root.With(actor.Sheet("Shadow", new Picture(200 * scale, 40 * scale, GroundShadow(0, 0, 92 * scale))))
+                .Children[^1].SiblingIndex = 0;
         if (pose.Mood is Mood.Glad)
             actor.Always(Motions.Blink(Drawn(pose with { Mood = Mood.Blinking })));
 

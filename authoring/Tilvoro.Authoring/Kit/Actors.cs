@@ -7,7 +7,8 @@ public static class Actors
 {
     private const float BreathSeconds = 2.4f;
 
-    public static MotionClip Breathing() => Loop("breathe", 2 * BreathSeconds).Squash("", Keys.Sway(0.985f, 1.02f, 2 * BreathSeconds, times: 2));
+    public static MotionClip Breathing() =>
+        Loop("breathe", 2 * BreathSeconds).Squash("", Keys.Sway(0.985f, 1.02f, 2 * BreathSeconds, times: 2));
 
     public static SceneObject DriftingCloud(float scale, float seconds) => Pic(
         "Cloud",

@@ -23,7 +23,8 @@ public static class Clips
         clip.Track(path, Channel.Angles, isRelative: true, x ?? [], y ?? [], z ?? []);
 
     /// <summary>Multiplies the scale on all axes.</summary>
-    public static MotionClip Grow(this MotionClip clip, string path, params CurveKey[] factor) => clip.Stretch(path, factor, factor, factor);
+    public static MotionClip Grow(this MotionClip clip, string path, params CurveKey[] factor) =>
+        clip.Stretch(path, factor, factor, factor);
 
     public static MotionClip Stretch(this MotionClip clip, string path, CurveKey[]? x = null, CurveKey[]? y = null, CurveKey[]? z = null) =>
         clip.Track(path, Channel.Scale, isRelative: true, x ?? Keys.Hold(1), y ?? Keys.Hold(1), z ?? Keys.Hold(1));
@@ -45,7 +46,8 @@ public static class Clips
 
     /// <summary>Switches an object on and off.</summary>
     public static MotionClip Show(this MotionClip clip, string path, params (float Time, bool IsShown)[] keys) =>
-        clip.Track(path, Channel.Active, isRelative: false, [.. keys.Select(key => new CurveKey(key.Time, key.IsShown ? 1 : 0, Ease.Step))]);
+        clip.Track(path, Channel.Active, isRelative: false,
+            [.. keys.Select(key => new CurveKey(key.Time, key.IsShown ? 1 : 0, Ease.Step))]);
 
     /// <summary>Sets the alpha of the object's group, or else of what it draws.</summary>
     public static MotionClip Fade(this MotionClip clip, string path, params CurveKey[] alpha) =>
@@ -92,7 +94,13 @@ public static class Clips
     private static MotionClip Track(this MotionClip clip, string path, Channel channel, bool isRelative, params CurveKey[][] curves)
     {
         clip.Tracks.RemoveAll(track => track.Path == path && track.Channel == channel);
-        clip.Tracks.Add(new() { Path = path, Channel = channel, IsRelative = isRelative, Curves = [.. curves.Select(keys => new Curve(keys))] });
+        clip.Tracks.Add(new()
+        {
+            Path = path,
+            Channel = channel,
+            IsRelative = isRelative,
+            Curves = [.. curves.Select(keys => new Curve(keys))]
+        });
         return clip;
     }
 }

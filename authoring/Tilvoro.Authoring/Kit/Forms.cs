@@ -34,7 +34,8 @@ public static class Forms
 
     public static SceneObject FormText(string key, Align alignment = Align.Left) => Legible(Translated(key, FormTextSize, alignment));
 
-    public static SceneObject TextField(string name, string hintKey, float width = 900, bool isPassword = false, int maxLength = 0) => FieldBox(
+    public static SceneObject TextField(string name, string hintKey, float width = 900, bool isPassword = false, int maxLength = 0) =>
+        FieldBox(
         name,
         width,
         FieldHint(hintKey).Its(out Label hint),
@@ -118,7 +119,8 @@ public static class Forms
     {
         const float Margin = 14;
         var chosen = Slab("Chosen", 0, 0, Violet.Lightened(0.78f), 18).Stretched();
-        var option = Area("Option", 0, OptionHeight).With(chosen, FieldText().Stretched(FieldInset - Margin)).Toggling(chosen, off: null, isOn: false);
+        var option = Area("Option", 0, OptionHeight).With(chosen, FieldText().Stretched(FieldInset - Margin))
+            .Toggling(chosen, off: null, isOn: false);
         return FieldBox("List", width, ScrollColumn("Options", 0, 0, spacing: 0, option).Stretched(Margin, Margin))
             .Sized(width, rowsShown * OptionHeight + 2 * Margin).Anchored(0.5f, 0).Pivoted(0.5f, 1).At(0, -8).Inactive();
     }

@@ -35,7 +35,8 @@ public static class Keys
     [
         new(start, rest),
         .. Enumerable.Range(0, swings).Select(swing =>
-            new CurveKey(start + (swing + 0.5f) * seconds / (swings + 0.5f), rest + amount * (swing % 2 == 0 ? 1 : -1) * (swings - swing) / swings)),
+            new CurveKey(start + (swing + 0.5f) * seconds / (swings + 0.5f),
+                rest + amount * (swing % 2 == 0 ? 1 : -1) * (swings - swing) / swings)),
         new(start + seconds, rest),
     ];
 

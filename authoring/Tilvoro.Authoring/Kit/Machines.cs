@@ -35,7 +35,8 @@ public static class Machines
     public static MotionState State(MotionClip clip, float speed = 1) => State(clip.Name, clip, speed);
 
     /// <summary>Without a clip, everything stands as it was authored.</summary>
-    public static MotionState State(string name, MotionClip? clip = null, float speed = 1) => new() { Name = name, Clip = clip, Speed = speed };
+    public static MotionState State(string name, MotionClip? clip = null, float speed = 1) =>
+        new() { Name = name, Clip = clip, Speed = speed };
 
     /// <summary>Leaves when a trigger is set.</summary>
     public static MotionState On(this MotionState state, string trigger, string to, float fade = UsualFade) =>

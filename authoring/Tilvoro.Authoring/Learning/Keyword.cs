@@ -32,7 +32,8 @@ public sealed record Keyword(string Word, Shape Drawing)
         [Of("whale", "spouting-whale"), Of("watch"), Of("worm")],
         [Of("fox"), Of("box", "package"), new("six", Letters("6", 240, Pink))],
         [Of("yo-yo"), Of("yarn"), Of("yawn", "yawning-face")],
-        [Of("zebra"), new("zigzag", Stroke("M-86,40 L-52,-40 L-17,40 L17,-40 L52,40 L86,-40", Orange, 24)), new("zero", Letters("0", 240, Teal))],
+        [Of("zebra"), new("zigzag", Stroke("M-86,40 L-52,-40 L-17,40 L17,-40 L52,40 L86,-40", Orange, 24)),
+            new("zero", Letters("0", 240, Teal))],
     ];
 
     /// <summary>Vimbo says the word.</summary>

@@ -17,7 +17,8 @@ public static class BlobShadow
         Node("ShadowPlane", new MeshVisual { Mesh = PlaneDisc, Material = Shade }).At(0, 0.01f).Scaled(size / PlaneSize);
 
     public static void AddTo(Catalogue content) => content.Add(ShadowCreator.shadowPath, Node(
-        "Shadow", new MeshVisual { Mesh = Disc(Radius), Material = Shade }, new ShaderFloatAccessor { propertyName = Material.OpacityName }));
+        "Shadow", new MeshVisual { Mesh = Disc(Radius), Material = Shade },
+        new ShaderFloatAccessor { propertyName = Material.OpacityName }));
 
     private static Mesh Disc(float radius)
     {

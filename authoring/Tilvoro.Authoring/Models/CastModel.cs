@@ -61,7 +61,8 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
         .Carry(Head, Expressions(Mouth, Flat.MouthSize > 0 ? MouthMoods : [], Mood.Smiling, MouthSticker));
 
     /// <summary>A costume set for a <see cref="CharacterLoader"/>, whose solid replaces the part in one slot.</summary>
-    public Template Costume(string variant, string slot, Solid solid) => new(new Puppet(variant, Root).Skin(PartName(variant, slot), solid).Root);
+    public Template Costume(string variant, string slot, Solid solid) =>
+        new(new Puppet(variant, Root).Skin(PartName(variant, slot), solid).Root);
 
     /// <summary>A prop for a <see cref="CharacterLoader"/>, held at its origin by a hand or the crown, in the figure's modelling units.</summary>
     public static Template Prop(string name, Joint grip, Solid solid) =>
@@ -72,9 +73,11 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
         .Dyed(colour.Shaded(0.25f), at => Mix.Ratio(1.15f, 1.42f, at.Y)).On(Chest)
         + Egg(0.205f, 0.25f, 0.215f, colour, sides: 10).At(LeftArm.Position - Vec3.Up * 0.06f).On(LeftArm).Paired();
 
-    private static SceneObject Expressions(string name, IReadOnlyList<Mood> moods, Mood shut, Func<Mood, SceneObject> sticker) => moods.Count == 0
+    private static SceneObject Expressions(string name, IReadOnlyList<Mood> moods, Mood shut, Func<Mood, SceneObject> sticker) =>
+        moods.Count == 0
         ? Node(name)
-        : Node(name, Node("Open", moods.Select(mood => mood == moods[0] ? sticker(mood) : sticker(mood).Inactive())), sticker(shut).Named("Shut").Inactive());
+        : Node(name, Node("Open", moods.Select(mood => mood == moods[0] ? sticker(mood) : sticker(mood).Inactive())),
+            sticker(shut).Named("Shut").Inactive());
 
     private string PartName(string variant, string slot) => $"c_{Code}_{variant}_{slot}";
 
@@ -88,15 +91,18 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
     {
         var fur = Flat.Fur.Shaded(0.04f);
         var arm = Limb([LeftArm.Position, LeftArm.Position - Vec3.Up * 0.58f], [0.14f, 0.18f], fur).On(LeftArm);
-        var leg = Limb([LeftLeg.Position, (0.3f, 0.2f, 0)], [0.2f, 0.17f], fur, sides: 8) + Egg(0.26f, 0.16f, 0.34f, Feet, 12).At(0.34f, 0.15f, -0.1f);
+        var leg = Limb([LeftLeg.Position, (0.3f, 0.2f, 0)], [0.2f, 0.17f], fur, sides: 8)
+            + Egg(0.26f, 0.16f, 0.34f, Feet, 12).At(0.34f, 0.15f, -0.1f);
         return (arm + leg.On(LeftLeg)).Paired() + Tail.On(CastRig.Tail);
     }
 
     private SceneObject EyeSticker(Mood mood) =>
-        Sticker(mood, Rect.Around((0, Flat.Eye.Y), (2 * Flat.Eye.X + 44 * Flat.EyeSize, 48 * Flat.EyeSize)), Flat.Eyes(mood), shading: 0.2f);
+        Sticker(mood, Rect.Around((0, Flat.Eye.Y), (2 * Flat.Eye.X + 44 * Flat.EyeSize, 48 * Flat.EyeSize)), Flat.Eyes(mood),
+            shading: 0.2f);
 
     private SceneObject MouthSticker(Mood mood) =>
-        Sticker(mood, Rect.Around(Flat.Lip + Vec2.Up * (12 * Flat.MouthSize), new Vec2(64, 38) * Flat.MouthSize), Flat.Mouth(mood), shading: 0.5f);
+        Sticker(mood, Rect.Around(Flat.Lip + Vec2.Up * (12 * Flat.MouthSize), new Vec2(64, 38) * Flat.MouthSize), Flat.Mouth(mood),
+            shading: 0.5f);
 
     private SceneObject Sticker(Mood mood, Rect frame, Shape shape, float shading) =>
         Skull.Sticker($"{mood}", new Picture(frame, shape) { Density = StickerDensity }, shading);

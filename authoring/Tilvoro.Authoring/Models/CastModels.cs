@@ -25,7 +25,8 @@ public static class CastModels
         EarPaint = Oval(42, -368, 15, 56, InnerEar, 9).Paired(),
         Features = skull => Nose(skull, 0.09f, Pink),
         Tail = Puff(0.26f, White),
-        Hair = [("ponytail", Bunch(length: 0.66f, width: 0.32f, bobble: 0.17f)), ("bunch", Bunch(length: 0.5f, width: 0.27f, bobble: 0.16f))],
+        Hair = [("ponytail", Bunch(length: 0.66f, width: 0.32f, bobble: 0.17f)),
+            ("bunch", Bunch(length: 0.5f, width: 0.27f, bobble: 0.16f))],
     };
 
     public static CastModel Zubo { get; } = new(Cast.Zubo, "Maincharacter/zubo/zubo_skin", "zb")
@@ -39,7 +40,8 @@ public static class CastModels
         Ear = Egg(0.58f, 0.74f, 0.15f, Cast.Vimbo.Fur, 20).Turned(z: -10).At(1.18f, 2.38f),
         EarPaint = Oval(122, -236, 39, 54, InnerEar, 10).Paired(),
         Features = _ => Limb(
-            [(0, 2.1f, -0.86f), (0.02f, 1.8f, -1.16f), (0.26f, 1.6f, -1.3f), (0.52f, 1.82f, -1.36f)], [0.21f, 0.15f, 0.14f], Cast.Vimbo.Fur.Shaded(0.2f))
+            [(0, 2.1f, -0.86f), (0.02f, 1.8f, -1.16f), (0.26f, 1.6f, -1.3f), (0.52f, 1.82f, -1.36f)], [0.21f, 0.15f, 0.14f],
+            Cast.Vimbo.Fur.Shaded(0.2f))
             .BentBy(Trunk, at => Mix.Ratio(2.1f, 1.7f, at.Y) + at.X),
         Tail = Limb([Tail.Position, (0, 0.45f, 0.75f), (0, 0.25f, 0.85f)], [0.06f, 0.05f, 0.09f], Cast.Vimbo.Fur.Shaded(), 6),
     };
@@ -112,19 +114,23 @@ public static class CastModels
     private static Solid Nose(Solid skull, float width, Colour colour) =>
         Egg(width, width * 0.72f, width * 0.7f, colour, 10).At(skull.FrontAt(0, 2.04f) - Vec3.Forward * 0.02f);
 
-    private static Solid PigSnout() => Drum(0.22f, 0.24f, 0.08f, Pink.Lightened(0.28f), 14).Turned(x: -90).Scaled(1.4f, 1, 1).At(0, 0, 0.08f)
+    private static Solid PigSnout() =>
+        Drum(0.22f, 0.24f, 0.08f, Pink.Lightened(0.28f), 14).Turned(x: -90).Scaled(1.4f, 1, 1).At(0, 0, 0.08f)
         + Egg(0.042f, 0.07f, 0.02f, Cast.Nuffin.Fur.Shaded(0.6f), 8).At(0.1f, 0, -0.16f).Paired();
 
     private static Solid Bush(Colour fur, Colour tip) => Spun(
-        [(0.1f, 0), (0.25f, 0.3f), (0.35f, 0.62f), (0.37f, 0.9f), (0.32f, 1.14f), (0.31f, 1.17f), (0.22f, 1.38f), (0.1f, 1.55f), (0.03f, 1.6f)], fur, 12)
+        [(0.1f, 0), (0.25f, 0.3f), (0.35f, 0.62f), (0.37f, 0.9f), (0.32f, 1.14f), (0.31f, 1.17f), (0.22f, 1.38f), (0.1f, 1.55f),
+            (0.03f, 1.6f)], fur, 12)
         .Dyed(tip, at => at.Y > 1.15f ? 1 : 0).Warped(at => at - Vec3.Right * (0.14f * at.Y * at.Y));
 
     private static Solid Puff(float radius, Colour colour) => Ball(radius, colour, 10).At(0, 0.55f, 0.6f);
 
-    private static Solid Feather(float lean) => Egg(0.12f, 0.32f, 0.12f, Cast.Pirka.Fur.Shaded(0.08f), 10).At(0, 0.2f).Turned(z: lean).At(0, 3.12f);
+    private static Solid Feather(float lean) =>
+        Egg(0.12f, 0.32f, 0.12f, Cast.Pirka.Fur.Shaded(0.08f), 10).At(0, 0.2f).Turned(z: lean).At(0, 3.12f);
 
     private static Solid Bunch(float length, float width, float bobble) =>
-        Ball(bobble, Pink, 10).At(0.92f, 3.02f) + Egg(width, length, width, Lilac).At(0, 0.1f - length).Turned(z: 25).At(1.04f, 3.02f).On(LeftEar);
+        Ball(bobble, Pink, 10).At(0.92f, 3.02f)
+            + Egg(width, length, width, Lilac).At(0, 0.1f - length).Turned(z: 25).At(1.04f, 3.02f).On(LeftEar);
 
     private static Vec3 Curl(int step) => Tail.Position + Vec2.FromAngle(100 * step) * 0.11f + Vec3.Forward * (0.07f * step);
 }

@@ -104,7 +104,8 @@ public static class CastMoves
 
     /// <summary>A machine of these states that blinks, at a pace set by its name, and talks while its "mouth" layer has weight.</summary>
     public static StateMachine CastMachine(string name, params IEnumerable<MotionState> states) => Machine(name, states)
-        .WithLayer(nameof(EquipmentManager.MASK_ANIMATION.eye), weight: 1, State(Blink, speed: 0.8f + name.Sum(letter => letter) % 23 * 0.02f))
+        .WithLayer(nameof(EquipmentManager.MASK_ANIMATION.eye), weight: 1,
+            State(Blink, speed: 0.8f + name.Sum(letter => letter) % 23 * 0.02f))
         .WithLayer(nameof(EquipmentManager.MASK_ANIMATION.mouth), weight: 0, State(Talk));
 
     /// <summary>Gives the face an expression for the whole clip, out of <see cref="EyeMoods"/> and <see cref="MouthMoods"/>.</summary>
@@ -120,7 +121,8 @@ public static class CastMoves
         clip.Turn(LeftArm, x, z: z).Turn(RightArm, x, z: z?.Mirrored()).Stretch(LeftArm, y: reach).Stretch(RightArm, y: reach);
 
     /// <summary>Tips both ears inward; negative angles let them droop.</summary>
-    public static MotionClip Ears(this MotionClip clip, CurveKey[] angle) => clip.Turn(LeftEar, z: angle).Turn(RightEar, z: angle.Mirrored());
+    public static MotionClip Ears(this MotionClip clip, CurveKey[] angle) =>
+        clip.Turn(LeftEar, z: angle).Turn(RightEar, z: angle.Mirrored());
 
     public static MotionClip Breathing(this MotionClip clip, int times) => clip.Squash(Chest, Sway(1, 1.03f, clip.Length, times));
 
@@ -129,7 +131,8 @@ public static class CastMoves
         .Turn(Tail, y: Sway(-degrees, degrees, clip.Length, times), z: Sway(-degrees / 2, degrees / 2, clip.Length, times, lag: 0.2f))
         .Turn(Trunk, x: Sway(0, degrees * 0.7f, clip.Length, times));
 
-    private static MotionClip Legs(this MotionClip clip, CurveKey[] swing) => clip.Turn(LeftLeg, x: swing).Turn(RightLeg, x: swing.Mirrored());
+    private static MotionClip Legs(this MotionClip clip, CurveKey[] swing) =>
+        clip.Turn(LeftLeg, x: swing).Turn(RightLeg, x: swing.Mirrored());
 
     private static MotionClip Stride(string name, float seconds, float swing, float bounce, float lean) => Loop(name, seconds)
         .Legs(Sway(swing, -swing, seconds))
@@ -151,7 +154,8 @@ public static class CastMoves
             .Move(Body, y: [.. starts.SelectMany(start => Hops(height, flight, start: start + crouch))])
             .Squash(Body,
             [
-                .. starts.SelectMany(start => new CurveKey[] { (start, 1), (start + 0.12f, 0.82f), (start + 0.26f, 1.14f), (start + 0.5f, 1) }),
+                .. starts.SelectMany(start => new CurveKey[] { (start, 1), (start + 0.12f, 0.82f), (start + 0.26f, 1.14f),
+                    (start + 0.5f, 1) }),
                 .. Wobble(1, -0.18f, recovery, 3, start: times * leap),
             ])
             .Arms(z: [(0, 0), (0.12f, -10), (0.38f, Raised, Ease.OutBack), (length - recovery, Raised - 10), (length, 0)],
@@ -165,6 +169,7 @@ public static class CastMoves
     private static MotionClip Shutting(this MotionClip clip, string feature, float length, params float[] times)
     {
         (float Time, bool IsShut)[] keys = [(0, false), .. times.SelectMany(time => new[] { (time, true), (time + length, false) })];
-        return clip.Show($"{Head.Path}/{feature}/Shut", keys).Show($"{Head.Path}/{feature}/Open", [.. keys.Select(key => (key.Time, !key.IsShut))]);
+        return clip.Show($"{Head.Path}/{feature}/Shut", keys)
+            .Show($"{Head.Path}/{feature}/Open", [.. keys.Select(key => (key.Time, !key.IsShut))]);
     }
 }

@@ -42,5 +42,6 @@ public sealed class Joint
 
     /// <summary>Fresh objects for this joint and those under it.</summary>
     internal SceneObject ToNode() =>
-        Node(Name, children.Select(child => child.ToNode())).At(Position - (parent?.Position ?? Vec3.Zero)).Turned(RestAngles.X, RestAngles.Y, RestAngles.Z);
+        Node(Name, children.Select(child => child.ToNode())).At(Position - (parent?.Position ?? Vec3.Zero))
+            .Turned(RestAngles.X, RestAngles.Y, RestAngles.Z);
 }

@@ -8,7 +8,8 @@ public sealed class Puppet(string name, Joint rig, float scale = 1)
 {
     public SceneObject Root { get; } = Node(name, new Animator(), rig.ToNode().Turned(y: 180).Scaled(scale));
 
-    public SceneObject this[Joint joint] => Root.Find(joint.Path) ?? throw new ArgumentException($"{joint.Path} is not in the rig of {name}.");
+    public SceneObject this[Joint joint] =>
+        Root.Find(joint.Path) ?? throw new ArgumentException($"{joint.Path} is not in the rig of {name}.");
 
     /// <summary>Adds a part that follows the joints it is on, and takes one draw call.</summary>
     public Puppet Skin(string part, Solid solid)

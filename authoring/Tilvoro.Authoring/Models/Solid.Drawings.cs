@@ -62,12 +62,14 @@ public sealed partial record Solid
         return outline;
     }
 
-    private static IEnumerable<(Vec3, Vec3)> Kept((Vec3 Position, Vec3 Normal) from, (Vec3 Position, Vec3 Normal) to, Func<Vec3, float> inside)
+    private static IEnumerable<(Vec3, Vec3)> Kept((Vec3 Position, Vec3 Normal) from, (Vec3 Position, Vec3 Normal) to, Func<Vec3,
+        float> inside)
     {
         var (start, end) = (inside(from.Position), inside(to.Position));
         if (start >= 0)
             yield return from;
         if (start >= 0 != end >= 0)
-            yield return (Vec3.Lerp(from.Position, to.Position, start / (start - end)), Vec3.Lerp(from.Normal, to.Normal, start / (start - end)));
+            yield return (Vec3.Lerp(from.Position, to.Position, start / (start - end)),
+                Vec3.Lerp(from.Normal, to.Normal, start / (start - end)));
     }
 }

@@ -5,7 +5,8 @@ namespace Tilvoro.Authoring.Models;
 public sealed partial record Solid
 {
     /// <summary>An object that shows it, rigid, in one draw call.</summary>
-    public SceneObject ToNode(string name) => Node(name, new MeshVisual { Mesh = new Mesh(Bake([])) { Name = name }, Material = MakeMaterial() });
+    public SceneObject ToNode(string name) =>
+        Node(name, new MeshVisual { Mesh = new Mesh(Bake([])) { Name = name }, Material = MakeMaterial() });
 
     /// <summary>An object that shows it following its joints, which <paramref name="boneOf"/> finds.</summary>
     internal SceneObject ToSkin(string name, Func<Joint, SceneObject> boneOf)

@@ -89,7 +89,8 @@ public static class Solids
         return new Solid([.. points], [.. faces]).RightSideOut();
     }
 
-    private static IEnumerable<Vec2> Circle(int sides) => Enumerable.Range(0, sides).Select(side => Vec2.FromAngle(90 + 360f * side / sides));
+    private static IEnumerable<Vec2> Circle(int sides) =>
+        Enumerable.Range(0, sides).Select(side => Vec2.FromAngle(90 + 360f * side / sides));
 
     private static Vec3[] Ring(Vec3 centre, Vec3 spoke, Vec3 axis, int sides) =>
         [.. Circle(sides).Select(point => centre + spoke * point.X + Vec3.Cross(axis, spoke) * point.Y)];
@@ -114,7 +115,8 @@ public static class Solids
     [
         .. corners.SelectMany((corner, index) =>
         {
-            var (arriving, leaving) = (corner - corners[(index + corners.Length - 1) % corners.Length], corners[(index + 1) % corners.Length] - corner);
+            var (arriving, leaving) =
+                (corner - corners[(index + corners.Length - 1) % corners.Length], corners[(index + 1) % corners.Length] - corner);
             var turn = Mix.AngleBetween(arriving.Angle, leaving.Angle);
             return Enumerable.Range(0, StepsPerCorner + 1).Select(step =>
                 corner + Vec2.FromAngle(arriving.Angle - 90 * MathF.Sign(turn) + turn * step / StepsPerCorner) * distance);

@@ -83,7 +83,8 @@ public sealed class Song(Topic topic, string title, double tempo, params Lyric[]
         return
         [
             Track.Melody(Lead, $"{leadIn.Notes} | {string.Join('|', sung.Select(_ => ". | ."))} | C4,E4,G4,C5 - - -") with { Transpose = 12 },
-            Track.Melody(Lead, $". | . | {string.Join('|', sung.Select(phrase => phrase.Notes))} | .", 0.5) with { Transpose = 12, Pan = 0.35 },
+            Track.Melody(Lead, $". | . | {string.Join('|', sung.Select(phrase => phrase.Notes))} | .", 0.5) with { Transpose = 12,
+                Pan = 0.35 },
             Track.Chords(Backing.Instrument, $"{chords} | .", Backing.Accompaniment, 0.7) with { Pan = -0.35 },
             Track.Chords(Instrument.UprightBass, $"{chords} | .", Accompaniment.Bass, 0.7),
             Track.Chords(Instrument.Strings, $"{chords} | C", Accompaniment.Held, 0.3) with { Pan = 0.2 },

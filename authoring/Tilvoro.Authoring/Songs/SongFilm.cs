@@ -27,7 +27,8 @@ internal sealed class SongFilm(Song song)
     }
 
     private Shape Opening(float time) =>
-        Row([.. song.Topic.Lessons.Take(3).Select((lesson, index) => (lesson.Emblem.Scaled(0.88f), (float)((index + 1) * song.BeatSeconds)))], time);
+        Row([.. song.Topic.Lessons.Take(3)
+            .Select((lesson, index) => (lesson.Emblem.Scaled(0.88f), (float)((index + 1) * song.BeatSeconds)))], time);
 
     private Shape Things(int line, float time)
     {
@@ -75,7 +76,8 @@ internal sealed class SongFilm(Song song)
         return Stack(
             first.Dancing(beat, FriendsMood(beat)).Scaled(0.7f).Flipped().At(1615, Bandstand.FloorY - 30),
             second.Dancing(beat, FriendsMood(beat + 3)).Scaled(0.7f).Flipped().At(1790, Bandstand.FloorY + 8),
-            song.Topic.Guide.Dancing(beat, SingersMood(time)).Scaled(song.Topic.Guide == Cast.Vimbo ? 0.95f : 1.08f).At(225, Bandstand.FloorY));
+            song.Topic.Guide.Dancing(beat, SingersMood(time)).Scaled(song.Topic.Guide == Cast.Vimbo ? 0.95f : 1.08f)
+                .At(225, Bandstand.FloorY));
     }
 
     private static Mood FriendsMood(float beat) => beat % 8 > 6 ? Mood.Laughing : Mood.Glad;

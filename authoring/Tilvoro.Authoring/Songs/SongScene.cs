@@ -52,7 +52,8 @@ internal static class SongScene
     private static MotionClip Slide(string name, float from, float to, Ease ease)
     {
         var outward = Keys.Go(from, to, SlideSeconds, ease);
-        return Clip(name, SlideSeconds).Move("AboveTap/Ribbon", y: outward).Move("AboveTap/Title", y: outward).Move("UnderBar", y: outward.Mirrored());
+        return Clip(name, SlideSeconds).Move("AboveTap/Ribbon", y: outward).Move("AboveTap/Title", y: outward)
+            .Move("UnderBar", y: outward.Mirrored());
     }
 
     private static StateMachine Enlarging()

@@ -57,7 +57,8 @@ internal static class SpeechSynthesiser
     {
         using var scratch = new ScratchFolder();
         Run(scratch, scripts.Select((script, number) => script.LexiconEntries + Command(script.InOneBreath, speaker, $"{number}")));
-        return [.. scripts.Select((_, number) => new Articulation(Sound(scratch[$"{number}"], speaker), Phones(scratch[$"{number}"], speaker)))];
+        return [.. scripts.Select((_, number) => new Articulation(Sound(scratch[$"{number}"], speaker),
+            Phones(scratch[$"{number}"], speaker)))];
     }
 
     private static void Run(ScratchFolder scratch, IEnumerable<string> commands)

@@ -39,7 +39,8 @@ public sealed class Animator : AnimationDriver
 
     public bool Flag(string name) => Number(name) != 0;
 
-    public int Number(string name) => parameters.TryGetValue(name, out var value) ? value : Machine?.StartValues.GetValueOrDefault(name) ?? 0;
+    public int Number(string name) =>
+        parameters.TryGetValue(name, out var value) ? value : Machine?.StartValues.GetValueOrDefault(name) ?? 0;
 
     /// <summary>The state that is playing; during a cross-fade, the one that is fading in.</summary>
     public StateInfo State(int layer = 0) => layer < Layers.Length ? Layers[layer].Info : new("", "", 0, layer);

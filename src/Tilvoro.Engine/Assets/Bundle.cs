@@ -59,7 +59,8 @@ public sealed class Bundle
 
     /// <summary>The assets at the path and in the folder of that path, sub-folders included.</summary>
     internal Asset[] LoadUnder(string path, Type? type) => [.. Forms(
-        listed.Where(each => $"{each.Path}/".StartsWith($"{path.TrimEnd('/')}/", StringComparison.OrdinalIgnoreCase)).Select(each => each.Link),
+        listed.Where(each => $"{each.Path}/".StartsWith($"{path.TrimEnd('/')}/", StringComparison.OrdinalIgnoreCase))
+            .Select(each => each.Link),
         type)];
 
     internal SceneAsset? FindScene(string name) => Forms(byName[name].Where(IsScene), typeof(SceneAsset)).FirstOrDefault() as SceneAsset;

@@ -73,7 +73,8 @@ public sealed class BundleWriter : ILinkWriter
     private int Link(Type type)
     {
         if (!index.Types.Contains(type.FullName!))
-            index.Types.Add(ContentTypes.Find(type.FullName!)?.FullName ?? throw new InvalidDataException($"{type} is not a content type."));
+            index.Types.Add(ContentTypes.Find(type.FullName!)?.FullName
+                ?? throw new InvalidDataException($"{type} is not a content type."));
         return index.Types.IndexOf(type.FullName!);
     }
 

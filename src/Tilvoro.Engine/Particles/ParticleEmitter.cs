@@ -99,7 +99,8 @@ public sealed class ParticleEmitter : Component
             var along = up * cos - right * sin;
             var colour = particle.Colour * tint * Colour.White.WithAlpha(Opacity.At(life));
             vertices.AddQuad(
-                centre - (across + along) / 2, across, along, particle.Sprite?.Region ?? Rect.Unit, colour.ToPixel(), particle.Sprite?.Texture);
+                centre - (across + along) / 2, across, along, particle.Sprite?.Region ?? Rect.Unit, colour.ToPixel(),
+                particle.Sprite?.Texture);
         }
     }
 

@@ -74,7 +74,8 @@ public static class Build
     }
 
     /// <summary>Adjusts one of the object's components in passing.</summary>
-    public static SceneObject Set<T>(this SceneObject node, Action<T> change) where T : Component => node.Change(it => change(it.Require<T>()));
+    public static SceneObject Set<T>(this SceneObject node, Action<T> change) where T : Component =>
+        node.Change(it => change(it.Require<T>()));
 
     private static SceneObject Change(this SceneObject node, Action<SceneObject> change)
     {

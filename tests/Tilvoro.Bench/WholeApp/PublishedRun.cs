@@ -22,7 +22,8 @@ internal sealed class PublishedRun : IDisposable
     {
         screen = new XConnection(display.Name);
         display.Xdotool($"mousemove {Arrow.X} {Arrow.Y}");
-        var start = new ProcessStartInfo(Path.GetFullPath($"{TestApp.Content.Root}/../../dist/tilvoro"), ["--data-dir", dataRoot, .. arguments])
+        var start = new ProcessStartInfo(Path.GetFullPath($"{TestApp.Content.Root}/../../dist/tilvoro"),
+            ["--data-dir", dataRoot, .. arguments])
         {
             Environment = { ["DISPLAY"] = display.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };

@@ -47,7 +47,8 @@ public sealed class ParticleTests : IDisposable
     [InlineData(true, -50)]
     public void OnACanvasTheyFollowOrTrailTheEmitterAndThenVanish(bool leavesTrail, float x)
     {
-        host.Show(Node("Spark", new ParticleEmitter { Burst = 1, Size = (10, 10), LeavesTrail = leavesTrail }, new ParticleGraphic()).Scaled(2));
+        host.Show(Node("Spark", new ParticleEmitter { Burst = 1, Size = (10, 10), LeavesTrail = leavesTrail }, new ParticleGraphic())
+            .Scaled(2));
         var graphic = Find.First<ParticleGraphic>()!;
         graphic.Owner.Position = (100, 0, 0);
         Assert.Equal(new Vec3(x - 5, -5, 0), graphic.Vertices[0].Position);

@@ -73,7 +73,8 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void ADropdownOpensInFullViewAndClosesOnAChoiceOrATapBeside()
     {
-        var list = Box("List", 300, 240, new ColumnLayout(), Box("Item", 300, 80, new Toggle(), Node("Text", new Label()))).At(0, -170).Inactive();
+        var list = Box("List", 300, 240, new ColumnLayout(), Box("Item", 300, 80, new Toggle(), Node("Text", new Label()))).At(0, -170)
+            .Inactive();
         var dropdown = new Dropdown { Options = ["Red", "Green", "Blue"], List = list, Caption = new Label() };
         host.Show(Overlay(
             Box("Colour", 300, 100, dropdown, list, Node("Caption", dropdown.Caption)).At(0, -380),

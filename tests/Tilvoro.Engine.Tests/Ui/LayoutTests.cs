@@ -61,6 +61,7 @@ public sealed class LayoutTests : IDisposable
         host.Step();
 
         Assert.Equal(new Rect(-150, -330, 300, 330), AreaOf("Column"));
-        Assert.Equal([new(-110, -210, 100, 100), new(10, -210, 100, 100), new(-50, -330, 100, 100)], [AreaOf("1"), AreaOf("2"), AreaOf("3")]);
+        Assert.Equal([new(-110, -210, 100, 100), new(10, -210, 100, 100), new(-50, -330, 100, 100)],
+            [AreaOf("1"), AreaOf("2"), AreaOf("3")]);
     }
 }

@@ -15,7 +15,8 @@ public sealed class PointerEventTests : IDisposable
     [Fact]
     public void ADragKeepsThePointerAndEndsAfterReleaseAndDrop()
     {
-        host.Show(Overlay(Box("Bin", 200, 200, new Dragger()).At(500, 0), Box("Card", 200, 200, new Presser(), new Dragger(), Box("Face", 50, 50))));
+        host.Show(Overlay(Box("Bin", 200, 200, new Dragger()).At(500, 0),
+            Box("Card", 200, 200, new Presser(), new Dragger(), Box("Face", 50, 50))));
 
         host.Hand.Drag(Middle, Middle + (500, 0));
 

@@ -81,7 +81,8 @@ public sealed class ScrollingTests : IDisposable
     public void ASnapScrollerRestsOnAnEntry()
     {
         var years = Enumerable.Range(0, 10).Select(i => Node($"{1999 + i}", new Label($"{1999 + i}", 40)).At(0, 80 * i));
-        host.Show(Overlay(Box("Years", 300, 400, Node("Content", years).Sized(0, 0).Its<UiRect>(out var content), new SnapScroller { Content = content })));
+        host.Show(Overlay(Box("Years", 300, 400, Node("Content", years).Sized(0, 0).Its<UiRect>(out var content),
+            new SnapScroller { Content = content })));
         var scroller = The<SnapScroller>("Years");
         List<string> rests = [];
         void Rest(Action gesture)
@@ -135,8 +136,10 @@ public sealed class ScrollingTests : IDisposable
     private ScrollView ShowColumn()
     {
         var rows = Enumerable.Range(0, 20).Select(i => Box($"Row {i}", 400, 100, new Button(), Node("Text", new Label($"Row {i}", 30))));
-        var content = Node("Content", [new ColumnLayout(), new SizeFitter { FitsHeight = true }, .. rows]).Anchored(0.5f, 1).Pivoted(0.5f, 1);
-        host.Show(Overlay(Bar(out var bar), Box("View", 400, 400, new Mask(), content, new ScrollView { Content = content.Rect!, Bar = bar })));
+        var content = Node("Content", [new ColumnLayout(), new SizeFitter { FitsHeight = true }, .. rows]).Anchored(0.5f, 1)
+            .Pivoted(0.5f, 1);
+        host.Show(Overlay(Bar(out var bar),
+            Box("View", 400, 400, new Mask(), content, new ScrollView { Content = content.Rect!, Bar = bar })));
         return The<ScrollView>("View");
     }
 

@@ -59,7 +59,8 @@ public static class IsolatedProcess
                 each.Position < given.Length ? given[each.Position].Deserialize(each.ParameterType) : each.DefaultValue)];
 
             var instance = method.IsStatic ? null : Activator.CreateInstance(type);
-            (method.Invoke(instance, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null) as Task)?.GetAwaiter().GetResult();
+            (method.Invoke(instance, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null) as Task)?.GetAwaiter()
+                .GetResult();
             (instance as IDisposable)?.Dispose();
             Console.WriteLine(PassMark);
             return 0;

@@ -158,7 +158,8 @@ public sealed class ChildrenTests
         List<string> answers = [];
         AppManager._instance.StartRoutine(RenameProfilePopup.Show("Guest", answers.Add)
             .Concat(RenameProfilePopup.Show("Guest", answers.Add)));
-        foreach (var (name, verdict) in ((string, string)[])[("A B", "CHECK_SPECIAL_CHAR_PROFILE"), ("Guest", "CHECK_DUPLICATED_PROFILE"), ("", "NAME_EMPTY")])
+        foreach (var (name, verdict) in ((string, string)[])[("A B", "CHECK_SPECIAL_CHAR_PROFILE"),
+            ("Guest", "CHECK_DUPLICATED_PROFILE"), ("", "NAME_EMPTY")])
         {
             app.TypeInto("Panel/Name", name);
             Assert.Equal(verdict.ToLocalizedText(), app.TextOf("Result"));

@@ -88,5 +88,6 @@ public sealed class PageTests : IDisposable
     }
 
     private static void Stock(byte[] file) =>
-        AssetLoader.AddAssetBundle(Bundle.Open(new BundleWriter("sample", [(PicturePath, new DataAsset { Data = new Blob(file) })]).ToBytes()));
+        AssetLoader.AddAssetBundle(Bundle.Open(new BundleWriter("sample", [(PicturePath, new DataAsset { Data = new Blob(file) })])
+            .ToBytes()));
 }

@@ -71,7 +71,8 @@ public sealed class Reader
     /// <summary>Taps something on the page, at the point nearest its origin where a press really reaches it.</summary>
     public void Tap(Entity thing)
     {
-        var (root, picture) = (thing as SceneObject ?? ((Component)thing).Owner, thing.GetAllBelow<Graphic>().First(each => each.CatchesPointer));
+        var (root, picture) = (thing as SceneObject ?? ((Component)thing).Owner,
+            thing.GetAllBelow<Graphic>().First(each => each.CatchesPointer));
         var points =
             from x in Enumerable.Range(1, 9)
             from y in Enumerable.Range(1, 9)

@@ -48,7 +48,8 @@ public sealed class ReadingTests
         Assert.Equal((item.ContentMid, item.SubjectMid, item.LessonIdex, 11, id, 1),
             (record.contentsMid, record.subjectMid, record.lessonId, record.contentTypeMid, record.contentId, record.version));
         AssertProgress(record, furthest: Pages, exit: Pages);
-        Assert.InRange(RecordJson.Read<AdditionalData>(record.contentAdditionalFields)!.narrationDuration, 30_000, record.playingDuration - 8000);
+        Assert.InRange(RecordJson.Read<AdditionalData>(record.contentAdditionalFields)!.narrationDuration, 30_000,
+            record.playingDuration - 8000);
         Assert.True(AssetLoader.IsEmpty && TextureManager.IsEmpty);
     }
 

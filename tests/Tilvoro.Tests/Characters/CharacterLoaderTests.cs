@@ -100,7 +100,8 @@ public sealed class CharacterLoaderTests : IDisposable
         Assert.True(Find.Named("Eyes/Shut") is null && Find.Named("Eyes/Open") is not null);
     }
 
-    private static IEnumerable<string> Worn(string slot) => Find.All<SkinnedVisual>().Select(part => part.Name).Where(name => name.EndsWith(slot));
+    private static IEnumerable<string> Worn(string slot) =>
+        Find.All<SkinnedVisual>().Select(part => part.Name).Where(name => name.EndsWith(slot));
 
     private sealed class Manager : Component
     {

@@ -159,7 +159,8 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(["Guest", "Wilhelmina"], Account.NamesOnDevice);
 
         string Offered() => string.Join(' ',
-            new[] { screen.mergeButton!, screen.keepButton!, screen.deleteButton! }.Where(each => each.IsInteractable).Select(each => each.Name));
+            new[] { screen.mergeButton!, screen.keepButton!, screen.deleteButton! }.Where(each => each.IsInteractable)
+                .Select(each => each.Name));
     }
 
     [IsolatedFact]
@@ -344,5 +345,6 @@ public sealed class SyncTests : IDisposable
         App.Network.Inject(Fault.ErrorCode((int)ErrCode.SYS_DB_ERROR), request => request.MsgType == (int)type, times: 1);
 
     private List<T> Sent<T>() where T : RequestRecord, new() =>
-        [.. App.Network.Sent.Where(request => request.MsgType == (int)new T().msgType).Select(request => RecordJson.Read<T>(request.Body)!)];
+        [.. App.Network.Sent.Where(request => request.MsgType == (int)new T().msgType)
+            .Select(request => RecordJson.Read<T>(request.Body)!)];
 }

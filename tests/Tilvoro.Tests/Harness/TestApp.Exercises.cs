@@ -56,7 +56,8 @@ public sealed partial class TestApp
 
     /// <summary>The game's own JSON of each answer that the server holds, in order.</summary>
     public List<string> Responses() =>
-        [.. Events<DataCollectionCommonExerciseReq>().Where(record => record.eventName is "action_response").Select(record => record.specificField)];
+        [.. Events<DataCollectionCommonExerciseReq>().Where(record => record.eventName is "action_response")
+            .Select(record => record.specificField)];
 
     public IReadOnlyList<DataCollectionPellamExerciseReq> Summaries() => Events<DataCollectionPellamExerciseReq>();
 }

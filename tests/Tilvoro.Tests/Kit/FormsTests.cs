@@ -23,7 +23,8 @@ public sealed class FormsTests
         host.Tap("中文");
 
         Assert.Equal(["Zoé 김하늘 小明", "secret", ""], Find.All<InputField>().Select(field => field.Text));
-        Assert.Equal(["Phone", "Remember", "Sound", "Agree"], Find.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name));
+        Assert.Equal(["Phone", "Remember", "Sound", "Agree"],
+            Find.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name));
         Assert.Equal((0.5f, 4), (Find.First<Slider>()!.Value, Find.First<Dropdown>()!.Value));
         host.AssertTextsFit();
     }
@@ -40,7 +41,8 @@ public sealed class FormsTests
                 820,
                 760,
                 spacing: 10,
-                Node("Kind", kind, new RowLayout(), RadioButton("Mail", "E-mail", kind, 380, isOn: true), RadioButton("Phone", "Phone", kind, 380))
+                Node("Kind", kind, new RowLayout(), RadioButton("Mail", "E-mail", kind, 380, isOn: true),
+                    RadioButton("Phone", "Phone", kind, 380))
                     .Sized(0, 0),
                 TextField("Name", "Name"),
                 TextField("Password", "Password", isPassword: true),

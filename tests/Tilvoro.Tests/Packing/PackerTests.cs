@@ -27,9 +27,11 @@ public sealed class PackerTests : IDisposable
         ["table songs, row 1, FileName: there is no asset named \"Lullaby\""] =
             content => content.Rows.Add(new MasterInfoSongs { SongsMid = 1, FileName = "Lullaby" }),
         ["lesson 1, morvik_maze 2: there is no bundle \"morvik_maze2\""] =
-            content => content.Teach(Curriculum.Colour("red"), ExerciseType.morvik_maze, new MasterInfoMorvikMaze { MorvikMazeMid = 2 }, Shape.None),
+            content => content.Teach(Curriculum.Colour("red"), ExerciseType.morvik_maze, new MasterInfoMorvikMaze { MorvikMazeMid = 2 },
+                Shape.None),
         ["lesson 1, morvik_maze 2: its bundles hold no level \"Morvik_Maze\""] =
-            content => content.Teach(Curriculum.Colour("red"), ExerciseType.morvik_maze, new MasterInfoMorvikMaze { MorvikMazeMid = 2 }, Shape.None),
+            content => content.Teach(Curriculum.Colour("red"), ExerciseType.morvik_maze, new MasterInfoMorvikMaze { MorvikMazeMid = 2 },
+                Shape.None),
         ["lesson 1, morvik_maze 2: there is no MasterInfoMorvikMaze with this id"] = content => content.Rows.Add(MazeItem),
         ["there is no icon \"ExerciseIcon/g_icon_morvik_21_69\""] =
             content => content.Rows.AddRange([MazeItem, new MasterInfoMorvikMaze { MorvikMazeMid = 2 }]),
@@ -84,7 +86,8 @@ public sealed class PackerTests : IDisposable
         var bytes = File.ReadAllBytes(Path.Combine(packed.Store, "game"));
         var sizes = RecordJson.Read<AssetbundleFileInfoManager>(File.ReadAllText(Path.Combine(packed.Store, "fileInfo")))!;
         var manifest = BundleManifest.In(Bundle.Open(Path.Combine(packed.Store, ContentFolder.ManifestName)))!;
-        Assert.Equal((Convert.ToHexStringLower(MD5.HashData(bytes)), bytes.Length), (manifest.HashOf("Game"), sizes.GetFileInfo("game")!.fileSize));
+        Assert.Equal((Convert.ToHexStringLower(MD5.HashData(bytes)), bytes.Length),
+            (manifest.HashOf("Game"), sizes.GetFileInfo("game")!.fileSize));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public static class Ear
     {
         var samples = voice.Cut(note.Start + 0.03, note.Start + 0.5 * (note.End - note.Start)).Samples;
         var (shortest, longest) = ((int)(voice.Rate / HighestHertz), (int)(voice.Rate / LowestHertz));
-        double[] likeness = [.. Enumerable.Range(0, longest + 2).Select(lag => samples.Zip(samples.Skip(lag), (a, b) => (double)a * b).Sum())];
+        double[] likeness = [.. Enumerable.Range(0, longest + 2)
+            .Select(lag => samples.Zip(samples.Skip(lag), (a, b) => (double)a * b).Sum())];
         var period = Enumerable.Range(shortest, longest - shortest).MaxBy(lag => likeness[lag]);
         var (before, at, after) = (likeness[period - 1], likeness[period], likeness[period + 1]);
         var hertz = voice.Rate / (period + (before - after) / (2 * (before - 2 * at + after)));

@@ -27,7 +27,11 @@ public sealed class SongPlayerTests
 
         Assert.False(app.Item(Song, 3).IsSuccess);
         var record = Assert.Single(app.Summaries());
-        Assert.True(record is { exercisePercentage: 1, isCompleted: true, version: 1, contentId: 3, contentTypeMid: 10, lessonId: 22, subjectMid: 23 });
+        Assert.True(record is
+        {
+            exercisePercentage: 1, isCompleted: true, version: 1, contentId: 3, contentTypeMid: 10, lessonId: 22,
+            subjectMid: 23
+        });
         Assert.Equal((TestApp.ContentOf(Song, 3).ContentMid, CommonDataCollectionManager.AccID), (record.contentsMid, record.accId));
         Assert.Equal(1000 * length, record.playingDuration, 100.0);
     }
@@ -157,7 +161,8 @@ public sealed class SongPlayerTests
         return app;
     }
 
-    private static string Text(string name) => Find.Named($"Controls/{(name is "Title" ? "AboveTap" : "UnderBar")}/{name}")!.Require<Label>().Text;
+    private static string Text(string name) =>
+        Find.Named($"Controls/{(name is "Title" ? "AboveTap" : "UnderBar")}/{name}")!.Require<Label>().Text;
 
     private static Vec2 OnSlider(float fraction) => UiSpace.ScreenArea(Find.Named("Slider/Track")!.Rect!).At((fraction, 0.5f));
 

@@ -36,10 +36,11 @@ public sealed class SongTests
     }
 
     // At this tempo a bar lasts two seconds, and the line follows two bars of lead-in.
-    private static SungLine Line(string words, string notes) => new Song(Topic.Colours, "Test", tempo: 120, new Lyric(new(notes, "C | C"), words))
-    {
-        Lead = Instrument.Piano,
-        Backing = (Instrument.Piano, Accompaniment.Held),
-        Friends = (Topic.Numbers.Guide, Topic.Shapes.Guide),
-    }.Lines[0];
+    private static SungLine Line(string words, string notes) =>
+        new Song(Topic.Colours, "Test", tempo: 120, new Lyric(new(notes, "C | C"), words))
+        {
+            Lead = Instrument.Piano,
+            Backing = (Instrument.Piano, Accompaniment.Held),
+            Friends = (Topic.Numbers.Guide, Topic.Shapes.Guide),
+        }.Lines[0];
 }

@@ -26,7 +26,8 @@ public static class ExerciseKit
             .Grow("Hand", (0, 1.05f), (0.25f, 0.88f), (0.4f, 0.88f), (TapSeconds, 1.05f))
             .Fade("Ripple", (0.24f, 0), (0.25f, 1), (TapSeconds, 0))
             .Grow("Ripple", (0.25f, 0.3f), (TapSeconds, 1.1f, Ease.OutQuad));
-        var machine = Machine(name, State(hidden), State(tapping)).OnAny("fadein", "tapping", FadeSeconds).OnAny("fadeout", "hidden", FadeSeconds);
+        var machine = Machine(name, State(hidden), State(tapping)).OnAny("fadein", "tapping", FadeSeconds)
+            .OnAny("fadeout", "hidden", FadeSeconds);
 
         return Node(name, new Animator { Machine = machine }, Pic("Ripple", new Picture(170, 170, Hoop(0, 0, 76, White, 12))), HintHand());
     }

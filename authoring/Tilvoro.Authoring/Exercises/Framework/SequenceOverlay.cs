@@ -31,7 +31,8 @@ public static class SequenceOverlay
                     .Pivoted(0.5f, 0).At(-1300, 0)).At(-560, -535),
             Bubble(Words("", 84).Boxed(BubbleWidth - 140, BubbleHeight - 60).At(20, 45).Its(out sequence.speechBubbleText))
                 .Its(out sequence.bubbleImage).At(-245, -40).Scaled(0),
-            RoundButton("Restart", Blue, Glyphs.Again, sequence.OnRestartGameButton, size: 210).As(out sequence.restartButton).At(130, -270).Scaled(0),
+            RoundButton("Restart", Blue, Glyphs.Again, sequence.OnRestartGameButton, size: 210).As(out sequence.restartButton)
+                .At(130, -270).Scaled(0),
             RoundButton("End", Green, Glyphs.Tick, sequence.OnEndGameButton, size: 260).As(out sequence.backButton).At(490, -270).Scaled(0))
             .Ordered(SequenceManager.IntroSortOrder).Named("Sequence");
     }

@@ -16,7 +16,8 @@ public static class CountingKit
     /// The row of the game that counts up to <paramref name="number"/>, which is also its id, with its lines, its count voices
     /// and the usual sounds. The game adds its own sounds with <c>with</c>.
     /// </summary>
-    public static MasterInfoMorvikCounting CountingRow(this Catalogue content, int number, Speaker guide, string intro, params string[] closing)
+    public static MasterInfoMorvikCounting CountingRow(this Catalogue content, int number, Speaker guide, string intro,
+        params string[] closing)
     {
         var counted = Curriculum.Numbers.Take(number).ToList();
         return new()
@@ -25,7 +26,8 @@ public static class CountingKit
             Version = 1,
             CorrectAnswerAudio = content.Sounds(CommonSounds.Right),
             WrongAnswerAudio = content.Sound(CommonSounds.Wrong),
-            CompleteAudio = content.Sounds(counted.Select(lesson => Speaker.Fennu.Names($"Counting/count_{lesson.Word}", $"{lesson.Word}!"))),
+            CompleteAudio = content.Sounds(counted.Select(lesson => Speaker.Fennu.Names($"Counting/count_{lesson.Word}",
+                $"{lesson.Word}!"))),
             CompleteAudioNarration = [.. counted.Select(lesson => lesson.Word)],
             IntroSentence = intro,
             IntroSentenceAudio = content.Sound(guide.Says($"Counting/counting_{number}_intro", intro)),

@@ -20,7 +20,13 @@ public static class Diorama
     public static SceneObject View(params IEnumerable<Entity> backdrop)
     {
         var main = new Camera { IsMain = true, FieldOfView = FieldOfView, Layers = LayerSet.AllBut(DragHandler.UppermostLayer) };
-        var top = new Camera { FieldOfView = FieldOfView, Depth = 1, Clear = CameraClear.Nothing, Layers = LayerSet.Only(DragHandler.UppermostLayer) };
+        var top = new Camera
+        {
+            FieldOfView = FieldOfView,
+            Depth = 1,
+            Clear = CameraClear.Nothing,
+            Layers = LayerSet.Only(DragHandler.UppermostLayer)
+        };
         return Node("View",
             Node("Camera", main, Node("TopCamera", top)).At(Eye).Turned(x: Pitch),
             SeenBy(main, BackdropDistance, backdrop).Named("Place"));
@@ -38,7 +44,8 @@ public static class Diorama
 
     /// <summary>A patch for the painting that lies on the ground around a point, such as sand or a rug.</summary>
     public static Shape Patch(Vec3 centre, float radiusX, float radiusZ, Paint fill) => Fill(
-        Through(Enumerable.Range(0, 60).Select(step => Vec2.FromAngle(6 * step)).Select(at => InPainting(centre + (at.X * radiusX, 0, at.Y * radiusZ)))),
+        Through(Enumerable.Range(0, 60).Select(step => Vec2.FromAngle(6 * step))
+            .Select(at => InPainting(centre + (at.X * radiusX, 0, at.Y * radiusZ)))),
         fill);
 
     /// <summary>An unseen box to drop things on, standing on its origin. Tag it, or name it, as the game expects.</summary>

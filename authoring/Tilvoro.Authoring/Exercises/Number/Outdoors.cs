@@ -18,7 +18,8 @@ public static class Outdoors
     public static Shape Tufts(Rect area, int count) =>
         Scenery.Strewn(area, count, _ => Stroke("M0,0 V-20 M-8,0 L-15,-14 M8,0 L15,-14", Scenery.NearGrass.Shaded(0.1f), 6));
 
-    public static SceneObject Cloud(float x, float y, float scale) => Actors.DriftingCloud(scale, seconds: 20 * scale).At(Picture.OnScreen(x, y));
+    public static SceneObject Cloud(float x, float y, float scale) =>
+        Actors.DriftingCloud(scale, seconds: 20 * scale).At(Picture.OnScreen(x, y));
 
     /// <summary>Flutters in a figure of eight.</summary>
     public static SceneObject Butterfly(float x, float y, Colour colour, float seconds)
@@ -28,6 +29,7 @@ public static class Outdoors
             .Move("", x: Sway(-110, 110, seconds), y: Sway(-30, 30, seconds, times: 2, lag: 0.25f))
             .Turn("", z: Sway(18, -18, seconds, lag: -0.25f))
             .Stretch("", x: Sway(1, 0.45f, seconds, times: (int)(seconds * 2.5f)));
-        return Pic("Butterfly", new Picture(90, 70, wing.Paired(), Stroke("M0,-14 V16", Ink, 7)), Playing(flight)).At(Picture.OnScreen(x, y));
+        return Pic("Butterfly", new Picture(90, 70, wing.Paired(), Stroke("M0,-14 V16", Ink, 7)), Playing(flight))
+            .At(Picture.OnScreen(x, y));
     }
 }

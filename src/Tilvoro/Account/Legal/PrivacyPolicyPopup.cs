@@ -42,7 +42,8 @@ public sealed class PrivacyPolicyPopup : Component
         this.WaitForSeconds(SecondsToShowAnswer, SendAcceptTermsSave);
     }
 
-    public void SendAcceptTermsSave() => WebServerManager.Instance.AcceptTermsSave(privacyPolicy, termsOfService, dataCollection, isAccepted =>
+    public void SendAcceptTermsSave() =>
+        WebServerManager.Instance.AcceptTermsSave(privacyPolicy, termsOfService, dataCollection, isAccepted =>
     {
         startButton.IsInteractable = true;
         if (!isAccepted)

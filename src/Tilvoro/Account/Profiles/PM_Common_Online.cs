@@ -67,7 +67,13 @@ public sealed class PM_Common_Online() : ProfileManagerBase(defaultLimit: 10, "p
     public override void ProfileCreate(ProfileInfo profile, Action<bool> onFinish)
     {
         var kid = profile.ToProfile();
-        var request = new GAProfileCreateReq { profName = kid.profName, birthYear = kid.birthYear, gender = kid.gender, avatar = kid.avatar };
+        var request = new GAProfileCreateReq
+        {
+            profName = kid.profName,
+            birthYear = kid.birthYear,
+            gender = kid.gender,
+            avatar = kid.avatar
+        };
         ApiCall.SendBehindOverlay<GAProfileCreateAck>(request.WithToken(), ApiCall.Reporting(onFinish));
     }
 

@@ -112,7 +112,8 @@ public sealed class ProfileInfo
     };
 
     /// <summary>Always seven fields on one line: the format has no escapes, so a blank stands in for what would break it.</summary>
-    public string ToLine() => string.Join(Separator, new[] { profile_ID, profileImage, $"{gender}", name, birthYear, CreateTime, UpdateTime }
+    public string ToLine() =>
+        string.Join(Separator, new[] { profile_ID, profileImage, $"{gender}", name, birthYear, CreateTime, UpdateTime }
         .Select(value => value.Replace(Separator, ' ').ReplaceLineEndings(" ")));
 
     private static bool IsGender(int value) => value is >= 0 and < (int)Gender.MAX_COUNT;

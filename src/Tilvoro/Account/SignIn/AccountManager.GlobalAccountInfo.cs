@@ -76,7 +76,8 @@ public sealed partial class AccountManager
         {
             var held = GlobalAccount;
             var request = new GlobalAuthLogoutReq { accessToken = held.accessToken, deviceId = held.deviceId, appId = held.appId };
-            AskForPage<GlobalAuthLogoutAck>(request, Reached(response), _ => MessageBoxPopup.ShowText("COMMON_POPUP_SUCCESSED_SIGN_OUT", () =>
+            AskForPage<GlobalAuthLogoutAck>(request, Reached(response),
+                _ => MessageBoxPopup.ShowText("COMMON_POPUP_SUCCESSED_SIGN_OUT", () =>
             {
                 Keep(new());
                 response(true, ErrCode.NONE);

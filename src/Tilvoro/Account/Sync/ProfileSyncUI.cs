@@ -93,7 +93,8 @@ public sealed class ProfileSyncUI : Component
 
     protected override void OnCreate()
     {
-        (itemList, resultList) = (GetBelow<ProfileSyncItemList>(includeInactive: true)!, GetBelow<ProfileSyncResultList>(includeInactive: true)!);
+        (itemList, resultList) = (GetBelow<ProfileSyncItemList>(includeInactive: true)!,
+            GetBelow<ProfileSyncResultList>(includeInactive: true)!);
         Connect(mergeButton, OnMerge);
         Connect(keepButton, OnKeep);
         Connect(deleteButton, OnDelete);

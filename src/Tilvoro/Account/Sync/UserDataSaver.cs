@@ -75,8 +75,10 @@ public static class UserDataSaver
 
     private static IKind[] Kinds() =>
     [
-        new Kind<embed_TilvoPellamListExReq, embed_TilvoPellamListExAck, LessonObjectOfProfile>("Pellam", ack => ack.lessonsOfProfile ??= []),
-        new Kind<embed_QuickClipsListUnlockedExReq, embed_QuickClipsListUnlockedExAck, QuickClipsUnlockedUnit>("QuickClips", ack => ack.list ??= []),
+        new Kind<embed_TilvoPellamListExReq, embed_TilvoPellamListExAck,
+        LessonObjectOfProfile>("Pellam", ack => ack.lessonsOfProfile ??= []),
+        new Kind<embed_QuickClipsListUnlockedExReq, embed_QuickClipsListUnlockedExAck,
+        QuickClipsUnlockedUnit>("QuickClips", ack => ack.list ??= []),
         new Kind<embed_SongsListFavoritesExReq, embed_SongsListFavoritesExAck, SongsFavoritesUnit>("Songs", ack => ack.list ??= []),
         new Kind<embed_BooksListFavoritesExReq, embed_BooksListFavoritesExAck, BooksFavoritesUnit>("Books", ack => ack.list ??= []),
     ];

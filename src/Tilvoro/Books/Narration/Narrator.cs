@@ -47,7 +47,8 @@ public sealed class Narrator : Component
     public void ReadWord(BookPageText pageText, int wordIndex)
     {
         ArgumentNullException.ThrowIfNull(pageText);
-        var word = pageText.NarratorSentence.Words.ElementAtOrDefault(wordIndex) ?? throw new ArgumentOutOfRangeException(nameof(wordIndex));
+        var word = pageText.NarratorSentence.Words.ElementAtOrDefault(wordIndex)
+            ?? throw new ArgumentOutOfRangeException(nameof(wordIndex));
         if (IsReading)
             BookSoundManager.StopSound(wordSoundId);
         StopReading(sentenceSoundId);

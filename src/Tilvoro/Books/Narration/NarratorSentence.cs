@@ -28,7 +28,8 @@ public sealed class NarratorSentence
     public int WordCount => Words.Length;
 
     private IEnumerable<(AudioAssetLink Link, string Failure)> Recordings =>
-        Words.Select(word => (Link: word.AudioLink!, WordFailure)).Prepend((Link: AudioLink!, SentenceFailure)).Where(each => each.Link is not null);
+        Words.Select(word => (Link: word.AudioLink!, WordFailure)).Prepend((Link: AudioLink!, SentenceFailure))
+            .Where(each => each.Link is not null);
 
     public Word GetWord(int index) => Words.ElementAtOrDefault(index) ?? throw new ArgumentOutOfRangeException(nameof(index));
 

@@ -47,7 +47,8 @@ public sealed class BookPageImage : Component, IPageObject, IHitFilter
 
         var (x, y) = Image.Region.At(Rect.Unit.Clamp((point - Image.Area.Min) / Image.Area.Size)) * picture.Size;
         var (column, row) = ((int)MathF.Round(x), (int)MathF.Round(y));
-        return new Rect(Vec2.Zero, picture.Size).Contains((column, row)) && picture.PixelAt(column, row).ToColour().A >= AlphaHitTestThreshold;
+        return new Rect(Vec2.Zero, picture.Size).Contains((column, row))
+            && picture.PixelAt(column, row).ToColour().A >= AlphaHitTestThreshold;
     }
 
     bool IHitFilter.AllowsHit(Vec2 screenPoint, Canvas canvas) => IsRaycastLocationValid(screenPoint, canvas);

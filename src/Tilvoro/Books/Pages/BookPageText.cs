@@ -84,7 +84,8 @@ public sealed partial class BookPageText : Component, IPageObject, ITapTarget
 
     void ITapTarget.OnTap(PointerEvent pointer)
     {
-        if (UiSpace.ScreenToLocal(Owner, pointer.Position) is { } point && Array.FindIndex(Words, word => word.Area.Contains(point)) is >= 0 and var index)
+        if (UiSpace.ScreenToLocal(Owner, pointer.Position) is { } point
+            && Array.FindIndex(Words, word => word.Area.Contains(point)) is >= 0 and var index)
             Narrator.Current?.ReadWord(this, index);
     }
 
@@ -100,7 +101,8 @@ public sealed partial class BookPageText : Component, IPageObject, ITapTarget
 
     private bool IsWord(int index) => index >= 0 && index < Words.Length;
 
-    private WordHighlightEvent? EventsOf(int index) => IsWord(index) ? Array.Find(WordHighlightEvents, each => each.WordIndex == index) : null;
+    private WordHighlightEvent? EventsOf(int index) =>
+        IsWord(index) ? Array.Find(WordHighlightEvents, each => each.WordIndex == index) : null;
 
     private void SetupColorRegions()
     {
@@ -120,6 +122,7 @@ public sealed partial class BookPageText : Component, IPageObject, ITapTarget
         var lit = Array.FindLast(WordColors, entry => entry.WordIndex == index && entry.OverrideHighlightColors) is { } own
             ? Words[index].In(own.HighlightTextColor, own.HighlightOutlineColor)
             : Words[index].In(HighlightTextColor, HighlightOutlineColor);
-        return [.. defaultColorRegions.Where(region => region.StartIndex != lit.StartIndex).Append(lit).OrderBy(region => region.StartIndex)];
+        return [.. defaultColorRegions.Where(region => region.StartIndex != lit.StartIndex).Append(lit)
+            .OrderBy(region => region.StartIndex)];
     }
 }

@@ -59,7 +59,8 @@ public sealed class BookTextEffects : VertexEffect
         Scratch.Clear();
     }
 
-    private static Pixel Truncated(Colour colour) => new(Truncated(colour.R), Truncated(colour.G), Truncated(colour.B), Truncated(colour.A));
+    private static Pixel Truncated(Colour colour) =>
+        new(Truncated(colour.R), Truncated(colour.G), Truncated(colour.B), Truncated(colour.A));
 
     private static byte Truncated(float channel) => (byte)(Mix.Clamp01(channel) * byte.MaxValue);
 

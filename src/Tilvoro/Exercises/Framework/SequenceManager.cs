@@ -68,7 +68,8 @@ public sealed class SequenceManager : Component
 
     /// <summary>Puts the overlay up. <paramref name="action"/> starts play once the intro is over.</summary>
     public static void SetSequence(
-        CharacterIndex ch, string introText, IReadOnlyList<string> outroTexts, string introSoundPath, IReadOnlyList<string> outroSound, Action? action)
+        CharacterIndex ch, string introText, IReadOnlyList<string> outroTexts, string introSoundPath, IReadOnlyList<string> outroSound,
+        Action? action)
     {
         if (outroTexts.Count != outroSound.Count)
         {

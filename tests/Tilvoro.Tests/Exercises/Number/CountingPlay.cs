@@ -23,7 +23,8 @@ public static class CountingPlay
         {
             Array.ForEach(steps[..count], step => step());
             app.LeaveExercise();
-            Assert.All(SoundManager.AudioSource.Where(source => source.IsPlaying), source => Assert.Equal(GlobalStateData.bgmClip, source.Clip));
+            Assert.All(SoundManager.AudioSource.Where(source => source.IsPlaying),
+                source => Assert.Equal(GlobalStateData.bgmClip, source.Clip));
             Assert.False(app.Item(type, id).IsSuccess);
             app.Launch(type, id);
         }

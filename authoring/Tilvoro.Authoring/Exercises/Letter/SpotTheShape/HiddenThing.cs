@@ -25,14 +25,16 @@ internal sealed record HiddenThing(string Name, Vec2 Centre, Vec2 Size, Paint Gr
     {
         using var path = Fitted(lesson);
         using var measure = new SKPathMeasure(path);
-        return [.. Enumerable.Range(0, OutlinePoints).Select(i => measure.GetPosition(measure.Length * i / OutlinePoints)).Select(point => new Vec2(point.X, -point.Y))];
+        return [.. Enumerable.Range(0, OutlinePoints).Select(i => measure.GetPosition(measure.Length * i / OutlinePoints))
+            .Select(point => new Vec2(point.X, -point.Y))];
     }
 
     private SKPath Fitted(ShapeLesson lesson)
     {
         var path = SKPath.ParseSvgPathData(lesson.Outline);
         var bounds = path.TightBounds;
-        path.Transform(SKMatrix.CreateTranslation(-bounds.MidX, -bounds.MidY).PostConcat(SKMatrix.CreateScale(Size.X / bounds.Width, Size.Y / bounds.Height)));
+        path.Transform(SKMatrix.CreateTranslation(-bounds.MidX, -bounds.MidY)
+            .PostConcat(SKMatrix.CreateScale(Size.X / bounds.Width, Size.Y / bounds.Height)));
         return path;
     }
 }

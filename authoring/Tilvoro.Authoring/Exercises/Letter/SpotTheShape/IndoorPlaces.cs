@@ -10,7 +10,8 @@ internal static class IndoorPlaces
     private static HidingPlace Kitchen => new("circle", CommonMusic.Workshop,
         Stack(
             Room(Rgb(0xFFE9C4), Rgb(0xBFE3E0)),
-            Repeat(24, i => Box(80 * i + 3, 520, 74, 62, 10, White.WithAlpha(0.6f)) + Box(80 * i + 3, 588, 74, 62, 10, White.WithAlpha(0.6f))),
+            Repeat(24, i => Box(80 * i + 3, 520, 74, 62, 10, White.WithAlpha(0.6f))
+                + Box(80 * i + 3, 588, 74, 62, 10, White.WithAlpha(0.6f))),
             Window(330, 130, 380, 320, Scenery.Cloud.Scaled(0.6f).At(-60, -30) + Scenery.Bush().At(110, 210)),
             Shelf(1230, 400, 600),
             WordPicture.Of("teapot", 170).At(1700, 326),
@@ -25,7 +26,8 @@ internal static class IndoorPlaces
         new HiddenThing("Orange", (900, 545), (160, 160), Orange,
             Disc(0, 0, 68, Cream), Repeat(8, i => Fill("M0,-12 L-19,-56 Q0,-64 19,-56 Z", Amber, 5).Turned(45 * i))),
         new HiddenThing("Pizza", (250, 560), (230, 230), Rgb(0xE8A657),
-            Disc(0, 0, 98, Red), Disc(0, 0, 88, Rgb(0xFFDF6B)), Repeat(6, i => (Oval(0, -56, 18, 15, Red) + Oval(26, -28, 11, 5, Green, 30)).Turned(60 * i))),
+            Disc(0, 0, 98, Red), Disc(0, 0, 88, Rgb(0xFFDF6B)),
+            Repeat(6, i => (Oval(0, -56, 18, 15, Red) + Oval(26, -28, 11, 5, Green, 30)).Turned(60 * i))),
         new HiddenThing("Cookie", (1560, 565), (170, 170), Rgb(0xD99A5B),
             Scenery.Strewn(new Rect(-56, -56, 112, 112), 9, i => Tile(20, 16, 6, Rgb(0x6B4430)).Turned(40 * i))))
     {
@@ -47,9 +49,11 @@ internal static class IndoorPlaces
             Stroke("M1400,190 L1470,110 L1540,190", Ink, 6),
             WordPicture.Of("teddy-bear", 210).At(170, 790)),
         new HiddenThing("Window", (620, 320), (330, 330), White,
-            Tile(286, 286, 6, Paint.Down(Scenery.DaySky, Scenery.DaySky.Lightened())), Scenery.Sun.Scaled(0.55f).At(-60, -60), Scenery.Cloud.Scaled(0.5f).At(50, 60)),
+            Tile(286, 286, 6, Paint.Down(Scenery.DaySky, Scenery.DaySky.Lightened())), Scenery.Sun.Scaled(0.55f).At(-60, -60),
+            Scenery.Cloud.Scaled(0.5f).At(50, 60)),
         new HiddenThing("Painting", (1470, 300), (230, 230), Amber, Tile(186, 186, 4, Cream), WordPicture.Of("sailboat", 156)),
-        new HiddenThing("Cushion", (1660, 630), (180, 180), Pink, Repeat(5, i => Stroke($"M-110,{-72 + 36 * i} q27,-22 55,0 t55,0 t55,0 t55,0", Cream, 9))),
+        new HiddenThing("Cushion", (1660, 630), (180, 180), Pink,
+            Repeat(5, i => Stroke($"M-110,{-72 + 36 * i} q27,-22 55,0 t55,0 t55,0 t55,0", Cream, 9))),
         new HiddenThing("Block", (700, 890), (170, 170), Green, Tile(134, 134, 14, Cream), Letters("A", 140, Green)),
         new HiddenThing("Present", (1000, 850), (220, 220), Red, Stroke("M0,-120 V120 M-120,0 H120", Yellow, 34)))
     {
@@ -61,7 +65,8 @@ internal static class IndoorPlaces
         Stack(
             Room(Rgb(0xD4F1F4), Rgb(0xF3D9B1)),
             Stroke("M0,30 Q480,170 960,30 Q1440,170 1920,30", White, 8),
-            Repeat(16, i => Fill("M-34,0 H34 L0,72 Z", Rainbow[i % 8].Lightened(0.2f), 8).At(60 + 120 * i, 34 + 70 * float.SinPi((i % 8 + 0.5f) / 8))),
+            Repeat(16, i => Fill("M-34,0 H34 L0,72 Z", Rainbow[i % 8].Lightened(0.2f), 8)
+                .At(60 + 120 * i, 34 + 70 * float.SinPi((i % 8 + 0.5f) / 8))),
             Stroke("M400,440 Q360,580 420,700 T400,900 M1640,400 Q1690,520 1630,640 T1650,860", Grey, 5),
             WordPicture.Of("wrapped-gift", 190).At(400, 890),
             Stroke("M700,800 V980 M1440,800 V980", Wood, 34),

@@ -28,11 +28,16 @@ internal static class OutdoorPlaces
             Box(168, 700, 44, 110, 14, Wood),
             Oval(1560, 1000, 250, 52, White),
             Oval(1560, 1000, 226, 40, Pink.Lightened(0.6f))),
-        new HiddenThing("Tent", (660, 800), (420, 330), Orange, Fill("M0,-170 Q-20,60 -84,170 H84 Q20,60 0,-170 Z", Ink.Lightened(0.12f)), Stroke("M-220,140 H-90 M90,140 H220", Yellow, 18)),
-        new HiddenThing("Mountain", (720, 390), (520, 330), Rgb(0x9D93C9), Fill("M-100,-50 L-44,-20 L0,-60 L46,-22 L100,-52 L0,-220 Z", White, 10)),
-        new HiddenThing("FirTree", (190, 560), (250, 340), Rgb(0x2F9E62), Repeat(4, i => Stroke($"M-130,{-70 + 62 * i} q22,26 44,0 t44,0 t44,0 t44,0 t44,0 t44,0", FarGrass.WithAlpha(0.5f), 8))),
+        new HiddenThing("Tent", (660, 800), (420, 330), Orange,
+            Fill("M0,-170 Q-20,60 -84,170 H84 Q20,60 0,-170 Z", Ink.Lightened(0.12f)),
+            Stroke("M-220,140 H-90 M90,140 H220", Yellow, 18)),
+        new HiddenThing("Mountain", (720, 390), (520, 330), Rgb(0x9D93C9),
+            Fill("M-100,-50 L-44,-20 L0,-60 L46,-22 L100,-52 L0,-220 Z", White, 10)),
+        new HiddenThing("FirTree", (190, 560), (250, 340), Rgb(0x2F9E62),
+            Repeat(4, i => Stroke($"M-130,{-70 + 62 * i} q22,26 44,0 t44,0 t44,0 t44,0 t44,0 t44,0", FarGrass.WithAlpha(0.5f), 8))),
         new HiddenThing("Sail", (1500, 510), (210, 240), White, Stroke("M-110,20 H110 M-110,80 H110", Blue, 26)),
-        new HiddenThing("Melon", (1560, 915), (200, 180), Red, Box(-110, 52, 220, 44, 0, Green), Box(-110, 46, 220, 12, 0, Cream), Oval(24, 18, 6, 10, Ink).Paired(), Oval(0, -22, 6, 10, Ink)))
+        new HiddenThing("Melon", (1560, 915), (200, 180), Red, Box(-110, 52, 220, 44, 0, Green), Box(-110, 46, 220, 12, 0, Cream),
+            Oval(24, 18, 6, 10, Ink).Paired(), Oval(0, -22, 6, 10, Ink)))
     {
         Visitor = (Cast.Pirka, Pose.Waving, (1080, 1020)),
     };
@@ -51,12 +56,16 @@ internal static class OutdoorPlaces
             Stroke("M0,1040 H1920", Cream, 10, "70 60"),
             Stroke("M920,560 V780 M1270,190 V640", Grey.Shaded(), 18),
             Disc(1270, 176, 18, Yellow)),
-        new HiddenThing("Door", (310, 630), (150, 270), Violet, Fill("M-44,-40 V-66 A44,44 0 0 1 44,-66 V-40 Z", Glass, 6), Disc(44, 22, 12, Yellow)),
-        new HiddenThing("Window", (560, 550), (240, 146), White, Tile(212, 118, 4, Water.Lightened()), Fill("M-106,-60 H-40 Q-50,20 -106,60 Z", Pink).Paired()),
-        new HiddenThing("TrafficLight", (920, 440), (144, 300), Ink.Lightened(0.1f), Disc(0, -92, 38, Red), Disc(0, 0, 38, Yellow), Disc(0, 92, 38, Green)),
+        new HiddenThing("Door", (310, 630), (150, 270), Violet, Fill("M-44,-40 V-66 A44,44 0 0 1 44,-66 V-40 Z", Glass, 6),
+            Disc(44, 22, 12, Yellow)),
+        new HiddenThing("Window", (560, 550), (240, 146), White, Tile(212, 118, 4, Water.Lightened()),
+            Fill("M-106,-60 H-40 Q-50,20 -106,60 Z", Pink).Paired()),
+        new HiddenThing("TrafficLight", (920, 440), (144, 300), Ink.Lightened(0.1f), Disc(0, -92, 38, Red), Disc(0, 0, 38, Yellow),
+            Disc(0, 92, 38, Green)),
         new HiddenThing("Flag", (1425, 280), (290, 170), Blue, Star(58, Yellow)),
         new HiddenThing("Bus", (1400, 790), (580, 270), Amber,
-            Repeat(4, i => Disc(-204 + 136 * i, -46, 54, Glass)), Cast.Nuffin.Head().Scaled(0.38f).At(-68, -42), Cast.Gasko.Head().Scaled(0.38f).At(204, -42), Stroke("M-300,44 H300", Red, 20)))
+            Repeat(4, i => Disc(-204 + 136 * i, -46, 54, Glass)), Cast.Nuffin.Head().Scaled(0.38f).At(-68, -42),
+            Cast.Gasko.Head().Scaled(0.38f).At(204, -42), Stroke("M-300,44 H300", Red, 20)))
     {
         Foreground = (Disc(170, 0, 56, Ink) + Disc(170, 0, 24, Cream)).Paired().At(1400, 934),
         Visitor = (Cast.Obbel, Pose.Waving, (690, 1010)),
@@ -79,8 +88,10 @@ internal static class OutdoorPlaces
         new HiddenThing("Egg", (380, 870), (156, 210), Cream, Strewn(new Rect(-56, -80, 112, 160), 9, i => Twinkle(13, Rainbow[i % 8]))),
         new HiddenThing("Airship", (760, 200), (480, 210), Yellow, Stroke("M-250,0 H250 M-240,0 Q0,-130 240,0 Q0,130 -240,0", Orange, 12)),
         new HiddenThing("Balloon", (1260, 440), (160, 214), Pink, Oval(-34, -50, 28, 13, White.WithAlpha(0.5f), -55)),
-        new HiddenThing("Pond", (810, 920), (460, 190), Water, Ripples(new Rect(-170, -50, 340, 110), 5), WordPicture.Of("duck", 130).At(20, -6)),
-        new HiddenThing("Watermelon", (1680, 920), (280, 180), Rgb(0x2F9E62), Stroke("M-150,0 H150 M-140,0 Q0,-110 140,0 Q0,110 -140,0", FarGrass, 14)))
+        new HiddenThing("Pond", (810, 920), (460, 190), Water, Ripples(new Rect(-170, -50, 340, 110), 5),
+            WordPicture.Of("duck", 130).At(20, -6)),
+        new HiddenThing("Watermelon", (1680, 920), (280, 180), Rgb(0x2F9E62),
+            Stroke("M-150,0 H150 M-140,0 Q0,-110 140,0 Q0,110 -140,0", FarGrass, 14)))
     {
         Visitor = (Cast.Tilvo, Pose.Waving, (1180, 1010)),
     };
@@ -101,11 +112,15 @@ internal static class OutdoorPlaces
             Fill("M1160,650 L1090,600 V700 Z", Orange.Shaded(), 12),
             WordPicture.Of("crab", 140).At(1190, 970),
             Oval(1620, 1000, 150, 30, Sand.Shaded(0.08f))),
-        new HiddenThing("RedKite", (560, 250), (230, 310), Red, Fill("M0,0 V-160 L-120,0 H120 L0,160 Z", Yellow), Stroke("M0,-160 V160 M-120,0 H120", White, 6)),
-        new HiddenThing("PurpleKite", (1400, 240), (210, 290), Violet, Disc(26, -16, 11, White).Paired(), Stroke("M-28,22 Q0,50 28,22", White, 9)),
+        new HiddenThing("RedKite", (560, 250), (230, 310), Red, Fill("M0,0 V-160 L-120,0 H120 L0,160 Z", Yellow),
+            Stroke("M0,-160 V160 M-120,0 H120", White, 6)),
+        new HiddenThing("PurpleKite", (1400, 240), (210, 290), Violet, Disc(26, -16, 11, White).Paired(),
+            Stroke("M-28,22 Q0,50 28,22", White, 9)),
         new HiddenThing("Sign", (210, 620), (220, 260), Yellow, WordPicture.Of("dolphin", 116)),
-        new HiddenThing("Fish", (1250, 650), (210, 230), Orange, Stroke("M-44,-120 V120 M4,-120 V120", White, 18), Disc(48, -14, 11, Ink), Stroke("M52,22 Q68,28 78,14", Ink, 6)),
-        new HiddenThing("Jewel", (1620, 895), (170, 220), Teal, Fill("M0,-110 L-85,0 H0 Z", White.WithAlpha(0.45f)), Fill("M0,110 L85,0 H0 Z", Ink.WithAlpha(0.2f)), Twinkle(26, White).At(-14, -30)))
+        new HiddenThing("Fish", (1250, 650), (210, 230), Orange, Stroke("M-44,-120 V120 M4,-120 V120", White, 18),
+            Disc(48, -14, 11, Ink), Stroke("M52,22 Q68,28 78,14", Ink, 6)),
+        new HiddenThing("Jewel", (1620, 895), (170, 220), Teal, Fill("M0,-110 L-85,0 H0 Z", White.WithAlpha(0.45f)),
+            Fill("M0,110 L85,0 H0 Z", Ink.WithAlpha(0.2f)), Twinkle(26, White).At(-14, -30)))
     {
         Visitor = (Cast.Vimbo, Pose.Waving, (690, 1020)),
     };
@@ -124,17 +139,22 @@ internal static class OutdoorPlaces
             Fill("M1440,990 V850 h50 v30 h40 V790 h140 v90 h40 v-30 h50 V990 Z", Sand.Shaded(0.05f), 14),
             Fill("M1565,996 V940 a35,35 0 0 1 70,0 V996 Z", Sand.Shaded(0.5f)),
             Stroke("M1600,790 V720", Wood, 10)),
-        new HiddenThing("BigStar", (500, 270), (290, 278), Gold, Disc(26, -4, 10, Ink).Paired(), Stroke("M-18,26 Q0,44 18,26", Ink, 7), Oval(50, 20, 12, 8, Blush.WithAlpha(0.6f)).Paired()),
-        new HiddenThing("ShootingStar", (1230, 380), (220, 210), Cream, Stroke("M12,2 Q21,12 30,2", Ink, 6).Paired(), Stroke("M-10,26 Q0,34 10,26", Ink, 5)),
+        new HiddenThing("BigStar", (500, 270), (290, 278), Gold, Disc(26, -4, 10, Ink).Paired(), Stroke("M-18,26 Q0,44 18,26", Ink, 7),
+            Oval(50, 20, 12, 8, Blush.WithAlpha(0.6f)).Paired()),
+        new HiddenThing("ShootingStar", (1230, 380), (220, 210), Cream, Stroke("M12,2 Q21,12 30,2", Ink, 6).Paired(),
+            Stroke("M-10,26 Q0,34 10,26", Ink, 5)),
         new HiddenThing("Wand", (900, 640), (180, 172), Pink, Twinkle(34, White).At(0, 8)),
-        new HiddenThing("Starfish", (230, 930), (200, 190), Orange, Repeat(5, i => (Disc(0, -28, 7, Cream) + Disc(0, -54, 5, Cream)).Turned(72 * i)).At(0, 10)),
+        new HiddenThing("Starfish", (230, 930), (200, 190), Orange,
+            Repeat(5, i => (Disc(0, -28, 7, Cream) + Disc(0, -54, 5, Cream)).Turned(72 * i)).At(0, 10)),
         new HiddenThing("CastleStar", (1600, 660), (170, 162), Teal, Disc(0, 8, 20, White)))
     {
         Visitor = (Cast.Fennu, Pose.Waving, (705, 1010)),
     };
 
     private static Shape KiteTail =>
-        Stroke("M0,0 Q-50,40 -40,90 T-110,150", White, 5) + Repeat(3, i => Oval(14, 0, 14, 8, Rainbow[2 * i + 1]).Paired().Turned(30).At(-34 - 22 * i, 46 + 46 * i));
+        Stroke("M0,0 Q-50,40 -40,90 T-110,150", White, 5)
+            + Repeat(3, i => Oval(14, 0, 14, 8, Rainbow[2 * i + 1]).Paired().Turned(30).At(-34 - 22 * i, 46 + 46 * i));
 
-    private static Shape Ripples(Rect area, int count) => Strewn(area, count, _ => Stroke("M-36,0 q18,14 36,0 t36,0", White.WithAlpha(0.5f), 6));
+    private static Shape Ripples(Rect area, int count) =>
+        Strewn(area, count, _ => Stroke("M-36,0 q18,14 36,0 t36,0", White.WithAlpha(0.5f), 6));
 }

@@ -23,7 +23,8 @@ public static class SpotTheShapeContent
         var word = lesson.Word;
         var intro = Speaker.Zubo.Says($"SpotTheShape/spot_{word}_intro", $"Can you find all the {word}s?");
         var (closing, closingVoices) = content.Lines(
-            Speaker.Zubo, $"SpotTheShape/spot_{word}_close", $"Hooray! You found all the {word}s!", $"Well done! You are good at finding {word}s!");
+            Speaker.Zubo, $"SpotTheShape/spot_{word}_close", $"Hooray! You found all the {word}s!",
+            $"Well done! You are good at finding {word}s!");
         return new()
         {
             MorvikShapeSpotMid = lesson.Position,
@@ -63,7 +64,8 @@ public static class SpotTheShapeContent
         return Node(thing.Name,
             spot,
             Node("Place",
-                Pic("Shape", Framed(Fill(outline, White.WithAlpha(0.35f)), rim), [.. thing.Points(lesson).Select(point => Node("Point").At(point))])
+                Pic("Shape", Framed(Fill(outline, White.WithAlpha(0.35f)), rim),
+                    [.. thing.Points(lesson).Select(point => Node("Point").At(point))])
                     .Pressable().As(out spot.spots).At(InScene(thing.Centre))),
             Sparks.Trail(seconds: 1).As(out spot.particles));
 

@@ -42,7 +42,8 @@ internal static class TracePlaces
         Box(0, 810, 1920, 270, 0, Floor) + Stroke("M0,900 H1920 M0,995 H1920", Floor.Shaded(0.07f), 5),
         Box(0, 786, 1920, 30, 0, White),
         Stroke("M0,20 Q480,130 960,20 Q1440,130 1920,20", White, 8),
-        Repeat(16, i => Fill("M-32,0 H32 L0,66 Z", Rainbow[i % 8].Lightened(0.25f), 8).At(60 + 120 * i, 24 + 56 * float.SinPi((i % 8 + 0.5f) / 8))),
+        Repeat(16, i => Fill("M-32,0 H32 L0,66 Z", Rainbow[i % 8].Lightened(0.25f), 8)
+            .At(60 + 120 * i, 24 + 56 * float.SinPi((i % 8 + 0.5f) / 8))),
         Drawing("rainbow").Turned(-5).At(230, 400) + Drawing("sun").Turned(6).At(1700, 330),
         Oval(960, 985, 640, 70, Teal.Lightened(0.5f)),
         PaintPot(Red).At(1620, 950) + PaintPot(Blue).At(1800, 930) + PaintPot(Yellow).At(1720, 1020));
@@ -68,12 +69,15 @@ internal static class TracePlaces
     private static Shape AppleTree => Tree() + Strewn(new Rect(-80, -220, 160, 120), 7, _ => Disc(0, 0, 10, Red));
 
     private static Shape Fir =>
-        Box(-12, -40, 24, 44, 8, Wood) + Repeat(3, i => Fill("M0,-110 L80,0 H-80 Z", Teal.Shaded(0.24f - 0.08f * i), 18).Scaled(1 - 0.2f * i).At(0, -40 - 62 * i));
+        Box(-12, -40, 24, 44, 8, Wood)
+            + Repeat(3, i => Fill("M0,-110 L80,0 H-80 Z", Teal.Shaded(0.24f - 0.08f * i), 18).Scaled(1 - 0.2f * i).At(0, -40 - 62 * i));
 
     private static Shape TallFlower(Colour petals) =>
-        Stroke("M0,0 V-150", Green.Shaded(), 12) + Oval(28, -56, 30, 13, Green.Shaded(), -30).Paired() + Flower(petals).Scaled(3.8f).At(0, -160);
+        Stroke("M0,0 V-150", Green.Shaded(), 12) + Oval(28, -56, 30, 13, Green.Shaded(), -30).Paired()
+            + Flower(petals).Scaled(3.8f).At(0, -160);
 
-    private static Shape Drawing(string picture) => Tile(220, 200, 12, White) + WordPicture.Of(picture, 140).At(0, 6) + Disc(0, -92, 13, Red);
+    private static Shape Drawing(string picture) =>
+        Tile(220, 200, 12, White) + WordPicture.Of(picture, 140).At(0, 6) + Disc(0, -92, 13, Red);
 
     private static Shape PaintPot(Colour paint) => Stack(
         GroundShadow(0, 0, 70),

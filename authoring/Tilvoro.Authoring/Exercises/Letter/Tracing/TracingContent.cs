@@ -75,14 +75,16 @@ public static class TracingContent
         var (columns, size) = (Math.Min(lesson.Number, 5), rows == 1 ? 104 : 74);
         var things = Repeat(lesson.Number, i => WordPicture.Of(CountedThings[lesson.Number - 1], size - 4)
             .At((i % columns - (columns - 1) / 2f) * size, (i / columns - (rows - 1) / 2f) * size));
-        var ending = WithWordPanel(content, NumbersAfter + lesson.Position, lesson.Word, Letters(lesson.Word, WordSize, Ink), things, columns * size);
+        var ending = WithWordPanel(content, NumbersAfter + lesson.Position, lesson.Word, Letters(lesson.Word, WordSize, Ink), things,
+            columns * size);
         Add(content, lesson, $"{lesson.Number}", $"number {lesson.Number}", VoiceOf(lesson.Word), TallRules, ending);
     }
 
     private static void AddShape(Catalogue content, ShapeLesson lesson)
     {
         var word = lesson.Word;
-        var ending = WithWordPanel(content, ShapesAfter + lesson.Position, word, Letters(word, WordSize, Ink), lesson.Emblem.Scaled(0.72f), 152);
+        var ending = WithWordPanel(content, ShapesAfter + lesson.Position, word, Letters(word, WordSize, Ink),
+            lesson.Emblem.Scaled(0.72f), 152);
         Add(content, lesson, word, $"the {word}", VoiceOf(word), rules: [], ending);
     }
 
@@ -100,7 +102,8 @@ public static class TracingContent
     }
 
     /// <summary>The start of a row that ends with a drawing and its word.</summary>
-    private static MasterInfoMorvikTrace WithWordPanel(Catalogue content, int id, string word, Shape lettering, Shape drawing, float drawingWidth)
+    private static MasterInfoMorvikTrace WithWordPanel(Catalogue content, int id, string word, Shape lettering, Shape drawing,
+        float drawingWidth)
     {
         var wordWidth = MathF.Ceiling(WidthOf(word, WordSize)) + 16;
         var width = drawingWidth + 24 + wordWidth;
@@ -121,7 +124,8 @@ public static class TracingContent
 
         var intro = Guide.Says($"Tracing/trace_intro_{ending.MorvikTraceMid}", $"Let's trace {title}!");
         var (closing, closingVoices) = content.Lines(
-            Guide, "Tracing/trace_close", "Hooray! You traced it all by yourself!", "Well done! That looks lovely!", "What a steady hand! Great tracing!");
+            Guide, "Tracing/trace_close", "Hooray! You traced it all by yourself!", "Well done! That looks lovely!",
+            "What a steady hand! Great tracing!");
         content.Teach(lesson, ExerciseType.morvik_trace, ending with
         {
             Version = 1,

@@ -49,15 +49,19 @@ internal static class Puppy
 
     private static Solid Nose() => Egg(0.18f, 0.125f, 0.13f, Ink, 16) + Egg(0.06f, 0.028f, 0.02f, White, 8).At(-0.04f, 0.06f, -0.105f);
 
-    private static Solid FloppyEar() => Limb([(0.72f, 2.98f, -0.1f), (1.12f, 2.72f, -0.14f), (1.3f, 2.08f, -0.16f)], [0.17f, 0.28f, 0.33f], Brown, 20);
+    private static Solid FloppyEar() =>
+        Limb([(0.72f, 2.98f, -0.1f), (1.12f, 2.72f, -0.14f), (1.3f, 2.08f, -0.16f)], [0.17f, 0.28f, 0.33f], Brown, 20);
 
     private static Solid Sitting()
     {
-        var trunk = Egg(0.66f, 0.8f, 0.68f, Fur, 28).At(0, 0.84f, 0.16f).Dyed(Cream, at => Mix.Ratio(0.4f, 0.24f, MathF.Abs(at.X)) * Mix.Ratio(0, -0.2f, at.Z));
-        var collar = Drum(0.6f, 0.2f, 0.09f, Red, 24).Turned(x: -12).At(0, 1.22f, 0.06f) + Egg(0.15f, 0.15f, 0.06f, Yellow).At(0, 1.04f, -0.6f);
+        var trunk = Egg(0.66f, 0.8f, 0.68f, Fur, 28).At(0, 0.84f, 0.16f)
+            .Dyed(Cream, at => Mix.Ratio(0.4f, 0.24f, MathF.Abs(at.X)) * Mix.Ratio(0, -0.2f, at.Z));
+        var collar = Drum(0.6f, 0.2f, 0.09f, Red, 24).Turned(x: -12).At(0, 1.22f, 0.06f)
+            + Egg(0.15f, 0.15f, 0.06f, Yellow).At(0, 1.04f, -0.6f);
         var foreleg = Limb([Frame.Foreleg.Position, (0.36f, 0.26f, -0.48f)], [0.2f, 0.2f], Fur, 14) + Paw().At(0.36f, 0, -0.56f);
         var hindLeg = Egg(0.34f, 0.42f, 0.5f, Fur, 18).At(0.62f, 0.44f, 0.24f) + Paw().Turned(y: -25).At(0.86f, 0, -0.16f);
-        var tail = Limb([Frame.Tail.Position, (-0.6f, 0.6f, 1), (-1.02f, 0.95f, 0.95f), (-1.1f, 1.36f, 0.85f)], [0.13f, 0.18f, 0.11f], Brown, 12)
+        var tail = Limb([Frame.Tail.Position, (-0.6f, 0.6f, 1), (-1.02f, 0.95f, 0.95f), (-1.1f, 1.36f, 0.85f)], [0.13f, 0.18f, 0.11f],
+            Brown, 12)
             .Dyed(Cream, at => Mix.Ratio(1.08f, 1.2f, at.Y));
         return trunk + collar + (foreleg.On(Frame.Foreleg) + hindLeg.On(Frame.HindLeg)).Paired() + tail.On(Frame.Tail);
     }

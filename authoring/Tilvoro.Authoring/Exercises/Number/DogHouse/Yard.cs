@@ -48,7 +48,8 @@ internal static class Yard
     }
 
     /// <summary>The kennel as a flat drawing, 700 high, standing on the origin.</summary>
-    public static Shape Drawing() => Fill("M-260,0 V-390 L0,-620 L260,-390 V0 Z", Planks, 20) + Fill(Doorway, Ink) + Stroke("M-320,-350 L0,-640 L320,-350", Red, 80);
+    public static Shape Drawing() =>
+        Fill("M-260,0 V-390 L0,-620 L260,-390 V0 Z", Planks, 20) + Fill(Doorway, Ink) + Stroke("M-320,-350 L0,-640 L320,-350", Red, 80);
 
     private static Shape Front() => Stack(
         Repeat(7, i => Box(-280, -80 * (i + 1), 560, 7, 0, Planks.Shaded(0.12f))),

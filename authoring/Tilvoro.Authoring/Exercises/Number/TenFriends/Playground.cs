@@ -39,7 +39,8 @@ internal static class Playground
     {
         const string cloth = "M-52,4 H52 V92 L0,126 L-52,92 Z";
         var frame = new Rect(-66, -10, 132, 150);
-        var numeral = new Picture(frame, Fill(cloth, White, 22) + Fill(cloth, lesson.Colour, 10) + Letters($"{lesson.Number}", 90, White).At(0, 56));
+        var numeral = new Picture(frame,
+            Fill(cloth, White, 22) + Fill(cloth, lesson.Colour, 10) + Letters($"{lesson.Number}", 90, White).At(0, 56));
         var place = FlagPlace(lesson.Number - 1);
         return Node($"Flag{lesson.Number}",
             Pic("Cloth", new Picture(frame, Fill(cloth, White, 10).Faded(0.5f))),
@@ -57,7 +58,8 @@ internal static class Playground
         var arrow = Fill(outline, White, 30) + Fill(outline, Pink, 12);
         return Node("Signpost",
             ring.At(Diorama.OnCanvas(to)),
-            Pic("Arrow", new Picture(new Rect(-76, -130, 152, 160), arrow.Raised(6)), Playing(Loop("point", seconds).Move("", y: Hops(34, seconds, 2))))
+            Pic("Arrow", new Picture(new Rect(-76, -130, 152, 160), arrow.Raised(6)),
+                Playing(Loop("point", seconds).Move("", y: Hops(34, seconds, 2))))
                 .At(Diorama.OnCanvas(to + Vec3.Up * 0.4f)));
     }
 
@@ -65,7 +67,8 @@ internal static class Playground
 
     private static SceneObject Swing()
     {
-        var seat = Stroke("M-56,0 V250 M56,0 V250", Cream, 7) + WordPicture.Of("teddy-bear", 124).At(0, 192) + Box(-72, 246, 144, 20, 10, Red);
+        var seat = Stroke("M-56,0 V250 M56,0 V250", Cream, 7) + WordPicture.Of("teddy-bear", 124).At(0, 192)
+            + Box(-72, 246, 144, 20, 10, Red);
         return Pic("Swing", new Picture(new Rect(-80, -6, 160, 280), seat), Playing(Loop("swing", 2.6f).Turn("", z: Sway(-9, 9, 2.6f))));
     }
 

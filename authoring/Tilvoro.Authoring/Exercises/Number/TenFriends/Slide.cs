@@ -36,10 +36,12 @@ internal static class Slide
 
     private static Solid Tower()
     {
-        var front = Fill("M-62,180 V50 A62,62 0 0 1 62,50 V180 Z", White, 24) + Fill("M-62,180 V50 A62,62 0 0 1 62,50 V180 Z", Blue.Shaded(0.45f))
+        var front = Fill("M-62,180 V50 A62,62 0 0 1 62,50 V180 Z", White, 24)
+            + Fill("M-62,180 V50 A62,62 0 0 1 62,50 V180 Z", Blue.Shaded(0.45f))
             + Star(42, Yellow).At(0, -76);
         var tower = Block(2 * Width, 2 * Height - 0.2f, 2 * Width, 0.14f, Blue).Painted(Blue, front).Scaled(0.5f).At(0, Height / 2 - 0.05f);
-        var post = Limb([(0.58f, Height, 0.58f), (0.58f, Height + 0.75f, 0.58f)], [0.055f], Cream) + Ball(0.13f, Pink).At(0.58f, Height + 0.82f, 0.58f);
+        var post = Limb([(0.58f, Height, 0.58f), (0.58f, Height + 0.75f, 0.58f)], [0.055f], Cream)
+            + Ball(0.13f, Pink).At(0.58f, Height + 0.82f, 0.58f);
         var bar = Limb([(-0.58f, Height + 0.55f, 0.58f), (0.58f, Height + 0.55f, 0.58f)], [0.045f], Cream);
         return (tower + Block(1.36f, 0.18f, 1.36f, 0.08f, Violet).At(0, Height - 0.09f) + post.Paired() + bar).At(Top with { Y = 0 });
     }
@@ -53,7 +55,8 @@ internal static class Slide
 
     private static Solid Rail(int side) => Limb([.. Sections().Select(t => Along(t) + Across(t) * (side * Width / 2))], [0.12f], Red);
 
-    private static IEnumerable<float> Sections() => Enumerable.Range(0, ChuteSections + 1).Select(section => (float)section / ChuteSections);
+    private static IEnumerable<float> Sections() =>
+        Enumerable.Range(0, ChuteSections + 1).Select(section => (float)section / ChuteSections);
 
     private static Vec3 Along(float t) => Bezier.EvaluateCubic(Chute[0], Chute[1], Chute[2], Chute[3], t);
 

@@ -74,7 +74,8 @@ public static class TenFriendsContent
                 Diorama.Target(Carrier.DropPlaceName, width: 5.6f, height: 4.2f).At(0.35f, -0.7f, Slide.Top.Z),
                 SeenBy(camera, distance: 30, Playground.Signpost(Slide.StairFoot))),
             points,
-            Node("Friend", game.character, Diorama.Handle(1.7f, 2.2f), Bounces(), BlobShadow.Plane()).At(Entrance).Turned(y: Facing).Scaled(1.05f),
+            Node("Friend", game.character, Diorama.Handle(1.7f, 2.2f), Bounces(), BlobShadow.Plane()).At(Entrance).Turned(y: Facing)
+                .Scaled(1.05f),
             Node("EndingPoint", Curriculum.Numbers.Select(Pedestal)).Inactive(),
             SeenBy(view.Find("Camera/TopCamera")!.Require<Camera>(), HandDistance,
                 Tutorial().Its(out game.tutorial),

@@ -78,5 +78,6 @@ public sealed partial class DogHouse_GameManager
         isIndicator = true;
     }
 
-    private Tween PlayScaleAnimation() => Tweens.InTurn(Dog.ScaleTo(PulseScale, PulseSeconds), Dog.ScaleTo(1, PulseSeconds)).Repeated(Pulses);
+    private Tween PlayScaleAnimation() =>
+        Tweens.InTurn(Dog.ScaleTo(PulseScale, PulseSeconds), Dog.ScaleTo(1, PulseSeconds)).Repeated(Pulses);
 }

@@ -10,7 +10,8 @@ public sealed class SpotTheShapePlayer(TestApp app)
 
     public static List<SceneObject> Shapes => [.. Find.All<ShapesSpots_Spot>().Select(spot => spot.Spots)];
 
-    public static int FoundCount => Shapes.Count(shape => shape.Require<Image>().Sprite == shape.GetAbove<ShapesSpots_Spot>()!.correctSprite);
+    public static int FoundCount =>
+        Shapes.Count(shape => shape.Require<Image>().Sprite == shape.GetAbove<ShapesSpots_Spot>()!.correctSprite);
 
     public void WatchTutorial()
     {

@@ -43,7 +43,8 @@ public sealed class SpotTheShapeTests
         Assert.False(app.IsGuideShowing);
         Assert.Null(Find.Named("TutorialHand"));
         Assert.Equal(
-            ["unit_open", "text_displayed", "audio_played", .. Shapes.Select(_ => "action_response"), "text_displayed", "audio_played", "unit_close"],
+            ["unit_open", "text_displayed", "audio_played", .. Shapes.Select(_ => "action_response"), "text_displayed", "audio_played",
+                "unit_close"],
             app.EventNames());
         Assert.Equal(Shapes.Count, app.Heard.Count(sound => sound is "zubo_circle"));
         player.FindAll();

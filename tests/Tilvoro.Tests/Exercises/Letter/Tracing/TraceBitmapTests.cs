@@ -80,7 +80,8 @@ public sealed class TraceBitmapTests
         static Colour ColourOf(int stroke) => Palette.Rainbow[stroke * 3 % 8];
 
         static Shape Line(List<Vec2> stroke, int index) =>
-            Stroke(Through(stroke, closed: false), ColourOf(index), 40) + Stack(stroke.Select(point => Disc(point.X, point.Y, 9, Palette.Ink)));
+            Stroke(Through(stroke, closed: false), ColourOf(index), 40)
+                + Stack(stroke.Select(point => Disc(point.X, point.Y, 9, Palette.Ink)));
 
         // A little way along the stroke, since several may start at one place; the tip points onward.
         static Shape Number(List<Vec2> stroke, int index)

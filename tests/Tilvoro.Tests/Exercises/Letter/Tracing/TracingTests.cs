@@ -35,7 +35,8 @@ public sealed class TracingTests
             app.EndExercise();
         }
 
-        Assert.Equal(last - first + 1, app.Summaries().Count(summary => summary is { isCompleted: true, exercisePercentage: 1, version: 1 }));
+        Assert.Equal(last - first + 1,
+            app.Summaries().Count(summary => summary is { isCompleted: true, exercisePercentage: 1, version: 1 }));
         Assert.DoesNotContain(app.Responses(), response => response.Contains("\"tracingOutcome\":0"));
     }
 
@@ -82,7 +83,8 @@ public sealed class TracingTests
         var points = player.AwaitStroke();
         Assert.Empty(Find.AllNamed("Piece"));
         var sprites = Game.Stroke.Select(point => Array.IndexOf(Game.pointManager.pointSprite, point.Require<Image>().Sprite)).ToList();
-        Assert.True(sprites is [4, .. var middle, 4] && !middle.Contains(4) && middle.Zip(middle[1..]).All(pair => pair.First != pair.Second));
+        Assert.True(sprites is [4, .. var middle, 4] && !middle.Contains(4)
+            && middle.Zip(middle[1..]).All(pair => pair.First != pair.Second));
         app.Hand.Press(points[0]);
         app.Hand.MoveTo(points[2], speed: 600);
         var kept = Ink.GetLastPoint + 1;
@@ -180,7 +182,8 @@ public sealed class TracingTests
 
         Assert.Equal(
             [("lion", false), ("lemon", false), ("lion", true)],
-            app.Responses().Select(RecordJson.Read<WordCard>).Where(tap => tap!.interactedWord is not "").Select(tap => (tap!.interactedWord, tap.inRevier)));
+            app.Responses().Select(RecordJson.Read<WordCard>).Where(tap => tap!.interactedWord is not "")
+                .Select(tap => (tap!.interactedWord, tap.inRevier)));
         Assert.Single(app.Heard, "common_learn_end_fanfare");
     }
 
@@ -217,7 +220,8 @@ public sealed class TracingTests
         new TracingPlayer(app).TraceBothPasses();
         app.EndExercise();
 
-        string[] missing = ["MorvikTraceObjectAudio", "ResourcePath[1]", "ResourcePath[3]", "SoundEffect[1]", "SoundEffect[2]", "WordTextImage"];
+        string[] missing = ["MorvikTraceObjectAudio", "ResourcePath[1]", "ResourcePath[3]", "SoundEffect[1]", "SoundEffect[2]",
+            "WordTextImage"];
         Assert.Equal(missing.Select(column => $"table.{column} is null"), app.Errors.Order());
     }
 
@@ -236,7 +240,8 @@ public sealed class TracingTests
 
     private static bool Near(Vec2 a, Vec2 b) => Vec2.Distance(a, b) < 0.01f;
 
-    private static List<AdditionalData> Attempts(TestApp app) => [.. app.Responses().Select(json => RecordJson.Read<AdditionalData>(json)!)];
+    private static List<AdditionalData> Attempts(TestApp app) =>
+        [.. app.Responses().Select(json => RecordJson.Read<AdditionalData>(json)!)];
 
     private static TestApp WithRow(int id, Func<MasterInfoMorvikTrace, MasterInfoMorvikTrace> change)
     {

@@ -154,7 +154,8 @@ public sealed class DragLayerTests
     }
 
     private static SceneObject Character(string name, CharacterTouchable touchable) =>
-        Node(name, new CharacterLoader { CharacterPrefabPath = CastModels.Zubo.Path }, touchable, Diorama.Handle(1, 1.6f), BlobShadow.Plane());
+        Node(name, new CharacterLoader { CharacterPrefabPath = CastModels.Zubo.Path }, touchable, Diorama.Handle(1, 1.6f),
+            BlobShadow.Plane());
 
     private sealed class BareGame : NumbersGameManager
     {

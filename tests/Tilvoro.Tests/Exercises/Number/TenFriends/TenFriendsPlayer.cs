@@ -48,7 +48,8 @@ public sealed class TenFriendsPlayer(TestApp app)
             var isShown = order.Count == 4;
             TakeToSlide(isShown ? "drag" : null);
             order.Add(Model);
-            foreach (var (seconds, shot) in isShown ? [(0.9f, "climb"), (1.1f, "cheer"), (2.9f, "slide"), (0.9f, "count")] : Array.Empty<(float, string)>())
+            foreach (var (seconds, shot) in isShown ? [(0.9f, "climb"), (1.1f, "cheer"), (2.9f, "slide"),
+                (0.9f, "count")] : Array.Empty<(float, string)>())
                 Watch(seconds, shot);
         }
 

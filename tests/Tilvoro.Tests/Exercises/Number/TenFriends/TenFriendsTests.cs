@@ -8,7 +8,8 @@ public sealed class TenFriendsTests
     private const ExerciseType Game = ExerciseType.morvik_counting;
 
     private static readonly string[] Models = [.. FriendModels.characterPaths.Select(path => path.Split('/')[^1])];
-    private static readonly string[] Counts = [.. "one two three four five six seven eight nine ten".Split(' ').Select(word => $"count_{word}")];
+    private static readonly string[] Counts =
+        [.. "one two three four five six seven eight nine ten".Split(' ').Select(word => $"count_{word}")];
 
     [IsolatedTheory]
     [InlineData(60)]
