@@ -76,7 +76,7 @@ internal static class HubScene
             menu,
             RoundButton("Profile", Blue, Glyphs.Person, menu.OnClickProfileButton, size).At(-124, 6),
             RoundButton("Exit", Teal, Glyphs.Home, menu.OnClickExitButton, size).At(0, 6),
-            RoundButton("Quit", Red, power, hub.OnClickQuitButton, size).At(124, 6)).At(272, -6).Inactive();
+            RoundButton("Quit", Red, power, hub.OnClickQuitButton, size).At(124, 6)).At(-30, -150).Inactive();
         var dots = Repeat(3, i => Disc(26 * i - 26, 0, 9, White));
         var opener = Pic("OpenMenu", RoundFace(Blue, dots, size), new Toggle { OnMark = choices },
             new PressFeedback { sound = CommonSounds.Press });

@@ -8,6 +8,8 @@ internal static class LessonsScene
     private const float Side = 256;
     private const float Rounding = 60;
     private const float SwipeDistance = 80;
+    private const float TitleHeight = 268;
+    private const float LetterPageScale = 1.16f;
     private static readonly Vec2 Step = (276, 290);
 
     public static void AddTo(Catalogue content)
@@ -15,13 +17,14 @@ internal static class LessonsScene
         var list = new LessonsManager();
         var groups = Topic.All.Select(Group).ToList();
         list.lessonsItemGroups = [.. groups.Select(group => group.Require<LessonsItemGroup>())];
-        var title = Words("", 140).AsTitle(Ink).Named("Title").Boxed(760, 190).At(0, 290).Its(out list.titleText);
+        var title = Words("", 92).Tinted(White).Named("Title").Boxed(520, 124).At(0, TitleHeight + 6).Its(out list.titleText);
         content.Add(new SceneAsset(nameof(SceneLevel.LessonsScene), Overlay([list, .. groups, title])));
     }
 
     private static SceneObject Group(Topic topic)
     {
         var group = Layer(topic.Name, MeadowOf(topic), GuideInTheCorner(topic),
+            Pill("Banner", 600, 150, topic.Colour).At(0, TitleHeight),
             topic == Topic.Phonics ? Pages(topic) : Page(topic.Lessons));
         return group.With(new LessonsItemGroup { lessonsItems = [.. group.GetAllBelow<LessonsItem>(includeInactive: true)] })
             .Inactive();
@@ -29,18 +32,19 @@ internal static class LessonsScene
 
     private static SceneObject Pages(Topic topic)
     {
-        var pages = topic.Lessons.GroupBy(lesson => LessonsPhoincsPanel.PageOf(lesson.Id)).Select(Page).ToArray();
+        var pages = topic.Lessons.GroupBy(lesson => LessonsPhoincsPanel.PageOf(lesson.Id))
+            .Select(lessons => Page(lessons, LetterPageScale)).ToArray();
         var panel = new LessonsPhoincsPanel { panelGroups = pages, distance = SwipeDistance };
         return Layer("Pages", panel).With(pages).With(
             PrevArrow(panel.OnClickPrevButton).As(out panel.prevButton),
             NextArrow(panel.OnClickNextButton).As(out panel.nextButton));
     }
 
-    private static SceneObject Page(IEnumerable<Lesson> lessons) => Layer("Page", [
+    private static SceneObject Page(IEnumerable<Lesson> lessons, float scale = 1) => Layer("Page", [
         .. from row in lessons.Chunk((lessons.Count() + 1) / 2).Index()
            from cell in row.Item.Index()
-           select PoppingIn(delay: 0.04f * (row.Index + cell.Index), LessonButton(cell.Item))
-               .At((cell.Index - (row.Item.Length - 1) / 2f) * Step.X, 45 - row.Index * Step.Y),
+           select Node("Place", PoppingIn(delay: 0.04f * (row.Index + cell.Index), LessonButton(cell.Item))).Scaled(scale)
+               .At(new Vec2((cell.Index - (row.Item.Length - 1) / 2f) * Step.X, -(row.Index + 0.5f) * Step.Y) * scale + (0, 178)),
     ]);
 
     private static SceneObject LessonButton(Lesson lesson)

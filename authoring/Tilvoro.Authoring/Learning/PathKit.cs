@@ -27,12 +27,12 @@ internal static class PathKit
     public static SceneObject PoppingIn(float delay, params IEnumerable<Entity> parts) =>
         Node("Pop", new UiRect(), Playing(Clip("pop", delay + 0.35f).Grow("", Keys.Pop(0, 1, 0.35f, start: delay)))).With(parts);
 
-    /// <summary>Greys out a tile of the given side, and puts a padlock on its corner.</summary>
+    /// <summary>Pales a tile of the given side, and puts a padlock on its corner.</summary>
     public static SceneObject Padlock(float side, float rounding) => Node(
         "Lock",
         new UiRect(),
-        Slab("Shade", side, side, Ink.WithAlpha(0.48f), rounding),
-        Badge("Padlock", Grey, Glyphs.Lock, side));
+        Slab("Shade", side, side, Grey.Lightened(0.55f).WithAlpha(0.66f), rounding),
+        Badge("Padlock", Grey.Shaded(0.3f), Glyphs.Lock, side));
 
     public static SceneObject Badge(string name, Colour colour, Shape glyph, float tileSide) =>
         Pic(name, RoundFace(colour, glyph, size: 92)).At(tileSide / 2 - 20, tileSide / 2 - 20);

@@ -12,7 +12,8 @@ internal static class SongScene
 
     public static SceneAsset Build() => new(nameof(SceneLevel.Exercise_Song),
         Overlay(
-            Veil("Dark", Ink),
+            Backdrop(Scenery.Meadow()),
+            Node("Band", Cast.Guides.Select((guide, i) => guide.Actor(Pose.Standing, scale: 0.7f).At(330 * i - 495, -490))),
             Layer("Player", new Animator { Machine = Enlarging() },
                 Controls(),
                 Layer("Video", new Canvas(), new RawImage(), new SoundSource(), new VideoPlayer(), new VideoSetter(), new VideoFader()),

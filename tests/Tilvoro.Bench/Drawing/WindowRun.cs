@@ -43,18 +43,8 @@ internal sealed class WindowRun : IDisposable
         return (times[times.Length / 2], (double)allocated / times.Length);
     }
 
-    /// <summary>Runs the paced loop, which ends the world, and gives the whole process's share of one core in per cent.</summary>
-    public double MeasureProcessor(double seconds)
-    {
-        var (start, used) = (GameClock.RealTime, Environment.CpuUsage.TotalTime);
-        Host.World.On(FramePhase.EndOfFrame, () =>
-        {
-            if (GameClock.RealTime - start >= seconds)
-                Host.World.RequestQuit();
-        });
-        window.Run(Host.World);
-        return 100 * (Environment.CpuUsage.TotalTime - used).TotalSeconds / (GameClock.RealTime - start);
-    }
+    /// <inheritdoc cref="PacedLoop.MeasureProcessor"/>
+    public double MeasureProcessor(double seconds) => window.MeasureProcessor(Host.World, seconds);
 
     public void Dispose()
     {

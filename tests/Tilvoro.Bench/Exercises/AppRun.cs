@@ -13,11 +13,11 @@ internal sealed class AppRun : IDisposable
     private List<double>? frames;
     private long lastFrameEnd;
 
-    public AppRun()
+    public AppRun(ISoundOutput? speaker = null)
     {
         display.Enter();
         window = new GameWindow("Tilvoro", 1280, 720);
-        App = TestApp.In(window);
+        App = TestApp.In(window, speaker);
         App.World.On(FramePhase.EndOfFrame, NoteFrame);
     }
 
@@ -31,6 +31,9 @@ internal sealed class AppRun : IDisposable
         (var timed, frames) = (frames, null);
         return [.. timed.Order()];
     }
+
+    /// <inheritdoc cref="PacedLoop.MeasureProcessor"/>
+    public double MeasureProcessor(double seconds) => window.MeasureProcessor(App.World, seconds);
 
     /// <summary>Resident bytes, once the pictures that are no longer shown have been let go.</summary>
     public double SettledMemory()

@@ -47,9 +47,9 @@ public sealed partial class TestApp : TestHost
     public string? Message => MessageBoxPopup.IsShowing ? Find.First<MessageBoxPopup>()?.messageText.Text : null;
 
     /// <summary>Draws every frame into a window, to be watched or timed.</summary>
-    public static TestApp In(GameWindow window)
+    public static TestApp In(GameWindow window, ISoundOutput? speaker = null)
     {
-        var app = new TestApp(SetupFor(settings: null, server: null), dataRoot: null, host => window.Serve(host));
+        var app = new TestApp(SetupFor(settings: null, server: null), dataRoot: null, host => window.Serve(host).SoundOutput = speaker);
         app.World.Service<Renderer>();
         return app;
     }

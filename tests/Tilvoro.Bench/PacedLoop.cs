@@ -1,0 +1,17 @@
+using Tilvoro.Sdl;
+
+namespace Tilvoro.Bench;
+
+internal static class PacedLoop
+{
+    /// <summary>Runs the window's own loop for a while, and gives the whole process's share of one core in per cent.</summary>
+    public static double MeasureProcessor(this GameWindow window, World world, double seconds)
+    {
+        var (start, used) = (GameClock.RealTime, Environment.CpuUsage.TotalTime);
+        var isMeasuring = true;
+        world.On(FramePhase.EndOfFrame, () => world.WantsToQuit |= isMeasuring && GameClock.RealTime - start >= seconds);
+        window.Run(world);
+        (isMeasuring, world.WantsToQuit) = (false, false);
+        return 100 * (Environment.CpuUsage.TotalTime - used).TotalSeconds / (GameClock.RealTime - start);
+    }
+}
