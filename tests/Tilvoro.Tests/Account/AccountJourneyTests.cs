@@ -226,9 +226,16 @@ public sealed class AccountJourneyTests
 
         static bool Holds(string path, string secret)
         {
-            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite),
-                Encoding.Latin1);
-            return reader.ReadToEnd().Contains(secret);
+            try
+            {
+                using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                return new StreamReader(file, Encoding.Latin1).ReadToEnd().Contains(secret);
+            }
+            catch (FileNotFoundException)
+            {
+                // A save in the background has just renamed its temporary file.
+                return false;
+            }
         }
     }
 }

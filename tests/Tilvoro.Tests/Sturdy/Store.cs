@@ -41,7 +41,12 @@ public sealed record Store(string PathMark, Func<TestApp, int> Read, Action<Test
         new GlobalAccount(app.Server.LogIn(account, DeviceId.Value)).Save();
     }
 
-    private static int ReadChildsName(TestApp app) => NumberIn(ProfileManager.Required.CurrentProfile!.name);
+    private static int ReadChildsName(TestApp app)
+    {
+        var version = NumberIn(ProfileManager.Required.CurrentProfile!.name);
+        Assert.Equal(version == 0 ? [] : ["Ann"], ProfileManager.Required.GetList().Skip(1).Select(sibling => sibling.name));
+        return version;
+    }
 
     private static void RenameChild(TestApp app, int version)
     {

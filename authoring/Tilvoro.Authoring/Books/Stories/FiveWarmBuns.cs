@@ -30,7 +30,8 @@ internal static class FiveWarmBuns
             ]),
 
         new(["Nuffin came sniffing around the door.", "She gave him one, and that left four."],
-            Stack(Sky(), Clouds.At(0, 130), Hills, Copse, Fence(9).At(1340, 860), Garden, Cottage(Red).Scaled(1.5f).At(270, 900),
+            Stack(Sky(), Clouds.At(0, 130), Hills, Copse, Fence(9).At(1340, 860), Garden, Oval(1560, 960, 230, 110, Pine.Lightened(0.45f)),
+                Cottage(Red).Scaled(1.5f).At(270, 900),
                 Sunflowers.At(1760, 900)),
             [
                 Actor(Cast.Fennu, Pose.Pointing, 650, 1010, wearing: Apron),

@@ -22,7 +22,7 @@ internal static class VimbosBigSneeze
             ])
         { TitleColour = Violet },
 
-        new(["Vimbo was reading, as elephants do,", "when a feather came tickling. Ah, ah, choo!"], Library,
+        new(["Vimbo was reading, as elephants do,", "when a feather went tickling. Ah, ah, choo!"], Library,
             [
                 Actor(Cast.Vimbo, new Pose(60, 60, Mood.Surprised, -6) { IsSeated = true }, 680, 960, 1.45f)
                     .OnWord("choo", Together(Jiggle, Hop)),

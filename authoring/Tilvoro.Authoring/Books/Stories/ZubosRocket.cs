@@ -66,7 +66,8 @@ internal static class ZubosRocket
         new(["Now when the moon is round and bright,", "two good friends both wave good night."],
             Stack(NightSky, Moon.Scaled(1.15f).At(1450, 800),
                 (Hills.At(0, 220) + Cottage(Red).Scaled(1.1f).At(220, 960) + Garden.At(0, 70)).AtNight(),
-                Box(68, 788, 64, 76, 10, Gold).At(36, 0), Box(306, 788, 72, 76, 10, Gold), Rocket.Scaled(0.45f).At(1010, 880).AtNight()),
+                (Box(76, -160, 72, 74, 10, Gold) + Stroke("M112,-158 V-88 M78,-121 H146", Wood, 7)).Paired().Scaled(1.1f).At(220, 960),
+                Rocket.Scaled(0.45f).At(1010, 880).AtNight()),
             Actor(Cast.Obbel, Pose.Waving, 1450, 610, 0.8f, isGrounded: false).OnWord("wave", Wiggle),
             Actor(Cast.Zubo, Pose.Waving, 660, 1030, wearing: Nightcap).OnWord("wave", Wiggle),
             Twinkler(1000, 430), Twinkler(300, 380), Twinkler(1780, 440)))

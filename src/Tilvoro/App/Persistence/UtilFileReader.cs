@@ -73,7 +73,7 @@ public static class UtilFileReader
     {
         try
         {
-            return read();
+            return Twice(read);
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsFailure(error))
         {
@@ -104,5 +104,18 @@ public static class UtilFileReader
     {
         Debug.Log($"############################## filepath : {folder}{fileName}");
         return folder + fileName;
+    }
+
+    // What counts as absent gets replaced, so one hiccup of the disk must not be enough.
+    private static T? Twice<T>(Func<T?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            return read();
+        }
     }
 }

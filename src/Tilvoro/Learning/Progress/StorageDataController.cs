@@ -52,24 +52,11 @@ public sealed class StorageDataController : DataController
         return record;
     }
 
-    // One hiccup of the disk must not cost a child all progress.
-    private static ContentDataInfo LoadPatiently(string path)
-    {
-        try
-        {
-            return ObjectFile.Load<ContentDataInfo>(path);
-        }
-        catch (Exception error) when (Files.IsFailure(error))
-        {
-            return ObjectFile.Load<ContentDataInfo>(path);
-        }
-    }
-
     private ContentDataInfo? ReadFile()
     {
         if (path is null || !Files.Exists(path))
             return null;
-        if (UtilFileReader.OrAbsent(() => LoadPatiently(path)) is { IsWhole: true } stored)
+        if (UtilFileReader.OrAbsent(() => ObjectFile.Load<ContentDataInfo>(path)) is { IsWhole: true } stored)
             return stored;
 
         SetAside(path);

@@ -6,6 +6,7 @@ namespace Tilvoro.Tests.Exercises.Number.TenFriends;
 public sealed class TenFriendsPlayer(TestApp app)
 {
     private static readonly Vec2 Sky = (300, 800);
+    private static readonly (float Seconds, string Shot)[] Moments = [(0.9f, "climb"), (1.1f, "cheer"), (2.9f, "slide"), (0.9f, "count")];
 
     public static SceneObject Friend => Find.Named("Friend")!;
 
@@ -48,8 +49,7 @@ public sealed class TenFriendsPlayer(TestApp app)
             var isShown = order.Count == 4;
             TakeToSlide(isShown ? "drag" : null);
             order.Add(Model);
-            foreach (var (seconds, shot) in isShown ? [(0.9f, "climb"), (1.1f, "cheer"), (2.9f, "slide"),
-                (0.9f, "count")] : Array.Empty<(float, string)>())
+            foreach (var (seconds, shot) in isShown ? Moments : [])
                 Watch(seconds, shot);
         }
 
