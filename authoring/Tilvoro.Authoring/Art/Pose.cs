@@ -19,7 +19,6 @@ public sealed record Pose(float LeftArm = 36, float RightArm = 36, Mood Mood = M
     public static Pose Waving { get; } = new(RightArm: 122, HeadTilt: -4);
     public static Pose Pointing { get; } = new(RightArm: 92, HeadTilt: 3);
     public static Pose Cheering { get; } = new(122, 122, Mood.Laughing, LeftLeg: 12, RightLeg: 12);
-    public static Pose Walking { get; } = new(55, 22, LeftLeg: -8, RightLeg: 26);
     public static Pose Sitting { get; } = new() { IsSeated = true };
 
     /// <summary>Shows the soles instead of the legs.</summary>

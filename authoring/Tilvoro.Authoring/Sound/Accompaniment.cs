@@ -9,11 +9,9 @@ public static class Accompaniment
     public const string Held = "X";
     public const string OffBeats = ". X . X";
     public const string Strum = "X - X X - X X -";
-    public const string OomPah = "B X F X";
     public const string Broken = "1 3 2 3 1 3 2 3";
     public const string Rolling = "1 2 3 4 5 4 3 2";
     public const string Bass = "B . F .";
     public const string LiltingBass = "B - - B F - - .";
-    public const string Waltz = "B X X";
     public const string RollingWaltz = "B 1 2 3 4 3";
 }

@@ -59,9 +59,6 @@ public sealed class Animator : AnimationDriver
             player.Request(player.Layer.FindState(state)!, fade, progress);
     }
 
-    /// <summary>0 for a layer that the machine does not have.</summary>
-    public float LayerWeight(string layer) => FindLayer(layer)?.Weight ?? 0;
-
     public void SetLayerWeight(string layer, float weight) => FindLayer(layer)?.Weight = Mix.Clamp01(weight);
 
     /// <summary>Puts back all that it moved, forgets states and parameters, and looks its objects up anew.</summary>

@@ -106,8 +106,6 @@ public sealed partial class SceneObject
     public Vec3 ToLocal(Vec3 worldPoint) =>
         LocalRotation.Inverse * ((Parent?.ToLocal(worldPoint) ?? worldPoint) - LocalPosition) * Reciprocal(LocalScale);
 
-    public void LookAt(Vec3 worldPoint) => Rotation = Rotation.Facing(worldPoint - Position);
-
     /// <summary>A cached pose implies cached poses all the way up, so the walk can stop at the first stale one.</summary>
     internal void InvalidatePose()
     {

@@ -30,8 +30,6 @@ public sealed partial class SceneObject
 
     private List<SceneObject>? Siblings => Parent?.children ?? rootOf?.RootList;
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     /// <summary>Becomes the last child of <paramref name="parent"/>, or with none a root of its scene.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {

@@ -20,12 +20,7 @@ public static class Tweens
     /// <summary>Kills what moves exactly this object or component, and every group that holds such a tween.</summary>
     public static void KillTweens(this Entity target) => Running.FindAll(tween => tween.Moves(target)).ForEach(tween => tween.Kill());
 
-    public static bool IsTweening(this Entity target) => Running.Exists(tween => tween.Moves(target));
-
     public static void KillAll() => Running.ForEach(tween => tween.Kill());
-
-    /// <summary>Kills every scale punch, and leaves the other tweens running.</summary>
-    public static void KillPunches() => Running.FindAll(tween => tween is PunchTween).ForEach(tween => tween.Kill());
 
     public static void CompleteAll() => Running.ForEach(tween => tween.Complete());
 }

@@ -117,7 +117,7 @@ public sealed class LearningPathTests
 
         foreach (var travel in new[] { -300, -300, -300, 40, 300 })
         {
-            app.Hand.Drag((960, 60), (960 + travel, 60));
+            app.Hand.Drag((960, 20), (960 + travel, 20));
             pages.Add(Letters());
         }
 

@@ -10,8 +10,6 @@ public sealed class ToggleGroup : Component
 
     public Toggle? Chosen => chosen.IfAlive();
 
-    public void SwitchAllOff() => Choose(null);
-
     internal void Choose(Toggle? toggle)
     {
         var previous = Chosen;

@@ -16,8 +16,6 @@ public static class UiInput
         set => Router.IsEnabled = value;
     }
 
-    public static bool IsPointerOverSomething => FrontAt(Pointer.Position) is not null;
-
     private static PointerRouter Router => World.Current.Service<PointerRouter>();
 
     /// <summary>What a press at the point would hit.</summary>

@@ -3,7 +3,6 @@ namespace Tilvoro.Exercises.Letter.Tracing;
 /// <summary>Tracing: the child follows a figure's strokes twice, guided and then freely, and is given words that go with it.</summary>
 public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
 {
-    private const int MusicChannel = 99;
     private const float PauseSeconds = 1;
     private const float PopSeconds = 1;
     private const float MakeRoomSeconds = 1;
@@ -72,7 +71,7 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
     private void SequenceCallBack()
     {
         SoundManager.PlayOneShot(effClip[BeginSound]);
-        SoundManager.Play(bgSound, loop: true, channel: MusicChannel);
+        SoundManager.Play(bgSound, loop: true, channel: SoundChannel.GameLoop);
         wordManager.PlayShowAnimation(() =>
         {
             SoundManager.PlayOneShot(wordClip);
