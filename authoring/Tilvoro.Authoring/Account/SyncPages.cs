@@ -58,7 +58,7 @@ public static class SyncPages
             AtStart(Pic("Plus", new Picture(72, 72, Hoop(0, 0, 30, Grey.Lightened(0.35f), 5), PlusSign())), 64).Its(out item.plusImage),
             AtStart(Pic("Check", new Picture(72, 72, Disc(0, 0, 34, Green), Glyphs.Tick.Scaled(0.6f))), 64).Its(out item.checkImage),
             AtStart(Avatar("Avatar", 104), 170).Its(out item.avatarImage),
-            Text("Name", 46, left: 244, width: 700, y: 22).Its(out item.nameText),
+            Text("Name", 46, left: 244, width: 640, y: 22).Set<Label>(name => name.SmallestFontSize = 30).Its(out item.nameText),
             Text("BirthYear", 33, left: 244, width: 100, y: -28).Tinted(Muted).Its(out item.birthYearText),
             Text("Gender", 33, left: 344, width: 210, y: -28).Tinted(Muted).Its(out item.genderText),
             Text("Location", 33, left: 560, width: 330, y: -28).Tinted(Blue.Shaded(0.4f)).Its(out item.locationText),

@@ -21,7 +21,7 @@ internal static class HubStage
         var panel = new MenuPanelItem { subjectmid = topic.Id, subjectGroupId = topic.SubjectGroup };
         var pivot = Node(
             "Pivot",
-            Node("Shadow", BlobShadow.Plane(6.4f)).Scaled((1, 1, Flattening)).At(0, -Thickness),
+            Node("Shadow", BlobShadow.Plane(5.7f)).Scaled((1, 1, Flattening)).At(0, -Thickness),
             Floor(topic.Colour).ToNode("Floor"),
             HubToys.Of(topic),
             Guide(topic).Its(out panel.characterLoader),

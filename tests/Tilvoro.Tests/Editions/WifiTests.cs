@@ -26,6 +26,7 @@ public sealed class WifiTests
         using var app = OpenPage();
         Assert.Equal(["Library", "Ourhome5G", "카페", "Cafe"], Rows.Select(row => row.wifi_name.Text));
         Assert.Equal(["2", "9", "1", "8"], Rows.Select(row => row.wifi_icon.Sprite!.Name[^1..]));
+        app.Step();
         app.Shot("Settings_Wifi");
 
         app.Tap(Rows[0]);

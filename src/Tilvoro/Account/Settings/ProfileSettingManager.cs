@@ -64,6 +64,7 @@ public sealed class ProfileSettingManager : Component
         if (ProfileManager.Instance?.CurrentProfile is not { } profile)
         {
             Debug.Log("The profile bar has no current profile to show.");
+            profileNameText.Text = "ACCOUNT_GUEST".ToLocalizedText();
             return;
         }
 
