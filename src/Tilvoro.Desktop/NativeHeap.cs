@@ -11,6 +11,9 @@ internal static class NativeHeap
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetOption(int option, int value);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int TrimTo(nuint padding);
+
     /// <summary>Makes it give large blocks back at once. Does nothing where the C library has no such options.</summary>
     public static void KeepSmall()
     {
@@ -21,5 +24,12 @@ internal static class NativeHeap
         set(MapThreshold, LargeBlock);
         set(TrimThreshold, 4 * LargeBlock);
         set(MostArenas, 2);
+    }
+
+    /// <summary>Returns the free pages inside the heap too, not only those at its end.</summary>
+    public static void Trim()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out var function))
+            Marshal.GetDelegateForFunctionPointer<TrimTo>(function)(0);
     }
 }

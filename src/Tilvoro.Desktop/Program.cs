@@ -67,6 +67,7 @@ internal static class Program
             window.SetIcon(icon);
 
         connect(world);
+        MemoryKeeper.Watch(world);
         AppSetup.Begin();
         window.Run(world);
     }

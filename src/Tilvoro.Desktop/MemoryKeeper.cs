@@ -1,0 +1,42 @@
+using System.Runtime;
+
+namespace Tilvoro.Desktop;
+
+/// <summary>
+/// Gives back to the system what loading a screen left behind: a load reads and decodes large files, and their space stays
+/// with the process until a full collection compacts it, which a steady screen never needs.
+/// </summary>
+internal sealed class MemoryKeeper
+{
+    /// <summary>Long enough for the last screen's pictures to have been let go, and for the new one's intro to be under way.</summary>
+    private const double SettlingSeconds = 5;
+
+    /// <summary>Less is not worth the pause, which is a frame or two.</summary>
+    private const long WorthwhileBytes = 8 << 20;
+
+    private Scene? lastScene;
+    private double dueAt = double.MaxValue;
+
+    public static void Watch(World world)
+    {
+        var keeper = new MemoryKeeper();
+        world.On(FramePhase.EndOfFrame, keeper.Check);
+    }
+
+    private void Check()
+    {
+        if (SceneLoader.Active != lastScene)
+            (lastScene, dueAt) = (SceneLoader.Active, GameClock.RealTime + SettlingSeconds);
+        if (GameClock.RealTime < dueAt)
+            return;
+
+        dueAt = double.MaxValue;
+        var heap = GC.GetGCMemoryInfo();
+        if (heap.FragmentedBytes + heap.TotalCommittedBytes - heap.HeapSizeBytes < WorthwhileBytes)
+            return;
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+}
