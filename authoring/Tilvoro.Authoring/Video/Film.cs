@@ -38,9 +38,6 @@ public sealed class Film(string name, float seconds, Func<float, Shape> frameAt,
 
     public static implicit operator VideoClip(Film film) => film.Clip;
 
-    /// <summary>One frame, for looking at without recording the film.</summary>
-    public Picture StillAt(float second) => Framed(Ground + frameAt(second));
-
     internal override byte[] Make()
     {
         using var scratch = new ScratchFolder();

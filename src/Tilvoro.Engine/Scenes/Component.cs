@@ -51,10 +51,6 @@ public abstract class Component : Entity
     public Routine CallLater(float seconds, string method) =>
         Routine.StartCall(this, method, seconds, () => new Binding(this, method).Invoke());
 
-    /// <summary>Cancels the delayed calls of one method, or all of them.</summary>
-    public void CancelCalls(string? method = null) =>
-        StopRoutines(routine => routine.CallName is not null && (method is null || routine.CallName == method));
-
     public override void DestroyNow()
     {
         Retire();

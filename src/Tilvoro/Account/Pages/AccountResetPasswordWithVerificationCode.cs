@@ -1,30 +1,22 @@
 namespace Tilvoro.Account.Pages;
 
 /// <summary>Takes the code and a new password. After success the account manager leaves the scene.</summary>
-public sealed class AccountResetPasswordWithVerificationCode() : AccountFormPage("RESET_PASSWORD")
+public sealed class AccountResetPasswordWithVerificationCode() : AccountCodePage("RESET_PASSWORD")
 {
     [Content] public Label descriptionText = null!;
     [Content] public Label userText = null!;
     [Content] public InputField verificationCodeInputField = null!;
     [Content] public InputField passwordInputField = null!;
     [Content] public InputField passwordRetypeInputField = null!;
-    [Content] public Button okButton = null!;
     [Content] public Button resendVerificationCodeButton = null!;
 
-    protected override Button SubmitButton => okButton;
+    protected override Label UserText => userText;
 
-    private string User => DataMessenger.data;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        resendVerificationCodeButton.Clicked.Listen(Resend);
-    }
+    protected override Button ResendButton => resendVerificationCodeButton;
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        userText.Text = ForDisplay(User);
         descriptionText.Text = AccountResetPassword.Description(IsValidEmail(User));
     }
 
@@ -35,7 +27,7 @@ public sealed class AccountResetPasswordWithVerificationCode() : AccountFormPage
                 User, passwordInputField.Text, IsValidEmail(User), verificationCodeInputField.Text, response: null));
     }
 
-    private void Resend() => LoadingPopup.Show(() => Accounts.ResetPassword(User, IsValidEmail(User), OnSuccess(() =>
+    protected override void Resend() => LoadingPopup.Show(() => Accounts.ResetPassword(User, IsValidEmail(User), OnSuccess(() =>
         MessageBoxPopup.ShowText(
             IsValidEmail(User) ? "COMMON_SUCCESS_SENT_VERIFY_CODE_EMAIL" : "COMMON_SUCCESS_SENT_VERIFY_CODE_MOBILE"))));
 }

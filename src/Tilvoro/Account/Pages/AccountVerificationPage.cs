@@ -1,19 +1,22 @@
 namespace Tilvoro.Account.Pages;
 
 /// <summary>Waits for proof that a new account's address or number is the user's own.</summary>
-public abstract class AccountVerificationPage(bool resendsByEmail) : AccountFormPage("COMMON_VERIFY_LINK_TITLE")
+public abstract class AccountVerificationPage(bool resendsByEmail) : AccountCodePage("COMMON_VERIFY_LINK_TITLE")
 {
     [Content] public Label descriptionText = null!;
     [Content] public Label userText = null!;
     [Content] public Button resendButton = null!;
-    [Content] public Button okButton = null!;
 
-    protected override Button SubmitButton => okButton;
+    protected override string User => DataMessenger.User;
 
-    protected bool UserIsEmail => IsValidEmail(DataMessenger.User);
+    protected override Label UserText => userText;
+
+    protected override Button ResendButton => resendButton;
+
+    protected bool UserIsEmail => IsValidEmail(User);
 
     /// <summary>How the server is told which account is meant: by its id if that is known.</summary>
-    protected string SendData => DataMessenger.AccountId is "" ? DataMessenger.User : DataMessenger.AccountId;
+    protected string SendData => DataMessenger.AccountId is "" ? User : DataMessenger.AccountId;
 
     protected abstract string ResentMessage { get; }
 
@@ -30,16 +33,11 @@ public abstract class AccountVerificationPage(bool resendsByEmail) : AccountForm
             AppManager._instance.ReloadCurrentScene();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        resendButton.Clicked.Listen(() => OnResendClick(withSuccessMessage: true));
-    }
+    protected override void Resend() => OnResendClick(withSuccessMessage: true);
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        userText.Text = ForDisplay(DataMessenger.User);
         TitleId = UserIsEmail ? "COMMON_VERIFY_LINK_TITLE" : "COMMON_VERIFY_CODE_TITLE";
         descriptionText.Text = (UserIsEmail ? "COMMON_SIGN_UP_WITH_LINK_INFO" : "COMMON_SIGN_UP_WITH_CODE_INFO").ToLocalizedText();
     }
