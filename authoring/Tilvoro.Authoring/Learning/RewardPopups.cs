@@ -17,7 +17,7 @@ public static class RewardPopups
     private static SceneObject Stars()
     {
         var popup = new LearningStarPopup();
-        var panel = Panel(980, 460, Cast.Tilvo.Actor(Pose.Cheering, scale: 0.7f).At(0, 200));
+        var panel = Panel(980, 460, Cast.Tilvo.Actor(Pose.Cheering, scale: 0.7f).At(-540, -250));
         var socket = new Picture(270, 270, Star(130, Grey.Lightened(0.6f)));
         var star = new Picture(290, 300, (Star(140, White) + Star(124, Yellow)).Raised());
         var places = Enumerable.Range(0, MostStars).Select(i => new Vec2(290 * i - 290, i == 1 ? 10 : -20)).ToList();

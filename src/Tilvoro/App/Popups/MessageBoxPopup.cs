@@ -75,18 +75,10 @@ public sealed class MessageBoxPopup : Component
     {
         buttonGroups[0].IsActive = !isMultiButton;
         buttonGroups[1].IsActive = isMultiButton;
-        (messageText.Text, messageText.Alignment) = (message, Align.Left);
+        messageText.Text = message;
         var extraLines = textLength > 0 ? Encoding.UTF8.GetByteCount(message) / textLength : 0;
         panel.Size += Vec2.Up * (extraLines * messageText.FontSize);
-        CentreTextBlock();
         instance = this;
-    }
-
-    // The lines start at the left, and a short message would otherwise hang in the corner of the panel.
-    private void CentreTextBlock()
-    {
-        var area = messageText.Require<UiRect>();
-        area.Size = (MathF.Min(area.Size.X, MathF.Ceiling(messageText.Layout.Size.X) + 1), area.Size.Y);
     }
 
     private void Answer(string button, Action? callback)

@@ -113,7 +113,7 @@ internal static class TraceScene
     private static SceneObject WordPanel() => Node("WordPanel",
         Plate("Plate", 400, TraceGameManager.WordPanelHeight, Blue.Lightened(0.8f), rounding: 80, rim: 10).At(0, -7),
         Node("Word", Unset()),
-        Cue(CommonSounds.Right)).At(0, -410).Scaled(0).Inactive();
+        Cue(CommonSounds.Right)).At(0, -380).Scaled(0).Inactive();
 
     private static SoundSource Cue(SoundClip sound) => new() { Clip = sound, PlaysOnEnable = true };
 }
