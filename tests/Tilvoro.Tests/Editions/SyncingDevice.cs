@@ -1,3 +1,5 @@
+using Tilvoro.Tests.Sturdy;
+
 namespace Tilvoro.Tests.Editions;
 
 /// <summary>A device that is about to synchronise: what a test puts on it, and what an adult does on its screen.</summary>
@@ -47,17 +49,7 @@ public sealed class SyncingDevice : IDisposable
     public static ProfileSyncItem? Row(string name, string? location = null) =>
         Rows.Find(row => row.nameText.Text == name && (location is null || row.locationText.Text == location));
 
-    /// <summary>No edition offers the row or sets the flag, so the test does.</summary>
-    public void PressSyncRow()
-    {
-        EmbeddedChecker.IsEmbeded = true;
-        if (App.Scene != nameof(SceneLevel.Settings_Options))
-            AppManager._instance.NextSceneChange(SceneLevel.Settings_Options);
-        App.SettleIn(SceneLevel.Settings_Options);
-        var row = Find.First<Setting_Options>()!.optionParent.Owner.Find("option_profilesync")!;
-        row.IsActive = true;
-        App.Tap(row);
-    }
+    public void PressSyncRow() => App.PressHiddenOption("option_profilesync");
 
     /// <summary>From before the start to the rows.</summary>
     public void Open()

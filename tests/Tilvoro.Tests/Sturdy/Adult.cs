@@ -44,7 +44,9 @@ public sealed class Adult(TestApp app)
         if (app.Scene == nameof(SceneLevel.IntroScene))
             return PointOf(WayThroughIntro(usable));
 
-        var named = WaysOut.Select(word => usable.Find(control => control.Name.Contains(word))).OfType<Control>().FirstOrDefault();
+        // Leaving an unfinished synchronisation is asked about, and only "yes" leaves.
+        var words = app.Scene == nameof(SceneLevel.ProfileSync) ? ["Yes", .. WaysOut] : WaysOut;
+        var named = words.Select(word => usable.Find(control => control.Name.Contains(word))).OfType<Control>().FirstOrDefault();
         if ((named ?? usable.Find(control => control.Get<BackButtonKeyBinding>() is not null)) is { } button)
             return PointOf(button);
 

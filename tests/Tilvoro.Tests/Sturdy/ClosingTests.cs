@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tilvoro.Tests.Desktop;
+using Tilvoro.Tests.Editions;
 
 namespace Tilvoro.Tests.Sturdy;
 
@@ -15,6 +16,8 @@ public sealed class ClosingTests : IDisposable
     public static TheoryData<SceneLevel> SomeScreens =>
         [.. Screens.All.Intersect([SceneLevel.Morvik_Spot_Circle, SceneLevel.Exercise_Song])];
 
+    public static TheoryData<SceneLevel> DeviceScreens => [.. Screens.OfDevices];
+
     public void Dispose() => data.Dispose();
 
     [IsolatedTheory]
@@ -26,17 +29,22 @@ public sealed class ClosingTests : IDisposable
         var item = Screens.ItemsOf(screen).FirstOrDefault();
         if (screen != SceneLevel.IntroScene)
             app.Run(8);
-        app.Hand.Press(Screen.Size / 2);
-
-        var closing = Stopwatch.StartNew();
-        app.Quit();
-        Console.WriteLine($"Closing took {closing.ElapsedMilliseconds} ms.");
-
-        Assert.True(SpinWait.SpinUntil(() => Processes.ChildrenOf(Environment.ProcessId) is [], Patience), "A child process is left.");
+        Close(app);
 
         // A colouring page is recorded as a play only from its second scene, the stickers.
         if (item is not null && screen != SceneLevel.Exercise_ColorsColoring)
             AssertPlayIsKept(item);
+    }
+
+    [IsolatedTheory]
+    [MemberData(nameof(DeviceScreens))]
+    public void Closing_a_screen_of_a_device_logs_no_error_and_leaves_no_process(SceneLevel screen)
+    {
+        using var app = new TestApp(DeviceAccount.Settings("korea-embed"));
+        _ = new DeviceAccount(app);
+        app.ReachHub().Open(screen);
+        app.Run(8);
+        Close(app);
     }
 
     [IsolatedFact]
@@ -78,6 +86,16 @@ public sealed class ClosingTests : IDisposable
         program.Close();
 
         AssertPlayIsKept(item);
+    }
+
+    private static void Close(TestApp app)
+    {
+        app.Hand.Press(Screen.Size / 2);
+        var closing = Stopwatch.StartNew();
+        app.Quit();
+        Console.WriteLine($"Closing took {closing.ElapsedMilliseconds} ms.");
+
+        Assert.True(SpinWait.SpinUntil(() => Processes.ChildrenOf(Environment.ProcessId) is [], Patience), "A child process is left.");
     }
 
     private RunningProgram Start(params string[] arguments) =>

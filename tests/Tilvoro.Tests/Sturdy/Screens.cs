@@ -3,8 +3,7 @@ namespace Tilvoro.Tests.Sturdy;
 /// <summary>Every screen of the app, from the list of scenes and the content database, so that a new one is never forgotten.</summary>
 public static class Screens
 {
-    private static readonly SceneLevel[] NotScreens =
-        [SceneLevel.AppManagerScene, SceneLevel.ProfileSettings, SceneLevel.ProfileSync, SceneLevel.Settings_Wifi];
+    private static readonly SceneLevel[] NotScreens = [SceneLevel.AppManagerScene, SceneLevel.ProfileSettings, .. OfDevices];
 
     private static readonly Lazy<ILookup<SceneLevel, MasterInfoContent>> Items = new(ReadItems);
 
@@ -13,6 +12,12 @@ public static class Screens
         .. Enum.GetValues<SceneLevel>().Where(level => level < SceneLevel.Exercise_Song).Except(NotScreens),
         .. Items.Value.Select(items => items.Key).Order(),
     ];
+
+    /// <summary>
+    /// The screens of the device editions with profiles. The rows of the options page that lead to them are hidden in every
+    /// edition, so a test shows the row and presses it.
+    /// </summary>
+    public static SceneLevel[] OfDevices => [SceneLevel.ProfileSync, SceneLevel.Settings_Wifi];
 
     /// <summary>The items of the lessons that play in the scene; none for a scene that is no exercise.</summary>
     public static List<MasterInfoContent> ItemsOf(SceneLevel screen) => [.. Items.Value[screen]];
@@ -34,6 +39,12 @@ public static class Screens
             case SceneLevel.LearningScene:
                 app.OpenLesson(lesson.MorvikLessonMid);
                 break;
+            case SceneLevel.ProfileSync:
+                OpenProfileSync(app);
+                break;
+            case SceneLevel.Settings_Wifi:
+                app.PressHiddenOption("option_wifi");
+                break;
             case < SceneLevel.Exercise_Song:
                 OpenForAdults(app, screen);
                 break;
@@ -45,6 +56,31 @@ public static class Screens
         app.WaitForScene(screen);
 
         T Pick<T>(IReadOnlyList<T> options) => options[choice % options.Count];
+    }
+
+    /// <summary>Shows a row of the options page that no edition shows, and presses it.</summary>
+    public static void PressHiddenOption(this TestApp app, string row)
+    {
+        EmbeddedChecker.IsEmbeded = true;
+        if (app.Scene != nameof(SceneLevel.Settings_Options))
+        {
+            app.OpenSettings();
+            AppManager._instance.NextSceneChange(SceneLevel.Settings_Options);
+        }
+
+        app.SettleIn(SceneLevel.Settings_Options);
+        var option = Find.First<Setting_Options>()!.optionParent.Owner.Find(row)!;
+        option.IsActive = true;
+        app.Tap(option);
+    }
+
+    // The check ends in a message when the device and the server hold different children.
+    private static void OpenProfileSync(TestApp app)
+    {
+        app.PressHiddenOption("option_profilesync");
+        app.RunUntil(() => app.Message is not null || app.Scene == nameof(SceneLevel.ProfileSync), description: "the check's end");
+        if (app.Message is not null)
+            app.Answer("SYNC_RESULT_SIMILAR");
     }
 
     private static void OpenEvenIfLocked(TestApp app, MasterInfoContent item)

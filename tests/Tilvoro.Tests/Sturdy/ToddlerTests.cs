@@ -23,40 +23,63 @@ public sealed class ToddlerTests
         "SendPostDataCollection request.error", "Time Out", "error download assetbundle", "error check assetbundleSize",
     ];
 
-    private readonly TestApp app = new();
     private readonly ProgressWatch progress = new();
-    private readonly Adult adult;
+    private TestApp app = null!;
+    private Adult adult = null!;
     private Random dice = null!;
     private Toddler toddler = null!;
     private string? account;
 
-    public ToddlerTests() => adult = new Adult(app);
-
     public static TheoryData<int> AllSeeds => [.. Enumerable.Range(0, Seeds)];
+
+    /// <summary>Each device edition with a seed of its own.</summary>
+    public static TheoryData<string, int> Devices => new() { { "quorsel", Seeds }, { "korea-embed", Seeds + 1 }, { "skarvel", Seeds + 2 } };
 
     [IsolatedTheory]
     [MemberData(nameof(AllSeeds))]
     public void Play(int seed)
     {
-        using var running = app;
+        var share = seed / 2 % Shares;
+        PlayOn(new TestApp(), seed, Screens.All.Where((_, index) => index % Shares == share), isSignedIn: seed % 2 == 1);
+    }
+
+    /// <summary>
+    /// An eighth of the screens, and those of the editions with profiles, on an account that another app of the device has
+    /// signed in.
+    /// </summary>
+    [IsolatedTheory]
+    [MemberData(nameof(Devices))]
+    public void Play_on_a_device(string edition, int seed)
+    {
+        var device = new TestApp(Editions.DeviceAccount.Settings(edition));
+        _ = new Editions.DeviceAccount(device);
+        var ordinary = Screens.All.Where((_, index) => index % (Shares * 2) == seed % (Shares * 2));
+        PlayOn(device, seed, edition is "skarvel" ? ordinary : [.. Screens.OfDevices, .. ordinary], isSignedIn: false);
+    }
+
+    private void PlayOn(TestApp running, int seed, IEnumerable<SceneLevel> screens, bool isSignedIn)
+    {
+        using var _ = app = running;
+        adult = new Adult(app);
         app.Clock.Now = Morning;
         Array.ForEach(OutageErrors, app.ExpectError);
         toddler = new Toddler(app, dice = new Random(seed));
         try
         {
-            PlayThrough(share: seed / 2 % Shares, isSignedIn: seed % 2 == 1);
+            PlayThrough([.. screens], isSignedIn);
             Console.WriteLine($"{toddler.Step} events in {GameClock.Frame} frames.");
         }
         catch (Exception failure)
         {
             app.Shot($"Toddler-{seed}");
-            throw new XunitException($"Seed {seed}, step {toddler.Step}, in {TestHost.SceneNames}, after\n{toddler.LastEvents}", failure);
+            // The runner does not show the inner failure, so its message goes into this one.
+            throw new XunitException(
+                $"Seed {seed}, step {toddler.Step}, in {TestHost.SceneNames}: {failure.Message}\nafter\n{toddler.LastEvents}", failure);
         }
     }
 
-    private void PlayThrough(int share, bool isSignedIn)
+    private void PlayThrough(List<SceneLevel> screens, bool isSignedIn)
     {
-        var screens = Screens.All.Where((_, index) => index % Shares == share).ToList();
         var eventsForEach = EventsForEachSeed / (screens.Count + 1);
         account = isSignedIn ? app.Server.AddAccount(TestApp.ParentEmail, TestApp.ParentPassword) : null;
 
