@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tilvoro.Engine.Rendering;
 
 /// <summary>
@@ -126,6 +128,23 @@ public class Texture : Asset
 
     /// <summary>A separate picture of another size, smoothly resampled.</summary>
     public Texture Resized(int width, int height) => new(width, height, PictureScaler.Scale(Pixels, Width, width, height));
+
+    /// <summary>Like <see cref="Resized"/>, but reads a large picture without holding on to it.</summary>
+    internal unsafe Texture ShownResized(int width, int height)
+    {
+        var count = Width * Height;
+        var memory = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Pixel));
+        try
+        {
+            var pixels = new Span<Pixel>(memory, count);
+            CopyRows(0, pixels);
+            return new(width, height, PictureScaler.ScaleOver(pixels, Width, width, height)) { Name = Name };
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+    }
 
     /// <summary>The same picture held as a PNG file, as content that is painted pixel by pixel must be before it is packed.</summary>
     public Texture Encoded() => new(Width, Height, new Blob(ToPng())) { Name = Name, Repeats = Repeats };

@@ -96,6 +96,23 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_still_picture_over_the_whole_screen_shows_smoothly_and_the_right_way_up_at_any_size_and_then_as_edited()
+    {
+        var texture = Painted(960, 540, (x, y) => x < 480 ? (x % 2 == 0 ? Colour.White : Black) : y < 270 ? Red : Blue);
+        host.Show(Overlay(Node("Backdrop", new Image(new Sprite(texture))).Sized(1920, 1080)));
+        var grey = new Colour(0.5f, 0.5f, 0.5f);
+
+        Screen.Capture().AssertShows((400, -200, Red), (400, 200, Blue));
+        Small().AssertShows([(100, -60, Red), (100, 60, Blue), .. Enumerable.Range(-110, 100).Select(x => (x, 0, grey))]);
+
+        texture.Edit().Fill(Green.ToPixel());
+        host.Step();
+        Small().AssertShows((100, -60, Green), (-50, 0, Green));
+
+        static Texture Small() => World.Current.Service<Renderer>().Capture(480, 270);
+    }
+
+    [Fact]
     public void A_material_puts_its_texture_through_an_inverted_mask_and_a_copy_leaves_it_alone()
     {
         var shared = new Material

@@ -82,20 +82,18 @@ internal sealed class GlDevice : IDisposable
 
         nextSweep = GameClock.Time + 1;
         foreach (var command in onScreen.Commands)
-        {
-            painter.Textures.Keep(command.Paint.Texture);
-            painter.Textures.Keep(command.Paint.Mask);
-            painter.Meshes.Keep(command.Mesh);
-        }
+            painter.Keep(command, lastAreaSize);
 
         painter.Textures.LetGoOfUnused();
         painter.Meshes.LetGoOfUnused();
+        painter.Fitted.LetGoOfUnused();
         surfaces.LetGoOfUnused();
     }
 
     public void Dispose()
     {
         painter.Textures.Clear();
+        painter.Fitted.Clear();
         context.Dispose();
     }
 
@@ -112,9 +110,9 @@ internal sealed class GlDevice : IDisposable
     private void Run(DrawList list, uint frameBuffer, Rect view, int samples)
     {
         var commands = CollectionsMarshal.AsSpan(list.Commands);
+        painter.Aim(frameBuffer, view, view);
         batcher.Arrange(commands[FirstVisible(commands)..], CollectionsMarshal.AsSpan(list.Corners));
         painter.Load(batcher.Corners);
-        painter.Aim(frameBuffer, view, view);
         foreach (ref var command in CollectionsMarshal.AsSpan(batcher.Batches))
         {
             switch (command.Kind)

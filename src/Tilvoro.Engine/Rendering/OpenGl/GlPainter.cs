@@ -16,13 +16,19 @@ internal sealed class GlPainter
     private readonly uint[] samplers;
     private readonly uint cornerLayout;
     private readonly uint cornerBuffer;
+    private readonly uint nearestSampler;
+    private (int Width, int Height) viewSize;
+
 
     public GlPainter(GL gl)
     {
         this.gl = gl;
         Textures = new(texture => new GlTexture(gl, texture));
         Meshes = new(mesh => new GlMesh(gl, mesh));
+        Fitted = new(key => new GlTexture(gl, key.Picture.ShownResized(key.Size.Width, key.Size.Height)));
         samplers = [MakeSampler(false, false), MakeSampler(false, true), MakeSampler(true, false), MakeSampler(true, true)];
+        gl.SamplerParameter(nearestSampler = MakeSampler(false, false), SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(nearestSampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
         gl.BindVertexArray(cornerLayout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer = gl.GenBuffer());
         gl.Floats<Corner>(0, 4, nameof(Corner.Position));
@@ -38,6 +44,12 @@ internal sealed class GlPainter
 
     public GlCache<Mesh, GlMesh> Meshes { get; }
 
+    /// <summary>
+    /// Still pictures that fill the view, at the view's size. Software OpenGL copies such a picture tile by tile, where it
+    /// would otherwise filter every pixel of a larger one; and the larger one need not be held at all.
+    /// </summary>
+    public GlCache<(Texture Picture, int Version, (int Width, int Height) Size), GlTexture> Fitted { get; }
+
     public void Load(List<Corner> corners)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
@@ -49,6 +61,11 @@ internal sealed class GlPainter
     {
         if (command is not { HasOpaqueColours: true, Paint.Texture: { } texture })
             return command.HasOpaqueColours;
+        if (FittedCopy(command) is { } fitted)
+        {
+            fitted.Bind();
+            return fitted.IsOpaque;
+        }
 
         Textures[texture].Bind();
         return Textures[texture].IsOpaque;
@@ -59,6 +76,7 @@ internal sealed class GlPainter
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
         gl.Viewport((int)view.X, (int)view.Y, (uint)view.Width, (uint)view.Height);
+        viewSize = ((int)view.Width, (int)view.Height);
         gl.Scissor((int)part.X, (int)part.Y, (uint)part.Width, (uint)part.Height);
         gl.Enable(EnableCap.ScissorTest);
     }
@@ -75,7 +93,17 @@ internal sealed class GlPainter
         Switch(EnableCap.Blend, !IsOpaque(command));
         Switch(EnableCap.CullFace, false);
         gl.DepthMask(false);
-        Use(Bind(command.Paint));
+        if (FittedCopy(command) is { } fitted)
+        {
+            fitted.Bind();
+            gl.BindSampler(0, nearestSampler);
+            Use(ShaderFeatures.Textured);
+        }
+        else
+        {
+            Use(Bind(command.Paint));
+        }
+
         gl.BindVertexArray(cornerLayout);
         gl.DrawArrays(PrimitiveType.Triangles, command.First, (uint)command.Count);
     }
@@ -109,6 +137,24 @@ internal sealed class GlPainter
         Use(ShaderFeatures.Textured);
         gl.BindVertexArray(cornerLayout);
         gl.DrawArrays(PrimitiveType.Triangles, first, Triangles.VerticesPerQuad);
+    }
+
+    /// <summary>Counts as a use of what the command draws with, if there are copies, for a view of that size.</summary>
+    public void Keep(in DrawCommand command, Vec2 size)
+    {
+        Textures.Keep(command.Paint.Texture);
+        Textures.Keep(command.Paint.Mask);
+        Meshes.Keep(command.Mesh);
+        if (command is { FitsPicture: true, Paint.Texture: { } texture })
+            Fitted.Keep((texture, texture.Version, ((int)size.X, (int)size.Y)));
+    }
+
+    private GlTexture? FittedCopy(in DrawCommand command)
+    {
+        if (command is not { FitsPicture: true, Paint.Texture: { } texture })
+            return null;
+
+        return (texture.Width, texture.Height) == viewSize ? Textures[texture] : Fitted[(texture, texture.Version, viewSize)];
     }
 
     private void Switch(EnableCap feature, bool isOn)

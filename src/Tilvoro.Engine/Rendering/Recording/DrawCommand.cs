@@ -39,6 +39,9 @@ internal record struct DrawCommand(DrawKind Kind)
 
     public bool FillsView;
 
+    /// <summary>An untinted still picture lies exactly over the whole view, so a copy at the view's size can be drawn instead.</summary>
+    public bool FitsPicture;
+
     /// <summary>Of a clear or a mesh, weighted by its alpha.</summary>
     public Vector4 Colour;
 

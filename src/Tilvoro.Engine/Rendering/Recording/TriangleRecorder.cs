@@ -42,6 +42,8 @@ internal static class TriangleRecorder
         command.Paint = new Paint(texture, IsMinified(texture, corners, list.Size), mask, invertsMask) { DropsWhite = dropsWhite };
         command.HasOpaqueColours = leastAlpha == byte.MaxValue && mask is null && !dropsWhite;
         command.FillsView = FillsView(corners);
+        command.FitsPicture = command is { FillsView: true, HasOpaqueColours: true }
+            && texture is { IsEdited: false, Data: not null } && LiesExactlyOverView(corners);
         list.Commands.Add(command);
     }
 
@@ -122,6 +124,21 @@ internal static class TriangleRecorder
             && Flat(corners[1]) is { X: < -Edge, Y: > Edge }
             && Flat(corners[2]) is { X: > Edge, Y: > Edge } && Flat(corners[3]) == Flat(corners[2])
             && Flat(corners[4]) is { X: > Edge, Y: < -Edge };
+    }
+
+    /// <summary>Whether each corner of the texture, in its own colours, is at the corner of the view.</summary>
+    private static bool LiesExactlyOverView(ReadOnlySpan<Corner> corners)
+    {
+        const float Within = 1e-3f;
+        foreach (ref readonly var corner in corners)
+        {
+            var (place, uv) = (Flat(corner), corner.Uv);
+            if (uv.X is not (0 or 1) || uv.Y is not (0 or 1) || corner.Colour != new Pixel(255, 255, 255)
+                || MathF.Abs(place.X - (uv.X * 2 - 1)) > Within || MathF.Abs(place.Y - (uv.Y * 2 - 1)) > Within)
+                return false;
+        }
+
+        return true;
     }
 
     private static Vec2 Flat(in Corner corner) => new Vec2(corner.Position.X, corner.Position.Y) / corner.Position.W;
