@@ -17,19 +17,19 @@ internal static class NativeHeap
     /// <summary>Makes it give large blocks back at once. Does nothing where the C library has no such options.</summary>
     public static void KeepSmall()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var function))
+        if (Function<SetOption>("mallopt") is not { } set)
             return;
 
-        var set = Marshal.GetDelegateForFunctionPointer<SetOption>(function);
         set(MapThreshold, LargeBlock);
         set(TrimThreshold, 4 * LargeBlock);
         set(MostArenas, 2);
     }
 
     /// <summary>Returns the free pages inside the heap too, not only those at its end.</summary>
-    public static void Trim()
-    {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out var function))
-            Marshal.GetDelegateForFunctionPointer<TrimTo>(function)(0);
-    }
+    public static void Trim() => Function<TrimTo>("malloc_trim")?.Invoke(0);
+
+    private static T? Function<T>(string name) where T : Delegate =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var function)
+            ? Marshal.GetDelegateForFunctionPointer<T>(function)
+            : null;
 }
