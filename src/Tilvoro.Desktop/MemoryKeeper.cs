@@ -31,8 +31,10 @@ internal sealed class MemoryKeeper
             return;
 
         dueAt = double.MaxValue;
+        // What the last collection left unused, and all that has been allocated since: the load's garbage is mostly there.
         var heap = GC.GetGCMemoryInfo();
-        if (heap.FragmentedBytes + heap.TotalCommittedBytes - heap.HeapSizeBytes < WorthwhileBytes)
+        var unused = heap.FragmentedBytes + heap.TotalCommittedBytes - heap.HeapSizeBytes + GC.GetTotalMemory(false) - heap.HeapSizeBytes;
+        if (unused < WorthwhileBytes)
             return;
 
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
