@@ -3,23 +3,28 @@ using static SDL.SDL3;
 namespace Tilvoro.Sdl;
 
 /// <summary>Keeps frames to a steady beat by sleeping, never by spinning, so that a still screen costs next to nothing.</summary>
-internal sealed class FramePacer
+internal sealed unsafe class FramePacer
 {
     private const ulong Second = 1_000_000_000;
-    private const ulong Beat = Second / 60;
+    private const ulong Millisecond = 1_000_000;
 
-    private ulong lastStart = SDL_GetTicksNS() - Beat;
+    private ulong lastStart = SDL_GetTicksNS() - Second / Pace.FullRate;
     private ulong due;
 
+    /// <summary>Waits for the next beat, or at a slower one for the first input, which is then taken at once.</summary>
     /// <returns>The seconds since the last frame began.</returns>
-    public float AwaitNextFrame()
+    public float AwaitNextFrame(int framesPerSecond)
     {
+        var beat = Second / (ulong)framesPerSecond;
         var now = SDL_GetTicksNS();
-        if (now < due)
+        due = Math.Min(due, lastStart + beat);
+        if (now < due && framesPerSecond < Pace.FullRate)
+            SDL_WaitEventTimeout(null, (int)((due - now + Millisecond - 1) / Millisecond));
+        else if (now < due)
             SDL_DelayNS(due - now);
 
-        // A late frame moves the beat; there is no hurrying to catch up.
-        due = Math.Max(due, now) + Beat;
+        // A late frame moves the beat; there is no hurrying to catch up. Nor is there after input that came early.
+        due = Math.Max(due, now) + beat;
         now = SDL_GetTicksNS();
         var elapsed = now - lastStart;
         lastStart = now;

@@ -60,13 +60,16 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         }
     }
 
-    /// <summary>Runs the world at 60 frames a second until it asks to quit, the window is closed or the process is told to end.</summary>
+    /// <summary>
+    /// Runs the world at the pace it asks for, 60 frames a second or 30 at rest, until it asks to quit, the window is closed or
+    /// the process is told to end.
+    /// </summary>
     public void Run(World world)
     {
         using var signals = new QuitSignals();
-        var pacer = new FramePacer();
+        var (pacer, pace) = (new FramePacer(), world.Service<Pace>());
         while (!world.WantsToQuit && !signals.WereRaised)
-            Step(world, pacer.AwaitNextFrame());
+            Step(world, pacer.AwaitNextFrame(pace.FramesPerSecond));
     }
 
     /// <summary>Takes what the user has done and runs one frame.</summary>

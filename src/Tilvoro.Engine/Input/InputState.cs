@@ -22,6 +22,9 @@ public sealed class InputState : EngineService
     internal HashSet<Key> KeysPressed { get; } = [];
     internal HashSet<Key> KeysReleased { get; } = [];
 
+    /// <summary>Whether this frame was given any input at all, a move of the pointer included.</summary>
+    internal bool TookInput { get; private set; }
+
     public void Post(InputEvent input) => waiting.Enqueue(input);
 
     protected internal override void Start(World world) => world.On(FramePhase.Input, TakeFrame);
@@ -34,8 +37,13 @@ public sealed class InputState : EngineService
         KeysReleased.Clear();
         typing.Clear();
 
+        TookInput = false;
         while (IsDown == WasDown && waiting.TryPeek(out var input) && !EndsPressOfThisFrame(input))
+        {
             Apply(waiting.Dequeue());
+            TookInput = true;
+        }
+
         Movement = IsDown && !WasDown ? Vec2.Zero : Position - before;
     }
 

@@ -82,6 +82,10 @@ public sealed class SubjectManager : Component
 
         if (IsAtRest && Pointer.WentUp)
             SelectSubject();
+
+        // At rest the hub only breathes: its idle loops look the same at half the frames, and in software that is a core or two.
+        if (IsAtRest)
+            Pace.AllowRest();
     }
 
     // On a timer of its own, since anyone may replace the app's one delayed action.
