@@ -8,6 +8,9 @@ public sealed class RunningTransfers : EngineService
     /// <summary>How many transfers are still at work on other threads.</summary>
     public int WorkingCount => transfers.Count(transfer => transfer.IsWorking);
 
+    /// <summary>Whether any transfer has yet to hand its result to the frame.</summary>
+    internal bool IsUnderWay => transfers.Count > 0;
+
     internal void Add(Transfer transfer) => transfers.Add(transfer);
 
     protected internal override void Start(World world) =>

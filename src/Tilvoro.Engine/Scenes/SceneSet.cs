@@ -13,6 +13,8 @@ internal sealed class SceneSet : EngineService
 
     public IEnumerable<SceneObject> Roots => Loaded.Append(Lasting).SelectMany(scene => scene.Roots);
 
+    public bool HasRequests => requests.Count > 0;
+
     public Pending Request(string name, SceneMode? mode)
     {
         var request = new SceneRequest(name, mode, GameClock.Frame);

@@ -1,3 +1,4 @@
+using Tilvoro.Testing.Faults;
 using static Tilvoro.Engine.Tests.Ui.Widgets;
 
 namespace Tilvoro.Engine.Tests.Timing;
@@ -41,6 +42,24 @@ public sealed class PaceTests : IDisposable
         host.Hand.Release();
         host.Run(1.1f);
         Assert.Equal(Pace.StillRate, Rate);
+    }
+
+    [Fact]
+    public void Work_under_way_behind_a_still_picture_goes_at_the_full_rate()
+    {
+        host.Network.Inject(Fault.Silence);
+        using var transfer = Transfer.Get("https://store.example/file");
+        host.Run(2);
+        Assert.Equal(Pace.FullRate, Rate);
+
+        transfer.Abort();
+        host.AwaitTransfers();
+        host.Run(1.1f);
+        Assert.Equal(Pace.StillRate, Rate);
+
+        SceneLoader.Load(SceneLoader.Active.Name, SceneMode.Additive);
+        host.Step();
+        Assert.Equal(Pace.FullRate, Rate);
     }
 
     [Fact]
