@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tilvoro.Tests.Shell;
 
 public sealed class IntroTests
@@ -31,6 +33,24 @@ public sealed class IntroTests
             Assert.DoesNotContain(again.Network.Sent, request => request.FileName.EndsWith(".bytes"));
         });
     }
+
+    [IsolatedFact]
+    public void The_intro_with_its_film_is_let_go_once_the_hub_is_open()
+    {
+        using var app = new TestApp();
+        app.RunUntil(() => Find.First<IntroManager>() is not null);
+        var intro = WeaklyHeld(() => Find.First<IntroManager>());
+
+        app.ReachHub().Run(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(intro.IsAlive);
+    }
+
+    // Made apart, so that no slot of the test's own frame holds the object.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WeaklyHeld(Func<object?> find) => new(find());
 
     [IsolatedFact]
     public void A_restart_shows_the_film_and_the_tap_again_only_before_the_first_tap()

@@ -27,6 +27,13 @@ public sealed class IntroManager : CommonIntroManager
         base.OnCreate();
     }
 
+    // The film's last frame and its player would otherwise outlive the intro.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null!;
+    }
+
     protected override IEnumerable<Wait> PreLoadResources()
     {
         yield return Wait.For(base.PreLoadResources());

@@ -65,6 +65,13 @@ public sealed class NumbersFriendGameManager : CountingExercise
 
     protected override void OnCreate() => _instance = this;
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (_instance == this)
+            _instance = null!;
+    }
+
     protected override void OnFirstFrame() => LoadingPopup.Show(LoadGameData);
 
     protected override void Prepare() => UseTuto = GlobalStateData.IsTutorial;
