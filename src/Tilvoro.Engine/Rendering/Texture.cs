@@ -169,6 +169,9 @@ public class Texture : Asset
             edited.AsSpan(first * Width, target.Length).CopyTo(target);
     }
 
+    /// <summary>For a picture made only to be uploaded: frees its pixels, which cannot then be read again, as no edit.</summary>
+    internal void LetGoOfPixels() => edited = null;
+
     internal void ForgetPixels()
     {
         (edited, EditedRows) = (null, default);

@@ -25,7 +25,7 @@ internal sealed class GlPainter
         this.gl = gl;
         Textures = new(texture => new GlTexture(gl, texture));
         Meshes = new(mesh => new GlMesh(gl, mesh));
-        Fitted = new(key => new GlTexture(gl, key.Picture.ShownResized(key.Size.Width, key.Size.Height)));
+        Fitted = new(key => new GlTexture(gl, key.Picture.ShownResized(key.Size.Width, key.Size.Height), isSoleUser: true));
         samplers = [MakeSampler(false, false), MakeSampler(false, true), MakeSampler(true, false), MakeSampler(true, true)];
         gl.SamplerParameter(nearestSampler = MakeSampler(false, false), SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
         gl.SamplerParameter(nearestSampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);

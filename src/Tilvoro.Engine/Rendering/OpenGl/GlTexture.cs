@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Tilvoro.Engine.Rendering.OpenGl;
 
 /// <summary>The graphics card's copy of a texture, weighted by alpha. It follows the texture's edits.</summary>
-internal sealed unsafe class GlTexture(GL gl, Texture source) : IDrawnPixels, IDisposable
+/// <param name="isSoleUser">Nothing else shows or reads the texture, so its pixels can go once they are uploaded.</param>
+internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = false) : IDrawnPixels, IDisposable
 {
     private readonly uint handle = gl.GenTexture();
     private uint frameBuffer;
@@ -93,6 +94,8 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDrawnPixels, ID
         }
 
         (version, source.EditedRows) = (source.Version, default);
+        if (isSoleUser)
+            source.LetGoOfPixels();
     }
 
     private void Send(int firstRow, int endRow, void* pixels)
