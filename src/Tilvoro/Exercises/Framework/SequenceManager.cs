@@ -127,6 +127,8 @@ public sealed class SequenceManager : Component
         canvasGroup = Require<UiGroup>();
     }
 
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
+
     protected override void OnFirstFrame()
     {
         SetCharacter(isOutro: false);

@@ -42,6 +42,8 @@ public sealed class ScreenShotModule : Component
 
     protected override void OnFirstFrame() => Instance = this;
 
+    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
+
     /// <summary>Reading, finishing and saving the picture each have a frame of their own, so that none is long.</summary>
     private IEnumerable<Wait> CaptureImage()
     {

@@ -41,6 +41,13 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
             hintList.ForEach(spot => StartRoutine(spot.PauseShpaeGame()));
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (instance == this)
+            instance = null!;
+    }
+
     protected override void OnCreate()
     {
         instance = this;
