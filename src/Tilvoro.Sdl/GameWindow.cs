@@ -61,8 +61,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     }
 
     /// <summary>
-    /// Runs the world at the pace it asks for, 60 frames a second or 30 at rest, until it asks to quit, the window is closed or
-    /// the process is told to end.
+    /// Runs the world at the pace it asks for, 60 frames a second or fewer at rest (see <see cref="Pace"/>), until it asks to
+    /// quit, the window is closed or the process is told to end.
     /// </summary>
     public void Run(World world)
     {
