@@ -91,7 +91,7 @@ internal sealed class KeyValueFile(string path, IFileSeal? seal = null)
         }
         catch (Exception error) when (error is JsonException or CryptographicException or InvalidDataException)
         {
-            Log.Warning($"{Path.GetFileName(copy)} is damaged.");
+            DamagedFiles.Note(copy, "damaged, so it is passed over and written anew at the next save");
             return null;
         }
     }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using Tilvoro.Engine.Logging;
 using Tilvoro.Testing.Faults;
 
 namespace Tilvoro.Tests.Learning;
@@ -61,11 +62,31 @@ public sealed class ProgressStoreTests
         using var host = new TestHost();
         Files.SaveText(GuestFile, "scribbles");
         Clear(Loaded(), lesson: 1, content: 10);
-        Assert.Equal("scribbles", Files.ReadText(Files.In(Files.DataFolder).Single(path => path != GuestFile)));
+        Assert.Equal("scribbles", Files.ReadText(Files.In(Files.DataFolder).Single(DamagedFiles.IsSetAside)));
 
         host.ExpectError("cannot name a file");
         Clear(Loaded("../escape"), lesson: 1, content: 10);
         Assert.Empty(Files.In($"{Files.DataFolder}/.."));
+    }
+
+    [IsolatedTheory]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.ZeroFilled)]
+    [InlineData(Damage.FlippedBytes)]
+    public void A_damaged_file_gives_way_to_its_last_good_copy_and_leaves_a_line_in_the_kept_log(Damage damage)
+    {
+        using var host = new TestHost();
+        Log.IsEnabled = false;
+        Clear(Loaded(), lesson: 1, content: 10);
+        damage.To(GuestFile);
+
+        var store = Loaded();
+        Assert.True(store.DataInfo!.GetDataInfo(1)!.IsClearExercise(10));
+        Assert.Contains("gamedata.save: the progress does not read; its last good copy is used", Files.ReadText(DamagedFiles.LogPath));
+
+        Clear(store, lesson: 1, content: 11);
+        damage.To($"{GuestFile}.spare");
+        Assert.Equal(2, Loaded().DataInfo!.ClearContetntCount);
     }
 
     [IsolatedFact]

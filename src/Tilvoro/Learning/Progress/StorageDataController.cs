@@ -16,19 +16,26 @@ public sealed class StorageDataController : DataController
             Debug.LogError("The profile id cannot name a file, so its progress is not saved.");
     }
 
+    private string SparePath => $"{path}.spare";
+
     public override void Load(Action? onComplete = null)
     {
         DataInfo = ReadFile() ?? FreshRecord();
         onComplete?.Invoke();
     }
 
-    /// <summary>A failed write is logged and leaves the old file; the next save tries again.</summary>
+    /// <summary>
+    /// Writes the file and then its last good copy. A failed write is logged and leaves the old file; the next save tries again.
+    /// </summary>
     public override void Save(Action? onComplete = null)
     {
         try
         {
             if (path is not null && DataInfo is not null)
-                ObjectFile.Save(path, DataInfo);
+            {
+                ProgressFile.Save(path, DataInfo);
+                ProgressFile.Save(SparePath, DataInfo);
+            }
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
@@ -40,8 +47,11 @@ public sealed class StorageDataController : DataController
 
     public void DeleteSaveFile()
     {
-        if (path is not null)
-            Files.Delete(path);
+        if (path is null)
+            return;
+
+        Files.Delete(path);
+        Files.Delete(SparePath);
     }
 
     private static ContentDataInfo FreshRecord()
@@ -54,26 +64,37 @@ public sealed class StorageDataController : DataController
 
     private ContentDataInfo? ReadFile()
     {
-        if (path is null || !Files.Exists(path))
+        if (path is null)
             return null;
-        if (UtilFileReader.OrAbsent(() => ObjectFile.Load<ContentDataInfo>(path)) is { IsWhole: true } stored)
+
+        var (state, stored) = ProgressFile.Load(path);
+        if (state == ProgressFile.State.Read)
             return stored;
 
-        SetAside(path);
+        // Without the file the copy means nothing: deleting the file is how the progress is reset.
+        if (state == ProgressFile.State.Absent)
+            return null;
+
+        var (spareState, spare) = ProgressFile.Load(SparePath);
+        if (state == ProgressFile.State.Damaged)
+            SetAside(path, spare is null ? "no good copy is left, so the child starts afresh" : "its last good copy is used");
+        if (spareState == ProgressFile.State.Damaged)
+            SetAside(SparePath, "the spare of the progress is damaged too");
+        if (spare is not null || (state, spareState) is (ProgressFile.State.Damaged, not ProgressFile.State.Unreachable))
+            return spare;
+
+        // A fresh record must never be saved over a file that may still be whole.
+        path = null;
+        Debug.LogError("The progress file cannot be read just now, so this run's progress is not saved.");
         return null;
     }
 
-    // The file may still be of use to someone, so a fresh record never takes its place unless it has moved.
-    private void SetAside(string unreadable)
+    private void SetAside(string damaged, string outcome)
     {
-        try
-        {
-            Files.Move(unreadable, $"{unreadable}.unreadable-{WallClock.UnixMilliseconds}");
-        }
-        catch (Exception error) when (Files.IsFailure(error))
+        if (!DamagedFiles.SetAside(damaged, $"the progress does not read; {outcome}"))
         {
             path = null;
-            Debug.LogError($"The progress file can be neither read nor set aside: {error.Message}");
+            Debug.LogError("The progress file can be neither read nor set aside.");
         }
     }
 }

@@ -1,0 +1,61 @@
+using System.Security.Cryptography;
+
+namespace Tilvoro.Learning.Progress;
+
+/// <summary>
+/// One copy of a progress record. Its digest follows the record, where readers of the record format look no further, so a
+/// changed byte is caught rather than read as other stars. Copies written before the digest are taken on the record's own checks.
+/// </summary>
+internal static class ProgressFile
+{
+    private static ReadOnlySpan<byte> Mark => "\nMD5"u8;
+
+    private static int TrailerLength => Mark.Length + MD5.HashSizeInBytes;
+
+    public enum State
+    {
+        Read,
+        Absent,
+        Damaged,
+
+        /// <summary>The disk would not give it up just now; it may be whole.</summary>
+        Unreachable,
+    }
+
+    public static void Save(string path, ContentDataInfo record)
+    {
+        var body = ObjectFile.Write(record);
+        Files.Save(path, [.. body, .. Mark, .. MD5.HashData(body)]);
+    }
+
+    public static (State State, ContentDataInfo? Record) Load(string path)
+    {
+        try
+        {
+            if (!Files.Exists(path))
+                return (State.Absent, null);
+
+            var bytes = Files.ReadBytes(path, ObjectFile.MaxBytes);
+            return IsSound(bytes) && ObjectFile.Read<ContentDataInfo>(bytes) is { IsWhole: true } record
+                ? (State.Read, record)
+                : (State.Damaged, null);
+        }
+        catch (InvalidDataException)
+        {
+            return (State.Damaged, null);
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            return (State.Unreachable, null);
+        }
+    }
+
+    private static bool IsSound(byte[] bytes)
+    {
+        if (bytes.Length < TrailerLength || !bytes.AsSpan(bytes.Length - TrailerLength, Mark.Length).SequenceEqual(Mark))
+            return true;
+
+        var body = bytes.AsSpan(0, bytes.Length - TrailerLength);
+        return MD5.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - MD5.HashSizeInBytes));
+    }
+}

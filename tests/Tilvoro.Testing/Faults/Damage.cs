@@ -1,0 +1,40 @@
+namespace Tilvoro.Testing.Faults;
+
+/// <summary>What a failing card or a cut power can do to a file that was once whole.</summary>
+public enum Damage
+{
+    /// <summary>The second half is gone.</summary>
+    Truncated,
+
+    /// <summary>As long as before, and every byte zero.</summary>
+    ZeroFilled,
+
+    /// <summary>A byte in the middle has every bit turned over.</summary>
+    FlippedBytes,
+}
+
+public static class Damaging
+{
+    /// <summary>Does the damage to the file on the real disk, behind the app's back.</summary>
+    public static void To(this Damage damage, string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, Damaged(damage, bytes));
+    }
+
+    public static byte[] Damaged(this Damage damage, byte[] bytes)
+    {
+        switch (damage)
+        {
+            case Damage.Truncated:
+                return bytes[..(bytes.Length / 2)];
+            case Damage.ZeroFilled:
+                return new byte[bytes.Length];
+            default:
+                var flipped = bytes.ToArray();
+                if (flipped.Length > 0)
+                    flipped[flipped.Length / 2] ^= 0xFF;
+                return flipped;
+        }
+    }
+}
