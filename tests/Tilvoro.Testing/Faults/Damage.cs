@@ -9,7 +9,7 @@ public enum Damage
     /// <summary>As long as before, and every byte zero.</summary>
     ZeroFilled,
 
-    /// <summary>A byte in the middle has every bit turned over.</summary>
+    /// <summary>The bytes a third and two thirds of the way in have every bit turned over.</summary>
     FlippedBytes,
 }
 
@@ -32,8 +32,8 @@ public static class Damaging
                 return new byte[bytes.Length];
             default:
                 var flipped = bytes.ToArray();
-                if (flipped.Length > 0)
-                    flipped[flipped.Length / 2] ^= 0xFF;
+                foreach (var place in new[] { flipped.Length / 3, 2 * flipped.Length / 3 }.Distinct().Where(place => place < flipped.Length))
+                    flipped[place] ^= 0xFF;
                 return flipped;
         }
     }

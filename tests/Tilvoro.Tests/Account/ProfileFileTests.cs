@@ -1,3 +1,6 @@
+using Tilvoro.Testing.Faults;
+using Tilvoro.Tests.Sturdy;
+
 namespace Tilvoro.Tests.Account;
 
 public sealed class ProfileFileTests
@@ -20,25 +23,53 @@ public sealed class ProfileFileTests
     }
 
     [IsolatedFact]
-    public void Damaged_files_are_passed_over_and_left_and_the_newest_child_becomes_current()
+    public void Damaged_files_are_set_aside_and_their_children_kept_under_the_ids_that_name_them()
     {
         using var app = new TestApp();
         Dictionary<string, string> damaged = new()
         {
             ["empty.profile"] = "",
             ["noise.profile"] = "\0\u0001garbage",
-            ["escape.profile"] = "../../escape;g_ic_pa_chimg_1;BOY;Eve;2020;9;0\n",
-            ["DeleteProfileInfos.profile"] = "gone;g_ic_pa_chimg_1;BOY;Gone;2020;8;0\n",
+            ["other.profile"] = "../../escape;g_ic_pa_chimg_1;BOY;Eve;2020;9;0\n",
+            ["shifted.profile"] = "shifted;g_ic_pa_chimg_1;BOY;Eve;2020\n",
         };
         foreach (var (name, text) in damaged)
             Files.SaveText(Folder + name, text);
+        Files.SaveText(Folder + "DeleteProfileInfos.profile", "gone;g_ic_pa_chimg_1;BOY;Gone;2020;8;0\n");
         Files.SaveText(Folder + "a.profile", "a;g_ic_pa_chimg_1;GIRL;Ann;2020;1;0\n");
         Files.SaveText(Folder + "older/b.profile", "b;g_ic_pa_chimg_77;BOY;<b>Bo;2021;2;0\nsecond line");
 
         app.ReachHub();
-        Assert.Equal(["b", "a"], ProfileManager.Required.GetList().Select(profile => profile.profile_ID));
+        Assert.Equal(
+            ["b", "a", "empty", "noise", "other", "shifted"], ProfileManager.Required.GetList().Select(profile => profile.profile_ID));
         Assert.Equal("<b>Bo", app.TextOf("Profile/Name"));
-        Assert.All(damaged, file => Assert.Equal(file.Value, Files.ReadText(Folder + file.Key)));
+        var setAside = Files.In(Folder).Where(DamagedFiles.IsSetAside).Select(Files.ReadText);
+        Assert.Equal(damaged.Values.Order(), setAside.Order());
+        Assert.Equal(damaged.Count, Files.ReadLines(DamagedFiles.LogPath).Count(line => line.Contains("profile line fails")));
+    }
+
+    [IsolatedTheory]
+    [InlineData(Damage.FlippedBytes, true)]
+    [InlineData(Damage.ZeroFilled, true)]
+    [InlineData(Damage.FlippedBytes, false)]
+    [InlineData(Damage.Truncated, false)]
+    public void A_damaged_profile_costs_the_child_none_of_its_progress(Damage damage, bool hasSpare)
+    {
+        using var app = TestApp.InHub();
+        ProgressWatch.Earn(app, MasterTableContent.Rows[0]);
+        var file = Folder + ProfileManager.Required.CurrentProfile!.profile_ID + ".profile";
+        damage.To(file);
+        if (!hasSpare)
+            File.Delete(file + ".spare");
+
+        app.StartAgain(static again =>
+        {
+            again.ReachHub();
+            var child = ProfileManager.Required.CurrentProfile!.profile_ID;
+            Assert.Equal([$"{child}.profile"], Files.In(Folder).Select(Path.GetFileName).Where(name => name!.EndsWith(".profile")));
+            Assert.Equal([MasterTableContent.Rows[0].ContentMid], ProgressWatch.Cleared());
+            Assert.Contains($"{child}.profile: the profile line fails its checks", Files.ReadText(DamagedFiles.LogPath));
+        });
     }
 
     [IsolatedFact]
@@ -53,7 +84,7 @@ public sealed class ProfileFileTests
         Assert.False(Succeeds(profiles.OnCreateProfile, ann));
         Assert.False(Succeeds(profiles.OnEditProfile, guest));
         app.Disk.FailWhen = null;
-        Assert.Equal([guest.ToLine()], Files.ReadLines(Assert.Single(Files.In(Folder))));
+        Assert.Equal([guest.ToLine()], Files.ReadLines(Assert.Single(ProfileFiles())));
 
         profiles.MaxCreateLimit = 2;
         Assert.True(Succeeds(profiles.OnCreateProfile, ann));
@@ -69,10 +100,12 @@ public sealed class ProfileFileTests
         Assert.False(profiles.SetProfileUpdate([]));
         Assert.True(profiles.SetProfileUpdate([new Profile { profId = "s1", profName = "Sam" }]));
         profiles.DeleteProfileFileDelete();
-        Assert.Equal("s1.profile", Path.GetFileName(Assert.Single(Files.In(Folder))));
+        Assert.Equal("s1.profile", Path.GetFileName(Assert.Single(ProfileFiles())));
 
         static ProfileInfo Child(string name) => new("", ProfileInfo.ImageName(1), ProfileInfo.Gender.NONE, name, "2021", 1, 0);
     }
+
+    private static IEnumerable<string> ProfileFiles() => Files.In(Folder).Where(path => path.EndsWith(".profile"));
 
     private static bool Succeeds(Action<ProfileInfo, Action, Action> operation, ProfileInfo profile)
     {

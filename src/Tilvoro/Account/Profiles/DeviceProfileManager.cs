@@ -7,7 +7,7 @@ public abstract class DeviceProfileManager() : ProfileManagerBase(defaultLimit: 
 
     protected override ProfileFolder Folder => new(HasLoginPair
         ? $"{SharedAccountFiles.AccountFolder}{CommonGlobalStateData.sessionSet.AccId}/"
-        : SharedAccountFiles.NotAccountFolder);
+        : SharedAccountFiles.NotAccountFolder, isShared: true);
 
     public override void ProfileList(Action<IReadOnlyList<Profile>> response) =>
         WebServerManager.Instance.ProfileList(ack => response(ack.profiles ?? []));

@@ -1,11 +1,17 @@
+using System.Globalization;
 using static Tilvoro.App.Persistence.UtilFileReader;
 
 namespace Tilvoro.Account.Profiles;
 
-/// <summary>A folder with one line file for each profile, and the log of those deleted. Its path ends with "/".</summary>
-public sealed class ProfileFolder(string path)
+/// <summary>
+/// A folder with one line file for each profile, named after its id, and the log of those deleted. Its path ends with "/". In the
+/// app's own folder each file has a spare copy beside it; a folder shared with other apps is left as they wrote it.
+/// </summary>
+public sealed class ProfileFolder(string path, bool isShared = false)
 {
     private const string Extension = ".profile";
+    private const string SpareSuffix = ".spare";
+    private const int FieldCount = 7;
     private const string DeleteLogName = "DeleteProfileInfos" + Extension;
 
     private string DeleteLog => path + DeleteLogName;
@@ -15,16 +21,23 @@ public sealed class ProfileFolder(string path)
         PathSegment.IsPlain(id) && PathSegment.IsPlain(id + Extension)
             && !DeleteLogName.Equals(id + Extension, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>The profiles here and in the folders below. A damaged file is passed over and left as it is.</summary>
+    /// <summary>
+    /// The profiles here and in the folders below. A file that cannot be read just now is passed over, and so is a damaged one
+    /// in a shared folder. In the app's own folder a damaged file is set aside, and its child comes back from the spare, or else
+    /// under the id that names the file, so that its progress is found.
+    /// </summary>
     public List<ProfileInfo> Load() =>
         [.. (OrAbsent(() => ProfileFilesIn(path).ToList()) ?? []).Select(Read).OfType<ProfileInfo>()];
 
     /// <summary>False when the disk or the id does not allow it; any earlier file is then still whole.</summary>
     public bool Save(ProfileInfo profile) => IsUsableId(profile.profile_ID)
-        && Attempt(() => SDCardSaveTextLineFile(profile.ToLine(), profile.profile_ID + Extension, path));
+        && Attempt(() => Write(path + profile.profile_ID + Extension, profile));
 
-    public bool Delete(ProfileInfo profile) =>
-        IsUsableId(profile.profile_ID) && Attempt(() => SDCardDeleteFile(profile.profile_ID + Extension, path));
+    public bool Delete(ProfileInfo profile) => IsUsableId(profile.profile_ID) && Attempt(() =>
+    {
+        SDCardDeleteFile(profile.profile_ID + Extension, path);
+        SDCardDeleteFile(profile.profile_ID + Extension + SpareSuffix, path);
+    });
 
     /// <summary>In the order of deletion; none when there is no log.</summary>
     public List<ProfileInfo>? ReadDeleteLog() => Files.Exists(DeleteLog)
@@ -41,7 +54,66 @@ public sealed class ProfileFolder(string path)
             .Concat(Files.FoldersIn(folder).SelectMany(ProfileFilesIn))
         : [];
 
-    private static ProfileInfo? Read(string file) => OrAbsent(() => FromLine(FirstLineOf(file) ?? ""));
+    private void Write(string file, ProfileInfo profile)
+    {
+        Files.SaveLines(file, [profile.ToLine()]);
+        if (!isShared)
+            Files.SaveLines(file + SpareSuffix, [profile.ToLine()]);
+    }
+
+    private ProfileInfo? Read(string file)
+    {
+        if (isShared)
+            return OrAbsent(() => FromLine(FirstLineOf(file) ?? ""));
+
+        var id = Path.GetFileNameWithoutExtension(file);
+        var (isReachable, stored) = ReadChecked(file, id);
+        if (stored is not null || !isReachable)
+            return stored;
+
+        var spare = Files.Exists(file + SpareSuffix) ? ReadChecked(file + SpareSuffix, id).Profile : null;
+        var kept = spare ?? (IsUsableId(id) ? StandIn(id) : null);
+        if (kept is null)
+        {
+            DamagedFiles.SetAside(file, "the profile line fails its checks, and its name is no id");
+            return null;
+        }
+
+        var outcome = spare is null ? "no spare is whole, so the child is kept under its id with a new name" : "its spare is used";
+        if (DamagedFiles.SetAside(file, $"the profile line fails its checks; {outcome}"))
+            Attempt(() => Write(file, kept));
+        return kept;
+    }
+
+    // The child's id is what its progress is filed under; a name and a picture can be chosen again.
+    private static ProfileInfo StandIn(string id) => new(
+        id, ProfileInfo.ImageName(0), ProfileInfo.Gender.NONE, "ACCOUNT_GUEST".ToLocalizedText(), "", createTime: 0, updateTime: 0);
+
+    /// <summary>Not reachable when the disk would not give the file up just now; none when its line fails the checks.</summary>
+    private static (bool IsReachable, ProfileInfo? Profile) ReadChecked(string file, string id)
+    {
+        try
+        {
+            var line = FirstLineOf(file) ?? "";
+            return (true, IsSound(line, id) ? new ProfileInfo(line) : null);
+        }
+        catch (InvalidDataException)
+        {
+            return (true, null);
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Debug.LogWarning($"A profile cannot be read just now: {error.Message}", DLogType.Warning, force: true);
+            return (false, null);
+        }
+    }
+
+    /// <summary>What <see cref="ProfileInfo.ToLine"/> writes for this id: every field in its place and of its kind.</summary>
+    private static bool IsSound(string line, string id) =>
+        line.Split(';') is { Length: FieldCount } fields && fields[0] == id && IsUsableId(id)
+        && !line.Any(letter => letter == '\uFFFD' || char.IsControl(letter))
+        && (fields[2] is "" || Enum.TryParse<ProfileInfo.Gender>(fields[2], out _) && !int.TryParse(fields[2], out _))
+        && fields[4..].All(number => number is "" || long.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _));
 
     private static ProfileInfo? FromLine(string line) =>
         line.Contains(';') && new ProfileInfo(line) is var profile && IsUsableId(profile.profile_ID) ? profile : null;
