@@ -83,13 +83,22 @@ public sealed class BundleDownloadTests : NetTest
         Assert.False(AssetbundleManager.IsCached("a"));
         Assert.True(Download("a"));
 
-        AssetbundleManager.UnloadAssetbundle("a");
-        File.WriteAllBytes($"{Cache}/a/a", new byte[file.Length]);
-        Host.ExpectError("cannot be loaded");
-        Host.ExpectError("error download assetbundle");
-        Assert.False(Download("a"));
-        Assert.True(Download("a"));
+        // Damage that keeps the length is found by the hash, and costs only a quiet download.
+        foreach (var damage in new[] { Damage.ZeroFilled, Damage.FlippedBytes })
+        {
+            AssetbundleManager.UnloadAssetbundle("a");
+            damage.To($"{Cache}/a/a");
+            var requests = RequestsFor("a");
+            Assert.True(Download("a"));
+            Assert.Equal(requests + 2, RequestsFor("a"));
+            Assert.Equal(file, File.ReadAllBytes($"{Cache}/a/a"));
+        }
+
+        Assert.Equal(2, Files.ReadLines(DamagedFiles.LogPath).Count(line => line.Contains("apps/tilvoro/files/AssetData/a/a: ")));
     }
+
+    // The probe of its size, and the download if there is one.
+    private int RequestsFor(string name) => Host.Network.Sent.Count(request => request.FileName == name);
 
     [IsolatedFact]
     public void NoFailingDiskOperationHangsARunOrPassesOffABadCopy()

@@ -22,22 +22,24 @@ public abstract class WebAssetbundleInfo(string root) : AssetbundleInfo
     {
         if (!PathSegment.IsPlain(hash))
             ReportMissing(name);
-        else if (!IsStored(name, hash) && TryOnDisk(() => Remove(name, hash)))
-            yield return Wait.For(Download(name, hash));
+        else if (!IsStored(name, hash) || !IsWhole(name, hash))
+            yield return Wait.For(DownloadAnew(name, hash));
 
         if (Error.Length == 0)
-            yield return Wait.For(LoadStored(name, hash));
+            yield return Wait.For(LoadCopy(name, hash));
     }
 
     protected virtual IEnumerable<Wait> Download(string name, string hash) =>
         Follow(Transfer.Download(AddressOf(name), FileOf(name, hash), hash));
 
-    /// <summary>A stored copy that does not load is cleared, so that the next attempt downloads it anew.</summary>
+    /// <summary>A stored copy that no longer matches its hash is damaged, and is downloaded anew before it loads.</summary>
     protected IEnumerable<Wait> LoadStored(string name, string? hash)
     {
-        yield return Wait.For(LoadFile(name, FileOf(name, hash)));
-        if (Assetbundle is null)
-            TryOnDisk(() => Remove(name, hash));
+        if (PathSegment.IsPlain(hash) && IsStored(name, hash) && !IsWhole(name, hash))
+            yield return Wait.For(DownloadAnew(name, hash));
+
+        if (Error.Length == 0)
+            yield return Wait.For(LoadCopy(name, hash));
     }
 
     protected IEnumerable<Wait> Follow(Transfer transfer)
@@ -52,6 +54,40 @@ public abstract class WebAssetbundleInfo(string root) : AssetbundleInfo
         }
 
         (AssetbundleSize, Error) = (transfer.ContentLength, transfer.Error);
+    }
+
+    /// <summary>
+    /// Whether the stored copy's bytes are those its hash names. One that is not is noted; a disk that will not say leaves it
+    /// to the load.
+    /// </summary>
+    private bool IsWhole(string name, string hash)
+    {
+        try
+        {
+            if (Files.Md5(FileOf(name, hash)) == hash)
+                return true;
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            return true;
+        }
+
+        DamagedFiles.Note(FileOf(name, hash), "the stored bundle does not match its hash, so it is downloaded again");
+        return false;
+    }
+
+    private IEnumerable<Wait> DownloadAnew(string name, string hash)
+    {
+        if (TryOnDisk(() => Remove(name, hash)))
+            yield return Wait.For(Download(name, hash));
+    }
+
+    /// <summary>A copy that does not load is cleared, so that the next attempt downloads it anew.</summary>
+    private IEnumerable<Wait> LoadCopy(string name, string? hash)
+    {
+        yield return Wait.For(LoadFile(name, FileOf(name, hash)));
+        if (Assetbundle is null)
+            TryOnDisk(() => Remove(name, hash));
     }
 
     protected static string AddressOf(string name) => AssetbundleManager.FindSignedURL(name.ToLower());
