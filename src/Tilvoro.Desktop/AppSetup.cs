@@ -40,7 +40,7 @@ public sealed class AppSetup(BuildSettings settings, ContentFolder content) : ID
 
     private LocalServer StartServer(EngineHost host)
     {
-        var server = new ServerSettings(Path.Combine(host.DataRoot, "server"), content.Store) { Clock = host.Clock };
+        var server = new ServerSettings(Path.Combine(host.DataRoot, "server"), content.Store) { Clock = host.Clock, IsBuiltIn = true };
         return Server = LocalServer.Start(AdjustServer?.Invoke(server) ?? server);
     }
 }

@@ -9,35 +9,45 @@ internal sealed class Backend : IDisposable
     {
         var clock = settings.Clock;
         PrivateFiles.CreateFolder(settings.DataFolder);
-        var key = ServerKey.LoadOrCreate(Path.Combine(settings.DataFolder, "server.key"));
-        database = new Database(Path.Combine(settings.DataFolder, "server.db"));
-        var sql = database.Sql;
+        var damage = new DamageLog(settings.DataFolder, clock, settings.Output);
+        var key = ServerKey.LoadOrCreate(Path.Combine(settings.DataFolder, "server.key"), damage);
+        database = new Database(Path.Combine(settings.DataFolder, "server.db"), settings.IsBuiltIn ? damage : null);
+        try
+        {
+            var sql = database.Sql;
 
-        var store = new AssetStore(settings.StoreFolder, key, clock);
-        var catalogue = new CatalogueFile(Path.Combine(settings.StoreFolder, $"master_data_{settings.Phase}.bytes"));
-        var outbox = new Outbox(Path.Combine(settings.DataFolder, "outbox"), settings.Output);
-        var throttle = new Throttle(sql, clock);
-        var codes = new Codes(sql, key, clock, throttle, outbox);
-        var logins = new Logins(sql, key, clock);
-        var profiles = new ProfileBook(sql, clock);
-        var accounts = new AccountBook(sql, clock, throttle, codes, logins, profiles);
-        var progress = new Progress(sql);
-        var events = new EventLog(sql, clock);
+            var store = new AssetStore(settings.StoreFolder, key, clock);
+            var catalogue = new CatalogueFile(Path.Combine(settings.StoreFolder, $"master_data_{settings.Phase}.bytes"));
+            var outbox = new Outbox(Path.Combine(settings.DataFolder, "outbox"), settings.Output);
+            var throttle = new Throttle(sql, clock);
+            var codes = new Codes(sql, key, clock, throttle, outbox);
+            var logins = new Logins(sql, key, clock);
+            var profiles = new ProfileBook(sql, clock);
+            var accounts = new AccountBook(sql, clock, throttle, codes, logins, profiles);
+            var progress = new Progress(sql);
+            var events = new EventLog(sql, clock);
 
-        var router = new Router(
-            new VersionApi(settings),
-            new TermsApi(sql, clock),
-            store,
-            new GlobalAccountApi(accounts, logins),
-            new AuthApi(accounts, logins),
-            new SessionAccountApi(accounts, logins, catalogue),
-            new ProfileApi(profiles, logins, catalogue),
-            new LessonApi(profiles, logins, progress, catalogue),
-            new SyncApi(profiles, logins, progress, new Keepsakes(sql), events),
-            new DashboardApi(sql, clock, profiles, logins, progress, catalogue));
+            var router = new Router(
+                new VersionApi(settings),
+                new TermsApi(sql, clock),
+                store,
+                new GlobalAccountApi(accounts, logins),
+                new AuthApi(accounts, logins),
+                new SessionAccountApi(accounts, logins, catalogue),
+                new ProfileApi(profiles, logins, catalogue),
+                new LessonApi(profiles, logins, progress, catalogue),
+                new SyncApi(profiles, logins, progress, new Keepsakes(sql), events),
+                new DashboardApi(sql, clock, profiles, logins, progress, catalogue));
 
-        Site = new Site(settings, new RecordEndpoint(database, router, events), store, new VerifyPage(database, accounts));
-        BackOffice = new BackOffice(database, accounts, logins, events, outbox);
+            Site = new Site(settings, new RecordEndpoint(database, router, events), store, new VerifyPage(database, accounts));
+            BackOffice = new BackOffice(database, accounts, logins, events, outbox);
+        }
+        catch
+        {
+            // A start that failed half-way leaves nothing open, so that a later one can take the files.
+            database.Dispose();
+            throw;
+        }
     }
 
     public Site Site { get; }

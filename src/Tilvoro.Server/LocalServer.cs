@@ -51,7 +51,7 @@ public sealed class LocalServer : IDisposable
     {
         try
         {
-            return await BareHost.StartAsync(new Backend(settings), listener);
+            return await BareHost.StartAsync(settings, listener);
         }
         catch (Exception error)
         {

@@ -18,6 +18,12 @@ public sealed record ServerSettings(string DataFolder, string StoreFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Runs beside the app on its own computer, for a family whose data it can make again. A damaged database is then set aside
+    /// for a fresh one, and a disk that fails is answered as such, until a later request finds it mended.
+    /// </summary>
+    public bool IsBuiltIn { get; init; }
+
     /// <summary>Receives the outbox's messages and the server's own faults.</summary>
     public TextWriter Output { get; init; } = Console.Out;
 }

@@ -29,7 +29,9 @@ internal sealed class Site(ServerSettings settings, RecordEndpoint records, Asse
         {
             // Never a 2xx: the app would take an event that was not stored for delivered.
             settings.Output.WriteLine($"The server failed to answer a request: {error}");
-            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            context.Response.StatusCode = settings.IsBuiltIn && StorageFault.Is(error)
+                ? StatusCodes.Status507InsufficientStorage
+                : StatusCodes.Status503ServiceUnavailable;
         }
     }
 

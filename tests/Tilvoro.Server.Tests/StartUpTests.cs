@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tilvoro.Server.Tests;
 
 public class StartUpTests : ServerTest
@@ -53,5 +55,36 @@ public class StartUpTests : ServerTest
 
         await Assert.ThrowsAnyAsync<IOException>(() => Server.Ready);
         await Assert.ThrowsAsync<HttpRequestException>(() => Do(new PingReq()));
+    }
+
+    [Fact]
+    public async Task ABuiltInServerSaysThatItsStorageFailsAndRecoversOnceItIsMended()
+    {
+        Server.Dispose();
+        var database = Path.Combine(DataFolder, "server.db");
+        File.Delete(database);
+        Directory.CreateDirectory(database);
+        Restart(Settings with { IsBuiltIn = true });
+
+        await Server.Ready;
+        using var body = new StringContent("""{"msgType":1107}""");
+        using var refused = await Http.PostAsync(new Uri(Server.Address, "api/"), body);
+        Assert.Equal(HttpStatusCode.InsufficientStorage, refused.StatusCode);
+
+        Directory.Delete(database);
+        Assert.Equal("""{"msgType":1108,"errCode":0}""", await Post("""{"msgType":1107}"""));
+    }
+
+    [Fact]
+    public async Task ADamagedKeyIsSetAsideAndNotedForANewOne()
+    {
+        Server.Dispose();
+        File.WriteAllText(Path.Combine(DataFolder, "server.key"), "short");
+        Restart();
+
+        await Do(new PingReq());
+        Assert.Equal(32, new FileInfo(Path.Combine(DataFolder, "server.key")).Length);
+        Assert.Equal("short", File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "server.key.damaged-*"))));
+        Assert.Contains("server.key: the key is damaged", File.ReadAllText(Path.Combine(DataFolder, "damaged-files.log")));
     }
 }

@@ -17,6 +17,12 @@ public static class ShellTexts
             "Le serveur est injoignable. Vérifiez votre connexion, puis réessayez.",
             "No podemos conectar con el servidor. Comprueba tu conexión y vuelve a intentarlo.",
             "无法连接服务器，\n请检查网络后重试。");
+        content.Text("SERVER_STORAGE_FAILED",
+            "Tilvoro can't save on this device: its storage is full or damaged. Free some space, then try again.",
+            "이 기기에 저장할 수 없어요. 저장 공간이 가득 찼거나 손상되었어요. 공간을 확보한 뒤 다시 시도해 주세요.",
+            "Tilvoro ne peut rien enregistrer sur cet appareil : l'espace est plein ou abîmé. Libérez de la place, puis réessayez.",
+            "Tilvoro no puede guardar en este dispositivo: el espacio está lleno o dañado. Libera espacio y vuelve a intentarlo.",
+            "无法在此设备上保存：存储空间已满或已损坏。\n请清理空间后重试。");
         content.Text("NEW_VERSION",
             "A new version of Tilvoro is ready. Please update to keep playing.",
             "새 버전이 나왔어요. 계속하려면 업데이트해 주세요.",

@@ -10,21 +10,28 @@ namespace Tilvoro.Server.Storage;
 internal sealed class Database : IDisposable
 {
     private const int MaxPiecesPerCommit = 256;
+    private const int CorruptCode = 11;
 
     private readonly BlockingCollection<Piece> waiting = [];
     private readonly Thread worker;
 
-    public Database(string path)
+    /// <param name="setsAsideDamage">Where given, a damaged file is set aside and a fresh database made in its place.</param>
+    public Database(string path, DamageLog? setsAsideDamage = null)
     {
-        // An empty file is an empty database, and SQLite gives its journal the same rights.
-        if (!File.Exists(path))
+        try
         {
-            PrivateFiles.Write(path, []);
+            Sql = Open(path);
+        }
+        catch (Exception error) when (setsAsideDamage is not null && StorageFault.IsDamage(error))
+        {
+            foreach (var file in new[] { path, $"{path}-wal", $"{path}-shm" }.Where(File.Exists))
+            {
+                setsAsideDamage.SetAside(file, "the database is damaged, so a fresh one is made");
+            }
+
+            Sql = Open(path);
         }
 
-        Sql = new Sql(path, SqliteOpenMode.ReadWrite);
-        Sql.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
-        Schema.Create(Sql);
         worker = new Thread(Work) { Name = "Server database", IsBackground = true };
         worker.Start();
     }
@@ -47,6 +54,33 @@ internal sealed class Database : IDisposable
         waiting.CompleteAdding();
         worker.Join();
         Sql.Dispose();
+    }
+
+    private static Sql Open(string path)
+    {
+        // An empty file is an empty database, and SQLite gives its journal the same rights.
+        if (!File.Exists(path))
+        {
+            PrivateFiles.Write(path, []);
+        }
+
+        var sql = new Sql(path, SqliteOpenMode.ReadWrite);
+        try
+        {
+            sql.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            if (sql.Text($"PRAGMA quick_check") != "ok")
+            {
+                throw new SqliteException("The database fails its check.", CorruptCode);
+            }
+
+            Schema.Create(sql);
+            return sql;
+        }
+        catch
+        {
+            sql.Dispose();
+            throw;
+        }
     }
 
     private void Work()

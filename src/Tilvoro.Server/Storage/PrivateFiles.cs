@@ -10,6 +10,19 @@ internal static class PrivateFiles
             ? Directory.CreateDirectory(path)
             : Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
 
+    /// <summary>Adds to the end of a log, which is made when missing.</summary>
+    public static void Append(string path, string text)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+        }
+
+        using var file = new FileStream(path, options);
+        file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+    }
+
     /// <summary>The file appears whole or not at all.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {

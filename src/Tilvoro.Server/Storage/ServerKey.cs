@@ -9,9 +9,15 @@ internal sealed class ServerKey(byte[] secret)
 {
     private const int Bytes = 32;
 
-    public static ServerKey LoadOrCreate(string path)
+    /// <summary>A key of the wrong length is set aside for a new one, and every device signs in again.</summary>
+    public static ServerKey LoadOrCreate(string path, DamageLog damage)
     {
-        if (!File.Exists(path) || new FileInfo(path).Length != Bytes)
+        if (File.Exists(path) && new FileInfo(path).Length != Bytes)
+        {
+            damage.SetAside(path, "the key is damaged, so a new one is made and devices sign in again");
+        }
+
+        if (!File.Exists(path))
         {
             PrivateFiles.Write(path, RandomNumberGenerator.GetBytes(Bytes));
         }

@@ -11,6 +11,9 @@ public sealed class WebRequestManager : Component
     /// <summary>The error text of a call that ran out of time, and the text key for every transport failure.</summary>
     public const string DnsFailure = "DNS_FAILURE";
 
+    /// <summary>How the built-in server answers while the disk under it is full or its files cannot be used.</summary>
+    public const string StorageFailure = "HTTP status 507";
+
     private const int DelayTime = 10;
     private const int MaxResends = 3;
 
@@ -33,6 +36,9 @@ public sealed class WebRequestManager : Component
     public static bool IsWifiNetwork => VeskInternetManager.IsWifiNetwork;
 
     public bool IsVersionUri => uri == versionUri;
+
+    /// <summary>Whether the last answer of the server said that its storage failed, which is no matter of the network.</summary>
+    public static bool IsServerStorageFailing { get; private set; }
 
     /// <summary>Calls back with the transport flag, the acknowledge if the reply holds one, and the error text.</summary>
     public static Routine? Send<TAck>(RequestRecord sendData, Action<bool, TAck?, string>? response)
@@ -80,6 +86,7 @@ public sealed class WebRequestManager : Component
         yield return Wait.Until(() => transfer.IsDone || GameClock.Time > deadline);
 
         var isLate = !transfer.IsDone || transfer.Error == Transfer.TimedOut;
+        IsServerStorageFailing = transfer.Error == StorageFailure || (isLate && IsServerStorageFailing);
         done(transfer.Text, isLate ? DnsFailure : transfer.Error);
     }
 

@@ -9,6 +9,9 @@ public sealed class MessageBoxPopup : Component
 {
     public const string SceneName = "MessagePopupScene";
 
+    private const string ReconnectKey = "DNS_FAILURE_RECONNECT";
+    private const string StorageKey = "SERVER_STORAGE_FAILED";
+
     private static string message = "";
     private static bool isMultiButton;
     private static Action? onClickYes;
@@ -43,15 +46,19 @@ public sealed class MessageBoxPopup : Component
     }
 
     /// <summary>Shows the key's text with one button.</summary>
-    public static void ShowText(string key, Action? onClosed = null) => ShowMessageBox(key.ToLocalizedText(), onClosed);
+    public static void ShowText(string key, Action? onClosed = null) => ShowMessageBox(Explained(key), onClosed);
 
     /// <summary>Shows the key's text with a yes and a no.</summary>
-    public static void ShowQuestion(string key, Action? onYes, Action? onNo = null) =>
-        ShowMessageBox(key.ToLocalizedText(), onYes, onNo);
+    public static void ShowQuestion(string key, Action? onYes, Action? onNo = null) => ShowMessageBox(Explained(key), onYes, onNo);
 
     /// <summary>The standard answer to a failed step: the key's text, with an OK that restarts the app.</summary>
     public static void ShowAndRestart(string key) =>
-        ShowMessageBox(key.ToLocalizedText(), () => AppManager._instance.ReStartApplication());
+        ShowMessageBox(Explained(key), () => AppManager._instance.ReStartApplication());
+
+    // A failure to reach the server is told as what it is when the server has said that its storage failed.
+    private static string Explained(string key) =>
+        (key is WebRequestManager.DnsFailure or ReconnectKey && WebRequestManager.IsServerStorageFailing ? StorageKey : key)
+        .ToLocalizedText();
 
     public static void ClickYesButton() => instance.IfAlive()?.OnClickYesButton();
 
