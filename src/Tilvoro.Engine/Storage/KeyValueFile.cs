@@ -87,12 +87,14 @@ internal sealed class KeyValueFile(string path, IFileSeal? seal = null)
         try
         {
             var bytes = Files.ReadBytes(copy, MaxBytes);
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(seal?.Open(bytes) ?? bytes);
+            if (JsonSerializer.Deserialize<Dictionary<string, string>>(seal?.Open(bytes) ?? bytes) is { } entries)
+                return entries;
         }
         catch (Exception error) when (error is JsonException or CryptographicException or InvalidDataException)
         {
-            DamagedFiles.Note(copy, "damaged, so it is passed over and written anew at the next save");
-            return null;
         }
+
+        DamagedFiles.Note(copy, "damaged, so it is passed over and written anew at the next save");
+        return null;
     }
 }

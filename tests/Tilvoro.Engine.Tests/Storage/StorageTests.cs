@@ -63,6 +63,9 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(3, Preferences.GetInt("count"));
         Assert.Equal(Secret, ProtectedStorage.Get("token"));
+        var noted = File.ReadAllLines(DamagedFiles.LogPath);
+        Assert.Equal(2, noted.Length);
+        Assert.All(noted, line => Assert.Contains(" is passed over and written anew at the next save", line));
     }
 
     [Fact]

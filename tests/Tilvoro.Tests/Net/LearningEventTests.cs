@@ -103,6 +103,8 @@ public sealed class LearningEventTests : NetTest
         SceneObject.Spawn("Sender").Add<DataCollectionSender>();
         Say("c");
         AwaitFileHolding("c");
+        Assert.Equal("damaged", File.ReadAllText(Assert.Single(Directory.GetFiles(Files.DataFolder, "datacollection.data.damaged-*"))));
+        Assert.Contains("datacollection.data: the waiting events do not read", File.ReadAllText(DamagedFiles.LogPath));
     }
 
     [IsolatedFact]

@@ -108,7 +108,9 @@ public sealed class DataCollectionSender : Component
         Debug.LogFormat("DataCollection Sender Next, Remain Count : {0}", queue.Count);
     }
 
-    /// <summary>A damaged file counts as an empty queue. One that only cannot be read now is left alone and tried again.</summary>
+    /// <summary>
+    /// A damaged file is set aside and counts as an empty queue. One that only cannot be read now is left alone and tried again.
+    /// </summary>
     private void Load()
     {
         try
@@ -117,9 +119,14 @@ public sealed class DataCollectionSender : Component
                 queue.PutInFront(ObjectFile.Load<DataCollectionSenderData>(QueuePath));
             isLoaded = true;
         }
-        catch (Exception error) when (error is InvalidDataException || Files.IsFailure(error))
+        catch (InvalidDataException)
         {
-            isLoaded = error is InvalidDataException;
+            // Where it cannot move, the next save writes over it.
+            DamagedFiles.SetAside(QueuePath, "the waiting events do not read, so the queue starts empty");
+            isLoaded = true;
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
             Debug.LogWarning($"The upload queue could not be read: {error.Message}");
         }
 
