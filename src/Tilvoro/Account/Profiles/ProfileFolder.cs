@@ -89,23 +89,31 @@ public sealed class ProfileFolder(string path, bool isShared = false)
     private static ProfileInfo StandIn(string id) => new(
         id, ProfileInfo.ImageName(0), ProfileInfo.Gender.NONE, "ACCOUNT_GUEST".ToLocalizedText(), "", createTime: 0, updateTime: 0);
 
-    /// <summary>Not reachable when the disk would not give the file up just now; none when its line fails the checks.</summary>
+    /// <summary>
+    /// Not reachable when the disk would not give the file up, twice; none when its line fails the checks. A line is read a
+    /// second time before it counts as damaged, since a child passed over makes another one current.
+    /// </summary>
     private static (bool IsReachable, ProfileInfo? Profile) ReadChecked(string file, string id)
     {
-        try
+        var outcome = (IsReachable: false, Profile: (ProfileInfo?)null);
+        for (var attempt = 0; attempt < 2 && outcome.Profile is null; attempt++)
         {
-            var line = FirstLineOf(file) ?? "";
-            return (true, IsSound(line, id) ? new ProfileInfo(line) : null);
+            try
+            {
+                var line = FirstLineOf(file) ?? "";
+                outcome = (true, IsSound(line, id) ? new ProfileInfo(line) : null);
+            }
+            catch (InvalidDataException)
+            {
+                outcome = (true, null);
+            }
+            catch (Exception error) when (Files.IsFailure(error))
+            {
+                Debug.LogWarning($"A profile cannot be read just now: {error.Message}", DLogType.Warning, force: true);
+            }
         }
-        catch (InvalidDataException)
-        {
-            return (true, null);
-        }
-        catch (Exception error) when (Files.IsFailure(error))
-        {
-            Debug.LogWarning($"A profile cannot be read just now: {error.Message}", DLogType.Warning, force: true);
-            return (false, null);
-        }
+
+        return outcome;
     }
 
     /// <summary>What <see cref="ProfileInfo.ToLine"/> writes for this id: every field in its place and of its kind.</summary>

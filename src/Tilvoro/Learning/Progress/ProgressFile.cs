@@ -28,7 +28,14 @@ internal static class ProgressFile
         Files.Save(path, [.. body, .. Mark, .. MD5.HashData(body)]);
     }
 
+    /// <summary>A copy is read a second time before it counts as damaged or out of reach: one hiccup of the disk is not enough.</summary>
     public static (State State, ContentDataInfo? Record) Load(string path)
+    {
+        var first = LoadOnce(path);
+        return first.State is State.Damaged or State.Unreachable ? LoadOnce(path) : first;
+    }
+
+    private static (State State, ContentDataInfo? Record) LoadOnce(string path)
     {
         try
         {
