@@ -18,7 +18,8 @@ public static class DamagedFiles
     public static string LogPath => $"{Files.DataFolder}/{LogName}";
 
     /// <summary>True for a file that was set aside, which no store reads again.</summary>
-    public static bool IsSetAside(string path) => Path.GetFileName(path).Contains(AsideMark);
+    public static bool IsSetAside(string path) =>
+        !FileReplacement.IsUnfinished(path) && Path.GetFileName(path).Contains(AsideMark);
 
     /// <summary>
     /// Moves the file to a name beside it that no store reads, and notes it with the problem. False, also noted, when it could

@@ -19,8 +19,9 @@ internal sealed class FileReplacement : IDisposable
         this.path = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(this.path)!;
 
-        // A name of its own, since an aborted download may still be letting go while its retry begins.
-        unfinishedPath = Path.Combine(folder, $".{Guid.NewGuid():N}{UnfinishedSuffix}");
+        // A name of its own, since an aborted download may still be letting go while its retry begins; it starts with the
+        // file's, so that what is left of a save that failed says what it was.
+        unfinishedPath = Path.Combine(folder, $".{Path.GetFileName(this.path)}.{Guid.NewGuid():N}{UnfinishedSuffix}");
         fileSystem.CreateFolder(folder);
         Content = fileSystem.Create(unfinishedPath, ownerOnly);
     }

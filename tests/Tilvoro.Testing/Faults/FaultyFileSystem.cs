@@ -8,8 +8,14 @@ public sealed class FaultyFileSystem : IFileSystem
 {
     private readonly DiskFileSystem disk = new();
 
-    /// <summary>Asked before every operation, with its name and path; true makes it fail.</summary>
+    /// <summary>
+    /// Asked before every operation that <see cref="Fault"/> can strike, with its name and path; true makes it suffer the
+    /// fault.
+    /// </summary>
     public Func<string, string, bool>? FailWhen { get; set; }
+
+    /// <summary>What an operation that <see cref="FailWhen"/> picks suffers.</summary>
+    public DiskFault Fault { get; set; } = DiskFault.Failure;
 
     /// <summary>Replaces the disk's own figures.</summary>
     public DiskSpace? Space { get; set; }
@@ -44,14 +50,18 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public bool FolderExists(string path) => disk.FolderExists(path);
 
-    public Stream OpenRead(string path) => Disk(nameof(OpenRead), path).OpenRead(path);
+    public Stream OpenRead(string path) =>
+        Fault is DiskFault.ShortRead or DiskFault.DamagedRead ? Troubled(nameof(OpenRead), path, () => disk.OpenRead(path))
+            : Disk(nameof(OpenRead), path).OpenRead(path);
 
-    public Stream Create(string path, bool ownerOnly) => Disk(nameof(Create), path).Create(path, ownerOnly);
+    public Stream Create(string path, bool ownerOnly) => Fault == DiskFault.HalfWrite
+        ? Troubled(nameof(Create), path, () => disk.Create(path, ownerOnly))
+        : Disk(nameof(Create), path).Create(path, ownerOnly);
 
     // Tests never cut the power, and are much faster without waiting for the disk.
     public void FlushToDisk(Stream file)
     {
-        Disk(nameof(FlushToDisk), ((FileStream)file).Name);
+        Disk(nameof(FlushToDisk), (file as TroubledStream)?.File.Name ?? ((FileStream)file).Name);
         file.Flush();
     }
 
@@ -74,5 +84,13 @@ public sealed class FaultyFileSystem : IFileSystem
     public DiskSpace SpaceAt(string folder) => Space ?? Disk(nameof(SpaceAt), folder).SpaceAt(folder);
 
     private DiskFileSystem Disk(string operation, string path) =>
-        FailWhen?.Invoke(operation, path) == true ? throw new IOException($"{operation} was made to fail.") : disk;
+        Fault == DiskFault.Failure && FailWhen?.Invoke(operation, path) == true
+            ? throw new IOException($"{operation} was made to fail.")
+            : disk;
+
+    private Stream Troubled(string operation, string path, Func<Stream> open)
+    {
+        var file = open();
+        return FailWhen?.Invoke(operation, path) == true ? new TroubledStream((FileStream)file, Fault) : file;
+    }
 }

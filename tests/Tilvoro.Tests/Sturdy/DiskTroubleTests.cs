@@ -1,3 +1,4 @@
+using Tilvoro.Testing.Faults;
 using System.Diagnostics;
 
 namespace Tilvoro.Tests.Sturdy;
@@ -27,6 +28,15 @@ public sealed class DiskTroubleTests : IDisposable
 
         /// <summary>The process is killed, with no chance to tidy up, in the middle of the change.</summary>
         Kill,
+
+        /// <summary>A new file of the store takes half of what is written to it, and then the disk is full.</summary>
+        HalfWrite,
+
+        /// <summary>A read of the store's files stops half-way, as if the file ended there.</summary>
+        ShortRead,
+
+        /// <summary>A read of the store's files gives some bytes with every bit turned over.</summary>
+        DamagedRead,
     }
 
     public static IEnumerable<object[]> Cases =>
@@ -84,13 +94,22 @@ public sealed class DiskTroubleTests : IDisposable
         var (store, saboteur) = (Store.All[storeName], new Saboteur(mishap, operation));
         using var app = TestApp.On(root);
         app.ExpectError("was made to fail");
+        app.ExpectError("made to fail half-way");
+        app.ExpectError("cannot be loaded");
         app.ExpectError("Time Out");
         app.ExpectError("error download assetbundle");
         store.Prepare?.Invoke(app);
         Func<string, string, bool> strike = (name, path) =>
             (mishap == Mishap.Kill ? Changes.Contains(name) : path.Contains(store.PathMark)) && saboteur.Strikes(name, path);
 
-        app.Disk.FailWhen = mishap == Mishap.Failure ? strike : null;
+        app.Disk.Fault = mishap switch
+        {
+            Mishap.HalfWrite => DiskFault.HalfWrite,
+            Mishap.ShortRead => DiskFault.ShortRead,
+            Mishap.DamagedRead => DiskFault.DamagedRead,
+            _ => DiskFault.Failure,
+        };
+        app.Disk.FailWhen = mishap == Mishap.Kill ? null : strike;
         app.SkipFilm();
         new Adult(app).ReturnToHub();
         RunAtTheDisksPace(app, seconds: 1);

@@ -21,12 +21,24 @@ public abstract class WebAssetbundleInfo(string root) : AssetbundleInfo
     protected override IEnumerable<Wait> Fetch(string name, string? hash)
     {
         if (!PathSegment.IsPlain(hash))
+        {
             ReportMissing(name);
-        else if (!IsStored(name, hash) || !IsWhole(name, hash))
-            yield return Wait.For(DownloadAnew(name, hash));
+            yield break;
+        }
 
+        var isDownloaded = !IsStored(name, hash) || !IsWhole(name, hash);
+        if (isDownloaded)
+            yield return Wait.For(DownloadAnew(name, hash));
         if (Error.Length == 0)
             yield return Wait.For(LoadCopy(name, hash));
+
+        // A copy that passed its check and still does not load was misread by the disk: one download settles it.
+        if (!isDownloaded && Assetbundle is null && Error.Length == 0)
+        {
+            yield return Wait.For(DownloadAnew(name, hash));
+            if (Error.Length == 0)
+                yield return Wait.For(LoadCopy(name, hash));
+        }
     }
 
     protected virtual IEnumerable<Wait> Download(string name, string hash) =>
