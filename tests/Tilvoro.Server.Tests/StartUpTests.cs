@@ -83,7 +83,7 @@ public class StartUpTests : ServerTest
         Restart();
 
         await Do(new PingReq());
-        Assert.Equal(32, new FileInfo(Path.Combine(DataFolder, "server.key")).Length);
+        Assert.Equal(48, new FileInfo(Path.Combine(DataFolder, "server.key")).Length);
         Assert.Equal("short", File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "server.key.damaged-*"))));
         Assert.Contains("server.key: the key is damaged", File.ReadAllText(Path.Combine(DataFolder, "damaged-files.log")));
     }

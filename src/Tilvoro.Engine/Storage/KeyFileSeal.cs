@@ -2,10 +2,14 @@ using System.Security.Cryptography;
 
 namespace Tilvoro.Engine.Storage;
 
-/// <summary>AES-GCM under a random key, which the system guards: by DPAPI on Windows, elsewhere as an owner-only file.</summary>
+/// <summary>
+/// AES-GCM under a random key, which the system guards: by DPAPI on Windows, elsewhere as an owner-only file that carries a
+/// digest of the key, so that a damaged key is told from damaged files.
+/// </summary>
 internal sealed class KeyFileSeal(string keyPath) : IFileSeal
 {
     private const int KeySize = 32;
+    private const int CheckSize = 16;
     private const int NonceSize = 12;
     private const int TagSize = 16;
     private const int HeaderSize = NonceSize + TagSize;
@@ -45,18 +49,29 @@ internal sealed class KeyFileSeal(string keyPath) : IFileSeal
         {
             var stored = Files.ReadBytes(keyPath);
             var read = OperatingSystem.IsWindows() ? ProtectedData.Unprotect(stored, null, DataProtectionScope.CurrentUser) : stored;
-            return read.Length == KeySize ? read : null;
+            if (IsSound(read))
+                return read[..KeySize];
         }
         catch (CryptographicException)
         {
-            return null;
         }
+
+        DamagedFiles.SetAside(keyPath, "the key of the sign-in is damaged, so a new one is made and the sign-in is asked for again");
+        return null;
     }
+
+    // Keys from before the digest are taken as they are.
+    private static bool IsSound(byte[] read) => read.Length == KeySize
+        || (read.Length == KeySize + CheckSize && Check(read.AsSpan(..KeySize)).SequenceEqual(read.AsSpan(KeySize)));
+
+    private static byte[] Check(ReadOnlySpan<byte> key) => SHA256.HashData(key)[..CheckSize];
 
     private byte[] MakeKey()
     {
         var made = RandomNumberGenerator.GetBytes(KeySize);
-        var stored = OperatingSystem.IsWindows() ? ProtectedData.Protect(made, null, DataProtectionScope.CurrentUser) : made;
+        var stored = OperatingSystem.IsWindows()
+            ? ProtectedData.Protect(made, null, DataProtectionScope.CurrentUser)
+            : [.. made, .. Check(made)];
         FileReplacement.Save(Files.System, keyPath, stored, ownerOnly: true);
         return made;
     }

@@ -8,21 +8,23 @@ namespace Tilvoro.Server.Storage;
 internal sealed class ServerKey(byte[] secret)
 {
     private const int Bytes = 32;
+    private const int CheckBytes = 16;
 
-    /// <summary>A key of the wrong length is set aside for a new one, and every device signs in again.</summary>
+    /// <summary>A key that fails its check is set aside for a new one, and every device signs in again.</summary>
     public static ServerKey LoadOrCreate(string path, DamageLog damage)
     {
-        if (File.Exists(path) && new FileInfo(path).Length != Bytes)
+        if (File.Exists(path) && !IsSound(File.ReadAllBytes(path)))
         {
             damage.SetAside(path, "the key is damaged, so a new one is made and devices sign in again");
         }
 
         if (!File.Exists(path))
         {
-            PrivateFiles.Write(path, RandomNumberGenerator.GetBytes(Bytes));
+            var made = RandomNumberGenerator.GetBytes(Bytes);
+            PrivateFiles.Write(path, [.. made, .. Check(made)]);
         }
 
-        return new ServerKey(File.ReadAllBytes(path));
+        return new ServerKey(File.ReadAllBytes(path)[..Bytes]);
     }
 
     /// <summary>Hexadecimal, since the device editions name a folder after their session.</summary>
@@ -34,4 +36,10 @@ internal sealed class ServerKey(byte[] secret)
 
     public bool Matches(string purpose, string text, string digest) => CryptographicOperations.FixedTimeEquals(
         MemoryMarshal.AsBytes(Digest(purpose, text).AsSpan()), MemoryMarshal.AsBytes(digest.AsSpan()));
+
+    // A key from before its digest was kept is taken as it is.
+    private static bool IsSound(byte[] stored) => stored.Length == Bytes
+        || (stored.Length == Bytes + CheckBytes && Check(stored.AsSpan(..Bytes)).SequenceEqual(stored.AsSpan(Bytes)));
+
+    private static byte[] Check(ReadOnlySpan<byte> key) => SHA256.HashData(key)[..CheckBytes];
 }
