@@ -134,7 +134,7 @@ public sealed class DiskTroubleTests : IDisposable
     }
 
     // The game clock runs as fast as it can, and would leave saves in the background far behind.
-    private static void RunAtTheDisksPace(TestApp app, float seconds)
+    internal static void RunAtTheDisksPace(TestApp app, float seconds)
     {
         for (var end = GameClock.Time + seconds; GameClock.Time < end;)
         {

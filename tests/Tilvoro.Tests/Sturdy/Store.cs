@@ -21,12 +21,15 @@ public sealed record Store(string PathMark, Func<TestApp, int> Read, Action<Test
         ["profiles"] = new("/Profile/", ReadChildsName, RenameChild),
         ["progress"] = new(".save", ReadLastClear, ClearItem),
         ["event queue"] = new("datacollection.data", CountEvents, QueueEvent) { Prepare = HoldEventsBack },
-        ["bundle cache"] = new("/AssetData/Trace_", CountBundles, DownloadBundle),
+        ["bundle cache"] = new("/AssetData/Trace_", CountBundles, DownloadBundle) { Use = app => DownloadBundle(app, 1) },
         ["database"] = new("master_data", ReadDatabase, UpdateDatabase) { Prepare = OfferNoUpdate },
     };
 
     /// <summary>Runs before the first frame of each start.</summary>
     public Action<TestApp>? Prepare { get; init; }
+
+    /// <summary>Makes the app use what it holds, as a child would, before it is read.</summary>
+    public Action<TestApp>? Use { get; init; }
 
     private static int NumberIn(string text) => int.TryParse(text.Split('-')[0], out var number) ? number : 0;
 
@@ -117,7 +120,8 @@ public sealed record Store(string PathMark, Func<TestApp, int> Read, Action<Test
         Find.First<MasterDataLoader>()!.Initialize(Phase);
     }
 
-    private static void Offer(TestApp app, int version)
+    /// <summary>Has the server offer this version of the content database, with its digest.</summary>
+    public static void Offer(TestApp app, int version)
     {
         var (name, database) = (MasterData.FileName(Phase), Database(version));
         app.Network.Heal();

@@ -1,0 +1,118 @@
+using Tilvoro.Testing.Faults;
+
+namespace Tilvoro.Tests.Sturdy;
+
+/// <summary>
+/// A start meets one of its files damaged behind its back. The whole app starts, notes the file it set aside, and goes on with
+/// the state it held, or with the default where no good copy was left.
+/// </summary>
+public sealed class DamagedAtStartTests : IDisposable
+{
+    private const int Old = 1;
+
+    private static readonly Dictionary<string, Target> Targets = new()
+    {
+        ["preferences"] = new("preferences", "apps/tilvoro/settings", "preferences.json", HasGoodCopy: true),
+        ["credentials"] = new("credentials", "apps/tilvoro/settings", "credentials", HasGoodCopy: true),
+        ["credentials key"] = new("credentials", "apps/tilvoro/settings", "credentials.key", HasGoodCopy: false),
+        ["profiles"] = new("profiles", "apps/tilvoro/files/Vesk/Profile", "*.profile", HasGoodCopy: true),
+        ["progress"] = new("progress", "apps/tilvoro/files", "*.save", HasGoodCopy: true),
+        ["event queue"] = new("event queue", "apps/tilvoro/files", "datacollection.data", HasGoodCopy: false),
+        ["bundle cache"] = new("bundle cache", "apps/tilvoro/files/AssetData/Trace_1", "Trace_1", HasGoodCopy: true),
+        ["database"] = new("database", "apps/tilvoro/files", "master_data_prod.bytes", HasGoodCopy: true),
+        ["server database"] = new("server database", "server", "server.db", HasGoodCopy: false),
+        ["server key"] = new("credentials", "server", "server.key", HasGoodCopy: false),
+    };
+
+    private static readonly Dictionary<string, Store> ServerStores = new()
+    {
+        ["server database"] = new("server.db", CountCollected, Collect),
+    };
+
+    private readonly TempFolder data = new();
+
+    public static IEnumerable<object[]> Cases =>
+        from target in Targets.Keys from damage in Enum.GetValues<Damage>() select new object[] { target, damage };
+
+    public void Dispose() => data.Dispose();
+
+    [IsolatedTheory]
+    [MemberData(nameof(Cases))]
+    public async Task The_app_starts_on_a_damaged_file_and_goes_on_with_the_old_state_or_the_default(string target, Damage damage)
+    {
+        await Run(nameof(StoreOldState), target);
+        var file = Targets[target].FileIn(data.Path);
+        damage.To(file);
+
+        var held = await Run(nameof(StartOnDamage), target);
+        var notes = string.Join('\n', new[] { "apps/tilvoro/files", "server" }.Select(folder => $"{data.Path}/{folder}/damaged-files.log")
+            .Where(File.Exists).Select(File.ReadAllText));
+        Console.WriteLine($"{target}, {damage}: held {held}; {notes}");
+
+        // What was set aside, and a state that was lost, are always explained.
+        var isSetAside = Directory.GetFiles(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".damaged-*").Length > 0;
+        if (isSetAside || held != Old)
+            Assert.Contains($"{Path.GetFileName(file)}: ", notes);
+    }
+
+    private static Store StoreOf(string target) => ServerStores.GetValueOrDefault(target) ?? Store.All[Targets[target].Store];
+
+    private static void StoreOldState(string root, string target)
+    {
+        var store = StoreOf(target);
+        using var app = TestApp.On(root);
+        store.Prepare?.Invoke(app);
+        app.ReachHub();
+        store.Write(app, Old);
+        DiskTroubleTests.RunAtTheDisksPace(app, seconds: 1);
+        Console.WriteLine(Old);
+    }
+
+    private static void StartOnDamage(string root, string target)
+    {
+        var store = StoreOf(target);
+        using var app = TestApp.On(root);
+        if (target == "database")
+            Store.Offer(app, Old);
+        else
+            store.Prepare?.Invoke(app);
+
+        // A new key of the server ends every sign-in, which the parent is told.
+        if (target == "server key")
+        {
+            app.RunIntroUntil(() => app.Message is not null);
+            app.Answer("SYS_TOKEN_INVALID");
+        }
+
+        app.ReachHub();
+        store.Use?.Invoke(app);
+        var held = store.Read(app);
+        Assert.True(held == Old || (!Targets[target].HasGoodCopy && held == 0), $"It holds {held}.");
+        Console.WriteLine(held);
+    }
+
+    private static void Collect(TestApp app, int version)
+    {
+        CommonDataCollectionManager.AudioPlayed($"{version}");
+        Assert.Equal(version, CountCollected(app));
+    }
+
+    private static int CountCollected(TestApp app) => app.Events<DataCollectionCommonExerciseReq>().Count(record =>
+        RecordJson.Read<CommonDataCollectionManager.AudioPlayedAdditionalData>(record.specificField)!.playedText == $"{Old}");
+
+    /// <summary>Runs a start in a process of its own, and gives the number that it printed last.</summary>
+    private async Task<int> Run(string start, string target)
+    {
+        var (passed, output, _) = await IsolatedProcess.Run(GetType(), start, data.Path, target);
+        Assert.True(passed, output);
+        return int.Parse(output.Trim().Split('\n')[^1]);
+    }
+
+    /// <param name="Store">The store whose state the file holds.</param>
+    /// <param name="HasGoodCopy">Whether a good copy of the state is kept elsewhere, so that the default is never enough.</param>
+    private sealed record Target(string Store, string Folder, string Pattern, bool HasGoodCopy)
+    {
+        public string FileIn(string root) =>
+            Directory.GetFiles($"{root}/{Folder}", Pattern).Where(path => !path.Contains(".damaged-")).Order().First();
+    }
+}
