@@ -94,7 +94,7 @@ public sealed class BundleDownloadTests : NetTest
             Assert.Equal(file, File.ReadAllBytes($"{Cache}/a/a"));
         }
 
-        Assert.Equal(2, Files.ReadLines(DamagedFiles.LogPath).Count(line => line.Contains("apps/tilvoro/files/AssetData/a/a: ")));
+        Assert.Equal(3, Files.ReadLines(DamagedFiles.LogPath).Count(line => line.Contains("apps/tilvoro/files/AssetData/a/a: ")));
     }
 
     // The probe of its size, and the download if there is one.

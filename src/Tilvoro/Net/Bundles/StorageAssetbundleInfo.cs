@@ -25,6 +25,8 @@ public sealed class StorageAssetbundleInfo() : WebAssetbundleInfo(Root)
             if (Files.Exists(FileOf(name, hash)) && Files.Length(FileOf(name, hash)) is var length && length < AssetbundleSize)
             {
                 Debug.LogFormat("fileSize : {0} : {1}", length, AssetbundleSize);
+                if (IsStored(name, hash))
+                    DamagedFiles.Note(FileOf(name, hash), "the stored bundle is cut short, so it is downloaded again");
                 Remove(name, hash);
             }
         });
