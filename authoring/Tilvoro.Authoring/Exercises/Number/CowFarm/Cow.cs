@@ -37,12 +37,12 @@ internal static class Cow
             Oval(134, -262, 32, 13, Muzzle, -24).Paired()),
         Markings = Stack(
             Oval(-58, -252, 46, 52, Patch, 20),
-            Oval(0, -172, 76, 46, Muzzle),
-            Oval(-26, -176, 9, 12, Muzzle.Shaded(0.3f)).Paired()),
+            Oval(0, -182, 70, 42, Muzzle),
+            Oval(-24, -196, 8, 10, Muzzle.Shaded(0.3f)).Paired()),
         Eye = (48, -238),
         EyeSize = 1.2f,
-        Lip = (0, -152),
-        MouthSize = 0.8f,
+        Lip = (0, -170),
+        MouthSize = 0.7f,
     };
 
     public static SceneObject Build() => Frame.Build(Face(), Standing(), Height, Moves());

@@ -7,6 +7,9 @@ public sealed class CowFarmTests
     private const ExerciseType Game = ExerciseType.morvik_counting;
     private const int Three = 3;
 
+    /// <summary>Between the shapes and the phonics, so that no child has a record of it.</summary>
+    private const int NoSuchLesson = 30;
+
     [IsolatedTheory]
     [InlineData(60)]
     [InlineData(20)]
@@ -71,6 +74,26 @@ public sealed class CowFarmTests
         app.Run(4.5f);
         Assert.All([1, 2, 3], number => Assert.Equal(Vec3.One, Cow(number).LocalScale));
         app.RunUntil(() => new[] { 1, 2, 3 }.Any(number => Cow(number).LocalScale.X > 1.01f), withinSeconds: 1);
+
+        player.TakeAllIn(2, 3, 1);
+        app.EndExercise();
+        Assert.Equal([true, true, true, true, true, true], app.Verdicts());
+    }
+
+    [IsolatedTheory]
+    [InlineData(0, true)]
+    [InlineData(NoSuchLesson, false)]
+    public void Lesson_0_always_plays_the_tutorial_and_a_lesson_without_a_record_never_does(int lesson, bool isTutorial)
+    {
+        using var app = TestApp.InExercise(Game, Three);
+        app.HearIntro();
+        Assert.Null(AppManager._instance.dataController.DataInfo!.GetDataInfo(NoSuchLesson));
+        GlobalStateData.lessonID = lesson;
+        AppManager._instance.ReloadCurrentScene();
+        app.RunUntil(() => Find.Named("WordStudy") is not null);
+        app.Run(1);
+
+        Assert.Equal(isTutorial, ShowsHand);
     }
 
     [IsolatedFact]
