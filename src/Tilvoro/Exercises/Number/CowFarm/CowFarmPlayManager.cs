@@ -13,7 +13,6 @@ public sealed class CowFarmPlayManager : Component
     /// <summary>Fired as a cow starts its walk into the cowshed.</summary>
     public const string WalkTrigger = "walk";
 
-    private const float NoActionSeconds = 5;
     private const float SettingSeconds = 0.2f;
     private const float AfterDemonstration = 1;
     private const float LegSeconds = 0.5f;
@@ -35,11 +34,11 @@ public sealed class CowFarmPlayManager : Component
     [Content] public SceneObject tutorialCow = null!;
 
     private readonly List<SceneObject> cowshedList = [];
+    private readonly IdleTimer idle = new();
     private List<SceneObject> cowsFarmList = [];
     private Vec3 originPos;
     private Action? onFinish;
     private bool isTutorial;
-    private double lastActionTime;
     private bool play;
     private bool dragging;
     private string[] cowPlayClipsstr = [];
@@ -116,11 +115,8 @@ public sealed class CowFarmPlayManager : Component
     /// <summary>An idle child sees one of the cows still outside give a wiggle.</summary>
     protected override void OnFrame()
     {
-        if (!play || dragging || GameClock.Time - lastActionTime < NoActionSeconds)
-            return;
-
-        cowsFarmList[Chance.Range(1, 255) % cowsFarmList.Count].Punch(IdlePunch, 0.5f, swingsPerSecond: 10, elasticity: 1);
-        lastActionTime = GameClock.Time;
+        if (play && idle.Tick(isChildActive: dragging))
+            cowsFarmList[Chance.Range(1, 255) % cowsFarmList.Count].Punch(IdlePunch, 0.5f, swingsPerSecond: 10, elasticity: 1);
     }
 
     private IEnumerable<Wait> PlayBeforeCowSetting()
@@ -141,7 +137,7 @@ public sealed class CowFarmPlayManager : Component
             cow.Require<DragHandler>().Draggable = true;
         }
 
-        lastActionTime = GameClock.Time;
+        idle.Reset();
         play = true;
     }
 
@@ -151,7 +147,7 @@ public sealed class CowFarmPlayManager : Component
     {
         originPos = handler.Owner.Position;
         AnimatorOf(handler.Owner)?.Trigger(DragTrigger);
-        lastActionTime = GameClock.Time;
+        idle.Reset();
         dragging = true;
         CountDataCollectionMgr.StartDataCollection();
     }
@@ -160,7 +156,7 @@ public sealed class CowFarmPlayManager : Component
     {
         var cow = handler.Owner;
         AnimatorOf(cow)?.Trigger(DragReleaseTrigger);
-        lastActionTime = GameClock.Time;
+        idle.Reset();
         dragging = false;
         var number = Array.IndexOf(Cows, cow) + 1;
         if (hit?.Name == CowshedColliderName && number > 0)
@@ -221,7 +217,7 @@ public sealed class CowFarmPlayManager : Component
         var count = cowshedList.Count;
         if (cowPlayClips.ElementAtOrDefault(count - 1) is { } voice)
             this.PlayOneShotSound(voice);
-        if (cowPlayClipsstr.ElementAtOrDefault(count - 1) is { } text)
+        if (cowPlayClipsstr.ElementAtOrDefault(count - 1) is { Length: > 0 } text)
             CommonDataCollectionManager.AudioPlayed(text);
         if (count == Cows.Length)
             CallLater(EndSeconds, PlayEnd);

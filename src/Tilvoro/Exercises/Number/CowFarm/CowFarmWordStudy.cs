@@ -3,7 +3,6 @@ namespace Tilvoro.Exercises.Number.CowFarm;
 /// <summary>The first step: one cow to tap, which says its word. A hand shows where, at once for a beginner and after idling.</summary>
 public sealed class CowFarmWordStudy : Component
 {
-    private const float NoActionSeconds = 5;
     private const float PauseAfterTap = 3;
 
     /// <summary>The cow's answer to the tap, before its word.</summary>
@@ -22,8 +21,8 @@ public sealed class CowFarmWordStudy : Component
     private string objectString = "";
     private Collider cowCollider = null!;
     private Animator handClickAnim = null!;
+    private readonly IdleTimer idle = new();
     private Routine? handHint;
-    private double lastActionTime;
     private bool play;
 
     public SceneObject CowTransform => cow;
@@ -64,18 +63,17 @@ public sealed class CowFarmWordStudy : Component
 
     protected override void OnFrame()
     {
-        if (!play || GameClock.Time - lastActionTime < NoActionSeconds)
+        if (!play || !idle.Tick(isChildActive: false))
             return;
 
         play = false;
         handHint = StartRoutine(HandClickShow());
-        lastActionTime = GameClock.Time;
     }
 
     private void PlayWordStudy()
     {
         cowCollider.IsEnabled = true;
-        lastActionTime = GameClock.Time;
+        idle.Reset();
         play = true;
     }
 
