@@ -15,13 +15,13 @@ public sealed class CowFarmWordStudy : Component
     /// <summary>How long the hand shows.</summary>
     [Content] public float seconds = 5;
 
+    private readonly IdleTimer idle = new();
     private Action? onFinish;
     private bool isTutorial;
     private SoundClip? objectSound;
     private string objectString = "";
     private Collider cowCollider = null!;
     private Animator handClickAnim = null!;
-    private readonly IdleTimer idle = new();
     private Routine? handHint;
     private bool play;
 
