@@ -41,7 +41,7 @@ public sealed class CowFarmTests
     }
 
     [IsolatedFact]
-    public void A_beginner_is_shown_the_way_and_a_replay_only_gets_the_idle_hints()
+    public void A_beginner_is_shown_the_way_and_a_replay_only_gets_the_idle_hints_which_pick_cows_still_outside()
     {
         using var app = TestApp.InExercise(Game, Three);
         var player = new CowFarmPlayer(app);
@@ -75,7 +75,14 @@ public sealed class CowFarmTests
         Assert.All([1, 2, 3], number => Assert.Equal(Vec3.One, Cow(number).LocalScale));
         app.RunUntil(() => new[] { 1, 2, 3 }.Any(number => Cow(number).LocalScale.X > 1.01f), withinSeconds: 1);
 
-        player.TakeAllIn(2, 3, 1);
+        player.TakeIn(2);
+        player.TakeIn(3);
+        app.Run(3.4f);
+        var inside = (Cow(2).LocalScale, Cow(3).LocalScale);
+        app.RunUntil(() => Cow(1).LocalScale.X > 1.01f, withinSeconds: 1);
+        Assert.Equal(inside, (Cow(2).LocalScale, Cow(3).LocalScale));
+
+        player.TakeAllIn(1);
         app.EndExercise();
         Assert.Equal([true, true, true, true, true, true], app.Verdicts());
     }
