@@ -34,6 +34,33 @@ public struct Vec3(float x, float y, float z) : IEquatable<Vec3>
     public static Vec3 Lerp(Vec3 from, Vec3 to, float ratio) => LerpUnclamped(from, to, Mix.Clamp01(ratio));
     public static Vec3 LerpUnclamped(Vec3 from, Vec3 to, float ratio) => from + (to - from) * ratio;
 
+    /// <summary>As <see cref="SlerpUnclamped"/>, with the ratio held between 0 and 1.</summary>
+    public static Vec3 Slerp(Vec3 from, Vec3 to, float ratio) => SlerpUnclamped(from, to, Mix.Clamp01(ratio));
+
+    /// <summary>
+    /// Swings from one point to the other about the origin: the direction turns evenly in the plane of the two while the length
+    /// changes linearly. Points in nearly the same direction, or at the origin, go in a straight line.
+    /// </summary>
+    public static Vec3 SlerpUnclamped(Vec3 from, Vec3 to, float ratio)
+    {
+        const float NearlyParallel = 0.9995f;
+        var (fromLength, toLength) = (from.Length, to.Length);
+        if (fromLength < Mix.Tolerance || toLength < Mix.Tolerance)
+            return LerpUnclamped(from, to, ratio);
+
+        var (start, end) = (from / fromLength, to / toLength);
+        var cosine = Math.Clamp(Dot(start, end), -1, 1);
+        if (cosine > NearlyParallel)
+            return LerpUnclamped(from, to, ratio);
+
+        // Opposite points share no plane, so any one through them will do.
+        var across = cosine < -NearlyParallel
+            ? Cross(start, MathF.Abs(start.X) < 0.9f ? Right : Up).Normalized
+            : (end - start * cosine).Normalized;
+        var angle = MathF.Acos(cosine) * ratio;
+        return (start * MathF.Cos(angle) + across * MathF.Sin(angle)) * Mix.LerpUnclamped(fromLength, toLength, ratio);
+    }
+
     public static Vec3 MoveTowards(Vec3 from, Vec3 to, float maxStep) =>
         Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 

@@ -43,4 +43,40 @@ public sealed class MathsTests
             return [.. Enumerable.Range(0, 50).Select(_ => Chance.Range(2, 5))];
         }
     }
+
+    [Fact]
+    public void A_slerp_swings_about_the_origin_frame_by_frame_and_blends_the_length()
+    {
+        const float Leg = 0.5f, Frame = 1 / 20f;
+        Vec3 from = (-3, 1, 2), to = (1.5f, 0.5f, 4);
+        var normal = Vec3.Cross(from, to).Normalized;
+        var way = new List<Vec3>();
+        for (var elapsed = Frame; elapsed < Leg + Frame / 2; elapsed += Frame)
+            way.Add(Vec3.Slerp(from, to, elapsed / Leg));
+
+        Assert.Equal(10, way.Count);
+        Assert.True(way[^1] == to);
+        Assert.All(way, point => Assert.InRange(Vec3.Dot(point, normal), -1e-4f, 1e-4f));
+        Assert.All(way.Select((point, i) => point.Length - Mix.Lerp(from.Length, to.Length, (i + 1) / 10f)),
+            error => Assert.InRange(error, -1e-4f, 1e-4f));
+        var turns = way.Prepend(from).Zip(way, (a, b) => MathF.Acos(Vec3.Dot(a.Normalized, b.Normalized))).ToList();
+        Assert.All(turns, turn => Assert.InRange(turn, turns[0] - 1e-3f, turns[0] + 1e-3f));
+        Assert.True(way[4].Length > Vec3.Lerp(from, to, 0.5f).Length + 0.5f, "It curves, not a straight line.");
+        Assert.True(Vec3.Slerp(from, to, 2) == to);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 3, 1e-4f, 0)]
+    [InlineData(2, 1, 0, 4, 2, 0)]
+    [InlineData(1, 0, 0, -2, 0, 0)]
+    [InlineData(0, 0, 0, 0, 5, 0)]
+    public void A_slerp_stays_finite_for_parallel_opposite_and_zero_points(float x, float y, float z, float toX, float toY, float toZ)
+    {
+        Vec3 from = (x, y, z), to = (toX, toY, toZ);
+        var middle = Vec3.Slerp(from, to, 0.5f);
+
+        Assert.True(float.IsFinite(middle.LengthSquared));
+        Assert.InRange(middle.Length, (from.Length + to.Length) / 2 - 1e-3f, (from.Length + to.Length) / 2 + 1e-3f);
+        Assert.True(Vec3.Slerp(from, to, 0) == from && Vec3.Slerp(from, to, 1) == to);
+    }
 }
