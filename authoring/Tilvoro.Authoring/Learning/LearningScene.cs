@@ -78,10 +78,7 @@ internal static class LearningScene
 
     private static SceneObject Slot(int index)
     {
-        var item = new LearningExerciseItem
-        {
-            lockedVoice = Speaker.Narrator.Says("Learning/learning_locked", "Finish the games before this one to open it!"),
-        };
+        var item = new LearningExerciseItem();
         var swaying = Loop("sway", 3).Turn("", z: Keys.Sway(-1.2f, 1.2f, 3, lag: index * 0.37f % 1));
         var button = Pic("Button", ComingSoonTile, Playing(swaying)).Pressable(item.OnClickButton).With(
             Padlock(TileSide, TileRounding).As(out item.lockObject),

@@ -71,6 +71,34 @@ public sealed class PopupTests
     }
 
     [IsolatedFact]
+    public void Every_box_that_a_child_meets_on_the_way_says_what_it_shows()
+    {
+        using var app = new TestApp();
+        app.RunIntroUntil(() => app.Message is not null);
+        Hear("POP_UP_DOWNLOAD_CONTENT", "box_download");
+        app.ReachHub();
+
+        app.Tap("Dashboard");
+        Hear("KIDSAPP_DASHBOARD_LOGIN_REQUIRED", "box_report_sign_in");
+        app.Tap("OpenMenu");
+        app.Tap("Quit");
+        Hear("POPUP_ASK_EXIT", "box_close", answer: "No");
+
+        app.OpenLesson(23);
+        app.Tap(app.Item(ExerciseType.morvik_shape_spot, 2).GetBelow<Button>()!);
+        Hear("POPUP_NO_ACCESS", "learning_locked");
+
+        void Hear(string key, string voice, string answer = "Yes")
+        {
+            app.RunUntil(() => app.Message is not null, description: key);
+            app.Run(0.2f);
+            Assert.Contains(voice, app.Heard);
+            app.Shot($"{MessageBoxPopup.SceneName}-{key}");
+            app.Answer(key, answer);
+        }
+    }
+
+    [IsolatedFact]
     public void Every_popup_holds_its_texts_in_every_language()
     {
         using var app = new TestApp().ReachTapToStart();

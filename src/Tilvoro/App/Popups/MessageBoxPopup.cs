@@ -10,6 +10,7 @@ public sealed class MessageBoxPopup : Component
     public const string SceneName = "MessagePopupScene";
 
     private static string message = "";
+    private static string? messageKey;
     private static bool isMultiButton;
     private static Action? onClickYes;
     private static Action? onClickNo;
@@ -24,6 +25,9 @@ public sealed class MessageBoxPopup : Component
     /// <summary>The panel grows by a line for each so many UTF-8 bytes of the message.</summary>
     [Content] public int textLength = 30;
 
+    /// <summary>What the box says aloud for the messages a child can meet, by text key, for those who cannot read it.</summary>
+    [Content] public Dictionary<string, SoundClip> voices = [];
+
     /// <summary>False until the box's first frame.</summary>
     public static bool IsShowing => instance.Exists();
 
@@ -33,21 +37,19 @@ public sealed class MessageBoxPopup : Component
 
     public static void ShowMessageBox(string message, Action? onYes, Action? onNo) => ShowMessageBox(message, true, onYes, onNo);
 
-    public static void ShowMessageBox(string text, bool hasTwoButtons, Action? onYes, Action? onNo)
-    {
-        (message, isMultiButton, onClickYes, onClickNo) = (text, hasTwoButtons, onYes, onNo);
-        instance.IfAlive()?.Hide();
+    public static void ShowMessageBox(string text, bool hasTwoButtons, Action? onYes, Action? onNo) =>
+        Open(key: null, text, hasTwoButtons, onYes, onNo);
 
-        // A box that is still on its way shows the new message when it arrives.
-        PopupScene.Open(SceneName);
-    }
+    /// <summary>Shows the key's text with one button, and says it when the box has a voice for the key.</summary>
+    public static void ShowText(string key, Action? onClosed = null) => Open(key, key.ToLocalizedText(), false, onClosed, null);
 
-    /// <summary>Shows the key's text with one button.</summary>
-    public static void ShowText(string key, Action? onClosed = null) => ShowMessageBox(key.ToLocalizedText(), onClosed);
-
-    /// <summary>Shows the key's text with a yes and a no.</summary>
+    /// <summary>Shows the key's text with a yes and a no, and says it when the box has a voice for the key.</summary>
     public static void ShowQuestion(string key, Action? onYes, Action? onNo = null) =>
-        ShowMessageBox(key.ToLocalizedText(), onYes, onNo);
+        Open(key, key.ToLocalizedText(), true, onYes, onNo);
+
+    /// <summary>As the other form, with the key's text filled in with the argument.</summary>
+    public static void ShowQuestion(string key, object argument, Action? onYes, Action? onNo) =>
+        Open(key, key.ToLocalizedText(argument), true, onYes, onNo);
 
     /// <summary>The standard answer to a failed step: the key's text, with an OK that restarts the app.</summary>
     public static void ShowAndRestart(string key) =>
@@ -79,6 +81,17 @@ public sealed class MessageBoxPopup : Component
         var extraLines = textLength > 0 ? Encoding.UTF8.GetByteCount(message) / textLength : 0;
         panel.Size += Vec2.Up * (extraLines * messageText.FontSize);
         instance = this;
+        if (messageKey is not null && voices.GetValueOrDefault(messageKey) is { } voice)
+            this.PlaySound(voice);
+    }
+
+    private static void Open(string? key, string text, bool hasTwoButtons, Action? onYes, Action? onNo)
+    {
+        (messageKey, message, isMultiButton, onClickYes, onClickNo) = (key, text, hasTwoButtons, onYes, onNo);
+        instance.IfAlive()?.Hide();
+
+        // A box that is still on its way shows the new message when it arrives.
+        PopupScene.Open(SceneName);
     }
 
     private void Answer(string button, Action? callback)
