@@ -99,6 +99,29 @@ public sealed class PopupTests
     }
 
     [IsolatedFact]
+    public void The_gate_shows_its_numbers_already_in_order_no_more_often_than_chance()
+    {
+        const int Gates = 10_000;
+        using var app = new TestApp().ReachTapToStart();
+        KidLockPopup.ShowKidsLockPopup(null);
+        app.Run(0.5f);
+        var gate = Find.First<KidLockPopup>()!;
+        var leftToRight = gate.numberTextArray.OrderBy(label => UiSpace.ScreenArea(label.Owner.Rect!).Centre.X).ToList();
+
+        var inOrder = 0;
+        for (var seed = 0; seed < Gates; seed++)
+        {
+            Chance.Seed(seed);
+            gate.ResetChallenge();
+            var numbers = leftToRight.ConvertAll(label => int.Parse(label.Text));
+            inOrder += numbers.SequenceEqual(numbers.Order()) ? 1 : 0;
+        }
+
+        // One order in six is chance; three standard deviations above it would be a fault.
+        Assert.InRange(inOrder, 0, Gates / 6 + 3 * Math.Sqrt(Gates / 6.0 * 5 / 6));
+    }
+
+    [IsolatedFact]
     public void Every_popup_holds_its_texts_in_every_language()
     {
         using var app = new TestApp().ReachTapToStart();
