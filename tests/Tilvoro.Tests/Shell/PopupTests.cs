@@ -95,6 +95,7 @@ public sealed class PopupTests
             Assert.Contains(voice, app.Heard);
             app.Shot($"{MessageBoxPopup.SceneName}-{key}");
             app.Answer(key, answer);
+            Assert.NotEqual(voice, SoundManager.FindAudioSource(0) is { IsPlaying: true } speaking ? speaking.Clip?.Name : null);
         }
     }
 

@@ -28,6 +28,8 @@ public sealed class MessageBoxPopup : Component
     /// <summary>What the box says aloud for the messages a child can meet, by text key, for those who cannot read it.</summary>
     [Content] public Dictionary<string, SoundClip> voices = [];
 
+    private SoundClip? spoken;
+
     /// <summary>False until the box's first frame.</summary>
     public static bool IsShowing => instance.Exists();
 
@@ -67,9 +69,12 @@ public sealed class MessageBoxPopup : Component
 
     [Bindable] public void OnClickNoButton() => Answer("OnClickNoButton", onClickNo);
 
+    /// <summary>Closes the box, and stops it saying what it said, which no longer stands.</summary>
     public void Hide()
     {
         instance = null;
+        if (spoken is not null && SoundManager.FindAudioSource(0) is { IsPlaying: true } voice && voice.Clip == spoken)
+            SoundManager.Stop();
         PopupScene.Close(this, SceneName);
     }
 
@@ -82,7 +87,7 @@ public sealed class MessageBoxPopup : Component
         panel.Size += Vec2.Up * (extraLines * messageText.FontSize);
         instance = this;
         if (messageKey is not null && voices.GetValueOrDefault(messageKey) is { } voice)
-            this.PlaySound(voice);
+            this.PlaySound(spoken = voice);
     }
 
     private static void Open(string? key, string text, bool hasTwoButtons, Action? onYes, Action? onNo)
