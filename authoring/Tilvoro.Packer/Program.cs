@@ -30,7 +30,7 @@ catch (Exception refusal) when (refusal is InvalidDataException or RecordingExce
 catch (Exception fault)
 {
     // A fault of the packer or the content's code, reported with the lines of our sources it passed through.
-    var trail = fault.ToString().Split('\n').Skip(1).Select(line => line.Trim()).Where(line => line.Contains(" in /") || line.Contains(":line "));
+    var trail = fault.ToString().Split('\n').Select(line => line.Trim()).Where(line => line.Contains(":line "));
     Report([$"{fault.GetType().Name}: {fault.Message}", .. trail]);
     return 1;
 }

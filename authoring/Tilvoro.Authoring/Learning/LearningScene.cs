@@ -61,7 +61,8 @@ internal static class LearningScene
         {
             emblems = Curriculum.Lessons.ToDictionary(lesson => lesson.Id, lesson => (Sprite)Medal(lesson)),
             voices = Curriculum.Lessons.ToDictionary(lesson => lesson.Id, lesson => lesson.Voice.Clip),
-            chips = Curriculum.Colours.ToDictionary(lesson => lesson.Id, lesson => Ribbon(lesson.Word, lesson.Pure).Require<Image>().Sprite!),
+            chips = Curriculum.Colours.ToDictionary(
+                lesson => lesson.Id, lesson => Ribbon(lesson.Word, lesson.Pure).Require<Image>().Sprite!),
             titleColours = Curriculum.Colours.ToDictionary(lesson => lesson.Id, lesson => ReadableOn(lesson.Pure)),
         };
         return Node(
@@ -80,7 +81,8 @@ internal static class LearningScene
     private static SceneObject Ribbon(string name, Colour colour) => Pill(name, 620, 140, colour);
 
     /// <summary>Ink on a light ground, white on a dark one.</summary>
-    private static Colour ReadableOn(Colour ground) => 0.299f * ground.R + 0.587f * ground.G + 0.114f * ground.B > 0.6f ? Ink : White;
+    private static Colour ReadableOn(Colour ground) =>
+        0.299f * ground.R + 0.587f * ground.G + 0.114f * ground.B > 0.6f ? Ink : White;
 
     private static Picture Medal(Lesson lesson) =>
         new(176, 196, Props.Plate(172, 172, 86, Cream, rim: 8), lesson.Emblem.Scaled(0.58f));

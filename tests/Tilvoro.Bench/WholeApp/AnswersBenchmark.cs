@@ -61,7 +61,9 @@ internal sealed class AnswersBenchmark : IBenchmark
         return new(touch, Paced(run.Time(() => app.RunUntil(() => app.Scene == nameof(SceneLevel.LessonsScene)))));
     }
 
-    /// <summary>From the last stroke, the word's pop and voice, which the game waits for; then the reward until it can be answered.</summary>
+    /// <summary>
+    /// From the last stroke, the word's pop and voice, which the game waits for; then the reward until it can be answered.
+    /// </summary>
     private static Timing Reward(AppRun run)
     {
         var app = run.App;

@@ -36,7 +36,8 @@ public static class SequenceOverlay
                 .Its(out sequence.bubbleImage).At(-245, -40).Scaled(0),
             RoundButton("Restart", Blue, Glyphs.Again, sequence.OnRestartGameButton, size: 190).As(out sequence.restartButton)
                 .At(510, -290).Scaled(0),
-            RoundButton("End", Green, Glyphs.Tick, sequence.OnEndGameButton, size: 250).As(out sequence.backButton).At(775, -290).Scaled(0))
+            RoundButton("End", Green, Glyphs.Tick, sequence.OnEndGameButton, size: 250).As(out sequence.backButton)
+                .At(775, -290).Scaled(0))
             .Ordered(SequenceManager.IntroSortOrder).Named("Sequence");
     }
 

@@ -86,7 +86,8 @@ public abstract partial class ProfileManagerBase(int defaultLimit, string limitC
 
     /// <summary>The order behind the current profile: newest first, and by id where two were made in one moment.</summary>
     protected virtual IEnumerable<ProfileInfo> InOrder(IEnumerable<ProfileInfo> profiles) =>
-        profiles.OrderByDescending(profile => profile.CreateTime_packet).ThenBy(profile => profile.profile_ID, StringComparer.Ordinal);
+        profiles.OrderByDescending(profile => profile.CreateTime_packet)
+            .ThenBy(profile => profile.profile_ID, StringComparer.Ordinal);
 
     protected virtual void StoreCurrent(ProfileInfo profile) => ConfigPreferences.setString(CurrentIdKey, profile.profile_ID);
 
