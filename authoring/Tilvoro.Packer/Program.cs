@@ -24,8 +24,20 @@ try
 }
 catch (Exception refusal) when (refusal is InvalidDataException or RecordingException)
 {
-    // Build tools pick up lines of this form.
-    foreach (var line in refusal.Message.Split('\n'))
-        Console.Error.WriteLine($"content : error : {line}");
+    Report(refusal.Message.Split('\n'));
     return 1;
+}
+catch (Exception fault)
+{
+    // A fault of the packer or the content's code, reported with the lines of our sources it passed through.
+    var trail = fault.ToString().Split('\n').Select(line => line.Trim()).Where(line => line.Contains(":line "));
+    Report([$"{fault.GetType().Name}: {fault.Message}", .. trail]);
+    return 1;
+}
+
+// Build tools pick up lines of this form, and show them however quiet the build.
+static void Report(IEnumerable<string> lines)
+{
+    foreach (var line in lines)
+        Console.Error.WriteLine($"content : error : {line}");
 }

@@ -61,27 +61,35 @@ internal static class LearningScene
         {
             emblems = Curriculum.Lessons.ToDictionary(lesson => lesson.Id, lesson => (Sprite)Medal(lesson)),
             voices = Curriculum.Lessons.ToDictionary(lesson => lesson.Id, lesson => lesson.Voice.Clip),
+            chips = Curriculum.Colours.ToDictionary(
+                lesson => lesson.Id, lesson => Ribbon(lesson.Word, lesson.Pure).Require<Image>().Sprite!),
+            titleColours = Curriculum.Colours.ToDictionary(lesson => lesson.Id, lesson => ReadableOn(lesson.Pure)),
         };
         return Node(
             "Heading",
             new UiRect(),
-            ByTopic("Ribbon", topic => Pill(topic.Name, 620, 140, RibbonColour(topic))),
-            Words("", 84).Named("Title").Tinted(White).Boxed(440, 120).At(52, 6).Its(out page.titleText),
+            ByTopic("Ribbon", topic => topic == Topic.Colours
+                ? Ribbon(topic.Name, RibbonColour(topic)).Its(out badge.chip)
+                : Ribbon(topic.Name, RibbonColour(topic))),
+            Words("", 84).Named("Title").Tinted(White).Boxed(440, 120).At(52, 6).Its(out page.titleText).Its(out badge.title),
             Pic("Badge", Medal(Curriculum.Lessons[0]), badge).Pressable(badge.Speak).At(-262, 4).Its(out badge.picture));
     }
 
-    /// <summary>The name of one colour must not stand on another.</summary>
+    /// <summary>Before a colour lesson shows its own colour, the name of one colour must not stand on another.</summary>
     private static Colour RibbonColour(Topic topic) => topic == Topic.Colours ? Ink : topic.Colour;
+
+    private static SceneObject Ribbon(string name, Colour colour) => Pill(name, 620, 140, colour);
+
+    /// <summary>Ink on a light ground, white on a dark one.</summary>
+    private static Colour ReadableOn(Colour ground) =>
+        0.299f * ground.R + 0.587f * ground.G + 0.114f * ground.B > 0.6f ? Ink : White;
 
     private static Picture Medal(Lesson lesson) =>
         new(176, 196, Props.Plate(172, 172, 86, Cream, rim: 8), lesson.Emblem.Scaled(0.58f));
 
     private static SceneObject Slot(int index)
     {
-        var item = new LearningExerciseItem
-        {
-            lockedVoice = Speaker.Narrator.Says("Learning/learning_locked", "Finish the games before this one to open it!"),
-        };
+        var item = new LearningExerciseItem();
         var swaying = Loop("sway", 3).Turn("", z: Keys.Sway(-1.2f, 1.2f, 3, lag: index * 0.37f % 1));
         var button = Pic("Button", ComingSoonTile, Playing(swaying)).Pressable(item.OnClickButton).With(
             Padlock(TileSide, TileRounding).As(out item.lockObject),

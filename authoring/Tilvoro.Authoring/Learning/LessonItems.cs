@@ -27,6 +27,9 @@ public static class LessonItems
 
     private static readonly Colour[] Pastels = [Rgb(0xFFCDCB), Rgb(0xB3E4F6), Rgb(0xFFE9B0), Rgb(0xC9EFC8), Rgb(0xDDD1FA)];
 
+    /// <summary>Whether items of the type have a place in a lesson; the packer refuses those that have none.</summary>
+    public static bool HasPlace(ExerciseType type) => Order.Contains(type);
+
     /// <summary>Adds an exercise's own row, and makes it an item of the lesson.</summary>
     /// <param name="content">The catalogue being gathered.</param>
     /// <param name="lesson">Where it is played.</param>
@@ -54,7 +57,7 @@ public static class LessonItems
             ContentOpen = 1,
         });
 
-        Sprite picture = OnTile(icon, Pastels[Order.IndexOf(type) % Pastels.Length]);
+        Sprite picture = OnTile(icon, Pastels[Math.Max(0, Order.IndexOf(type)) % Pastels.Length]);
         content.Add(ExerciseIcon.PathOf(lesson.Topic.SubjectGroup, type, id, row), picture);
         if (type is song or book)
             content.Add(ExerciseIcon.ThumbnailPath(nameof(UrlSchemeManager.IdentificationType.Morvik), type, id), picture);

@@ -37,7 +37,7 @@ public static class PopupScenes
 
     private static SceneAsset MessageBox()
     {
-        var box = new MessageBoxPopup();
+        var box = new MessageBoxPopup { voices = SpokenMessages() };
         box.buttonGroups =
         [
             OnBottomEdge("OneButton", Yes(box.OnClickYesButton).With(new BackButtonKeyBinding())),
@@ -47,6 +47,18 @@ public static class PopupScenes
             Panel(1080, 420, [Words("", 56).Stretched(80, 90).At(0, 36).Its(out box.messageText), .. box.buttonGroups]).At(0, 30)
                 .Its(out box.panel));
     }
+
+    // What a child who cannot read hears of the boxes that a child can meet; the tick and the cross do the rest.
+    private static Dictionary<string, SoundClip> SpokenMessages() => new()
+    {
+        ["POPUP_NO_ACCESS"] = Speaker.Narrator.Says("Learning/learning_locked", "Finish the games before this one to open it!"),
+        ["POP_UP_DOWNLOAD_CONTENT"] = Speaker.Narrator.Says("Shell/box_download",
+            "We need to fetch something new first. Shall we get it now? The green tick says yes, the red cross says no."),
+        ["POPUP_ASK_EXIT"] = Speaker.Narrator.Says("Shell/box_close",
+            "Do you want to stop playing? The green tick closes Tilvoro, the red cross goes on playing."),
+        ["KIDSAPP_DASHBOARD_LOGIN_REQUIRED"] = Speaker.Narrator.Says("Shell/box_report_sign_in",
+            "The weekly report is for grown-ups, once they have signed in. Tap the green tick to go on playing."),
+    };
 
     // Most waits are over in a moment, so it blocks at once and shows only after that.
     private static SceneAsset LoadingOverlay(Catalogue content)

@@ -26,6 +26,8 @@ internal static class LessonCheck
     private static IEnumerable<string> Problems(Catalogue content, MasterInfoContent item)
     {
         var (type, id) = ((ExerciseType)item.ContentTypeMid, item.ContentIdex);
+        if (!LessonItems.HasPlace(type))
+            return ["it has no place in the order of a lesson's items; add its type to LessonItems.Order"];
         if (LaunchTable.For(type) is not { } rule)
             return ["no game is started for this type"];
 

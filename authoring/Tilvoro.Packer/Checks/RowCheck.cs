@@ -19,14 +19,19 @@ internal static class RowCheck
         var assets = content.Shelves.SelectMany(shelf => shelf.Items)
             .ToLookup(item => Bundle.NameOf(item.Path), item => item.Asset, StringComparer.OrdinalIgnoreCase);
         var schemas = MasterTables.All.ToDictionary(table => table.Schema.RowType, table => table.Schema);
+        var unregistered = from type in content.Rows.Select(row => row.GetType()).Distinct()
+                           where !schemas.ContainsKey(type)
+                           select $"{type.Name}: no table of MasterTables.All holds these rows; register the table there";
 
-        return from row in content.Rows
+        return unregistered.Concat(
+               from row in content.Rows
+               where schemas.ContainsKey(row.GetType())
                let schema = schemas[row.GetType()]
                from column in schema.Columns
                from text in TextsIn(column.ValueIn(row))
                let place = $"table {schema.Name}, row {schema.Key.ValueIn(row)}, {column.PropertyName}"
                from problem in TextCheck.MissingGlyphs(text, place).Concat(MissingAsset(column.PropertyName, text, place))
-               select problem;
+               select problem);
 
         IEnumerable<string> MissingAsset(string column, string name, string place) =>
             from reference in References.Where(each => each.NameParts.Any(column.Contains)).Take(1)

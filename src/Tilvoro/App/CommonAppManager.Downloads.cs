@@ -42,7 +42,7 @@ public abstract partial class CommonAppManager
         {
             LoadingPopup.Hide();
             var megabytes = Math.Max(1, Math.Round(bytes.BytesToMegabytes(), MidpointRounding.ToEven));
-            MessageBoxPopup.ShowMessageBox("POP_UP_DOWNLOAD_CONTENT".ToLocalizedText(megabytes), () => onOK?.Invoke(true), onCancel);
+            MessageBoxPopup.ShowQuestion("POP_UP_DOWNLOAD_CONTENT", megabytes, () => onOK?.Invoke(true), onCancel);
         }));
     }
 

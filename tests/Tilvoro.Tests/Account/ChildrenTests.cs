@@ -61,6 +61,33 @@ public sealed class ChildrenTests
     }
 
     [IsolatedFact]
+    public void The_children_stand_current_first_then_newest_also_after_a_new_start()
+    {
+        using var app = TestApp.LoggedInAtSettings();
+        foreach (var name in new[] { "Ben", "Ana", "Cy" })
+            app.AddChild(name);
+        app.OpenPage("UserProfiles", SceneLevel.Settings_KidsInformation);
+        Assert.Equal(["Guest", "Cy", "Ana", "Ben"], Rows());
+        app.Tap(app.Child("Ana").Owner.Find("selectBtn")!);
+        app.OpenPage("Back_btn", SceneLevel.Settings);
+        app.OpenPage("UserProfiles", SceneLevel.Settings_KidsInformation);
+        Assert.Equal(WithAnaChosen, Rows());
+
+        app.StartAgain(static again =>
+        {
+            again.ReachHub();
+            again.OpenSettings().OpenPage("UserProfiles", SceneLevel.Settings_KidsInformation);
+            Assert.Equal(WithAnaChosen, Rows());
+        });
+
+        static List<string> Rows() => [.. Find.All<ProfileSlot>().OrderByDescending(slot => slot.Owner.Position.Y)
+            .Select(slot => slot.nameText.Text)];
+    }
+
+    // The current child first, then the others newest first.
+    private static readonly string[] WithAnaChosen = ["Ana", "Cy", "Ben", "Guest"];
+
+    [IsolatedFact]
     public void Deleting_the_current_child_makes_another_current_and_the_last_one_stays()
     {
         using var app = TestApp.LoggedInAtSettings();

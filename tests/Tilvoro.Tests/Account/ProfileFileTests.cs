@@ -73,6 +73,18 @@ public sealed class ProfileFileTests
     }
 
     [IsolatedFact]
+    public void Children_made_in_the_same_moment_keep_one_order_whatever_order_the_disk_lists_them_in()
+    {
+        using var app = new TestApp();
+        Files.SaveText(Folder + "a.profile", "y;g_ic_pa_chimg_1;GIRL;Ann;2020;7;0\n");
+        Files.SaveText(Folder + "b.profile", "x;g_ic_pa_chimg_2;BOY;Bo;2020;7;0\n");
+        Files.SaveText(Folder + "c.profile", "w;g_ic_pa_chimg_3;BOY;Cy;2020;6;0\n");
+
+        app.ReachHub();
+        Assert.Equal(["x", "y", "w"], ProfileManager.Required.GetList().Select(profile => profile.profile_ID));
+    }
+
+    [IsolatedFact]
     public void Local_profiles_are_created_edited_and_deleted_only_as_far_as_the_disk_and_the_limits_allow()
     {
         using var app = TestApp.InHub();

@@ -34,6 +34,24 @@ public sealed class LearningPageTests
     }
 
     [IsolatedFact]
+    public void A_colour_lesson_puts_its_title_on_its_colour_pure_in_a_colour_that_reads_on_it()
+    {
+        using var app = TestApp.InHub();
+        foreach (var (lesson, pure, title) in new[] { (1, 0xEE1C25, Colour.White), (3, 0xFFE014, Ink), (11, 0xFFFFFF, Ink) })
+        {
+            app.OpenLesson(lesson);
+            app.Run(1);
+            app.Shot($"LearningScene-colour-{lesson}");
+            var chip = UiSpace.ScreenArea(Find.First<LessonBadge>()!.chip.Owner.Rect!);
+            var seen = app.Picture((int)Screen.Size.X, isSmooth: false).PixelAt((int)chip.Max.X - 90, (int)chip.Centre.Y + 30);
+            Assert.Equal(new Pixel((byte)(pure >> 16), (byte)(pure >> 8), (byte)pure), seen);
+            Assert.Equal(title, Find.First<LessonBadge>()!.title.Colour);
+        }
+    }
+
+    private static readonly Colour Ink = Colour.FromRgb(0x3B2F5C);
+
+    [IsolatedFact]
     public void Paging_against_a_locked_lesson_does_not_lose_the_place()
     {
         using var app = TestApp.InHub();

@@ -35,6 +35,11 @@ public sealed class PackerTests : IDisposable
         ["lesson 1, morvik_maze 2: there is no MasterInfoMorvikMaze with this id"] = content => content.Rows.Add(MazeItem),
         ["there is no icon \"ExerciseIcon/g_icon_morvik_21_69\""] =
             content => content.Rows.AddRange([MazeItem, new MasterInfoMorvikMaze { MorvikMazeMid = 2 }]),
+        ["lesson 1, morvik_color_maze 4: it has no place in the order of a lesson's items"] =
+            content => content.Teach(Curriculum.Colour("red"), ExerciseType.morvik_color_maze,
+                new MasterInfoMorvikColorMaze { MorvikColorMazeMid = 4 }, Shape.None),
+        ["MasterInfoUnregistered: no table of MasterTables.All holds these rows"] =
+            content => content.Rows.Add(new MasterInfoUnregistered { UnregisteredMid = 1 }),
         ["lesson 1: the page cannot show 11 items"] = content => content.Rows.AddRange(Enumerable.Repeat(MazeItem, 11)),
         ["bundle lesson: Lesson/One/dot and Lesson/Two/DOT share one name and type"] =
             content => _ = (content.Add("Lesson/One/dot", Dot(Palette.Red)), content.Add("Lesson/Two/DOT", Dot(Palette.Blue))),
@@ -49,6 +54,12 @@ public sealed class PackerTests : IDisposable
     };
 
     private readonly TempFolder folder = new();
+
+    private sealed record MasterInfoUnregistered : IMasterInfo
+    {
+        public int UnregisteredMid { get; init; }
+        public int Version { get; init; }
+    }
 
     public PackerTests() => ContentTypes.Register(typeof(PackerTests).Assembly);
 

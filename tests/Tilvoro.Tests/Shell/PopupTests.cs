@@ -71,6 +71,58 @@ public sealed class PopupTests
     }
 
     [IsolatedFact]
+    public void Every_box_that_a_child_meets_on_the_way_says_what_it_shows()
+    {
+        using var app = new TestApp();
+        app.RunIntroUntil(() => app.Message is not null);
+        Hear("POP_UP_DOWNLOAD_CONTENT", "box_download");
+        app.ReachHub();
+
+        app.Tap("Dashboard");
+        Hear("KIDSAPP_DASHBOARD_LOGIN_REQUIRED", "box_report_sign_in");
+        app.Tap("OpenMenu");
+        app.Tap("Quit");
+        Hear("POPUP_ASK_EXIT", "box_close", answer: "No");
+
+        app.OpenLesson(23);
+        app.Tap(app.Item(ExerciseType.morvik_shape_spot, 2).GetBelow<Button>()!);
+        Hear("POPUP_NO_ACCESS", "learning_locked");
+
+        void Hear(string key, string voice, string answer = "Yes")
+        {
+            app.RunUntil(() => app.Message is not null, description: key);
+            app.Run(0.2f);
+            Assert.Contains(voice, app.Heard);
+            app.Shot($"{MessageBoxPopup.SceneName}-{key}");
+            app.Answer(key, answer);
+            Assert.NotEqual(voice, SoundManager.FindAudioSource(0) is { IsPlaying: true } speaking ? speaking.Clip?.Name : null);
+        }
+    }
+
+    [IsolatedFact]
+    public void The_gate_shows_its_numbers_already_in_order_no_more_often_than_chance()
+    {
+        const int Gates = 10_000;
+        using var app = new TestApp().ReachTapToStart();
+        KidLockPopup.ShowKidsLockPopup(null);
+        app.Run(0.5f);
+        var gate = Find.First<KidLockPopup>()!;
+        var leftToRight = gate.numberTextArray.OrderBy(label => UiSpace.ScreenArea(label.Owner.Rect!).Centre.X).ToList();
+
+        var inOrder = 0;
+        for (var seed = 0; seed < Gates; seed++)
+        {
+            Chance.Seed(seed);
+            gate.ResetChallenge();
+            var numbers = leftToRight.ConvertAll(label => int.Parse(label.Text));
+            inOrder += numbers.SequenceEqual(numbers.Order()) ? 1 : 0;
+        }
+
+        // One order in six is chance; three standard deviations above it would be a fault.
+        Assert.InRange(inOrder, 0, Gates / 6 + 3 * Math.Sqrt(Gates / 6.0 * 5 / 6));
+    }
+
+    [IsolatedFact]
     public void Every_popup_holds_its_texts_in_every_language()
     {
         using var app = new TestApp().ReachTapToStart();

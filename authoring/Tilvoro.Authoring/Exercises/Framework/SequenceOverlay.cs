@@ -1,6 +1,9 @@
 namespace Tilvoro.Authoring.Exercises.Framework;
 
-/// <summary>The guide's intro and outro. It starts with the guide off screen, and bubble and buttons at scale 0.</summary>
+/// <summary>
+/// The guide's intro and outro. It starts with the guide off screen, and bubble and buttons at scale 0. The buttons keep to the
+/// lower right corner, clear of what games leave in sight at the bottom centre and on the right.
+/// </summary>
 public static class SequenceOverlay
 {
     private const float GuideScale = 1.9f;
@@ -31,9 +34,10 @@ public static class SequenceOverlay
                     .Pivoted(0.5f, 0).At(-1300, 0)).At(-560, -535),
             Bubble(Words("", 84).Boxed(BubbleWidth - 140, BubbleHeight - 60).At(20, 45).Its(out sequence.speechBubbleText))
                 .Its(out sequence.bubbleImage).At(-245, -40).Scaled(0),
-            RoundButton("Restart", Blue, Glyphs.Again, sequence.OnRestartGameButton, size: 210).As(out sequence.restartButton)
-                .At(130, -270).Scaled(0),
-            RoundButton("End", Green, Glyphs.Tick, sequence.OnEndGameButton, size: 260).As(out sequence.backButton).At(490, -270).Scaled(0))
+            RoundButton("Restart", Blue, Glyphs.Again, sequence.OnRestartGameButton, size: 190).As(out sequence.restartButton)
+                .At(510, -290).Scaled(0),
+            RoundButton("End", Green, Glyphs.Tick, sequence.OnEndGameButton, size: 250).As(out sequence.backButton)
+                .At(775, -290).Scaled(0))
             .Ordered(SequenceManager.IntroSortOrder).Named("Sequence");
     }
 

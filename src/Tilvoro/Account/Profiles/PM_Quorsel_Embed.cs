@@ -39,7 +39,8 @@ public sealed class PM_Quorsel_Embed : DeviceProfileManager
     }
 
     protected override IEnumerable<ProfileInfo> InOrder(IEnumerable<ProfileInfo> profiles) =>
-        profiles.OrderBy(profile => profile.name, ProfileInfo.NameOrder);
+        profiles.OrderBy(profile => profile.name, ProfileInfo.NameOrder)
+            .ThenBy(profile => profile.profile_ID, StringComparer.Ordinal);
 
     protected override void StoreCurrent(ProfileInfo profile)
     {

@@ -84,9 +84,10 @@ public abstract partial class ProfileManagerBase(int defaultLimit, string limitC
             ? (float)progress.contentCompleteCount / progress.contentsCount
             : 0;
 
-    /// <summary>The order behind the current profile: newest first.</summary>
+    /// <summary>The order behind the current profile: newest first, and by id where two were made in one moment.</summary>
     protected virtual IEnumerable<ProfileInfo> InOrder(IEnumerable<ProfileInfo> profiles) =>
-        profiles.OrderByDescending(profile => profile.CreateTime_packet);
+        profiles.OrderByDescending(profile => profile.CreateTime_packet)
+            .ThenBy(profile => profile.profile_ID, StringComparer.Ordinal);
 
     protected virtual void StoreCurrent(ProfileInfo profile) => ConfigPreferences.setString(CurrentIdKey, profile.profile_ID);
 

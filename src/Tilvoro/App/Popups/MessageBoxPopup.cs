@@ -13,6 +13,7 @@ public sealed class MessageBoxPopup : Component
     private const string StorageKey = "SERVER_STORAGE_FAILED";
 
     private static string message = "";
+    private static string? messageKey;
     private static bool isMultiButton;
     private static Action? onClickYes;
     private static Action? onClickNo;
@@ -27,6 +28,11 @@ public sealed class MessageBoxPopup : Component
     /// <summary>The panel grows by a line for each so many UTF-8 bytes of the message.</summary>
     [Content] public int textLength = 30;
 
+    /// <summary>What the box says aloud for the messages a child can meet, by text key, for those who cannot read it.</summary>
+    [Content] public Dictionary<string, SoundClip> voices = [];
+
+    private SoundClip? spoken;
+
     /// <summary>False until the box's first frame.</summary>
     public static bool IsShowing => instance.Exists();
 
@@ -36,29 +42,29 @@ public sealed class MessageBoxPopup : Component
 
     public static void ShowMessageBox(string message, Action? onYes, Action? onNo) => ShowMessageBox(message, true, onYes, onNo);
 
-    public static void ShowMessageBox(string text, bool hasTwoButtons, Action? onYes, Action? onNo)
-    {
-        (message, isMultiButton, onClickYes, onClickNo) = (text, hasTwoButtons, onYes, onNo);
-        instance.IfAlive()?.Hide();
+    public static void ShowMessageBox(string text, bool hasTwoButtons, Action? onYes, Action? onNo) =>
+        Open(key: null, text, hasTwoButtons, onYes, onNo);
 
-        // A box that is still on its way shows the new message when it arrives.
-        PopupScene.Open(SceneName);
-    }
+    /// <summary>Shows the key's text with one button, and says it when the box has a voice for the key.</summary>
+    public static void ShowText(string key, Action? onClosed = null) => OpenKey(Explained(key), false, onClosed, null);
 
-    /// <summary>Shows the key's text with one button.</summary>
-    public static void ShowText(string key, Action? onClosed = null) => ShowMessageBox(Explained(key), onClosed);
+    /// <summary>Shows the key's text with a yes and a no, and says it when the box has a voice for the key.</summary>
+    public static void ShowQuestion(string key, Action? onYes, Action? onNo = null) => OpenKey(Explained(key), true, onYes, onNo);
 
-    /// <summary>Shows the key's text with a yes and a no.</summary>
-    public static void ShowQuestion(string key, Action? onYes, Action? onNo = null) => ShowMessageBox(Explained(key), onYes, onNo);
+    /// <summary>As the other form, with the key's text filled in with the argument.</summary>
+    public static void ShowQuestion(string key, object argument, Action? onYes, Action? onNo) =>
+        Open(key, key.ToLocalizedText(argument), true, onYes, onNo);
 
     /// <summary>The standard answer to a failed step: the key's text, with an OK that restarts the app.</summary>
     public static void ShowAndRestart(string key) =>
-        ShowMessageBox(Explained(key), () => AppManager._instance.ReStartApplication());
+        OpenKey(Explained(key), false, () => AppManager._instance.ReStartApplication(), null);
 
     // A failure to reach the server is told as what it is when the server has said that its storage failed.
     private static string Explained(string key) =>
-        (key is WebRequestManager.DnsFailure or ReconnectKey && WebRequestManager.IsServerStorageFailing ? StorageKey : key)
-        .ToLocalizedText();
+        key is WebRequestManager.DnsFailure or ReconnectKey && WebRequestManager.IsServerStorageFailing ? StorageKey : key;
+
+    private static void OpenKey(string key, bool hasTwoButtons, Action? onYes, Action? onNo) =>
+        Open(key, key.ToLocalizedText(), hasTwoButtons, onYes, onNo);
 
     public static void ClickYesButton() => instance.IfAlive()?.OnClickYesButton();
 
@@ -72,9 +78,12 @@ public sealed class MessageBoxPopup : Component
 
     [Bindable] public void OnClickNoButton() => Answer("OnClickNoButton", onClickNo);
 
+    /// <summary>Closes the box, and stops it saying what it said, which no longer stands.</summary>
     public void Hide()
     {
         instance = null;
+        if (spoken is not null && SoundManager.FindAudioSource(0) is { IsPlaying: true } voice && voice.Clip == spoken)
+            SoundManager.Stop();
         PopupScene.Close(this, SceneName);
     }
 
@@ -86,6 +95,17 @@ public sealed class MessageBoxPopup : Component
         var extraLines = textLength > 0 ? Encoding.UTF8.GetByteCount(message) / textLength : 0;
         panel.Size += Vec2.Up * (extraLines * messageText.FontSize);
         instance = this;
+        if (messageKey is not null && voices.GetValueOrDefault(messageKey) is { } voice)
+            this.PlaySound(spoken = voice);
+    }
+
+    private static void Open(string? key, string text, bool hasTwoButtons, Action? onYes, Action? onNo)
+    {
+        (messageKey, message, isMultiButton, onClickYes, onClickNo) = (key, text, hasTwoButtons, onYes, onNo);
+        instance.IfAlive()?.Hide();
+
+        // A box that is still on its way shows the new message when it arrives.
+        PopupScene.Open(SceneName);
     }
 
     private void Answer(string button, Action? callback)

@@ -21,6 +21,9 @@ public sealed class SequenceManager : Component
 
     private static readonly Vec3 OffStage = (-1300, 0, 0);
 
+    /// <summary>The gap left between End and Restart and what they are lifted above.</summary>
+    private const float ClearanceAbove = 24;
+
     private static SequenceManager? instance;
     private static bool showStart = true;
 
@@ -40,6 +43,7 @@ public sealed class SequenceManager : Component
     private Action? callback;
     private bool ableButton;
     private UiGroup canvasGroup = null!;
+    private SceneObject? keptInSight;
 
     public enum CharacterIndex
     {
@@ -92,6 +96,9 @@ public sealed class SequenceManager : Component
         instance.backgroundImage.Deactivate();
         instance.StartRoutine(instance.Outro(str ?? [], delay));
     }
+
+    /// <summary>Lifts End and Restart, when the outro comes, above the thing where they would cover it.</summary>
+    public static void KeepChoiceAbove(SceneObject thing) => instance.IfAlive()?.keptInSight = thing;
 
     [Bindable]
     public void OnEndGameButton()
@@ -209,6 +216,7 @@ public sealed class SequenceManager : Component
             ColorChange(ratio);
         });
         PopUp(bubbleImage.Owner);
+        LiftChoiceClear();
         PopUp(backButton);
         PopUp(restartButton);
         yield return Wait.Seconds(StepSeconds);
@@ -220,6 +228,23 @@ public sealed class SequenceManager : Component
             this.PlayOneShotSound(o_Sound[choice]);
             ReportLine(o_Texts[choice]);
         }
+    }
+
+    private void LiftChoiceClear()
+    {
+        if (keptInSight?.Rect is not { } rect || !keptInSight.IsActiveInScene)
+            return;
+
+        var thing = UiSpace.ScreenArea(rect);
+        SceneObject[] buttons = [backButton, restartButton];
+        var lift = buttons.Max(button =>
+        {
+            var (centre, size) = (UiSpace.ScreenArea(button.Rect!).Centre, button.Rect!.Size);
+            var isBeside = centre.X + size.X / 2 <= thing.Min.X || centre.X - size.X / 2 >= thing.Max.X;
+            return isBeside ? 0 : thing.Max.Y + ClearanceAbove - (centre.Y - size.Y / 2);
+        });
+        foreach (var button in buttons)
+            button.LocalPosition += Vec3.Up * Math.Max(0, lift);
     }
 
     private void SetOutroStage(string line)

@@ -48,7 +48,7 @@ public sealed class SubjectManager : Component
     {
         Debug.Log("OnClickQuitButton");
         if (!Device.IsIos)
-            MessageBoxPopup.ShowMessageBox("POPUP_ASK_EXIT".ToLocalizedText(), World.Current.RequestQuit, onNo: null);
+            MessageBoxPopup.ShowQuestion("POPUP_ASK_EXIT", World.Current.RequestQuit);
     }
 
     protected override void OnCreate()

@@ -8,9 +8,6 @@ public sealed class LearningExerciseItem : Component
     [Content] public SceneObject? lockObject;
     [Content] public SceneObject? comingsoonText;
 
-    /// <summary>Tells a child who cannot read the message why a locked item stays shut.</summary>
-    [Content] public SoundClip? lockedVoice;
-
     private long contentId;
     private ExerciseType exerciseType;
     private int exerciseId;
@@ -60,7 +57,7 @@ public sealed class LearningExerciseItem : Component
         if (comingsoonText is { IsActive: true })
             MessageBoxPopup.ShowText("POPUP_COMING_SOON");
         else if (IsLock)
-            Refuse();
+            MessageBoxPopup.ShowText("POPUP_NO_ACCESS");
         else
             GotoExercise();
     }
@@ -74,10 +71,4 @@ public sealed class LearningExerciseItem : Component
     }
 
     public void GotoExercise() => ExerciseLauncher.Launch(new ExerciseInfo(contentId, exerciseType, exerciseId));
-
-    private void Refuse()
-    {
-        this.PlaySound(lockedVoice);
-        MessageBoxPopup.ShowText("POPUP_NO_ACCESS");
-    }
 }

@@ -7,6 +7,12 @@ public sealed class LessonBadge : Component
     [Content] public Dictionary<int, Sprite> emblems = [];
     [Content] public Dictionary<int, SoundClip> voices = [];
 
+    /// <summary>A lesson about a colour puts its title on a chip of that colour, in a colour that reads on it.</summary>
+    [Content] public Image chip = null!;
+    [Content] public Label title = null!;
+    [Content] public Dictionary<int, Sprite> chips = [];
+    [Content] public Dictionary<int, Colour> titleColours = [];
+
     private int shownLesson;
 
     [Bindable] public void Speak() => SoundManager.Play(voices.GetValueOrDefault(shownLesson));
@@ -18,6 +24,10 @@ public sealed class LessonBadge : Component
 
         shownLesson = GlobalStateData.lessonID;
         picture.Sprite = emblems.GetValueOrDefault(shownLesson);
+        if (chips.GetValueOrDefault(shownLesson) is { } colouredChip)
+            chip.Sprite = colouredChip;
+        if (titleColours.TryGetValue(shownLesson, out var colour))
+            title.Colour = colour;
 
         // A launch message only passes through the page.
         if (CommonGlobalStateData.exerciseInfo.exerciseType == ExerciseType.none)

@@ -155,6 +155,7 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
         yield return wordPannel.ScaleTo(1, PopSeconds).Eased(Ease.OutElastic).Delayed(PauseSeconds);
         SoundManager.PlayOneShot(wordClip);
         yield return Wait.Seconds((wordClip?.Length ?? 0) + PauseSeconds);
+        SequenceManager.KeepChoiceAbove(wordPannel.Children[0]);
         Celebrate();
     }
 

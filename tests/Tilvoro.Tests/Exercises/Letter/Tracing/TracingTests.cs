@@ -32,12 +32,27 @@ public sealed class TracingTests
             player.TraceBothPasses(shots);
             player.FinishWords(shots);
             Assert.Equal(id <= 26 ? 3 : 0, Cards.Count);
+            AssertTheChoiceLeavesTheWordsInSight(app, shots);
             app.EndExercise();
         }
 
         Assert.Equal(last - first + 1,
             app.Summaries().Count(summary => summary is { isCompleted: true, exercisePercentage: 1, version: 1 }));
         Assert.DoesNotContain(app.Responses(), response => response.Contains("\"tracingOutcome\":0"));
+    }
+
+    private static void AssertTheChoiceLeavesTheWordsInSight(TestApp app, string? shots)
+    {
+        app.AwaitOutro();
+        app.Run(1);
+        if (shots is not null)
+            app.Shot($"{shots}-outro");
+        var words = Find.AllNamed("WordPanel/Plate").Concat(Cards.Select(card => card.Owner)).Select(Area).ToList();
+        Assert.NotEmpty(words);
+        foreach (var button in new[] { "End", "Restart" })
+            Assert.DoesNotContain(words, word => word.Overlaps(Area(Find.Named($"Sequence/{button}")!)));
+
+        static Rect Area(SceneObject thing) => UiSpace.ScreenArea(thing.Rect!);
     }
 
     [IsolatedFact]
