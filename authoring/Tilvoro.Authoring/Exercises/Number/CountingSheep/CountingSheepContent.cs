@@ -14,11 +14,12 @@ public static class CountingSheepContent
     private const float Lane = -1.3f;
     private const float FenceZ = 0.5f;
 
-    private static readonly Vec3 Start = (-1.4f, 0, Lane);
-    private static readonly Vec3[] Waiting = [(-2.9f, 0, Lane), (-4.4f, 0, Lane)];
+    /// <summary>Clear of the guide, who stands at the left during the intro, and of the fence behind.</summary>
+    private static readonly Vec3 Start = (-0.6f, 0, Lane);
+    private static readonly Vec3[] Waiting = [(-2.1f, 0, Lane), (-3.6f, 0, Lane)];
 
     /// <summary>Where the sheep stand before the first tap: one at the start and the rest coming down the lane.</summary>
-    private static readonly Vec3[] Arrivals = [Start, (-5.2f, 0, Lane), (-6.8f, 0, Lane), (-8.4f, 0, Lane)];
+    private static readonly Vec3[] Arrivals = [Start, (-4.4f, 0, Lane), (-6, 0, Lane), (-7.6f, 0, Lane)];
 
     /// <summary>Their places in the fold, in the order they come, each turned towards the child.</summary>
     private static readonly (Vec3 At, float Facing)[] Fold =
