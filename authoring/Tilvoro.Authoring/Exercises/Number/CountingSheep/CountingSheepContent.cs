@@ -23,7 +23,7 @@ public static class CountingSheepContent
 
     /// <summary>Their places in the fold, in the order they come, each turned towards the child.</summary>
     private static readonly (Vec3 At, float Facing)[] Fold =
-        [((1.3f, 0, 1.5f), 195), ((2.4f, 0, 2.7f), 180), ((3.5f, 0, 1.5f), 170), ((4.6f, 0, 2.7f), 160)];
+        [((1.1f, 0, 1.4f), 195), ((2.3f, 0, 2.9f), 180), ((3.5f, 0, 1.4f), 170), ((4.7f, 0, 2.9f), 160)];
 
     private static readonly Effect Baa = new("Counting/sheep_baa",
         Tone.Slide(330, 300, 0.75) with { Buzz = 0.6, Swell = 0.12, Hold = 0.55, Wobble = (9, 0.9) },

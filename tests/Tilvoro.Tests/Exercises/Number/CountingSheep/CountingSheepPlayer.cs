@@ -54,7 +54,7 @@ public sealed class CountingSheepPlayer(TestApp app)
     {
         for (var index = from; index < Flock; index++)
             LiftOver(index, index == 1 ? "drag" : null);
-        app.Run(2.5f);
+        app.Run(1.4f);
         app.Shot($"{app.Scene}-ending");
     }
 
