@@ -94,6 +94,30 @@ public sealed class CountingSheepTests
     }
 
     [IsolatedFact]
+    public void After_a_new_start_the_game_stays_ticked_and_plays_without_the_lesson()
+    {
+        using var app = TestApp.InExercise(Game, Id);
+        app.HearIntro();
+        new CountingSheepPlayer(app).TapFirstSheep(isFirstPlay: true);
+        new CountingSheepPlayer(app).LiftAllOver();
+        app.EndExercise();
+
+        app.StartAgain(static again =>
+        {
+            again.ReachHub();
+            again.OpenLesson(TestApp.ContentOf(Game, Id).LessonIdex);
+            Assert.True(again.Item(Game, Id).IsSuccess);
+            again.Launch(Game, Id).HearIntro();
+            Assert.True(Sheep(0).Get<Collider>() is { IsEnabled: true });
+            var player = new CountingSheepPlayer(again);
+            player.TapFirstSheep(isFirstPlay: false);
+            Assert.False(ShowsHand("DragHand"));
+            player.LiftAllOver();
+            again.EndExercise();
+        });
+    }
+
+    [IsolatedFact]
     public void A_waiting_sheep_calls_now_and_then_but_never_twice_at_once()
     {
         using var app = TestApp.InExercise(Game, Id);
