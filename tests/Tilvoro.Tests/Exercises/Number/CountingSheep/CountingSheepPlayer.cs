@@ -23,7 +23,7 @@ public sealed class CountingSheepPlayer(TestApp app)
     {
         Watch(isFirstPlay ? 3.6f : 0.4f, isFirstPlay ? "start" : "replay");
         app.Tap(Sheep(0));
-        Watch(isFirstPlay ? 2.6f : 1, isFirstPlay ? "shown-the-way" : "tapped");
+        Watch(isFirstPlay ? 5.2f : 1, isFirstPlay ? "shown-the-way" : "tapped");
     }
 
     public void MissOnTheLane(int index)
