@@ -104,13 +104,12 @@ public static class CountingSheepContent
             HintHand());
     }
 
-    /// <summary>A sheep beside a numeral four.</summary>
+    /// <summary>A woolly sheep, looking at the child.</summary>
     private static Shape Icon()
     {
-        var wool = Stack(Repeat(7, i => Disc(0, 0, 46, White).Rimmed(6, Rgb(0xD9D2C8)).At(
-            40 + 62 * MathF.Cos(i * 0.9f), 40 + 34 * MathF.Sin(i * 0.9f))), Disc(40, 40, 62, White));
-        var legs = Repeat(4, i => Box(-6, 0, 16, 70, 8, Rgb(0x5B4A52)).At(-10 + 34 * i, 66));
-        return Stack(legs, wool, Sheep.Flat.Head().Scaled(0.42f).At(-70, -20),
-            Curriculum.Number(4).Emblem.Scaled(0.3f).At(120, -110));
+        var wool = Stack(Repeat(7, i => Disc(0, 0, 38, White).Rimmed(6, Rgb(0xD9D2C8)).At(
+            25 + 48 * MathF.Cos(i * 0.9f), 25 + 26 * MathF.Sin(i * 0.9f))), Disc(25, 25, 52, White));
+        var legs = Repeat(4, i => Box(-6, 0, 15, 56, 7, Rgb(0x5B4A52)).At(-5 + 28 * i, 52));
+        return Stack(legs, wool, Sheep.Flat.Head().Scaled(0.4f).At(-55, -20));
     }
 }
