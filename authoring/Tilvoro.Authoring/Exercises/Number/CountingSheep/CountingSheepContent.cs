@@ -1,7 +1,4 @@
 using Tilvoro.Exercises.Number.CountingSheep;
-using static Tilvoro.Authoring.Kit.Clips;
-using static Tilvoro.Authoring.Kit.Keys;
-using static Tilvoro.Authoring.Kit.Machines;
 
 namespace Tilvoro.Authoring.Exercises.Number.CountingSheep;
 
@@ -31,7 +28,12 @@ public static class CountingSheepContent
     { Level = Loudness.Effect - 4 };
 
     private static readonly Effect Trot = new("Counting/sheep_trot",
-        [.. Enumerable.Range(0, 6).Select(i => Tone.Noise(1400, 900, 0.05) with { At = 0.17 * i, Swell = 0.05, Volume = 0.6 + i % 2 * 0.3 })])
+        [.. Enumerable.Range(0, 6).Select(step => Tone.Noise(1400, 900, 0.05) with
+        {
+            At = 0.17 * step,
+            Swell = 0.05,
+            Volume = 0.6 + step % 2 * 0.3,
+        })])
     { Level = Loudness.Effect - 10 };
 
     private static readonly Effect Hop = new("Counting/sheep_hop",
@@ -58,7 +60,7 @@ public static class CountingSheepContent
     {
         var game = new Sheep_GameManager();
         var hands = Overlay(
-            TapHand().Reaching(-60, 100).Its(out game.handTransform).Inactive(),
+            ExerciseKit.TappingHand("TapHand", pointsFirst: true).Reaching(-60, 100).Its(out game.handTransform).Inactive(),
             CountingKit.DraggingHand("DragHand").Reaching(-60, 90).Its(out game.dragHandTransform).Inactive(),
             BackButton(game.OnClickBackButton).AboveIntro()).Its(out game.uiCanvas);
         game.canvasTransform = hands.Rect!;
@@ -86,22 +88,6 @@ public static class CountingSheepContent
         sheep.shadowObj = shadow;
         return Node($"Sheep{index}", new CharacterLoader { CharacterPrefabPath = Sheep.Path }, Diorama.Handle(1.6f, Sheep.Height),
             new CharacterTouchable { isDraggable = true, turnOnShadowWhenHit = true }, sheep, shadow).At(at).Turned(y: Walking);
-    }
-
-    /// <summary>A hand that comes to point at the sheep, and taps it at the trigger "fadein".</summary>
-    private static SceneObject TapHand()
-    {
-        const float tap = 0.8f;
-        var pointing = Loop("pointing", 1.2f).Fade("Hand", (0, 0), (0.3f, 1)).Fade("Ripple", (0, 0)).Move("Hand", y: Sway(0, 22, 1.2f));
-        var tapping = Loop("tapping", tap)
-            .Fade("Hand", (0, 1))
-            .Move("Hand", x: [(0, 26), (0.25f, 0), (0.4f, 0), (tap, 26)], y: [(0, -40), (0.25f, 0), (0.4f, 0), (tap, -40)])
-            .Grow("Hand", (0, 1.05f), (0.25f, 0.88f), (0.4f, 0.88f), (tap, 1.05f))
-            .Fade("Ripple", (0.24f, 0), (0.25f, 1), (tap, 0))
-            .Grow("Ripple", (0.25f, 0.3f), (tap, 1.1f, Ease.OutQuad));
-        var machine = Machine("TapHand", State(pointing), State(tapping)).OnAny(HandFades.In, "tapping", 0.2f);
-        return Node("TapHand", new Animator { Machine = machine }, Pic("Ripple", new Picture(170, 170, Hoop(0, 0, 76, White, 12))),
-            HintHand());
     }
 
     /// <summary>A woolly sheep, looking at the child.</summary>
