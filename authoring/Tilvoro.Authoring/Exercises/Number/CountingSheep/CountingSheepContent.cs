@@ -13,7 +13,7 @@ public static class CountingSheepContent
 
     /// <summary>Clear of the guide, who stands at the left during the intro, and of the fence behind.</summary>
     private static readonly Vec3 Start = (-0.6f, 0, Lane);
-    private static readonly Vec3[] Waiting = [(-2.1f, 0, Lane), (-3.6f, 0, Lane)];
+    private static readonly Vec3[] Waiting = [(-1.95f, 0, Lane), (-3.3f, 0, Lane)];
 
     /// <summary>Where the sheep stand before the first tap: one at the start and the rest coming down the lane.</summary>
     private static readonly Vec3[] Arrivals = [Start, (-4.4f, 0, Lane), (-6, 0, Lane), (-7.6f, 0, Lane)];

@@ -55,14 +55,15 @@ public sealed partial class Sheep_GameManager
     private IEnumerable<Wait> TutorialDrag()
     {
         yield return Wait.Seconds(DemonstrationDelay);
-        var hand = dragHandTransform.Owner;
-        var anchor = hand.LocalPosition - hand.Offset;
-        var (from, to) = (uiCanvas.WorldToCanvas(tutorialPoint[0].Position), uiCanvas.WorldToCanvas(tutorialPoint[1].Position));
-        hand.Offset = from;
         dragHandTransform.Activate();
         dragHandTransform.Get<Animator>()?.FadeHandIn();
         yield return Wait.Seconds(DragHandDelay);
-        yield return hand.FollowPath([from + anchor, to + anchor], DemonstrationSeconds, PathShape.CatmullRom, Space.Local);
+
+        // The canvas places the hand by its offset, which its local position exceeds by the anchor.
+        var hand = dragHandTransform.Owner;
+        var anchor = hand.LocalPosition - hand.Offset;
+        Vec3[] way = [.. tutorialPoint.Select(point => anchor + uiCanvas.WorldToCanvas(point.Position))];
+        yield return hand.FollowPath(way, DemonstrationSeconds, PathShape.CatmullRom, Space.Local);
         dragHandTransform.Deactivate();
         (waitCount, initializeCount) = (0, 0);
         GameReady();

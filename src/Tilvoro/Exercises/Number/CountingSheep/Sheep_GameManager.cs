@@ -86,8 +86,9 @@ public sealed partial class Sheep_GameManager : CountingExercise
 
     protected override void StartPlay() => SequenceCallBack();
 
+    // A row short of sounds is logged where they are played, and play goes on.
     private static string[] SoundsOf(MasterInfoMorvikCounting row) =>
-        [row.WrongAnswerAudio, row.CorrectAnswerAudio[0], row.StartsoundAudio, row.EffectsAudio[0]];
+        [row.WrongAnswerAudio, row.CorrectAnswerAudio.FirstOrDefault(""), row.StartsoundAudio, row.EffectsAudio.FirstOrDefault("")];
 
     private void InitializeEnd()
     {
@@ -172,8 +173,8 @@ public sealed partial class Sheep_GameManager : CountingExercise
     private void SheepDragEnd()
     {
         var over = ++dropCount;
-        CommonDataCollectionManager.AudioPlayed(Row.CompleteAudioNarration[over - 1]);
-        this.PlaySound(Row.CompleteAudio[over - 1], channel: CountChannel);
+        CommonDataCollectionManager.AudioPlayed(Row.CompleteAudioNarration.ElementAtOrDefault(over - 1) ?? "");
+        this.PlaySound(Row.CompleteAudio.ElementAtOrDefault(over - 1) ?? "", channel: CountChannel);
         if (over == Count)
         {
             Celebrate();
