@@ -55,8 +55,6 @@ public sealed class Sheep_Controller : Component
 
     public int SheepIndex { get; private set; }
 
-    public bool IsLanded { get; private set; }
-
     public void SetPoint(int idx, SceneObject start, SceneObject end, SceneObject shadow, string[] sounds, UiRect canvas)
     {
         (SheepIndex, start_point, fence_point, shadowTransform) = (idx, start, end, shadow);
@@ -200,7 +198,6 @@ public sealed class Sheep_Controller : Component
 
     private void OnFence()
     {
-        IsLanded = true;
         DragHandler.OnPress -= OnPress;
         DragHandler.OnRelease -= OnRelease;
         characterTouchable.OnInitialize -= OnCharacterLoad;

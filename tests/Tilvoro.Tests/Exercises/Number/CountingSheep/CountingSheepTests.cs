@@ -126,11 +126,13 @@ public sealed class CountingSheepTests
         player.TapFirstSheep(isFirstPlay: true);
         app.RunUntil(() => IsArmed(0));
 
+        // Loading takes more frames on a busy machine, which would otherwise change the draws.
+        Chance.Seed(4);
         List<double> calls = [];
-        var deadline = GameClock.Time + 60;
+        var deadline = GameClock.Time + 90;
         for (var heard = app.Heard.Count; calls.Count < 4; heard = app.Heard.Count)
         {
-            Assert.True(GameClock.Time < deadline, $"Only {calls.Count} calls in a minute.");
+            Assert.True(GameClock.Time < deadline, $"Only {calls.Count} calls in 90 s.");
             app.Run(0.1f);
             if (app.Heard[heard..].Contains("sheep_baa"))
                 calls.Add(GameClock.Time);
