@@ -2,10 +2,11 @@ using Tilvoro.Bench.Exercises;
 using Tilvoro.Content.Tables;
 using Tilvoro.Learning.Progress;
 using Tilvoro.Tests;
+using Tilvoro.Tests.Sturdy;
 
 namespace Tilvoro.Bench.WholeApp;
 
-/// <summary>Fifty different exercises, one after another, after one of each kind has warmed the app up.</summary>
+/// <summary>Fifty different exercises, one after another, after one of each scene has warmed the app up.</summary>
 internal sealed class ExercisesBenchmark : IBenchmark
 {
     private const int Count = 50;
@@ -15,12 +16,12 @@ internal sealed class ExercisesBenchmark : IBenchmark
     {
         using var run = new AppRun();
         var app = run.App.ReachHub();
-        var kinds = MasterTableContent.Rows.DistinctBy(item => item.ContentTypeMid).ToList();
-        kinds.ForEach(item => Visit(app, item));
-        var slowestOpening = kinds.Max(item => TimeOpening(run, item));
+        var scenes = Screens.All.Select(Screens.ItemsOf).Where(items => items is not []).Select(items => items[0]).ToList();
+        scenes.ForEach(item => Visit(app, item));
+        var slowestOpening = scenes.Max(item => TimeOpening(run, item));
 
         var before = run.SettledMemory();
-        var items = MasterTableContent.Rows.Except(kinds).ToList();
+        var items = MasterTableContent.Rows.Except(scenes).ToList();
         for (var i = 0; i < Count; i++)
             Visit(app, items[i * items.Count / Count]);
 

@@ -1,4 +1,5 @@
 using static Tilvoro.Authoring.Kit.Clips;
+using static Tilvoro.Authoring.Kit.Keys;
 using static Tilvoro.Authoring.Kit.Machines;
 
 namespace Tilvoro.Authoring.Exercises.Framework;
@@ -15,8 +16,11 @@ public static class ExerciseKit
     public static SceneObject AboveIntro(this SceneObject button) =>
         button.With(new Canvas { SortsAlone = true, SortOrder = SequenceManager.BackButtonSortOrder });
 
-    /// <summary>A hand that appears on the trigger "fadein", keeps tapping the object's origin, and goes on "fadeout".</summary>
-    public static SceneObject TappingHand(string name = "TutorialHand")
+    /// <summary>
+    /// A hand that appears on the trigger "fadein", keeps tapping the object's origin, and goes on "fadeout". One that
+    /// <paramref name="pointsFirst"/> hovers there as soon as it is active, and taps from "fadein" on.
+    /// </summary>
+    public static SceneObject TappingHand(string name = "TutorialHand", bool pointsFirst = false)
     {
         const float TapSeconds = 0.8f;
         var hidden = Loop("hidden", 1).Fade("Hand", (0, 0)).Fade("Ripple", (0, 0));
@@ -26,7 +30,10 @@ public static class ExerciseKit
             .Grow("Hand", (0, 1.05f), (0.25f, 0.88f), (0.4f, 0.88f), (TapSeconds, 1.05f))
             .Fade("Ripple", (0.24f, 0), (0.25f, 1), (TapSeconds, 0))
             .Grow("Ripple", (0.25f, 0.3f), (TapSeconds, 1.1f, Ease.OutQuad));
-        var machine = Machine(name, State(hidden), State(tapping)).OnAny("fadein", "tapping", FadeSeconds)
+        var pointing = Loop("pointing", 1.2f).Fade("Hand", (0, 0), (FadeSeconds, 1)).Fade("Ripple", (0, 0))
+            .Move("Hand", y: Sway(0, 22, 1.2f));
+        var machine = Machine(name, pointsFirst ? [State(pointing), State(hidden), State(tapping)] : [State(hidden), State(tapping)])
+            .OnAny("fadein", "tapping", FadeSeconds)
             .OnAny("fadeout", "hidden", FadeSeconds);
 
         return Node(name, new Animator { Machine = machine }, Pic("Ripple", new Picture(170, 170, Hoop(0, 0, 76, White, 12))), HintHand());
