@@ -71,11 +71,14 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
         if (!isGameStart || IsGameEnd)
             return;
 
-        if (Pointer.WentDown)
+        if (Pointer.WentDown && !IsOnWayOut(Pointer.Position))
             ReportPress();
         if (hintTimer.Tick(isChildActive: Pointer.WentDown))
             CallHint();
     }
+
+    /// <summary>Leaving is no answer, so a press on the back arrow is not reported as a miss.</summary>
+    private static bool IsOnWayOut(Vec2 press) => UiInput.FrontAt(press)?.Target.GetAbove<ExerciseBackButton>() is not null;
 
     private static bool IsOnShape(Vec2 press) =>
         UiInput.HitsAt(press).Exists(hit => hit.Target.Get<Button>() is { Name: not "BackButton" });

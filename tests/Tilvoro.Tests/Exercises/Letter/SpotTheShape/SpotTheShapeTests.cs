@@ -97,6 +97,7 @@ public sealed class SpotTheShapeTests
         Assert.False(app.Item(Game, 1).IsSuccess);
         Assert.False(Assert.Single(app.Summaries()).isCompleted);
         Assert.Single(app.EventNames(), "unit_close");
+        Assert.DoesNotContain(app.Responses(), answer => answer.Contains("\"isCorrect\":false"));
     }
 
     [IsolatedFact]
