@@ -12,6 +12,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
 
     [Content] public SceneObject SpotsParent = null!;
     [Content] public Animator tutorialHandAnimator = null!;
+    [Content] public MissMarks missMarks = null!;
 
     private readonly IdleTimer hintTimer = new();
     private List<ShapesSpots_Spot> spotList = [];
@@ -118,5 +119,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
             answer = isCorrect ? Row.ObjectAudio.Replace(VoicePrefix, "") : "",
             isCorrect = isCorrect,
         });
+        if (!isCorrect)
+            missMarks.Show(Pointer.Position);
     }
 }
