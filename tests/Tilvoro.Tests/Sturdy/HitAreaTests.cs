@@ -1,4 +1,5 @@
 using Tilvoro.Exercises.Number.DragAndCount;
+using Tilvoro.Exercises.Number.TenFriends;
 using Tilvoro.Tests.Exercises.Colours.ColoursColouring;
 
 namespace Tilvoro.Tests.Sturdy;
@@ -33,12 +34,17 @@ public sealed class HitAreaTests
         app.Open(screen);
         var problems = new SortedSet<string>();
 
+        // A friend takes no press until it has run in and waits.
+        var isFriends = screen == SceneLevel.Morvik_Exercise_Numbers_TenFriends;
         app.Run(1.5f);
-        Measure(problems);
+        if (!isFriends)
+            Measure(problems);
         if (app.IsGuideShowing)
         {
             app.RunUntil(() => !app.IsGuideShowing, withinSeconds: 40);
             app.Run(3);
+            if (isFriends)
+                app.RunUntil(() => NumbersFriendGameManager._instance.CanTouch);
             Measure(problems);
         }
 
@@ -102,7 +108,7 @@ public sealed class HitAreaTests
                 problems.Add($"{target.Path} takes presses over {area.Width} x {area.Height}, less than {least} across");
             var margin = MathF.Min(MathF.Min(area.X, area.Y), MathF.Min(Screen.Width - area.Max.X, Screen.Height - area.Max.Y));
             if (margin < FromEdge)
-                problems.Add($"{target.Path} takes presses {margin} from the edge of the screen");
+                problems.Add($"{target.Path} takes presses {margin} from the edge of the screen, over {area}");
         }
     }
 
@@ -123,8 +129,18 @@ public sealed class HitAreaTests
         var touched = Camera.Main is { } camera
             ? RayCasts.Nearest(camera.RayThrough(point), LayerSet.Only(DragHandler.TouchLayer, DragHandler.UppermostLayer))?.Object
             : null;
-        return touched?.GetAbove<DragHandler>() is { } handler ? (handler.Owner, handler.Draggable) : null;
+        if (touched?.GetAbove<DragHandler>() is { } handler)
+            return (handler.Owner, handler.Draggable);
+
+        // A collider that hears the pointer itself is pressed to be picked up.
+        return FirstColliderAt(point)?.GetAbove<IColliderPointer>() is Component listener ? (listener.Owner, true) : null;
     }
+
+    /// <summary>As the pointer's collider messages find it: the camera that draws last is asked first.</summary>
+    private static SceneObject? FirstColliderAt(Vec2 point) => Find.All<Camera>()
+        .Where(camera => camera.IsRunning && camera.Target is null).OrderByDescending(camera => camera.Depth)
+        .Select(camera => RayCasts.Nearest(camera.RayThrough(point), camera.Layers, camera.Far)?.Object)
+        .FirstOrDefault(found => found is not null);
 
     /// <summary>A surface to paint, swipe or scroll spans the screen; the rules are for buttons and pieces.</summary>
     private static bool IsSurface(Rect area) => area.Width > Screen.Width / 2 && area.Height > Screen.Height / 2;
