@@ -18,8 +18,12 @@ public sealed partial class NumbersFriendCharacterController : IColliderPointer
 
     public void OnColliderPress()
     {
+        // Not yet, or not any more: the friend still shows that it felt the press.
         if (!Game.CanTouch)
+        {
+            Bounce(IdleBounce);
             return;
+        }
 
         idle.Reset();
         if (Game is { UseTuto: true, Tutorial: { TutoState: NumbersFriendTutorial.TutorialState.Click } tutorial })

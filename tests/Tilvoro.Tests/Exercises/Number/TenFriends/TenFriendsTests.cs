@@ -58,6 +58,20 @@ public sealed class TenFriendsTests
     }
 
     [IsolatedFact]
+    public void A_friend_that_cannot_be_taken_yet_bounces_at_a_press()
+    {
+        using var app = TestApp.InExercise(Game, 10);
+        app.HearIntro();
+        app.Run(0.8f);
+        Assert.False(NumbersFriendGameManager._instance.CanTouch);
+        var size = Friend.LocalScale.X;
+
+        app.Hand.Tap(app.ScreenPointOf(Friend));
+
+        app.RunUntil(() => Friend.LocalScale.X > 1.05f * size, withinSeconds: 0.5f);
+    }
+
+    [IsolatedFact]
     public void A_beginner_is_shown_first_and_a_dropped_friend_glides_back_unless_caught()
     {
         using var app = TestApp.InExercise(Game, 10);
