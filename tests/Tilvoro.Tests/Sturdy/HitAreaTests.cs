@@ -22,6 +22,7 @@ public sealed class HitAreaTests
         ["Canvas/Clear"] = "the testers' corner of the learning page does nothing unless the debug log is on",
         ["Canvas/Reset"] = "the testers' corner of the learning page does nothing unless the debug log is on",
         ["Canvas/Play/Grip"] = "an unseen catch area round the tracing arrow, which decides for itself what a press near it does",
+        ["Menu/Choices/"] = "the hub's menu leads out of the child's part of the app: to the children, the home screen and away",
     };
 
     public static TheoryData<SceneLevel> ChildScreens => [.. Screens.All.Where(IsForChildren)];
@@ -45,6 +46,13 @@ public sealed class HitAreaTests
             app.Run(3);
             if (isFriends)
                 app.RunUntil(() => NumbersFriendGameManager._instance.CanTouch);
+            Measure(problems);
+        }
+
+        if (screen == SceneLevel.MainScene)
+        {
+            app.Tap("OpenMenu");
+            app.Run(1);
             Measure(problems);
         }
 
