@@ -39,7 +39,6 @@ public readonly record struct Aim(Vec2? Point, string Obstacle = "")
     private static string? WhyUnusable(SceneObject target) =>
         !target.IsActiveInScene ? "it is not active"
         : !UiInput.IsEnabled && target.GetAbove<Canvas>() is not null ? "UI input is switched off"
-        : Pointer.IsSettling ? "its screen has only just opened"
         : UiGroup.AlphaOf(target) < FaintestAlpha ? "it is faded out"
         : target.GetAbove<Control>() is { IsUsable: false } ? "it is not interactable"
         : null;

@@ -27,17 +27,33 @@ public sealed class DoubleTapTests
                 app.AwaitExercise((ExerciseType)item.ContentTypeMid, item.ContentIdex);
             }
 
-            var back = app.Reach("BackButton");
-            app.Hand.Tap(back);
-            app.Step(gap);
-            app.Hand.Tap(back);
-            app.Run(1);
-
+            DoubleTap(app, app.Reach("BackButton"), gap);
             Assert.True(app.Scene == $"{SceneLevel.LearningScene}", $"A gap of {gap} frames ended in {app.Scene}.");
         }
 
         // A colouring page is recorded as a play only from its second scene, the stickers.
         var closesEach = game == SceneLevel.Exercise_ColorsColoring ? 0 : 1;
         Assert.Equal((LongestGapInFrames + 1) * closesEach, app.Summaries().Count);
+    }
+
+    [IsolatedFact]
+    public void A_double_tap_on_the_learning_pages_back_ends_on_the_lessons_list()
+    {
+        using var app = TestApp.InHub();
+        var lesson = MasterTableMorvikLesson.Rows[0].MorvikLessonMid;
+        for (var gap = 0; gap <= LongestGapInFrames; gap++)
+        {
+            app.OpenLesson(lesson);
+            DoubleTap(app, app.Reach("BackButton"), gap);
+            Assert.True(app.Scene == $"{SceneLevel.LessonsScene}", $"A gap of {gap} frames ended in {app.Scene}.");
+        }
+    }
+
+    private static void DoubleTap(TestApp app, Vec2 point, int gapInFrames)
+    {
+        app.Hand.Tap(point);
+        app.Step(gapInFrames);
+        app.Hand.Tap(point);
+        app.Run(1);
     }
 }
