@@ -34,7 +34,10 @@ public partial class TestHost
     /// <summary>Whether a press could reach an object with that name or path now.</summary>
     public bool CanTap(string path) => Find.AllNamed(path).Any(each => Aim.At(each).Point is not null);
 
-    /// <summary>Waits until an object can be pressed, scrolling to it if need be, and gives the point to press.</summary>
+    /// <summary>
+    /// Waits until an object can be pressed, scrolling to it if need be, and gives the point to press. A screen that has only
+    /// just opened takes no press, so it waits for that too.
+    /// </summary>
     public Vec2 Reach(string path, float withinSeconds = Patience) => Reach(() => Find.AllNamed(path), path, withinSeconds);
 
     /// <inheritdoc cref="Reach(string, float)"/>
@@ -68,7 +71,8 @@ public partial class TestHost
             {
                 // A person lets a sliding panel arrive, but does not wait for a balloon to stop.
                 chaseEnd ??= GameClock.Time + LongestChase;
-                if (GameClock.Time > chaseEnd || (before is { } last && Vec2.Distance(last, found) < RestingPixelsPerFrame))
+                var isStill = GameClock.Time > chaseEnd || (before is { } last && Vec2.Distance(last, found) < RestingPixelsPerFrame);
+                if (isStill && !Pointer.IsSettling)
                     return found;
             }
             else if (GameClock.Time > deadline)

@@ -8,7 +8,7 @@ public static class ProfileBar
     public const float AvatarSize = 360;
 
     private const int BarOrder = PopupOrder / 2;
-    private const float RowY = -CornerInset + 8;
+    private const float RowY = -CornerInset;
 
     private static readonly Colour[] AvatarGrounds = [Blue, Violet, Teal, Yellow, Pink, Green];
 

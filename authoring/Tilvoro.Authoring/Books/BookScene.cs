@@ -12,7 +12,8 @@ internal static class BookScene
     private const float SpreadWidth = 854;
     private const float SpreadHeight = 480;
     private const float Enlargement = 1.8f;
-    private const float ButtonsAside = 960 - CornerInset + 8;
+    private const float ButtonsAside = 960 - CornerInset;
+    private const float ButtonsBelow = 540 - CornerInset;
 
     private static readonly Rect LeftHalf = new(0, 0, 0.5f, 1);
     private static readonly Rect RightHalf = new(0.5f, 0, 0.5f, 1);
@@ -127,8 +128,8 @@ internal static class BookScene
     private static SceneObject Navigation(Book book) => Layer("Navigation",
         Control(book, NavigationButton.Previous, Violet, Glyphs.Back).At(-ButtonsAside, 0),
         Control(book, NavigationButton.First, Blue, Glyphs.Back.Scaled(0.9f).At(12, 0) + Stroke("M-26,-26 V26", White, 15))
-            .At(-ButtonsAside, -420),
-        Control(book, NavigationButton.Repeat, Teal, Glyphs.Sound).At(ButtonsAside, -420),
+            .At(-ButtonsAside, -ButtonsBelow),
+        Control(book, NavigationButton.Repeat, Teal, Glyphs.Sound).At(ButtonsAside, -ButtonsBelow),
         Control(book, NavigationButton.Next, Violet, Glyphs.Next).At(ButtonsAside, 0));
 
     private static SceneObject Control(Book book, NavigationButton which, Colour colour, Shape glyph)

@@ -13,6 +13,9 @@ public sealed class Thing
 {
     private const float LeastAlphaTouched = 0.1f;
 
+    /// <summary>In page units. A page is shown at about three quarters of its size, and a fingertip needs 140 pixels.</summary>
+    private const float LeastReach = 200;
+
     private SceneObject body;
 
     /// <param name="name">Names its object and its files.</param>
@@ -127,6 +130,13 @@ public sealed class Thing
             Root.GetOrAdd<Button>().Clicked.Bind(animation.Play);
         Root.GetOrAdd<ButtonDisabler>();
         Face.Catching();
+        if (Frame.Width < LeastReach || Frame.Height < LeastReach)
+        {
+            var centre = new Vec2(Frame.X + Frame.Width / 2, -(Frame.Y + Frame.Height / 2));
+            body.With(Node("Reach", new RaycastTargetOnly())
+                .Sized(MathF.Max(Frame.Width, LeastReach), MathF.Max(Frame.Height, LeastReach)).At(centre));
+        }
+
         return this;
     }
 }

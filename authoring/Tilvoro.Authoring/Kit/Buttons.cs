@@ -3,8 +3,8 @@ namespace Tilvoro.Authoring.Kit;
 /// <summary>Things to press. Each takes a component's bindable method, or none when the component wires itself up.</summary>
 public static class Buttons
 {
-    /// <summary>How far the centres of corner buttons lie from the screen's edges.</summary>
-    public const float CornerInset = 120;
+    /// <summary>How far the centres of corner buttons lie from the screen's edges: a round face keeps 40 px clear of them.</summary>
+    public const float CornerInset = 128;
 
     /// <summary>Makes a picture a button that squashes and clicks.</summary>
     public static SceneObject Pressable(this SceneObject picture, Action? onTap = null) =>
@@ -23,5 +23,5 @@ public static class Buttons
 
     /// <summary>The yellow arrow, always at the top left.</summary>
     public static SceneObject BackButton(Action? onTap = null) =>
-        RoundButton("BackButton", Amber, Glyphs.Back, onTap).Anchored(0, 1).At(CornerInset, -CornerInset + 8);
+        RoundButton("BackButton", Amber, Glyphs.Back, onTap).Anchored(0, 1).At(CornerInset, -CornerInset);
 }

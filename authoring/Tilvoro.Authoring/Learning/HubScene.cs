@@ -69,17 +69,19 @@ internal static class HubScene
     /// <summary>For adults, so it is small and folded away.</summary>
     private static SceneObject Menu(SubjectManager hub)
     {
+        // The choices lead out of the child's part of the app, so they stay small and close together.
         const float size = 104;
+        const float openerSize = 124;
         var menu = new MenuPopup();
         var power = Stroke("M-17,-17 A26,26 0 1 0 17,-17 M0,-30 V-2", White, 11);
         var choices = Pill("Choices", 400, 140, Cream,
             menu,
             RoundButton("Profile", Blue, Glyphs.Person, menu.OnClickProfileButton, size).At(-124, 6),
             RoundButton("Exit", Teal, Glyphs.Home, menu.OnClickExitButton, size).At(0, 6),
-            RoundButton("Quit", Red, power, hub.OnClickQuitButton, size).At(124, 6)).At(-30, -150).Inactive();
+            RoundButton("Quit", Red, power, hub.OnClickQuitButton, size).At(124, 6)).At(-30, -160).Inactive();
         var dots = Repeat(3, i => Disc(26 * i - 26, 0, 9, White));
-        var opener = Pic("OpenMenu", RoundFace(Blue, dots, size), new Toggle { OnMark = choices },
+        var opener = Pic("OpenMenu", RoundFace(Blue, dots, openerSize), new Toggle { OnMark = choices },
             new PressFeedback { sound = CommonSounds.Press });
-        return Node("Menu", new UiRect(), choices, opener.Catching()).Anchored(0, 1).At(280, -CornerInset + 8);
+        return Node("Menu", new UiRect(), choices, opener.Catching()).Anchored(0, 1).At(280, -CornerInset);
     }
 }

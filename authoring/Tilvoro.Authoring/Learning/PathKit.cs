@@ -5,7 +5,7 @@ namespace Tilvoro.Authoring.Learning;
 /// <summary>What the screens of the learning path share.</summary>
 internal static class PathKit
 {
-    private const float ArrowDistance = 848;
+    private const float ArrowDistance = 960 - CornerInset;
 
     public static SceneObject MeadowOf(Topic topic) => Backdrop(Scenery.Meadow(topic.Sky));
 

@@ -8,6 +8,9 @@ internal static class SongScene
 {
     private const float SlideSeconds = 0.3f, SlideDistance = 240;
     private const float BarWidth = 1660, BarHeight = 120, TimeSize = 48;
+
+    // The slider is dragged, so it takes presses 180 high, and the bar keeps it and the play button 40 clear of the edge.
+    private const float SliderReach = 180, BarY = 134;
     private const float SmallScale = 0.7f;
 
     public static SceneAsset Build() => new(nameof(SceneLevel.Exercise_Song),
@@ -28,10 +31,10 @@ internal static class SongScene
                 Pill("Ribbon", 820, 120, Violet).Anchored(0.5f, 1).At(0, -100),
                 Words("", 64).Named("Title").Tinted(White).Boxed(720, 100).Anchored(0.5f, 1).At(0, -94),
                 BackButton().With(new BackButtonKeyBinding())),
-            Pill("UnderBar", BarWidth, BarHeight, Cream).Catching().Anchored(0.5f, 0).At(0, 94).With(
+            Pill("UnderBar", BarWidth, BarHeight, Cream).Catching().Anchored(0.5f, 0).At(0, BarY).With(
                 Pic("PlayButton", controller.sPlay).Pressable(controller.ClickPlayButton).At(-BarWidth / 2 + 62, 12),
                 Time("remainTime").At(-600, 4),
-                SliderBar("Slider", 1210).Sized(1210, 140).Set<Slider>(Thin).With(new PointerSignals(), new VideoSlider()).At(62, 4),
+                SliderBar("Slider", 1210).Sized(1210, SliderReach).Set<Slider>(Thin).With(new PointerSignals(), new VideoSlider()).At(62, 4),
                 Time("allTime").At(725, 4)));
     }
 

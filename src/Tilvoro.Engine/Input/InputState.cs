@@ -2,12 +2,20 @@ namespace Tilvoro.Engine.Input;
 
 /// <summary>
 /// Takes a host's input as it comes and hands it to the game frame by frame. Whatever follows a press or a release waits for
-/// the next frame, so each is seen in a frame of its own and where it happened.
+/// the next frame, so each is seen in a frame of its own and where it happened. A press that a new screen did not see begin is
+/// kept from it, to its release: see <see cref="Pointer.SettleSeconds"/>.
 /// </summary>
 public sealed class InputState : EngineService
 {
     private readonly Queue<InputEvent> waiting = [];
     private readonly List<InputEvent> typing = [];
+    private bool isPressDown;
+    private bool isPressWithheld;
+    private double settledAt = double.NegativeInfinity;
+
+    internal float SettleSeconds { get; set; }
+
+    internal bool IsSettling => GameClock.Time < settledAt;
 
     /// <summary>This frame's key presses, repeats and text, in order.</summary>
     public IReadOnlyList<InputEvent> Typing => typing;
@@ -15,12 +23,15 @@ public sealed class InputState : EngineService
     internal Vec2 Position { get; private set; }
     internal Vec2 Movement { get; private set; }
     internal Vec2 Wheel { get; private set; }
-    internal bool IsDown { get; private set; }
+    internal bool IsDown => isPressDown && !isPressWithheld;
     internal bool WasDown { get; private set; }
     internal bool IsFinger { get; private set; }
     internal HashSet<Key> KeysDown { get; } = [];
     internal HashSet<Key> KeysPressed { get; } = [];
     internal HashSet<Key> KeysReleased { get; } = [];
+
+    /// <summary>A press that everyone had seen was taken away in this frame, by a scene load; it ends without a tap or drop.</summary>
+    internal bool WasWithdrawn { get; private set; }
 
     /// <summary>Whether this frame was given any input at all, a move of the pointer included.</summary>
     internal bool TookInput { get; private set; }
@@ -29,21 +40,38 @@ public sealed class InputState : EngineService
 
     protected internal override void Start(World world) => world.On(FramePhase.Input, TakeFrame);
 
+    /// <summary>A scene has just been loaded: what is pressed now, and what is pressed while it settles, is not its own.</summary>
+    internal void Settle()
+    {
+        settledAt = GameClock.Time + SettleSeconds;
+        if (!isPressDown || SettleSeconds <= 0)
+            return;
+
+        WasWithdrawn = IsDown || WasDown;
+        isPressWithheld = true;
+        (WasDown, Movement) = (false, Vec2.Zero);
+    }
+
     private void TakeFrame()
     {
         var before = Position;
+        var wasPressDown = isPressDown;
         (WasDown, Wheel) = (IsDown, Vec2.Zero);
         KeysPressed.Clear();
         KeysReleased.Clear();
         typing.Clear();
 
-        TookInput = false;
-        while (IsDown == WasDown && waiting.TryPeek(out var input) && !EndsPressOfThisFrame(input))
+        (TookInput, WasWithdrawn) = (false, false);
+        while (isPressDown == wasPressDown && waiting.TryPeek(out var input) && !EndsPressOfThisFrame(input))
         {
             Apply(waiting.Dequeue());
             TookInput = true;
         }
 
+        if (!isPressDown)
+            isPressWithheld = false;
+        else if (!wasPressDown && IsSettling)
+            isPressWithheld = true;
         Movement = IsDown && !WasDown ? Vec2.Zero : Position - before;
     }
 
@@ -57,7 +85,7 @@ public sealed class InputState : EngineService
                 Position = moved.Position;
                 break;
             case PointerChanged changed:
-                (Position, IsDown, IsFinger) = (changed.Position, changed.IsDown, changed.IsFinger);
+                (Position, isPressDown, IsFinger) = (changed.Position, changed.IsDown, changed.IsFinger);
                 break;
             case WheelTurned turned:
                 Wheel += turned.Notches;

@@ -17,6 +17,20 @@ public static class Pointer
 
     public static bool WentUp => State is { IsDown: false, WasDown: true };
 
+    /// <summary>
+    /// How long after a scene is loaded a new press is kept from everyone: polling, colliders and the UI. A press held while a
+    /// scene loads is kept from it too, to its release. So a second tap of a double tap cannot land on the next screen. Zero
+    /// by default; movement is always seen.
+    /// </summary>
+    public static float SettleSeconds
+    {
+        get => State.SettleSeconds;
+        set => State.SettleSeconds = value;
+    }
+
+    /// <summary>Whether a press that began now would be kept from the screen.</summary>
+    public static bool IsSettling => State.IsSettling;
+
     /// <summary>The finger on a touch screen, from its press to its release; none for a mouse.</summary>
     public static Touch? Touch => State.IsFinger && (IsDown || WentUp) ? new(Phase, Position, Movement) : null;
 

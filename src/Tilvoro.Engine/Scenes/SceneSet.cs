@@ -77,6 +77,7 @@ internal sealed class SceneSet : EngineService
         }
 
         var scene = new Scene(asset.Name);
+        World.Current.Service<InputState>().Settle();
         Replace(mode == SceneMode.Single ? [.. Loaded] : [], scene);
         var roots = ContentCloner.Clone(asset.Roots);
         roots.ForEach(root => root.Link(null, scene));

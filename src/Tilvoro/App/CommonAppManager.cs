@@ -6,6 +6,9 @@ namespace Tilvoro.App;
 /// </summary>
 public abstract partial class CommonAppManager : Component
 {
+    /// <summary>A child's double tap must not press the next screen's button where the last one was.</summary>
+    private const float ScreenSettleSeconds = 0.3f;
+
     // A restart replaces the learning-record store, and a refusal of data collection has to outlast it.
     private static bool mayCollectData = true;
 
@@ -43,6 +46,7 @@ public abstract partial class CommonAppManager : Component
     protected override void OnCreate()
     {
         Log.IsEnabled = false;
+        Pointer.SettleSeconds = ScreenSettleSeconds;
         AssetbundleManager.UseAssetbundle = true;
         Owner.OutliveScenes();
         CreateServices();

@@ -47,6 +47,41 @@ public sealed class PointerEventTests : IDisposable
         Assert.Equal(["enter", "List start", "leave", "List end"], Heard);
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(8, "")]
+    [InlineData(17, "")]
+    [InlineData(20, "New press,New release,New tap")]
+    public void ANewSceneTakesNoPressInItsFirstMoments(int framesAfterLoad, string expected)
+    {
+        host.Show(Overlay(Box("Old", 200, 200, new Presser())));
+        Pointer.SettleSeconds = 0.3f;
+        LoadSoon(Overlay(Box("New", 200, 200, new Presser())), SceneMode.Single);
+
+        host.Step(framesAfterLoad);
+        host.Hand.Tap(Middle);
+        host.Step();
+
+        Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries), Heard);
+    }
+
+    [Fact]
+    public void APressHeldWhileASceneLoadsEndsWithoutATapAndReachesNothingNew()
+    {
+        host.Show(Overlay(Box("Old", 200, 200, new Presser(), new Dragger())));
+        Pointer.SettleSeconds = 0.3f;
+        host.Hand.Press(Middle);
+        host.Hand.MoveTo(Middle + (100, 0));
+
+        LoadSoon(Overlay(Box("Popup", 400, 400, new Presser(), new Dragger())), SceneMode.Additive);
+        host.Run(1);
+        host.Hand.MoveTo(Middle);
+        host.Hand.Release();
+        host.Hand.Tap(Middle);
+
+        Assert.Equal(["Old press", "Old start", "Old release", "Old end", "Popup press", "Popup release", "Popup tap"], Heard);
+    }
+
     [Fact]
     public void SwitchingInputOffEndsThePressWithoutATap()
     {
@@ -113,6 +148,12 @@ public sealed class PointerEventTests : IDisposable
 
         Assert.Contains("hits \"Canvas/Blocker\"", failure.Message);
         Assert.Equal(["Go tap", "Ball tap"], Heard.Where(line => line.EndsWith("tap")));
+    }
+
+    private static void LoadSoon(SceneObject root, SceneMode mode)
+    {
+        AssetLibrary.AddScene(new SceneAsset("Next", [root]));
+        SceneLoader.Load("Next", mode);
     }
 
     private sealed class Presser : Component, IPressTarget, ITapTarget

@@ -104,6 +104,7 @@ public sealed class SyncingDevice : IDisposable
             App.Run(1);
         }
 
+        App.RunUntil(() => !Pointer.IsSettling);
         App.Hand.Tap(App.ScreenPointOf(part));
     }
 }

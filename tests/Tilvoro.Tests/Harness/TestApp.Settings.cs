@@ -40,6 +40,7 @@ public sealed partial class TestApp
         Step(2);
         RunUntil(() => !SceneLoader.IsLoaded(LoadingPopup.sceneName));
         Step(2);
+        RunUntil(() => !Pointer.IsSettling);
     }
 
     /// <summary>Types into fields of an account page, by their names, and presses its main button.</summary>

@@ -1,3 +1,4 @@
+using Tilvoro.Exercises.Framework.Effects;
 using static Tilvoro.Authoring.Kit.Clips;
 using static Tilvoro.Authoring.Kit.Keys;
 using static Tilvoro.Authoring.Kit.Machines;
@@ -37,6 +38,14 @@ public static class ExerciseKit
             .OnAny("fadeout", "hidden", FadeSeconds);
 
         return Node(name, new Animator { Machine = machine }, Pic("Ripple", new Picture(170, 170, Hoop(0, 0, 76, White, 12))), HintHand());
+    }
+
+    /// <summary>Answers a press that finds nothing. It goes late in a game's overlay, so that its rings show over the picture.</summary>
+    public static SceneObject MissMarks(out MissMarks marks)
+    {
+        var ring = new Picture(160, 160, Disc(0, 0, 50, White.WithAlpha(0.35f)), Hoop(0, 0, 60, Violet.WithAlpha(0.5f), 22), Hoop(0, 0, 60, White, 10));
+        var answer = new MissMarks { mark = new Template(Pic("Miss", ring)), sound = CommonSounds.Wrong };
+        return Node("MissMarks", answer, new SoundSource()).Its(out marks);
     }
 
     /// <summary>Lines for a row: their texts, and their voices, which are added to the catalogue.</summary>

@@ -25,7 +25,7 @@ internal sealed class PointerRouter : EngineService
 
     private void Route()
     {
-        if (!IsEnabled)
+        if (!IsEnabled || World.Current.Service<InputState>().WasWithdrawn)
         {
             pointer.Hit = null;
             Release();

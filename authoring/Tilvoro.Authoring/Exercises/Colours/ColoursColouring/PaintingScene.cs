@@ -11,7 +11,7 @@ internal static class PaintingScene
 {
     private const int Slots = 3;
     private const float SlotPitch = 200;
-    private const float TrayX = 800;
+    private const float TrayX = 788;
 
     private static readonly Vec2 PageCentre = (-34, 0);
 

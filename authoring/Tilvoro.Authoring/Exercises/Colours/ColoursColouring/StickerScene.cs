@@ -12,7 +12,7 @@ internal static class StickerScene
     /// <summary>Logical pixels for each unit of the canvas.</summary>
     private const float Zoom = 1.5f;
 
-    private const float ButtonsX = 822;
+    private const float ButtonsX = 800;
 
     private static readonly Rect Board = Rect.Around((14, 0), (896, 640));
     private static readonly Rect List = Rect.Around((-548, -62), (150, 552));

@@ -33,7 +33,7 @@ internal static class OutdoorPlaces
             Stroke("M-220,140 H-90 M90,140 H220", Yellow, 18)),
         new HiddenThing("Mountain", (720, 390), (520, 330), Rgb(0x9D93C9),
             Fill("M-100,-50 L-44,-20 L0,-60 L46,-22 L100,-52 L0,-220 Z", White, 10)),
-        new HiddenThing("FirTree", (190, 560), (250, 340), Rgb(0x2F9E62),
+        new HiddenThing("FirTree", (200, 560), (250, 340), Rgb(0x2F9E62),
             Repeat(4, i => Stroke($"M-130,{-70 + 62 * i} q22,26 44,0 t44,0 t44,0 t44,0 t44,0 t44,0", FarGrass.WithAlpha(0.5f), 8))),
         new HiddenThing("Sail", (1500, 510), (210, 240), White, Stroke("M-110,20 H110 M-110,80 H110", Blue, 26)),
         new HiddenThing("Melon", (1560, 915), (200, 180), Red, Box(-110, 52, 220, 44, 0, Green), Box(-110, 46, 220, 12, 0, Cream),
@@ -88,9 +88,9 @@ internal static class OutdoorPlaces
         new HiddenThing("Egg", (380, 870), (156, 210), Cream, Strewn(new Rect(-56, -80, 112, 160), 9, i => Twinkle(13, Rainbow[i % 8]))),
         new HiddenThing("Airship", (760, 200), (480, 210), Yellow, Stroke("M-250,0 H250 M-240,0 Q0,-130 240,0 Q0,130 -240,0", Orange, 12)),
         new HiddenThing("Balloon", (1260, 440), (160, 214), Pink, Oval(-34, -50, 28, 13, White.WithAlpha(0.5f), -55)),
-        new HiddenThing("Pond", (810, 920), (460, 190), Water, Ripples(new Rect(-170, -50, 340, 110), 5),
+        new HiddenThing("Pond", (810, 910), (460, 190), Water, Ripples(new Rect(-170, -50, 340, 110), 5),
             WordPicture.Of("duck", 130).At(20, -6)),
-        new HiddenThing("Watermelon", (1680, 920), (280, 180), Rgb(0x2F9E62),
+        new HiddenThing("Watermelon", (1680, 912), (280, 180), Rgb(0x2F9E62),
             Stroke("M-150,0 H150 M-140,0 Q0,-110 140,0 Q0,110 -140,0", FarGrass, 14)))
     {
         Visitor = (Cast.Tilvo, Pose.Waving, (1180, 1010)),
@@ -144,7 +144,7 @@ internal static class OutdoorPlaces
         new HiddenThing("ShootingStar", (1230, 380), (220, 210), Cream, Stroke("M12,2 Q21,12 30,2", Ink, 6).Paired(),
             Stroke("M-10,26 Q0,34 10,26", Ink, 5)),
         new HiddenThing("Wand", (900, 640), (180, 172), Pink, Twinkle(34, White).At(0, 8)),
-        new HiddenThing("Starfish", (230, 930), (200, 190), Orange,
+        new HiddenThing("Starfish", (230, 910), (200, 190), Orange,
             Repeat(5, i => (Disc(0, -28, 7, Cream) + Disc(0, -54, 5, Cream)).Turned(72 * i)).At(0, 10)),
         new HiddenThing("CastleStar", (1600, 660), (170, 162), Teal, Disc(0, 8, 20, White)))
     {

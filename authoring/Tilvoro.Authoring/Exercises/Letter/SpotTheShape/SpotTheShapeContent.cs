@@ -50,6 +50,7 @@ public static class SpotTheShapeContent
                 visitor.Actor(pose, scale: 0.85f).At(InScene(feet)),
                 Node("Spots", place.Things.Select(thing => Spot(thing, lesson))).As(out game.SpotsParent),
                 ExerciseKit.TappingHand().Its(out game.tutorialHandAnimator).At(InScene(place.Things[0].Centre)).Inactive(),
+                ExerciseKit.MissMarks(out game.missMarks),
                 ExerciseKit.WayOut(new ShapesSpots_BackButton())),
             Node("GameManager", game));
     }

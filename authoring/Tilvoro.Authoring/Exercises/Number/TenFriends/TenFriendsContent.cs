@@ -19,7 +19,7 @@ public static class TenFriendsContent
     private const int PerRow = 5;
 
     private static readonly Vec3 Entrance = (-5.3f, 0, -1.9f);
-    private static readonly Vec3 Waiting = (-2.8f, 0, -1.9f);
+    private static readonly Vec3 Waiting = (-2.8f, 0, -1.6f);
     private static readonly Vec3 Exit = (6, 0, -1.5f);
 
     /// <summary>What each friend shouts from the top, in the order of their models.</summary>
@@ -74,7 +74,7 @@ public static class TenFriendsContent
                 Diorama.Target(Carrier.DropPlaceName, width: 5.6f, height: 4.2f).At(0.35f, -0.7f, Slide.Top.Z),
                 SeenBy(camera, distance: 30, Playground.Signpost(Slide.StairFoot))),
             points,
-            Node("Friend", game.character, Diorama.Handle(1.7f, 2.2f), Bounces(), BlobShadow.Plane()).At(Entrance).Turned(y: Facing)
+            Node("Friend", game.character, Diorama.Handle(1.45f, 2.1f), Bounces(), BlobShadow.Plane()).At(Entrance).Turned(y: Facing)
                 .Scaled(1.05f),
             Node("EndingPoint", Curriculum.Numbers.Select(Pedestal)).Inactive(),
             SeenBy(view.Find("Camera/TopCamera")!.Require<Camera>(), HandDistance,

@@ -12,6 +12,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
 
     [Content] public SceneObject SpotsParent = null!;
     [Content] public Animator tutorialHandAnimator = null!;
+    [Content] public MissMarks missMarks = null!;
 
     private readonly IdleTimer hintTimer = new();
     private List<ShapesSpots_Spot> spotList = [];
@@ -71,11 +72,14 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
         if (!isGameStart || IsGameEnd)
             return;
 
-        if (Pointer.WentDown)
+        if (Pointer.WentDown && !IsOnWayOut(Pointer.Position))
             ReportPress();
         if (hintTimer.Tick(isChildActive: Pointer.WentDown))
             CallHint();
     }
+
+    /// <summary>Leaving is no answer, so a press on the back arrow is not reported as a miss.</summary>
+    private static bool IsOnWayOut(Vec2 press) => UiInput.FrontAt(press)?.Target.GetAbove<ExerciseBackButton>() is not null;
 
     private static bool IsOnShape(Vec2 press) =>
         UiInput.HitsAt(press).Exists(hit => hit.Target.Get<Button>() is { Name: not "BackButton" });
@@ -115,5 +119,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
             answer = isCorrect ? Row.ObjectAudio.Replace(VoicePrefix, "") : "",
             isCorrect = isCorrect,
         });
+        if (!isCorrect)
+            missMarks.Show(Pointer.Position);
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class TraceArrow : Component, IPressTarget, IDragTarget
     /// <summary>Guided, the point at which the segment being traced starts; free, the next point to reach.</summary>
     public int Step { get; private set; }
 
+    /// <summary>The points of the stroke being traced, in order.</summary>
+    public IReadOnlyList<TracePointObject> Path => loadPath;
+
     /// <summary>The index of the stroke's last point.</summary>
     public int LoadPathLenght => loadPath.Count - 1;
 

@@ -104,16 +104,15 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
         ShowStroke(0);
     }
 
+    /// <summary>The arrow takes the stroke at once, while its points pop in, so that a quick child's next stroke is never lost.</summary>
     private void ShowStroke(int stroke)
     {
         index = stroke;
-        pointManager.StartSetLine(index, () =>
-        {
-            arrow.SetPosition(pointManager.GetStartPosition(index));
-            arrow.SetArrow(arrow.Mode is TracePass.Guided ? TraceArrow.Tool.Arrow : TraceArrow.Tool.Pen);
-            arrow.State = TraceArrow.InputState.Tracing;
-            arrow.SetGame0(Stroke);
-        });
+        pointManager.StartSetLine(index, act: null);
+        arrow.SetPosition(pointManager.GetStartPosition(index));
+        arrow.SetArrow(arrow.Mode is TracePass.Guided ? TraceArrow.Tool.Arrow : TraceArrow.Tool.Pen);
+        arrow.State = TraceArrow.InputState.Tracing;
+        arrow.SetGame0(Stroke);
     }
 
     private void NextStep()

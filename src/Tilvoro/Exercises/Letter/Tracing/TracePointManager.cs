@@ -37,7 +37,7 @@ public sealed class TracePointManager : Component
     }
 
     /// <summary>Pops a stroke's points up one by one, then calls back.</summary>
-    public void StartSetLine(int index, Action act)
+    public void StartSetLine(int index, Action? act)
     {
         if (index != soundId)
             SoundManager.PlayOneShot(Clip);
@@ -54,8 +54,12 @@ public sealed class TracePointManager : Component
     private static IEnumerable<Wait> Show(IReadOnlyList<TracePointObject> points)
     {
         foreach (var point in points)
+            point.IsPassed = false;
+        foreach (var point in points)
         {
-            point.StartIntro();
+            // A quick finger may have passed it before its turn came.
+            if (!point.IsPassed)
+                point.StartIntro();
             yield return Wait.Seconds(SecondsPerPoint);
         }
 

@@ -10,6 +10,9 @@ public sealed class TracePointObject : Component
 
     public Vec2 Place => Owner.LocalPosition.XY;
 
+    /// <summary>The finger has passed it since its stroke was last shown.</summary>
+    public bool IsPassed { get; set; }
+
     public void StartIntro()
     {
         this.Activate();
@@ -20,6 +23,7 @@ public sealed class TracePointObject : Component
     /// <summary>A quick child gets here while the point is still springing up.</summary>
     public void Hide()
     {
+        IsPassed = true;
         Owner.KillTweens();
         Owner.LocalScale = Vec3.Zero;
     }

@@ -8,6 +8,10 @@ public sealed class DogHouse_DogController : Component
 
     private const float LongestTap = 0.5f;
     private const float TurnSeconds = 0.1f;
+    private const float SquashSeconds = 0.08f;
+    private const float SpringBackSeconds = 0.25f;
+
+    private static readonly Vec3 Squashed = (1.12f, 0.86f, 1.12f);
 
     // Each list holds the value for the start, and then the one for the finish.
     private const int Start = 0;
@@ -24,6 +28,7 @@ public sealed class DogHouse_DogController : Component
     private CharacterLoader characterLoader = null!;
     private DragHandler dragHandler = null!;
     private double pressTime;
+    private Vec3 restingScale = Vec3.One;
 
     public bool Draggable
     {
@@ -76,16 +81,27 @@ public sealed class DogHouse_DogController : Component
     private void OnCharacterLoad()
     {
         animator = GetBelow<Animator>()!;
+        restingScale = animator.Owner.LocalScale;
         ResetPosition();
         dragHandler = Require<DragHandler>();
         Draggable = false;
     }
 
+    /// <summary>Every press on the puppy shows at once, whatever the game makes of it.</summary>
     private void OnPress(DragHandler handler)
     {
         if (Draggable)
             IsDrag = true;
         pressTime = GameClock.Time;
+        Squash();
+    }
+
+    private void Squash()
+    {
+        var model = animator.Owner;
+        model.KillTweens();
+        model.LocalScale = restingScale;
+        Tweens.InTurn(model.ScaleTo(restingScale * Squashed, SquashSeconds), model.ScaleTo(restingScale, SpringBackSeconds));
     }
 
     private void OnRelease(DragHandler handler, SceneObject? hit)

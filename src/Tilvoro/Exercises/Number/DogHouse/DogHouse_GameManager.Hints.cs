@@ -56,10 +56,11 @@ public sealed partial class DogHouse_GameManager
         }
     }
 
-    private IEnumerable<Wait> ShowClickHand()
+    private IEnumerable<Wait> ShowClickHand(Func<bool>? until = null)
     {
         ShowIndicator(clickHand, dogController.DogAnimator.Owner.Position + BesideTheDog);
-        yield return Wait.Seconds(HandSeconds);
+        var hidesAt = GameClock.Time + HandSeconds;
+        yield return Wait.Until(() => GameClock.Time >= hidesAt || until?.Invoke() is true);
         HideIndicator(clickHand);
     }
 

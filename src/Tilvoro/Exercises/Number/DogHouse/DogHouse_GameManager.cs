@@ -105,12 +105,14 @@ public sealed partial class DogHouse_GameManager : CountingExercise
     private IEnumerable<Wait> ClickTask()
     {
         WatchForIdling(isDrag: false);
-        if (isTutorial)
-            yield return Wait.For(ShowClickHand());
 
+        // The hand shows what to do, and doing it while the hand still shows is just as right.
         var isOnClick = false;
-        isIndicator = true;
         dogController.OnClick = () => isOnClick = true;
+        if (isTutorial)
+            yield return Wait.For(ShowClickHand(until: () => isOnClick));
+
+        isIndicator = true;
         yield return Wait.Until(() => isOnClick);
 
         this.PlayOneShotSound(Row.ObjectAudio);
@@ -162,6 +164,7 @@ public sealed partial class DogHouse_GameManager : CountingExercise
         {
             this.PlayOneShotSound(Row.WrongAnswerAudio);
             ResetPosition();
+            StartRoutine(ScaleIndicator());
         }
 
         return success;

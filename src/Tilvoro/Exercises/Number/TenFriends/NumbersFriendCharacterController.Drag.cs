@@ -18,8 +18,12 @@ public sealed partial class NumbersFriendCharacterController : IColliderPointer
 
     public void OnColliderPress()
     {
+        // Not yet, or not any more: the friend still shows that it felt the press.
         if (!Game.CanTouch)
+        {
+            Bounce(IdleBounce);
             return;
+        }
 
         idle.Reset();
         if (Game is { UseTuto: true, Tutorial: { TutoState: NumbersFriendTutorial.TutorialState.Click } tutorial })
@@ -51,8 +55,7 @@ public sealed partial class NumbersFriendCharacterController : IColliderPointer
 
         idle.Reset();
         isClicked = false;
-        var isCorrect = dragedItem is not null
-            && RayCasts.All(Camera.Main!.RayThrough(Pointer.Position)).Exists(hit => hit.Object.Name == DropPlaceName);
+        var isCorrect = dragedItem is not null && (IsOverDropPlace(Pointer.Position) || IsOverDropPlace(FeetOnScreen));
         Game.CanTouch = !isCorrect;
         StartRoutine(isCorrect ? GoEndPosition() : GoOriginPosition());
         Game.countDataCollection.StopDataCollection(isCorrect);
@@ -63,6 +66,12 @@ public sealed partial class NumbersFriendCharacterController : IColliderPointer
         if (idle.Tick(isChildActive: !IsInPlay))
             Bounce(IdleBounce);
     }
+
+    /// <summary>A child held by the head is put down where its feet are, so the drop is judged there too.</summary>
+    private Vec2 FeetOnScreen => chracterCamera.WorldToScreen(Owner.Position).XY;
+
+    private static bool IsOverDropPlace(Vec2 point) =>
+        RayCasts.All(Camera.Main!.RayThrough(point)).Exists(hit => hit.Object.Name == DropPlaceName);
 
     private void PickUp()
     {

@@ -63,8 +63,13 @@ public sealed class SpotTheShapeTests
         new SpotTheShapePlayer(app).WatchTutorial();
 
         app.Run(4);
-        app.Hand.Tap((1860, 60));
+        app.Hand.Tap((1700, 200));
+        Assert.Equal("common_wrong_answer", app.Heard[^1]);
+        var ring = Find.Named("MissMarks/Miss")!;
+        Assert.True(ring.LocalScale.Y < 1, "The miss did not squash.");
+        app.Shot($"{app.Scene}-miss");
         app.Run(4.9f);
+        Assert.False(ring.Exists());
         Assert.DoesNotContain("common_alarm", app.Heard);
         app.Run(0.35f);
         Assert.Contains("common_alarm", app.Heard);
@@ -78,7 +83,7 @@ public sealed class SpotTheShapeTests
         Assert.Equal(1, FoundCount);
         Assert.Equal(
         [
-            """{"coordinate":{"x":900,"y":-480},"coordinateHint":{"x":0,"y":0},"answer":"","isCorrect":false}""",
+            """{"coordinate":{"x":740,"y":-340},"coordinateHint":{"x":0,"y":0},"answer":"","isCorrect":false}""",
             """{"coordinate":{"x":450,"y":250},"coordinateHint":{"x":30,"y":310},"answer":"circle","isCorrect":true}""",
         ], app.Responses()[..2]);
     }
@@ -97,6 +102,7 @@ public sealed class SpotTheShapeTests
         Assert.False(app.Item(Game, 1).IsSuccess);
         Assert.False(Assert.Single(app.Summaries()).isCompleted);
         Assert.Single(app.EventNames(), "unit_close");
+        Assert.DoesNotContain(app.Responses(), answer => answer.Contains("\"isCorrect\":false"));
     }
 
     [IsolatedFact]

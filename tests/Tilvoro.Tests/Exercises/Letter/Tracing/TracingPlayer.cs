@@ -25,13 +25,14 @@ public sealed class TracingPlayer(TestApp app)
     {
         var arrow = Arrow;
         app.RunUntil(() => arrow.State is TraceArrow.InputState.Tracing);
-        return [.. Find.All<TracePointObject>().Where(point => point.Owner.LocalScale.X > 0).Select(app.ScreenPointOf)];
+        return [.. arrow.Path.Select(app.ScreenPointOf)];
     }
 
     /// <summary>Traces the next stroke without lifting the hand, and checks that once was enough.</summary>
     public void TraceStroke(string? shotHalfway = null)
     {
         var path = HandPath(AwaitStroke());
+        var (stroke, pass) = (Arrow.Path, Arrow.Mode);
         app.Hand.Press(path[0]);
         foreach (var (index, point) in path.Index())
         {
@@ -41,7 +42,10 @@ public sealed class TracingPlayer(TestApp app)
         }
 
         app.Hand.Release();
-        Assert.True(Arrow.State is TraceArrow.InputState.Waiting, $"{Game.Row.IntroSentence} Stuck at point {Arrow.Step}, {Arrow.Mode}.");
+
+        // The next stroke is offered at once.
+        var isDone = Arrow.State is TraceArrow.InputState.Waiting || Arrow.Path != stroke || Arrow.Mode != pass;
+        Assert.True(isDone, $"{Game.Row.IntroSentence} Stuck at point {Arrow.Step}, {Arrow.Mode}.");
     }
 
     public void TracePass(string? shot = null)

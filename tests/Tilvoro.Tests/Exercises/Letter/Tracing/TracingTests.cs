@@ -60,6 +60,7 @@ public sealed class TracingTests
     {
         using var app = TestApp.InExercise(Tracing, CapitalL);
         var points = new TracingPlayer(app).AwaitStroke();
+        var first = Arrow.Path;
 
         app.Hand.Drag(points[0] + (80, 0), points[1]);
         Assert.Equal(0, Ink.PointCount);
@@ -86,7 +87,23 @@ public sealed class TracingTests
         app.Hand.Stroke([points[1], Vec2.Lerp(points[^2], points[^1], 0.69f)]);
         Assert.Equal(5, Arrow.Step);
         app.Hand.Stroke([app.Hand.Position, Vec2.Lerp(points[^2], points[^1], 0.71f)]);
-        Assert.Equal(TraceArrow.InputState.Waiting, Arrow.State);
+        Assert.NotSame(first, Arrow.Path);
+    }
+
+    [IsolatedFact]
+    public void A_stroke_begun_right_after_the_last_one_is_taken_while_its_points_pop_in()
+    {
+        using var app = TestApp.InExercise(Tracing, CapitalL);
+        var player = new TracingPlayer(app);
+        player.TraceStroke();
+
+        app.Step(6);
+        var second = Arrow.Path;
+        Assert.Equal(TraceArrow.InputState.Tracing, Arrow.State);
+        Assert.Contains(second, point => point.Owner.LocalScale.X < 0.5f);
+        player.TraceStroke();
+        app.Run(1);
+        Assert.All(second, point => Assert.Equal(0, point.Owner.LocalScale.X));
     }
 
     [IsolatedFact]

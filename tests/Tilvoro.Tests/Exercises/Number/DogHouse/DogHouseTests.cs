@@ -35,15 +35,17 @@ public sealed class DogHouseTests
     }
 
     [IsolatedFact]
-    public void Only_a_short_press_after_the_hand_is_a_tap_and_an_idle_child_gets_hints()
+    public void Only_a_short_press_is_a_tap_every_press_squashes_and_an_idle_child_gets_hints()
     {
         using var app = TestApp.InExercise(Game, 1);
         app.HearIntro();
-        app.Run(1);
+        app.Run(0.3f);
         Assert.True(ShowsHand("ClickHand"));
-        app.Tap(Dog);
-        app.Run(1.5f);
+        var model = Dog.GetBelow<Animator>()!.Owner;
+        var resting = model.LocalScale;
         app.Hand.Press(app.Reach(Dog));
+        app.Step(2);
+        Assert.True(model.LocalScale.Y < 0.95f * resting.Y, $"The puppy did not squash: {model.LocalScale}.");
         app.Run(0.6f);
         app.Hand.Release();
 
@@ -58,8 +60,26 @@ public sealed class DogHouseTests
         app.Run(2);
         Assert.Equal((false, true), (ShowsHand("ClickHand"), ShowsHand("DragHand")));
         app.Run(6.3f);
-        Assert.Equal((false, Vec3.One), (ShowsHand("DragHand"), Dog.LocalScale));
+        Assert.Equal((false, Vec3.One, resting), (ShowsHand("DragHand"), Dog.LocalScale, model.LocalScale));
         app.RunUntil(() => Dog.LocalScale.X > 1.05f, withinSeconds: 0.6f);
+    }
+
+    [IsolatedFact]
+    public void A_tap_while_the_hand_shows_counts_and_a_tap_that_should_be_a_drag_shows_the_puppy_again()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        app.HearIntro();
+        app.Run(0.5f);
+        Assert.True(ShowsHand("ClickHand"));
+        app.Tap(Dog);
+        app.Step();
+        Assert.Equal("puppy_bark", app.Heard[^1]);
+
+        app.RunUntil(() => Find.First<Tilvoro.Exercises.Number.DogHouse.DogHouse_DogController>()!.Draggable);
+        app.Run(1);
+        app.Tap(Dog);
+        Assert.Equal("common_wrong_answer", app.Heard[^1]);
+        app.RunUntil(() => Dog.LocalScale.X > 1.05f, withinSeconds: 0.3f);
     }
 
     [IsolatedFact]

@@ -40,6 +40,21 @@ public sealed class TenFriendsPlayer(TestApp app)
         app.Hand.Release();
     }
 
+    /// <summary>Holds the friend by the arm away from the slide, as a child might, and lets go when its feet stand on the ring.</summary>
+    public void PutOnRing()
+    {
+        AwaitFriend();
+        var carrier = Find.First<NumbersFriendCharacterController>()!;
+        var handle = Friend.Require<HitBox>();
+        var arm = new[] { -0.3f, 0.3f }
+            .Select(side => Camera.Main!.WorldToScreen(Friend.ToWorld(handle.Centre + (handle.Size.X * side, 0, 0))).XY)
+            .MinBy(point => point.X);
+        var feet = carrier.chracterCamera.WorldToScreen(Friend.Position).XY;
+        app.Hand.Press(arm);
+        app.Hand.MoveTo(arm + app.ScreenPointOf(Find.Named("Signpost/Ring")!) - feet, speed: 1200);
+        app.Hand.Release();
+    }
+
     /// <summary>Returns the friends in the order they came.</summary>
     public List<string> SlideAll()
     {

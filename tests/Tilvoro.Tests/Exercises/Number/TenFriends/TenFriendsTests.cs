@@ -44,6 +44,34 @@ public sealed class TenFriendsTests
     }
 
     [IsolatedFact]
+    public void A_child_who_stands_each_friend_on_the_ring_counts_ten_in_ten_drags()
+    {
+        using var app = TestApp.InExercise(Game, 10);
+        var player = new TenFriendsPlayer(app);
+        app.HearIntro();
+        player.FollowTutorial();
+        for (var friend = 0; friend < NumbersFriendGameManager.gameCount; friend++)
+            player.PutOnRing();
+        app.RunUntil(() => Find.Named("EndingPoint") is not null);
+
+        Assert.Equal(Enumerable.Repeat(true, NumbersFriendGameManager.gameCount), app.Verdicts());
+    }
+
+    [IsolatedFact]
+    public void A_friend_that_cannot_be_taken_yet_bounces_at_a_press()
+    {
+        using var app = TestApp.InExercise(Game, 10);
+        app.HearIntro();
+        app.Run(0.8f);
+        Assert.False(NumbersFriendGameManager._instance.CanTouch);
+        var size = Friend.LocalScale.X;
+
+        app.Hand.Tap(app.ScreenPointOf(Friend));
+
+        app.RunUntil(() => Friend.LocalScale.X > 1.05f * size, withinSeconds: 0.5f);
+    }
+
+    [IsolatedFact]
     public void A_beginner_is_shown_first_and_a_dropped_friend_glides_back_unless_caught()
     {
         using var app = TestApp.InExercise(Game, 10);

@@ -1,0 +1,27 @@
+namespace Tilvoro.Exercises.Framework.Effects;
+
+/// <summary>
+/// Answers a press that found nothing, gently and at once: a soft ring squashes where the finger landed and a quiet sound
+/// plays. It sits on an overlay canvas, where a world unit is a logical pixel.
+/// </summary>
+public sealed class MissMarks : Component
+{
+    private const float SquashSeconds = 0.07f;
+    private const float SpringBackSeconds = 0.3f;
+    private const float FadeSeconds = 0.45f;
+
+    private static readonly Vec3 Squashed = (1.3f, 0.7f, 1);
+
+    [Content] public Template mark = null!;
+    [Content] public SoundClip? sound;
+
+    public void Show(Vec2 screenPoint)
+    {
+        var shown = mark.Spawn(Owner);
+        shown.Position = new Vec3(screenPoint.X, screenPoint.Y, 0);
+        Tweens.InTurn(shown.ScaleTo(Squashed, SquashSeconds), shown.ScaleTo(1, SpringBackSeconds));
+        shown.Require<Image>().FadeTo(0, FadeSeconds);
+        shown.Destroy(afterSeconds: FadeSeconds);
+        Require<SoundSource>().PlayOnce(sound);
+    }
+}
