@@ -25,6 +25,7 @@ public static class AllContent
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
+        Exercises.Number.DinoBus.DinoBusContent.AddTo(content);
         Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
