@@ -26,6 +26,7 @@ public static class AllContent
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
         Exercises.Number.DinoBus.DinoBusContent.AddTo(content);
+        Exercises.Number.Snacks.SnacksContent.AddTo(content);
         Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
