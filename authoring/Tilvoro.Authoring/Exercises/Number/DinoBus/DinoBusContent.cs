@@ -69,6 +69,7 @@ public static class DinoBusContent
     private static SceneObject Bus() => Node("Bus",
         new CharacterLoader { CharacterPrefabPath = BusModel.Path },
         new CharacterTouchable { layerMask = [] },
+        new CharacterActivator(),
         new Bus { driveSpeed = 20, wheelSpeed = 3000 },
         new HitBox { Size = (2.2f, BusModel.Height, 3.2f), Centre = (0, BusModel.Height / 2, -1.2f), IsTrigger = true },
         Node(Tilvoro.Exercises.Number.DinoBus.Bus.InsideName).At(BusModel.Inside).Turned(y: Facing - 90))

@@ -7,12 +7,12 @@ namespace Tilvoro.Authoring.Exercises.Number.Snacks;
 public static class SnacksContent
 {
     /// <summary>In world units; a picture's frame has a hundred pixels to the unit.</summary>
-    private const float SnackSize = 0.85f;
+    private const float SnackSize = 0.95f;
 
     private const float Sharpness = 3;
 
     /// <summary>At rest a snack is a little smaller; it grows to its full size when it is held.</summary>
-    private const float RestingScale = 0.95f;
+    private const float RestingScale = 0.85f;
 
     private static readonly string[] Snacks =
         ["cookie", "doughnut", "red-apple", "banana", "strawberry", "cupcake", "croissant", "pretzel"];

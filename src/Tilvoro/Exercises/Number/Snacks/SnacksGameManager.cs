@@ -12,6 +12,7 @@ public sealed partial class SnacksGameManager : NumbersGameManager
     public const int totalCount = 8;
 
     private const float OutOfBasketSeconds = 1;
+    private const float BeforeNextSnack = 0.5f;
     private const float HeldScaleSeconds = 0.5f;
     private const float CheerSeconds = 2;
     private const int FirstCheer = 2;
@@ -109,7 +110,7 @@ public sealed partial class SnacksGameManager : NumbersGameManager
         snack.Get<Collider>()?.IsEnabled = false;
         snack.Require<SpriteVisual>().SortOrder = count;
         snack.Owner.MoveTo(snackPositionsOnThePlate[count].Position, movingTimeToThePosOnThePlate);
-        this.WaitForSeconds(movingTimeToThePosOnThePlate, ShowNext);
+        this.WaitForSeconds(BeforeNextSnack, ShowNext);
     }
 
     private void ShowNext()
@@ -128,12 +129,13 @@ public sealed partial class SnacksGameManager : NumbersGameManager
 
         if (isFinished)
         {
-            TriggerAll(FinishTrigger);
+            TriggerFriends(FinishTrigger);
+            basketAnimator.Trigger(FinishTrigger);
             this.WaitForSeconds(CheerSeconds, ClearAndCelebrate);
             return;
         }
 
-        TriggerAll(NextTrigger);
+        TriggerFriends(NextTrigger);
         CurrentSnack.Require<DragHandler>().SetLayer(DragHandler.eLayer.Touch);
         count++;
         var snack = CurrentSnack;
@@ -145,11 +147,7 @@ public sealed partial class SnacksGameManager : NumbersGameManager
         });
     }
 
-    private void TriggerAll(string trigger)
-    {
-        obbelLoaders.ForEach(loader => loader.CharacterAnimator?.Trigger(trigger));
-        basketAnimator.Trigger(trigger);
-    }
+    private void TriggerFriends(string trigger) => obbelLoaders.ForEach(loader => loader.CharacterAnimator?.Trigger(trigger));
 
     /// <summary>Moves a snack from the basket to where it waits, and lifts it over the scene on the way.</summary>
     private void BringOut(SceneObject snack)

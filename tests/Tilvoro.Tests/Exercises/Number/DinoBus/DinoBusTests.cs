@@ -83,15 +83,18 @@ public sealed class DinoBusTests
     }
 
     [IsolatedFact]
-    public void A_replay_shows_no_hints_until_the_child_waits_and_the_bus_drives_the_whole_road()
+    public void A_first_play_shows_the_way_a_replay_only_when_the_child_waits_and_the_bus_drives_the_whole_road()
     {
         using var app = TestApp.InExercise(Counting, Id);
         var player = new DinoBusPlayer(app);
         app.HearIntro();
+        var fifthPlace = Camera.Main!.WorldToScreen(Dinos[4].Position).XY;
         app.RunUntil(() => Dinos.Any(dino => dino.IsActiveInScene), withinSeconds: 6);
         app.Run(0.8f);
         Assert.True(ShowsHand);
-        player.TapFirstDino(isFirstPlay: true);
+        app.Tap(Dinos.Single(dino => dino.IsActiveInScene));
+        app.RunUntil(() => ShowsHand && Vec2.Distance(Find.First<Cursor>()!.Owner.Position.XY, fifthPlace) < 5, withinSeconds: 6);
+        app.RunUntil(() => !Game.InTutorial && AtDoor is not null, withinSeconds: 6);
         player.PutAllInPen();
         app.EndExercise();
 

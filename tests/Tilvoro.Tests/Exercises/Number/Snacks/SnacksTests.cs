@@ -67,12 +67,18 @@ public sealed class SnacksTests
     }
 
     [IsolatedFact]
-    public void A_replay_shows_no_hints_until_the_child_waits_and_an_idle_snack_blinks()
+    public void A_first_play_shows_the_way_a_replay_only_when_the_child_waits_and_an_idle_snack_blinks()
     {
         using var app = TestApp.InExercise(Counting, Id);
         var player = new SnacksPlayer(app);
         app.HearIntro();
-        player.TapFirstSnack(isFirstPlay: true);
+        app.RunUntil(() => Game.objs[0].Position == Waiting, withinSeconds: 4);
+        Assert.True(ShowsHand);
+        app.Tap(Game.objs[0]);
+        var plate = Camera.Main!.WorldToScreen(Find.Named("OnThePlate")!.Position).XY;
+        app.RunUntil(() => ShowsHand && Vec2.Distance(Find.First<Cursor>()!.Owner.Position.XY, plate) < 5, withinSeconds: 6);
+        app.RunUntil(() => !Game.InTutorial, withinSeconds: 3);
+        Assert.False(ShowsHand);
         player.PutAllOnPlate();
         app.EndExercise();
 
