@@ -87,8 +87,8 @@ public sealed class DinoBusTests
     {
         using var app = TestApp.InExercise(Counting, Id);
         var player = new DinoBusPlayer(app);
-        app.HearIntro();
         var fifthPlace = Camera.Main!.WorldToScreen(Dinos[4].Position).XY;
+        app.HearIntro();
         app.RunUntil(() => Dinos.Any(dino => dino.IsActiveInScene), withinSeconds: 6);
         app.Run(0.8f);
         Assert.True(ShowsHand);
