@@ -27,6 +27,8 @@ public static class AllContent
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
         Exercises.Number.CowFarm.CowFarmContent.AddTo(content);
         Exercises.Number.CountingSheep.CountingSheepContent.AddTo(content);
+        Exercises.Number.DinoBus.DinoBusContent.AddTo(content);
+        Exercises.Number.Snacks.SnacksContent.AddTo(content);
         Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);

@@ -81,6 +81,16 @@ public abstract class NumbersGameManager : CountingExercise
             Debug.LogError($"DinoGameManager::PlayEffectAudio - {index} >= countingDataInfo.EffectsAudio.Count");
     }
 
+    /// <summary>Reports the goal and records the clear, and only then brings the outro, whose End finds it clear already.</summary>
+    public void ClearAndCelebrate()
+    {
+        CommonDataCollectionManager.GoalAchieved();
+        if (AppManager._instance.Exists())
+            AppManager._instance.DataController.ClearContent(() => Celebrate());
+        else
+            Celebrate();
+    }
+
     [Bindable]
     public void OnClickBackButton()
     {

@@ -1,0 +1,162 @@
+namespace Tilvoro.Exercises.Number.DinoBus;
+
+/// <summary>
+/// Dino bus: six dinos ride in; the child takes each from the door to its place inside the fence and hears it counted, and the
+/// bus drives away empty.
+/// </summary>
+public sealed partial class NumbersDinoGameManager : NumbersGameManager
+{
+    public const string FenceTag = "fence";
+    public const string OpenDoorTrigger = "OpenDoor";
+    public const string CloseDoorTrigger = "CloseDoor";
+    public const string DriveTrigger = "Drive";
+
+    public const int totalCount = 6;
+
+    // The dinos' own clips, which the Part leaves to the scene.
+    public const string HeldTrigger = "held";
+    public const string IdleTrigger = "idle";
+    public const string CheerTrigger = "cheer";
+
+    private const float PauseBeforeDoor = 0.2f;
+
+    /// <summary>The pause between the door closing and what comes next.</summary>
+    [Content] public float movingTimeToTheDestination = 1;
+
+    /// <summary>Each dino's place inside the fence, index for index with <see cref="NumbersGameManager.objs"/>.</summary>
+    public List<TransformStruct> destinations = [];
+
+    private CharacterReferenceFinder? currentDinoRef;
+    private int currentDinoIdx;
+    private Cursor cursor = null!;
+    private SceneObject? currentDraggingObj;
+    private int count;
+    private bool inTutorial;
+    private List<CharacterLoader> loaders = [];
+    private int loadedCount;
+
+    private Bus Bus => field ??= Find.First<Bus>()!;
+
+    private CharacterReferenceFinder BusRef => field ??= Bus.Get<CharacterReferenceFinder>()!;
+
+    /// <summary>The dinos placed so far.</summary>
+    public int Count => count;
+
+    [Bindable]
+    public void OnClosedDoor() => this.WaitForSeconds(movingTimeToTheDestination, AfterDoorClosed);
+
+    protected override void OnCreate()
+    {
+        cursor = Find.First<Cursor>()!;
+        DragHandler.OnRelease += OnReleaseFromDrag;
+        DragHandler.OnPress += OnPress;
+        loaders = Find.All<CharacterLoader>();
+        loaders.ForEach(loader => loader.OnLoad += OnLoad);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        DragHandler.OnRelease -= OnReleaseFromDrag;
+        DragHandler.OnPress -= OnPress;
+        loaders.ForEach(loader => loader.OnLoad -= OnLoad);
+    }
+
+    protected override void StartGame()
+    {
+        if (Row.Bgm is not "")
+            this.PlaySound(Row.Bgm, loop: true, MusicChannel);
+        StartRoutine(ShowTutorial());
+    }
+
+    private void OnLoad()
+    {
+        if (++loadedCount < loaders.Count)
+            return;
+
+        objs.ForEach(dino => dino.Deactivate());
+        ShowIntroScene();
+    }
+
+    private void OnPress(DragHandler handler)
+    {
+        currentDraggingObj = handler.Owner;
+        CountDataCollectionManager.StartDataCollection();
+        handler.CharacterRef?.Animator?.Trigger(HeldTrigger);
+    }
+
+    private void OnReleaseFromDrag(DragHandler? from, SceneObject? to)
+    {
+        if (inTutorial || from is null)
+        {
+            CountDataCollectionManager.StopDataCollection(false);
+            return;
+        }
+
+        if (to is not null)
+            Debug.Log($"Release {from.Owner} to {to.Name}");
+        if (to?.Tag != FenceTag)
+        {
+            this.PlayOneShotSound(Row.WrongAnswerAudio, EffectChannel);
+            from.MoveTo(Bus.Inside!.Position);
+            from.CharacterRef?.Animator?.Trigger(IdleTrigger);
+            CountDataCollectionManager.StopDataCollection(false);
+            return;
+        }
+
+        PutInItsPlace(currentDinoRef!);
+        CountDataCollectionManager.StopDataCollection(true);
+        PlayAndThen(Row.CorrectAnswerAudio.ElementAtOrDefault(0) ?? "", EffectChannel, () => PlayCountingSound(count, Row, () =>
+            this.WaitForSeconds(PauseBeforeDoor, () =>
+            {
+                BusRef.Animator?.Trigger(CloseDoorTrigger);
+                PlayDoorSound();
+            })));
+    }
+
+    private void PutInItsPlace(CharacterReferenceFinder dino)
+    {
+        destinations[currentDinoIdx].CopyTo(dino.Owner);
+        SetCollider(dino, false);
+        SetDragabble(dino, false);
+        dino.Animator?.Trigger(CheerTrigger);
+        objs.RemoveAt(currentDinoIdx);
+        destinations.RemoveAt(currentDinoIdx);
+    }
+
+    private void AfterDoorClosed()
+    {
+        PlayDoorSound();
+        if (++count < totalCount)
+        {
+            currentDinoRef = ShowRandomDino();
+            currentDinoIdx = IndexOf(currentDinoRef);
+            BusRef.Animator?.Trigger(OpenDoorTrigger);
+            return;
+        }
+
+        this.PlayOneShotSound(Row.StartsoundAudio, MusicChannel);
+        BusRef.Animator?.Trigger(DriveTrigger);
+        StartRoutine(Bus.Drive(ClearAndCelebrate));
+    }
+
+    private void PlayDoorSound()
+    {
+        if (Row.EffectsAudio is [.., var door])
+            this.PlayOneShotSound(door, EffectChannel);
+    }
+
+    /// <summary>Only dinos not yet placed remain in <see cref="NumbersGameManager.objs"/>.</summary>
+    private CharacterReferenceFinder ShowRandomDino()
+    {
+        var dino = objs[Chance.Range(0, objs.Count)];
+        (dino.Position, dino.Rotation) = (Bus.Inside!.Position, Bus.Inside.Rotation);
+        dino.Activate();
+        var reference = dino.Require<CharacterReferenceFinder>();
+        SetCollider(reference, true);
+        SetDragabble(reference, true);
+        return reference;
+    }
+
+    private int IndexOf(CharacterReferenceFinder dino) => objs.FindIndex(each => each.Name == dino.Owner.Name);
+}
