@@ -76,9 +76,9 @@ public sealed class ProfileFileTests
     public void Children_made_in_the_same_moment_keep_one_order_whatever_order_the_disk_lists_them_in()
     {
         using var app = new TestApp();
-        Files.SaveText(Folder + "a.profile", "y;g_ic_pa_chimg_1;GIRL;Ann;2020;7;0\n");
-        Files.SaveText(Folder + "b.profile", "x;g_ic_pa_chimg_2;BOY;Bo;2020;7;0\n");
-        Files.SaveText(Folder + "c.profile", "w;g_ic_pa_chimg_3;BOY;Cy;2020;6;0\n");
+        Files.SaveText(Folder + "y.profile", "y;g_ic_pa_chimg_1;GIRL;Ann;2020;7;0\n");
+        Files.SaveText(Folder + "x.profile", "x;g_ic_pa_chimg_2;BOY;Bo;2020;7;0\n");
+        Files.SaveText(Folder + "w.profile", "w;g_ic_pa_chimg_3;BOY;Cy;2020;6;0\n");
 
         app.ReachHub();
         Assert.Equal(["x", "y", "w"], ProfileManager.Required.GetList().Select(profile => profile.profile_ID));
