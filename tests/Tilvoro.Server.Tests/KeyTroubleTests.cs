@@ -64,7 +64,11 @@ public sealed class KeyTroubleTests : ServerTest
     {
         using var first = await Http.PostAsync(new Uri(Server.Address, "api/"), new StringContent("""{"msgType":1107}"""));
         if (first.StatusCode == HttpStatusCode.InsufficientStorage)
-            Assert.True((await Http.PostAsync(new Uri(Server.Address, "api/"), new StringContent("""{"msgType":1107}"""))).IsSuccessStatusCode, Output.ToString());
+        {
+            using var second = await Http.PostAsync(new Uri(Server.Address, "api/"), new StringContent("""{"msgType":1107}"""));
+            Assert.True(second.IsSuccessStatusCode, Output.ToString());
+        }
+
         return true;
     }
 
