@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tilvoro.Server;
 
 /// <summary>What the program that hosts the server may see and do without going through the API. Every call blocks.</summary>
@@ -34,6 +36,13 @@ public sealed class BackOffice
         var ack = new GlobalAuthLoginAck { errCode = ErrCode.NONE };
         AuthApi.SignIn(logins, accounts.Get(accountId), deviceId, ack);
         return ack;
+    });
+
+    /// <summary>Lets the database take no more pages than it holds, as on a disk that is full, or frees it to grow again.</summary>
+    internal void SetDiskFull(bool isFull) => Run(() =>
+    {
+        database.Sql.Execute(FormattableStringFactory.Create($"PRAGMA max_page_count = {(isFull ? 1 : int.MaxValue)}"));
+        return true;
     });
 
     private T Run<T>(Func<T> work) => database.RunAsync(work).GetAwaiter().GetResult();

@@ -9,8 +9,8 @@ internal sealed class Backend : IDisposable
     {
         var clock = settings.Clock;
         PrivateFiles.CreateFolder(settings.DataFolder);
-        var damage = new DamageLog(settings.DataFolder, clock, settings.Output);
-        var key = ServerKey.LoadOrCreate(Path.Combine(settings.DataFolder, "server.key"), damage);
+        var damage = new DamageLog(settings.DataFolder, settings.Files, clock, settings.Output);
+        var key = ServerKey.LoadOrCreate(Path.Combine(settings.DataFolder, "server.key"), settings.Files, damage);
         database = new Database(Path.Combine(settings.DataFolder, "server.db"), settings.IsBuiltIn ? damage : null);
         try
         {

@@ -24,6 +24,9 @@ public sealed record ServerSettings(string DataFolder, string StoreFolder)
     /// </summary>
     public bool IsBuiltIn { get; init; }
 
+    /// <summary>Where the key and the notes of damaged files are kept, and damaged files moved aside.</summary>
+    internal IServerFiles Files { get; init; } = PrivateFiles.Disk;
+
     /// <summary>Receives the outbox's messages and the server's own faults.</summary>
     public TextWriter Output { get; init; } = Console.Out;
 }

@@ -1,7 +1,7 @@
 namespace Tilvoro.Server.Storage;
 
 /// <summary>One line for each damaged file found in the data folder and what was done with it, kept beside them.</summary>
-internal sealed class DamageLog(string dataFolder, TimeProvider clock, TextWriter output)
+internal sealed class DamageLog(string dataFolder, IServerFiles files, TimeProvider clock, TextWriter output)
 {
     public const string Name = "damaged-files.log";
 
@@ -11,7 +11,7 @@ internal sealed class DamageLog(string dataFolder, TimeProvider clock, TextWrite
     public void SetAside(string path, string problem)
     {
         var aside = $"{path}.damaged-{clock.GetUtcNow().ToUnixTimeMilliseconds()}";
-        File.Move(path, aside);
+        files.Move(path, aside);
         Note(path, $"{problem}; set aside as {Path.GetFileName(aside)}");
     }
 

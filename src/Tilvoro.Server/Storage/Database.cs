@@ -128,6 +128,13 @@ internal sealed class Database : IDisposable
         catch (Exception error)
         {
             piece.Done.SetException(error);
+
+            // A full or failing disk makes SQLite roll back the whole transaction, and the pieces before this one with it.
+            if (!Sql.IsInTransaction)
+            {
+                throw;
+            }
+
             Sql.Execute($"ROLLBACK TO piece");
         }
 

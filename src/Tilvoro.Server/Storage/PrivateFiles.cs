@@ -1,9 +1,16 @@
 namespace Tilvoro.Server.Storage;
 
 /// <summary>Files and folders for the server's own user. On Windows they inherit the rights of that user's folder.</summary>
-internal static class PrivateFiles
+internal sealed class PrivateFiles : IServerFiles
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private PrivateFiles()
+    {
+    }
+
+    /// <summary>The real disk.</summary>
+    public static IServerFiles Disk { get; } = new PrivateFiles();
 
     public static void CreateFolder(string path) =>
         _ = OperatingSystem.IsWindows()
@@ -13,32 +20,31 @@ internal static class PrivateFiles
     /// <summary>Adds to the end of a log, which is made when missing.</summary>
     public static void Append(string path, string text)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
-        }
-
-        using var file = new FileStream(path, options);
+        using var file = Open(path, FileMode.Append);
         file.Write(System.Text.Encoding.UTF8.GetBytes(text));
     }
 
-    /// <summary>The file appears whole or not at all.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <inheritdoc cref="IServerFiles.Write"/>
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Disk.Write(path, bytes);
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public Stream OpenRead(string path) => File.OpenRead(path);
+
+    public Stream Create(string path) => Open(path, FileMode.Create);
+
+    public void FlushToDisk(Stream file) => ((FileStream)file).Flush(flushToDisk: true);
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    private static FileStream Open(string path, FileMode mode)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = OwnerOnly;
         }
 
-        var draft = path + ".tmp";
-        using (var file = new FileStream(draft, options))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
+        return new FileStream(path, options);
     }
 }

@@ -10,21 +10,25 @@ internal sealed class ServerKey(byte[] secret)
     private const int Bytes = 32;
     private const int CheckBytes = 16;
 
-    /// <summary>A key that fails its check is set aside for a new one, and every device signs in again.</summary>
-    public static ServerKey LoadOrCreate(string path, DamageLog damage)
+    /// <summary>
+    /// A key that fails its check twice is set aside for a new one, and every device signs in again. One bad read of a sound key
+    /// would sign out every device for nothing.
+    /// </summary>
+    public static ServerKey LoadOrCreate(string path, IServerFiles files, DamageLog damage)
     {
-        if (File.Exists(path) && !IsSound(File.ReadAllBytes(path)))
+        if (files.Exists(path))
         {
+            if ((SoundKeyIn(files.ReadAll(path)) ?? SoundKeyIn(files.ReadAll(path))) is { } stored)
+            {
+                return new ServerKey(stored);
+            }
+
             damage.SetAside(path, "the key is damaged, so a new one is made and devices sign in again");
         }
 
-        if (!File.Exists(path))
-        {
-            var made = RandomNumberGenerator.GetBytes(Bytes);
-            PrivateFiles.Write(path, [.. made, .. Check(made)]);
-        }
-
-        return new ServerKey(File.ReadAllBytes(path)[..Bytes]);
+        var made = RandomNumberGenerator.GetBytes(Bytes);
+        files.Write(path, [.. made, .. Check(made)]);
+        return new ServerKey(made);
     }
 
     /// <summary>Hexadecimal, since the device editions name a folder after their session.</summary>
@@ -38,8 +42,10 @@ internal sealed class ServerKey(byte[] secret)
         MemoryMarshal.AsBytes(Digest(purpose, text).AsSpan()), MemoryMarshal.AsBytes(digest.AsSpan()));
 
     // A key from before its digest was kept is taken as it is.
-    private static bool IsSound(byte[] stored) => stored.Length == Bytes
-        || (stored.Length == Bytes + CheckBytes && Check(stored.AsSpan(..Bytes)).SequenceEqual(stored.AsSpan(Bytes)));
+    private static byte[]? SoundKeyIn(byte[] stored) => stored.Length == Bytes
+        || (stored.Length == Bytes + CheckBytes && Check(stored.AsSpan(..Bytes)).SequenceEqual(stored.AsSpan(Bytes)))
+            ? stored[..Bytes]
+            : null;
 
     private static byte[] Check(ReadOnlySpan<byte> key) => SHA256.HashData(key)[..CheckBytes];
 }

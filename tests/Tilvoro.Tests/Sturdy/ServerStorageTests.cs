@@ -59,4 +59,43 @@ public sealed class ServerStorageTests : IDisposable
         app.ReachHub();
         Assert.True(File.Exists(Database));
     }
+
+    [IsolatedFact]
+    public void A_disk_that_fills_while_the_server_runs_is_told_as_such_and_trying_again_works_once_space_is_freed()
+    {
+        using var app = TestApp.On(data.Path).ReachHub().OpenSettings();
+        var account = app.Server.AddAccount(TestApp.ParentEmail, TestApp.ParentPassword);
+        app.OpenPage("MyAccount", SceneLevel.Account);
+        app.Server.SetDiskFull(true);
+        FillWithSignIns(app, account);
+
+        app.ExpectError(WebRequestManager.StorageFailure);
+        app.SubmitLogIn(TestApp.ParentEmail, TestApp.ParentPassword);
+        app.RunUntil(() => app.Message is not null);
+        app.Shot("ServerStorageFull");
+        app.Server.SetDiskFull(false);
+        app.Answer("SERVER_STORAGE_FAILED");
+
+        app.ReachHub().OpenSettings().OpenPage("MyAccount", SceneLevel.Account);
+        app.SubmitLogIn(TestApp.ParentEmail, TestApp.ParentPassword);
+        app.SettleIn(SceneLevel.Settings);
+        Assert.Equal(TestApp.ParentEmail, AccountManager.Info.Email);
+    }
+
+    /// <summary>Signs in until the table of sign-ins can take no more, as a busy server on a small disk would.</summary>
+    private static void FillWithSignIns(TestApp app, string account)
+    {
+        for (var signIns = 0; ; signIns++)
+        {
+            Assert.True(signIns < 10_000, "The database never filled up.");
+            try
+            {
+                app.Server.LogIn(account, "another tablet");
+            }
+            catch (Exception error) when (error.Message.Contains("full"))
+            {
+                return;
+            }
+        }
+    }
 }

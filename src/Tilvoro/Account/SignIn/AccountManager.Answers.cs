@@ -31,7 +31,7 @@ public sealed partial class AccountManager
     public static void ShowDNSFailureMessageAndRestart()
     {
         Debug.Log("ShowDNSFailureMessageAndRestart");
-        ShowMessageBox(WebRequestManager.DnsFailure.ToLocalizedText(), null, shouldRestart: true);
+        MessageBoxPopup.ShowAndRestart(WebRequestManager.DnsFailure);
     }
 
     public static bool IsSessionOrAccIdEmpty(string session, string accId)
