@@ -27,6 +27,7 @@ public static class AllContent
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
         Exercises.Number.CowFarm.CowFarmContent.AddTo(content);
         Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
+        Exercises.Number.NineStars.NineStarsContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
         return content;
