@@ -31,8 +31,6 @@ public sealed class NumbersStarExample : Component, IPressTarget, IDragTarget
 
     private static NumbersStarGameManager Game => NumbersStarGameManager._instance!;
 
-    public int Index => index;
-
     /// <summary>It rests in the bar and may be dragged.</summary>
     public bool IsReturn => isReturn;
 

@@ -35,10 +35,6 @@ public sealed class NumbersStarGameManager : CountingExercise
     /// <summary>A drag may begin: false during a drag and while a correct drop is praised and counted.</summary>
     public bool canTouch { get; set; }
 
-    public int NumberCount => numberCount;
-
-    public IReadOnlyList<int>? CountList => countList;
-
     public CountDataCollection CountDataCollection => countDataCollection;
 
     public MasterInfoMorvikCounting CountInfo => Row;

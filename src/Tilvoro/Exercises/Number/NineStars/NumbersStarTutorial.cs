@@ -30,8 +30,6 @@ public sealed class NumbersStarTutorial : Component
 
     private static NumbersStarGameManager Game => NumbersStarGameManager._instance!;
 
-    public bool CanClick => canClick;
-
     public void StartFirstTutorial()
     {
         var row = Game.CountInfo;
