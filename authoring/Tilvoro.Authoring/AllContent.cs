@@ -26,6 +26,7 @@ public static class AllContent
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
         Exercises.Number.CowFarm.CowFarmContent.AddTo(content);
+        Exercises.Number.OwlNest.OwlNestContent.AddTo(content);
         Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
