@@ -29,7 +29,7 @@ public static class OwlNestContent
             StartsoundAudio = content.Sound(Wings("Counting/owl_wings", hertz: 900, beat: 0.4)),
             EffectsAudio = content.Sounds(Wings("Counting/owl_wings_light", hertz: 1300, beat: 0.32)),
         };
-        content.TeachCounting(Scene(), row, NightTree.Drawing().Scaled(0.55f).At(0, 150) + Owl.Tawny.Flat.Head().Scaled(0.45f).At(30, 30));
+        content.TeachCounting(Scene(), row, NightTree.Drawing().Scaled(0.55f).At(0, 150) + Owl.Tawny.Flat.Head().Scaled(0.42f).At(-70, 40));
     }
 
     private static SceneAsset Scene()

@@ -17,6 +17,9 @@ public sealed class OwlNestCharacter : Component, IColliderPointer, IContactList
     private const float SmoothSeconds = 0.2f;
     private const float Arrived = 0.05f;
     private const int IdleChance = 50;
+    private const float PressSeconds = 0.3f;
+
+    private static readonly Vec3 PressPunch = (-0.1f, 0.12f, -0.1f);
 
     [Content] public OwlNestGameManager gameManager = null!;
 
@@ -70,8 +73,10 @@ public sealed class OwlNestCharacter : Component, IColliderPointer, IContactList
 
     public void StartGoToPositionSmooth(Vec3 target) => StartMove(GoToPositionSmooth(target));
 
+    /// <summary>Every press gets a squash, also one that the owl cannot answer yet.</summary>
     public void OnColliderPress()
     {
+        Owner.Punch(PressPunch, PressSeconds);
         if (Done)
             return;
 
