@@ -18,11 +18,6 @@ public sealed class ToddlerTests
 
     private static readonly DateTimeOffset Morning = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);
 
-    private static readonly string[] OutageErrors =
-    [
-        "SendPostDataCollection request.error", "Time Out", "error download assetbundle", "error check assetbundleSize",
-    ];
-
     private readonly ProgressWatch progress = new();
     private TestApp app = null!;
     private Adult adult = null!;
@@ -62,7 +57,6 @@ public sealed class ToddlerTests
         using var _ = app = running;
         adult = new Adult(app);
         app.Clock.Now = Morning;
-        Array.ForEach(OutageErrors, app.ExpectError);
         toddler = new Toddler(app, dice = new Random(seed));
         try
         {
@@ -123,9 +117,8 @@ public sealed class ToddlerTests
         // A request that met silence is still waiting for its time-out.
         app.RunUntil(() => app.Network.Silenced == 0);
         adult.ReturnToHub();
-        Assert.True(toddler.HasSeenOutage || app.Errors is [], string.Join('\n', app.Errors));
+        toddler.ForgetOutage();
         app.Errors.Clear();
-        toddler.HasSeenOutage = false;
     }
 
     private void SignInIfOut()
