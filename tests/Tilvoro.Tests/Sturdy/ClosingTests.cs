@@ -6,7 +6,8 @@ namespace Tilvoro.Tests.Sturdy;
 
 /// <summary>
 /// The window can be closed at any moment, and the program then ends within a second. The real window reaches each screen
-/// that taps or a launch message lead to; the adults' pages, behind a puzzle drawn by chance, close in the test host.
+/// that taps or a launch message lead to and that a rehearsal can foresee; the adults' pages, behind a puzzle drawn by chance,
+/// and tracing close in the test host.
 /// </summary>
 public sealed class ClosingTests : IDisposable
 {
@@ -17,7 +18,9 @@ public sealed class ClosingTests : IDisposable
 
     public static TheoryData<SceneLevel> AllScreens => [.. Screens.All];
 
-    public static TheoryData<SceneLevel> Exercises => [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song)];
+    /// <summary>Not tracing, whose backdrop is drawn by chance, so that no rehearsal foresees the window's.</summary>
+    public static TheoryData<SceneLevel> Exercises =>
+        [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song && screen != SceneLevel.Morvik_Exercise_Trace)];
 
     public static TheoryData<SceneLevel> PagesOfTheHub => [SceneLevel.MainScene, SceneLevel.LessonsScene, SceneLevel.LearningScene];
 
@@ -99,7 +102,9 @@ public sealed class ClosingTests : IDisposable
         {
             var rehearsal = new Rehearsal(app);
             app.Apps.Deliver(launch);
-            app.ReachHub().AwaitExercise((ExerciseType)item.ContentTypeMid, item.ContentIdex).Run(5);
+            // After the intro the game waits for the child, so the window can be seen to get there however slowly it runs.
+            app.ReachHub().AwaitExercise((ExerciseType)item.ContentTypeMid, item.ContentIdex).HearIntro();
+            app.Run(2);
             way = rehearsal.EndAt($"{screen}");
         }
 
