@@ -61,7 +61,9 @@ internal static class Program
     private static void Play(Options options, EngineHost host, Action<World> connect)
     {
         Log.Failed += line => Console.Error.WriteLine(line);
-        using var window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.IsFullScreen);
+        // Not disposed: the system takes the window and its drawing context away with the process, at once, while taking them
+        // apart first costs a software renderer up to seconds on a busy machine. All that is worth keeping is saved by then.
+        var window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.IsFullScreen);
         using var world = new World(window.Serve(host));
         if (BuiltIn.Load<Texture>(IconPath) is { } icon)
             window.SetIcon(icon);

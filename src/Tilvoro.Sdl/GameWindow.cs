@@ -41,10 +41,13 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private float PixelsPerPoint => SDL_GetWindowPixelDensity(window.Handle);
 
-    /// <summary>Makes it the display of the world that will be made from the host.</summary>
+    /// <summary>
+    /// Makes it the display of the world that will be made from the host. The window lends its context and keeps it, so that
+    /// the world's end leaves it to the window's own.
+    /// </summary>
     public EngineHost Serve(EngineHost host)
     {
-        (host.Display, host.OpenGl) = (this, () => window);
+        (host.Display, host.OpenGl) = (this, () => new LentContext(window));
         return host;
     }
 
@@ -90,6 +93,15 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     }
 
     public void Dispose() => window.Dispose();
+
+    private sealed class LentContext(GlWindow owner) : IGlContext
+    {
+        public nint FindFunction(string name) => owner.FindFunction(name);
+
+        public void Dispose()
+        {
+        }
+    }
 
     /// <summary>From the window's points, counted from its top left, to logical pixels.</summary>
     internal Vec2 ToScreen(float x, float y)

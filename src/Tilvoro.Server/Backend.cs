@@ -39,7 +39,7 @@ internal sealed class Backend : IDisposable
                 new SyncApi(profiles, logins, progress, new Keepsakes(sql), events),
                 new DashboardApi(sql, clock, profiles, logins, progress, catalogue));
 
-            Site = new Site(settings, new RecordEndpoint(database, router, events), store, new VerifyPage(database, accounts));
+            Site = new Site(settings, new RecordEndpoint(database, router, logins, events), store, new VerifyPage(database, accounts));
             BackOffice = new BackOffice(database, accounts, logins, events, outbox);
         }
         catch

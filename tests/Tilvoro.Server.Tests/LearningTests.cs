@@ -68,6 +68,44 @@ public class LearningTests : ServerTest
             report.favoriteContents!.Select(content => (content.productId, content.masterDataContentId, content.completedTrials)));
     }
 
+    /// <summary>Anyone who knows the ids can send a play; only a token of the account's own makes it count.</summary>
+    [Fact]
+    public async Task APlayCountsForTheDashboardOnlyWithATokenOfItsAccountAndIsKeptEitherWay()
+    {
+        var parent = await NewParent();
+        var stranger = await NewParent("eve@example.org");
+        var signedOut = Server.BackOffice.LogIn(parent.Id, "phone").accessToken;
+        var sent = 0;
+        async Task Send(string? credential, long duration)
+        {
+            var play = new DataCollectionPellamExerciseReq
+            {
+                accId = parent.Id,
+                profId = parent.Child,
+                contentsMid = 100 + duration,
+                contentTypeMid = Game,
+                playingDuration = duration,
+                actionCompletionTimestamp = Clock.Now.ToUnixTimeMilliseconds(),
+            };
+            Assert.EndsWith("\"errCode\":0}", await Post(RecordJson.Write(play), "datacollection/", credential));
+            sent++;
+        }
+
+        await Send(null, 1);
+        await Send(stranger.Login.accessToken, 2);
+        await Send("not a token", 4);
+        await Send(parent.Login.accessToken, 8);
+        await Do(new GlobalAuthLogoutReq { accessToken = signedOut });
+        await Send(signedOut, 32);
+        Clock.Now += TimeSpan.FromHours(2);
+        await Send(parent.Login.accessToken, 16); // Expired on its way from the queue, but still the account's.
+
+        var reader = Server.BackOffice.LogIn(parent.Id, "laptop").accessToken;
+        var report = await Ask<GADashBoardAppprogressAck>(new GADashBoardAppprogressReq { profId = parent.Child, accessToken = reader });
+        Assert.Equal(8 + 16, report.timeSpentCurrentMonth);
+        Assert.Equal(sent, Server.BackOffice.Events<DataCollectionPellamExerciseReq>().Count);
+    }
+
     [Fact]
     public async Task UploadedAppDataSurvivesARepeatedMergeAndTheDeletionOfItsSource()
     {
@@ -138,8 +176,9 @@ public class LearningTests : ServerTest
     private static DateTimeOffset Local(int month, int day) =>
         new DateTime(2026, month, day, 0, 0, 0, DateTimeKind.Local).ToUniversalTime();
 
-    private Task Play(Parent parent, long content, int type, DateTimeOffset ended, long duration, bool isCompleted = true) =>
-        Do(new DataCollectionPellamExerciseReq
+    private async Task Play(Parent parent, long content, int type, DateTimeOffset ended, long duration, bool isCompleted = true)
+    {
+        var play = new DataCollectionPellamExerciseReq
         {
             accId = parent.Id,
             profId = parent.Child,
@@ -148,5 +187,7 @@ public class LearningTests : ServerTest
             playingDuration = duration,
             actionCompletionTimestamp = ended.ToUnixTimeMilliseconds(),
             isCompleted = isCompleted,
-        });
+        };
+        Assert.EndsWith("\"errCode\":0}", await Post(RecordJson.Write(play), "datacollection/", parent.Login.accessToken));
+    }
 }

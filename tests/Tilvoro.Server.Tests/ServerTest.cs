@@ -53,10 +53,16 @@ public abstract class ServerTest : IDisposable
     protected void PackContent(params IMasterInfo[] rows) =>
         File.WriteAllBytes(Path.Combine(StoreFolder, "master_data_prod.bytes"), DatabaseWriter.Write(rows));
 
-    protected async Task<string> Post(string json, string path = "api/")
+    /// <param name="credential">An access token for the "Authorization" header, as learning events carry it.</param>
+    protected async Task<string> Post(string json, string path = "api/", string? credential = null)
     {
-        using var body = new StringContent(json, Encoding.UTF8, "application/json");
-        using var reply = await Http.PostAsync(new Uri(Server.Address, path), body);
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Server.Address, path))
+        {
+            Content = new StringContent(json, Encoding.UTF8, "application/json"),
+        };
+        if (credential is not null)
+            request.Headers.Authorization = new("Bearer", credential);
+        using var reply = await Http.SendAsync(request);
         return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
     }
 

@@ -59,6 +59,12 @@ public partial class TestHost : IDisposable
 
     public static string SceneNames => string.Join(" + ", SceneLoader.Loaded.Select(scene => scene.Name));
 
+    /// <summary>
+    /// Errors that may come now, by their whole message: they pass into <see cref="Errors"/> for as long as they are listed
+    /// here.
+    /// </summary>
+    public HashSet<string> ErrorsExpectedNow { get; } = [];
+
     /// <summary>Lets errors and exceptions that contain the text pass, into <see cref="Errors"/>.</summary>
     public void ExpectError(string fragment) => expectedErrors.Add(fragment);
 
@@ -158,7 +164,7 @@ public partial class TestHost : IDisposable
 
     private void NoteFailure(LogLine line)
     {
-        if (expectedErrors.Exists(line.Message.Contains))
+        if (ErrorsExpectedNow.Contains(line.Message) || expectedErrors.Exists(line.Message.Contains))
             Errors.Add(line.Message);
         else
             failures.Add(line);

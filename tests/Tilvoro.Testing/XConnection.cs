@@ -2,11 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Tilvoro.Testing;
 
-/// <summary>The two things that xdotool cannot do: see the screen, and ask a window to close as a window manager would.</summary>
+/// <summary>
+/// What xdotool cannot do: see the screen, and ask a window to close or to answer a ping as a window manager would.
+/// </summary>
 public sealed class XConnection(string displayName) : IDisposable
 {
     private const string Xlib = "libX11.so.6";
     private const int ClientMessage = 33;
+    private const nint SubstructureNotify = 1 << 19;
     private const int WholePixels = 2;
     private const int EventWords = 24;
     private const int ImageDataOffset = 16;
@@ -14,6 +17,15 @@ public sealed class XConnection(string displayName) : IDisposable
     private readonly nint display = XOpenDisplay(System.Text.Encoding.ASCII.GetBytes(displayName + '\0')) is not 0 and var opened
         ? opened
         : throw new InvalidOperationException($"Display {displayName} cannot be opened.");
+
+    // Xlib ends the process on an error unless told otherwise, and a window that has just closed makes one.
+    private static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
+
+    private bool isListening;
+    private nint lastPing;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int ErrorHandler(nint display, nint error);
 
     /// <summary>The top left of a 24-bit screen, with the bottom row first like any texture.</summary>
     public Pixel[] Grab(int width, int height)
@@ -35,14 +47,51 @@ public sealed class XConnection(string displayName) : IDisposable
 
     public void AskToClose(nint window)
     {
-        // Word by word: kind, serial, whether sent, display, window, message type, bits for each datum, first datum.
-        nint[] message = [ClientMessage, 0, 1, display, window, Atom("WM_PROTOCOLS\0"u8), 32, Atom("WM_DELETE_WINDOW\0"u8)];
-        Array.Resize(ref message, EventWords);
-        _ = XSendEvent(display, window, propagate: 0, mask: 0, message);
+        _ = XSendEvent(display, window, propagate: 0, mask: 0, Message(window, Atom("WM_DELETE_WINDOW\0"u8)));
         _ = XSync(display, discard: 0);
     }
 
+    /// <summary>
+    /// Whether the window's event loop answers a ping in time. A program that has stopped taking its events, as one whose
+    /// frames have stopped does, never answers.
+    /// </summary>
+    public bool Answers(nint window, TimeSpan within)
+    {
+        if (!isListening)
+        {
+            _ = XSetErrorHandler(IgnoreErrors);
+            _ = XSelectInput(display, XDefaultRootWindow(display), SubstructureNotify);
+        }
+
+        isListening = true;
+
+        // The answer is the same message, sent back to the root window; its second datum tells this ping from older ones.
+        var ping = ++lastPing;
+        _ = XSendEvent(display, window, propagate: 0, mask: 0, Message(window, Atom("_NET_WM_PING\0"u8), ping, window));
+        _ = XSync(display, discard: 0);
+        var answer = new nint[EventWords];
+        for (var waiting = System.Diagnostics.Stopwatch.StartNew(); waiting.Elapsed < within; Thread.Sleep(5))
+        {
+            while (XPending(display) > 0)
+            {
+                _ = XNextEvent(display, answer);
+                if (answer[0] == ClientMessage && answer[8] == ping)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Dispose() => _ = XCloseDisplay(display);
+
+    // Word by word: kind, serial, whether sent, display, window, message type, bits for each datum, then the data.
+    private nint[] Message(nint window, params nint[] data)
+    {
+        nint[] message = [ClientMessage, 0, 1, display, window, Atom("WM_PROTOCOLS\0"u8), 32, .. data];
+        Array.Resize(ref message, EventWords);
+        return message;
+    }
 
     private nint Atom(ReadOnlySpan<byte> name) => XInternAtom(display, name.ToArray(), onlyIfKnown: 0);
 
@@ -63,4 +112,12 @@ public sealed class XConnection(string displayName) : IDisposable
     [DllImport(Xlib)] private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
 
     [DllImport(Xlib)] private static extern int XSync(nint display, int discard);
+
+    [DllImport(Xlib)] private static extern int XSelectInput(nint display, nint window, nint mask);
+
+    [DllImport(Xlib)] private static extern nint XSetErrorHandler(ErrorHandler handler);
+
+    [DllImport(Xlib)] private static extern int XPending(nint display);
+
+    [DllImport(Xlib)] private static extern int XNextEvent(nint display, nint[] happening);
 }

@@ -42,12 +42,14 @@ public sealed class Transfer : IDisposable
 
     internal bool IsWorking => worker.Outcome == null;
 
-    public static Transfer Post(string address, string body, string contentType, float timeLimitSeconds) =>
+    /// <param name="credential">A bearer token that goes with the body as its "Authorization" header.</param>
+    public static Transfer Post(string address, string body, string contentType, float timeLimitSeconds, string? credential = null) =>
         new(new TransferOrder(address)
         {
             Body = body,
             ContentType = contentType,
             TimeLimit = TimeSpan.FromSeconds(timeLimitSeconds),
+            Credential = credential,
         });
 
     public static Transfer Get(string address) => new(new TransferOrder(address));

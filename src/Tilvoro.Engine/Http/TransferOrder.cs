@@ -7,6 +7,9 @@ internal sealed record TransferOrder(string Address)
     public string ContentType { get; init; } = "";
     public TimeSpan TimeLimit { get; init; } = Timeout.InfiniteTimeSpan;
     public bool HeadersOnly { get; init; }
+
+    /// <summary>A bearer token for the "Authorization" header; none when null.</summary>
+    public string? Credential { get; init; }
     public string? FilePath { get; init; }
 
     /// <summary>When given, a file with any other digest is thrown away.</summary>

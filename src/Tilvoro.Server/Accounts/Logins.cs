@@ -58,6 +58,16 @@ internal sealed class Logins(Sql sql, ServerKey key, TimeProvider clock)
         return caller ?? throw new RefusedException(ErrCode.PLATFORM_EXPIRED_ACCESS_TOKEN);
     }
 
+    /// <summary>
+    /// The account that an access token was given to, while its login lasts and even once the token has expired: events wait
+    /// in a queue, and one sent before the app renewed its token is still that account's. Null for any other text.
+    /// </summary>
+    public string? OwnerOf(string accessToken) => accessToken.Length == 0 ? null : sql.Text(
+        $"""
+        SELECT account FROM access_tokens token JOIN logins ON logins.digest = token.login
+        WHERE token.digest = {key.Digest("access", accessToken)}
+        """);
+
     public Caller Identify(SessionRequest request)
     {
         Require.That(request.session.Length > 0, ErrCode.SYS_SESSION_REQUIRED);

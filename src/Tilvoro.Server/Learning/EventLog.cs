@@ -8,14 +8,16 @@ internal sealed class EventLog(Sql sql, TimeProvider clock)
     public static bool IsEvent(MsgType type) =>
         type is >= MsgType.DATACOLLECTION_QUICK_CLIPS_UNLOCK_REQ and <= MsgType.DATACOLLECTION_COMMON_EXERCISE_REQ;
 
-    /// <param name="account">The proven sender, for a batch. A single event has only its own word for whose it is.</param>
-    public void Add(MsgType type, string record, string? account = null)
+    /// <param name="account">
+    /// The proven sender. Without one the event is kept but counts for no dashboard: the ids in a record prove nothing.
+    /// </param>
+    public void Add(MsgType type, string record, string? account)
     {
         sql.Execute($"INSERT INTO events (received, type, record) VALUES ({clock.Now()}, {type}, {record})");
-        if (type == MsgType.DATACOLLECTION_PELLAM_EXERCISE_REQ
+        if (account is not null && type == MsgType.DATACOLLECTION_PELLAM_EXERCISE_REQ
             && RecordJson.Read<DataCollectionPellamExerciseReq>(record) is { } play)
         {
-            NotePlay(account ?? play.accId, play);
+            NotePlay(account, play);
         }
     }
 
@@ -27,7 +29,7 @@ internal sealed class EventLog(Sql sql, TimeProvider clock)
         FROM plays WHERE profile = {from.Row}
         """);
 
-    /// <summary>A record sent again after a lost answer counts once, and one of an unknown profile not at all.</summary>
+    /// <summary>A record sent again after a lost answer counts once, and one of a profile of another account not at all.</summary>
     private void NotePlay(string account, DataCollectionPellamExerciseReq play) => sql.Execute($"""
         INSERT OR IGNORE INTO plays
         SELECT key, {play.actionCompletionTimestamp}, {play.contentsMid}, {play.contentTypeMid},

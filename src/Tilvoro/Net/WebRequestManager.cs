@@ -78,10 +78,10 @@ public sealed class WebRequestManager : Component
         where TAck : AckRecord, new() =>
         response is null ? null : (success, reply, error) => response(success, RecordJson.Read<TAck>(reply), error);
 
-    private static IEnumerable<Wait> Post(string address, string body, Action<string, string> done)
+    private static IEnumerable<Wait> Post(string address, string body, Action<string, string> done, string? credential = null)
     {
         Debug.LogFormat("SendUrl : {0}", address);
-        using var transfer = Transfer.Post(address, body, "application/json", DelayTime);
+        using var transfer = Transfer.Post(address, body, "application/json", DelayTime, credential);
         var deadline = GameClock.Time + DelayTime;
         yield return Wait.Until(() => transfer.IsDone || GameClock.Time > deadline);
 
@@ -111,15 +111,20 @@ public sealed class WebRequestManager : Component
         }
     }
 
-    private IEnumerable<Wait> Collect(string body, Action<bool>? response) => Post(datacollectionUri, body, (reply, error) =>
+    /// <summary>The record stays as it is; the signed-in account's token goes beside it, or the server credits it to nobody.</summary>
+    private IEnumerable<Wait> Collect(string body, Action<bool>? response)
     {
-        // The queue retries every other frame, and errors always reach the log file: one line for each outage is enough.
-        if (error.Length == 0)
-            Debug.LogFormat("SendPostDataCollection responseData : {0}", reply);
-        else if (error != lastCollectionError)
-            Debug.LogError(error == DnsFailure ? "Time Out" : $"SendPostDataCollection request.error : {error}");
+        var credential = CommonGlobalStateData.accessToken is { Length: > 0 } token ? token : null;
+        return Post(datacollectionUri, body, (reply, error) =>
+        {
+            // The queue retries every other frame, and errors always reach the log file: one line for each outage is enough.
+            if (error.Length == 0)
+                Debug.LogFormat("SendPostDataCollection responseData : {0}", reply);
+            else if (error != lastCollectionError)
+                Debug.LogError(error == DnsFailure ? "Time Out" : $"SendPostDataCollection request.error : {error}");
 
-        lastCollectionError = error;
-        response?.Invoke(error.Length == 0);
-    });
+            lastCollectionError = error;
+            response?.Invoke(error.Length == 0);
+        }, credential);
+    }
 }

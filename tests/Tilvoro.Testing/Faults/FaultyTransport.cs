@@ -31,7 +31,8 @@ public sealed class FaultyTransport() : DelegatingHandler(new NetworkTransport()
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var seen = new SentRequest(
-            request.RequestUri!, await (request.Content?.ReadAsStringAsync(cancellationToken) ?? Task.FromResult("")));
+            request.RequestUri!, await (request.Content?.ReadAsStringAsync(cancellationToken) ?? Task.FromResult("")),
+            request.Headers.Authorization?.ToString() ?? "");
         sent.Enqueue(seen);
         var fault = FaultFor(seen);
         if (fault == Fault.Silence)

@@ -8,6 +8,9 @@ namespace Tilvoro.Tests.Desktop;
 public sealed class PublishedTests : IDisposable
 {
     private const ExerciseType Game = ExerciseType.morvik_shape_spot;
+    private const int WindowSeed = 21;
+
+    private static readonly TimeSpan RandomPlay = TimeSpan.FromMinutes(2);
 
     private readonly TempFolder computer = new();
 
@@ -85,6 +88,16 @@ public sealed class PublishedTests : IDisposable
         Assert.False(Directory.Exists($"{Data}/server"), "The app has started a server of its own.");
         using var reopened = Tilvoro.Server.LocalServer.Start(serverData, TestApp.Content.Store);
         Assert.Contains(reopened.BackOffice.Events(), record => record.Contains("unit_open"));
+    }
+
+    /// <summary>From the first start on, by the seed alone; <c>scripts/bench</c> plays longer and with other seeds.</summary>
+    [IsolatedFact]
+    public void Random_input_in_the_window_finds_no_error_hang_or_unasked_exit_and_taps_lead_back_to_the_hub()
+    {
+        var outcome = WindowToddler.Romp(() => new RunningProgram(Command("tilvoro"), Data), WindowSeed, (_, played) => played < RandomPlay);
+
+        Console.WriteLine($"Seed {WindowSeed}: {outcome}");
+        Assert.InRange(outcome.Events, 100, int.MaxValue);
     }
 
     private static IReadOnlyList<Rehearsal.Cue> Rehearse(Func<TestApp, Rehearsal, IReadOnlyList<Rehearsal.Cue>> play)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tilvoro.Tests.Desktop;
 
@@ -7,6 +8,7 @@ public sealed class RunningProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
 
     // The app ignores presses while it speaks or celebrates, so a press is repeated for as long as its screen stays.
     private static readonly TimeSpan BetweenPresses = TimeSpan.FromSeconds(1.5);
@@ -14,7 +16,7 @@ public sealed class RunningProgram : IDisposable
     private readonly VirtualDisplay display = new();
     private readonly XConnection screen;
     private readonly Process process;
-    private readonly Task<string> complaints;
+    private readonly StringBuilder complaints = new();
     private readonly string window;
 
     public RunningProgram(ProcessStartInfo start, string dataRoot)
@@ -25,11 +27,40 @@ public sealed class RunningProgram : IDisposable
         (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (display.Name, "x11");
         (start.Environment["SDL_AUDIO_DRIVER"], start.RedirectStandardError) = ("dummy", true);
         process = Process.Start(start)!;
-        complaints = process.StandardError.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (complaints)
+                complaints.Append(line.Data is null ? "" : $"{line.Data}\n");
+        };
+        process.BeginErrorReadLine();
         window = AwaitWindow();
     }
 
     public List<int> Children => Processes.ChildrenOf(process.Id);
+
+    /// <summary>What it has written to its error output so far: every line there is an exception or an error of its log.</summary>
+    public string Complaints
+    {
+        get
+        {
+            lock (complaints)
+                return complaints.ToString();
+        }
+    }
+
+    public bool HasExited => process.HasExited;
+
+    public bool EndsWithin(TimeSpan time) => process.WaitForExit(time);
+
+    public int ExitCode => process.ExitCode;
+
+    public nint Window => nint.Parse(window);
+
+    /// <summary>Whether its frames still go round: a hung loop takes no events, and answers no ping.</summary>
+    public bool Answers(TimeSpan within) => screen.Answers(Window, within);
+
+    /// <summary>Runs xdotool on its display, with arguments separated by spaces.</summary>
+    public string Xdotool(string arguments) => display.Xdotool(arguments);
 
     public Pixel[] View() => screen.Grab(Look.Width, Look.Height);
 
@@ -68,23 +99,30 @@ public sealed class RunningProgram : IDisposable
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(BetweenLooks))
         {
             if (process.HasExited)
-                Assert.Fail($"It ended with code {process.ExitCode} before {what}. {complaints.Result}");
+                Assert.Fail($"It ended with code {process.ExitCode} before {what}. {Complaints}");
             if (waiting.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for {what}; the screen is in {SaveView()}.");
         }
     }
 
-    /// <summary>Asks the window to close, and checks that the program ends well, silently, and with all that it has started.</summary>
-    public void Close()
+    /// <summary>
+    /// Asks the window to close, and checks that the program ends well, silently, at once and with all that it has started.
+    /// </summary>
+    /// <returns>How long it took to end.</returns>
+    public TimeSpan Close()
     {
         var children = Children;
         var closing = Stopwatch.StartNew();
-        screen.AskToClose(nint.Parse(window));
+        screen.AskToClose(Window);
         Assert.True(process.WaitForExit(Patience), "Closing the window did not end the program.");
-        Console.WriteLine($"It ended {closing.ElapsedMilliseconds} ms after the request, with {children.Count} processes to stop.");
+        var took = closing.Elapsed;
+        process.WaitForExit();
+        Console.WriteLine($"It ended {took.TotalMilliseconds:0} ms after the request, with {children.Count} processes to stop.");
 
-        Assert.Equal((0, ""), (process.ExitCode, complaints.Result));
+        Assert.Equal((0, ""), (process.ExitCode, Complaints));
+        Assert.True(took < LongestClose, $"It took {took.TotalMilliseconds:0} ms to end.");
         Assert.True(SpinWait.SpinUntil(() => !children.Exists(Processes.IsRunning), Patience), "A child process is left.");
+        return took;
     }
 
     public void Dispose()
@@ -104,7 +142,8 @@ public sealed class RunningProgram : IDisposable
         return found;
     }
 
-    private string SaveView()
+    /// <summary>Saves what the screen shows, and gives the file's path.</summary>
+    public string SaveView()
     {
         var path = Path.Combine(Path.GetTempPath(), $"tilvoro-window-{process.Id}.png");
         File.WriteAllBytes(path, new Texture(Look.Width, Look.Height, View()).ToPng());

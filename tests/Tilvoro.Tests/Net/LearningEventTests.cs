@@ -32,6 +32,20 @@ public sealed class LearningEventTests : NetTest
     }
 
     [IsolatedFact]
+    public void AnEventCarriesTheSignedInAccountsTokenBesideItsRecordAndAGuestsCarriesNone()
+    {
+        Say("a");
+        Drain();
+        CommonGlobalStateData.accessToken = "token-1";
+        Say("b");
+        Drain();
+
+        Assert.Equal(
+            [("a", ""), ("b", "Bearer token-1")], Host.Network.Sent.Select(request => (Word(request.Body), request.Credential)));
+        Assert.Equal(Host.Network.Sent.Select(request => request.Body), Server.BackOffice.Events());
+    }
+
+    [IsolatedFact]
     public void TheHeadIsSentUntilItIsTakenAndNothingOvertakesIt()
     {
         Host.ExpectError("HTTP status 500");

@@ -4,17 +4,25 @@ using Tilvoro.Tests.Editions;
 
 namespace Tilvoro.Tests.Sturdy;
 
-/// <summary>The window can be closed at any moment. How long that takes is printed, since a busy machine would miss any bound.</summary>
+/// <summary>
+/// The window can be closed at any moment, and the program then ends within a second. The real window reaches each screen
+/// that taps or a launch message lead to and that a rehearsal can foresee; the adults' pages, behind a puzzle drawn by chance,
+/// and tracing close in the test host.
+/// </summary>
 public sealed class ClosingTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
 
     private readonly TempFolder data = new();
 
     public static TheoryData<SceneLevel> AllScreens => [.. Screens.All];
 
-    public static TheoryData<SceneLevel> SomeScreens =>
-        [.. Screens.All.Intersect([SceneLevel.Morvik_Spot_Circle, SceneLevel.Exercise_Song])];
+    /// <summary>Not tracing, whose backdrop is drawn by chance, so that no rehearsal foresees the window's.</summary>
+    public static TheoryData<SceneLevel> Exercises =>
+        [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song && screen != SceneLevel.Morvik_Exercise_Trace)];
+
+    public static TheoryData<SceneLevel> PagesOfTheHub => [SceneLevel.MainScene, SceneLevel.LessonsScene, SceneLevel.LearningScene];
 
     public static TheoryData<SceneLevel> DeviceScreens => [.. Screens.OfDevices];
 
@@ -66,7 +74,25 @@ public sealed class ClosingTests : IDisposable
     }
 
     [IsolatedTheory]
-    [MemberData(nameof(SomeScreens))]
+    [MemberData(nameof(PagesOfTheHub))]
+    public void The_real_window_closes_in_the_hub_and_its_pages(SceneLevel screen)
+    {
+        IReadOnlyList<Rehearsal.Cue> way;
+        using (var app = new TestApp())
+        {
+            var rehearsal = new Rehearsal(app);
+            app.ReachHub().Open(screen);
+            app.Run(5);
+            way = rehearsal.EndAt($"{screen}");
+        }
+
+        using var program = Start();
+        program.Follow(way);
+        program.Close();
+    }
+
+    [IsolatedTheory]
+    [MemberData(nameof(Exercises))]
     public void The_real_window_closes_in_an_exercise_and_its_play_is_kept(SceneLevel screen)
     {
         var item = Screens.ItemsOf(screen)[0];
@@ -76,7 +102,9 @@ public sealed class ClosingTests : IDisposable
         {
             var rehearsal = new Rehearsal(app);
             app.Apps.Deliver(launch);
-            app.ReachHub().AwaitExercise((ExerciseType)item.ContentTypeMid, item.ContentIdex).Run(5);
+            // After the intro the game waits for the child, so the window can be seen to get there however slowly it runs.
+            app.ReachHub().AwaitExercise((ExerciseType)item.ContentTypeMid, item.ContentIdex).HearIntro();
+            app.Run(2);
             way = rehearsal.EndAt($"{screen}");
         }
 
@@ -85,7 +113,9 @@ public sealed class ClosingTests : IDisposable
         Assert.Equal(screen == SceneLevel.Exercise_Song, program.Children is not []);
         program.Close();
 
-        AssertPlayIsKept(item);
+        // A colouring page is recorded as a play only from its second scene, the stickers.
+        if (screen != SceneLevel.Exercise_ColorsColoring)
+            AssertPlayIsKept(item);
     }
 
     private static void Close(TestApp app)
@@ -94,6 +124,7 @@ public sealed class ClosingTests : IDisposable
         var closing = Stopwatch.StartNew();
         app.Quit();
         Console.WriteLine($"Closing took {closing.ElapsedMilliseconds} ms.");
+        Assert.InRange(closing.Elapsed, TimeSpan.Zero, LongestClose);
 
         Assert.True(SpinWait.SpinUntil(() => Processes.ChildrenOf(Environment.ProcessId) is [], Patience), "A child process is left.");
     }

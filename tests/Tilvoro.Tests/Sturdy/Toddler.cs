@@ -40,8 +40,14 @@ public sealed class Toddler
 
     public string LastEvents => string.Join('\n', lastEvents);
 
-    /// <summary>Whether the server has been away since this was last set to false.</summary>
-    public bool HasSeenOutage { get; set; }
+    /// <summary>
+    /// Ends the errors that the last outage may still cause, once nothing waits for an answer that the outage held back.
+    /// </summary>
+    public void ForgetOutage()
+    {
+        Assert.Equal(0, app.Network.Silenced);
+        app.ErrorsExpectedNow.Clear();
+    }
 
     public void Act()
     {
@@ -153,19 +159,28 @@ public sealed class Toddler
 
     private string CutOffServer()
     {
-        var (name, fault) = Pick<(string, Fault)>(
+        var (name, fault, failure) = Pick<(string, Fault, string)>(
         [
-            ("refusing", Fault.NoConnection), ("timing out", Fault.Timeout), ("silent", Fault.Silence),
-            ("failing", Fault.Status(HttpStatusCode.ServiceUnavailable)),
+            ("refusing", Fault.NoConnection, "Connection refused"), ("timing out", Fault.Timeout, Transfer.TimedOut),
+            ("silent", Fault.Silence, Transfer.TimedOut), ("failing", Fault.Status(HttpStatusCode.ServiceUnavailable), "HTTP status 503"),
         ]);
         RestoreServer();
 
         // Silence ends a download only by the real clock.
         app.Network.Inject(Fault.Timeout, request => fault == Fault.Silence && request.Body is "");
         app.Network.Inject(fault);
-        isServerDown = HasSeenOutage = true;
+        isServerDown = true;
+        app.ErrorsExpectedNow.UnionWith(ErrorsOfOutage(failure));
         return $"server {name}";
     }
+
+    /// <summary>What the event queue and the downloads log when the server fails them, and nothing else.</summary>
+    private static string[] ErrorsOfOutage(string failure) =>
+    [
+        failure == Transfer.TimedOut ? "Time Out" : $"SendPostDataCollection request.error : {failure}",
+        $"error download assetbundle : {failure}", "error download assetbundle : The store's addresses could not be signed",
+        $"error check assetbundleSize : {failure}",
+    ];
 
     private void RestoreServer()
     {

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Tilvoro.Tests.Exercises.Letter.SpotTheShape;
+using Tilvoro.Tests.Exercises.Letter.Tracing;
 using Xunit.Sdk;
 
 namespace Tilvoro.Tests.Sturdy;
@@ -15,13 +18,18 @@ public sealed class ToddlerTests
     private const int Shares = Seeds / 2;
 
     private const int EventsAstray = 12;
+    private const string KeptProgress = "progress-seen.json";
+    private const string KeptTime = "time-of-quit.txt";
+
+    /// <summary>The games whose players finish them between romps, as a child would, so that real play earns clears.</summary>
+    private static readonly (SceneLevel[] Screens, Action<TestApp> Play)[] Finishers =
+    [
+        ([.. Enum.GetValues<SceneLevel>().Where(screen => screen is >= SceneLevel.Morvik_Spot_Circle and <= SceneLevel.Morvik_Spot_Triangle)],
+            FindAllShapes),
+        ([SceneLevel.Morvik_Exercise_Trace], TraceAndHearTheWords),
+    ];
 
     private static readonly DateTimeOffset Morning = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);
-
-    private static readonly string[] OutageErrors =
-    [
-        "SendPostDataCollection request.error", "Time Out", "error download assetbundle", "error check assetbundleSize",
-    ];
 
     private readonly ProgressWatch progress = new();
     private TestApp app = null!;
@@ -29,6 +37,7 @@ public sealed class ToddlerTests
     private Random dice = null!;
     private Toddler toddler = null!;
     private string? account;
+    private int finished;
 
     public static TheoryData<int> AllSeeds => [.. Enumerable.Range(0, Seeds)];
 
@@ -62,12 +71,11 @@ public sealed class ToddlerTests
         using var _ = app = running;
         adult = new Adult(app);
         app.Clock.Now = Morning;
-        Array.ForEach(OutageErrors, app.ExpectError);
         toddler = new Toddler(app, dice = new Random(seed));
         try
         {
             PlayThrough([.. screens], isSignedIn);
-            Console.WriteLine($"{toddler.Step} events in {GameClock.Frame} frames.");
+            Console.WriteLine($"{toddler.Step} events in {GameClock.Frame} frames, and {finished} exercises finished by their players.");
         }
         catch (Exception failure)
         {
@@ -76,6 +84,17 @@ public sealed class ToddlerTests
             throw new XunitException(
                 $"Seed {seed}, step {toddler.Step}, in {TestHost.SceneNames}: {failure.Message}\nafter\n{toddler.LastEvents}", failure);
         }
+
+        // The next start is a new process on the same folder, and it must hold every clear of the child, played or given. Its
+        // clock goes on from this one's, or a sign-in would seem to have run out.
+        File.WriteAllText(Path.Combine(app.World.Host.DataRoot, KeptTime), app.Clock.Now.ToString("O", CultureInfo.InvariantCulture));
+        app.StartAgain(static again =>
+        {
+            var kept = File.ReadAllText(Path.Combine(again.World.Host.DataRoot, KeptTime));
+            again.Clock.Now = DateTimeOffset.Parse(kept, CultureInfo.InvariantCulture) + TimeSpan.FromMinutes(1);
+            again.ReachHub();
+            ProgressWatch.CheckKept(Path.Combine(again.World.Host.DataRoot, KeptProgress));
+        });
     }
 
     private void PlayThrough(List<SceneLevel> screens, bool isSignedIn)
@@ -93,15 +112,32 @@ public sealed class ToddlerTests
                 Visit(screen, until);
         }
 
-        AppManager._instance.ReStartApplication();
         adult.ReturnToHub();
-        progress.Check();
+        progress.Keep(Path.Combine(app.World.Host.DataRoot, KeptProgress));
+    }
+
+    private static void FindAllShapes(TestApp app)
+    {
+        var player = new SpotTheShapePlayer(app);
+        app.HearIntro();
+        player.WatchTutorial();
+        player.FindAll();
+    }
+
+    private static void TraceAndHearTheWords(TestApp app)
+    {
+        var player = new TracingPlayer(app);
+        player.TraceBothPasses();
+        player.FinishWords();
     }
 
     private void Visit(SceneLevel screen, int until)
     {
         SignInIfOut();
-        ProgressWatch.Earn(app, MasterTableContent.Rows[dice.Next(MasterTableContent.Rows.Count)]);
+        if (dice.Next(2) == 0)
+            ProgressWatch.Earn(app, MasterTableContent.Rows[dice.Next(MasterTableContent.Rows.Count)]);
+        else
+            FinishAnExercise();
         progress.Check();
         app.Open(screen, dice.Next());
         Romp(screen, until);
@@ -123,9 +159,19 @@ public sealed class ToddlerTests
         // A request that met silence is still waiting for its time-out.
         app.RunUntil(() => app.Network.Silenced == 0);
         adult.ReturnToHub();
-        Assert.True(toddler.HasSeenOutage || app.Errors is [], string.Join('\n', app.Errors));
+        toddler.ForgetOutage();
         app.Errors.Clear();
-        toddler.HasSeenOutage = false;
+    }
+
+    /// <summary>Plays one of the games to its end and presses End, which has to tick it on the learning page.</summary>
+    private void FinishAnExercise()
+    {
+        var (screens, play) = Finishers[dice.Next(Finishers.Length)];
+        app.Open(screens[dice.Next(screens.Length)], dice.Next());
+        play(app);
+        app.EndExercise();
+        adult.ReturnToHub();
+        finished++;
     }
 
     private void SignInIfOut()

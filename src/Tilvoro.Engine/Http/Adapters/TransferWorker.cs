@@ -78,7 +78,10 @@ internal sealed class TransferWorker
 
         var content = new ByteArrayContent(Encoding.UTF8.GetBytes(order.Body));
         content.Headers.ContentType = new MediaTypeHeaderValue(order.ContentType);
-        return new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
+        var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
+        if (order.Credential is { Length: > 0 } token)
+            request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
+        return request;
     }
 
     private async Task<TransferOutcome> Collect(HttpResponseMessage response, CancellationTokenSource stop)
