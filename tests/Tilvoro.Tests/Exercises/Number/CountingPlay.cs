@@ -32,5 +32,25 @@ public static class CountingPlay
         Assert.Equal(steps.Length, app.Summaries().Count);
     }
 
+    /// <summary>Opens the game again under a row that the table lacks: it is to log that and start nothing.</summary>
+    public static void ReopenWithoutRow(this TestApp app, float seconds)
+    {
+        app.Run(1);
+        app.ExpectError($"not found MasterInfoMorvikCounting id : {MissingRow}");
+        CommonGlobalStateData.exerciseInfo.exerciseID = MissingRow;
+        AppManager._instance.ReloadCurrentScene();
+        app.Run(seconds);
+    }
+
+    /// <summary>A game that started nothing shows no guide, Back still leads out, and its summary says no row was played.</summary>
+    public static void LeaveUnplayed(this TestApp app)
+    {
+        Assert.False(app.IsGuideShowing);
+        app.LeaveExercise();
+        Assert.Equal(0, app.Summaries()[^1].version);
+    }
+
+    private const int MissingRow = 999;
+
     private static JsonElement Read(string json, string name) => JsonElement.Parse(json).GetProperty(name);
 }

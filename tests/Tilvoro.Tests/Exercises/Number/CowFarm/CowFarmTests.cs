@@ -123,16 +123,10 @@ public sealed class CowFarmTests
     public void Without_a_row_nothing_starts_and_back_leads_out()
     {
         using var app = TestApp.InExercise(Game, Three);
-        app.Run(1);
-        app.ExpectError("not found MasterInfoMorvikCounting");
-        CommonGlobalStateData.exerciseInfo.exerciseID = 999;
-        AppManager._instance.ReloadCurrentScene();
-        app.Run(5);
+        app.ReopenWithoutRow(5);
 
-        Assert.False(app.IsGuideShowing);
         Assert.False(WordCow.IsActiveInScene);
         Assert.False(Cow(1).IsActiveInScene);
-        app.LeaveExercise();
-        Assert.Equal(0, app.Summaries()[^1].version);
+        app.LeaveUnplayed();
     }
 }

@@ -138,14 +138,9 @@ public sealed class DinoBusTests
     public void Without_its_row_nothing_starts_and_back_still_leads_out()
     {
         using var app = TestApp.InExercise(Counting, Id);
-        app.ExpectError("not found MasterInfoMorvikCounting id : 99");
-        CommonGlobalStateData.exerciseInfo.exerciseID = 99;
-        AppManager._instance.ReloadCurrentScene();
-        app.Run(6);
+        app.ReopenWithoutRow(6);
 
-        Assert.False(app.IsGuideShowing);
         Assert.True(Dinos.All(dino => !dino.IsActiveInScene));
-        app.LeaveExercise();
-        Assert.Equal(0, app.Summaries()[^1].version);
+        app.LeaveUnplayed();
     }
 }

@@ -139,16 +139,10 @@ public sealed class NineStarsTests
     public void Without_a_row_nothing_starts_and_back_leads_out()
     {
         using var app = TestApp.InExercise(Game, Nine);
-        app.Run(1);
-        app.ExpectError("not found MasterInfoMorvikCounting");
-        CommonGlobalStateData.exerciseInfo.exerciseID = 999;
-        AppManager._instance.ReloadCurrentScene();
-        app.Run(8);
+        app.ReopenWithoutRow(8);
 
-        Assert.False(app.IsGuideShowing);
         Assert.Equal(Vec3.Zero, BigStar.LocalScale);
         Assert.Null(Find.Named("UnderBar"));
-        app.LeaveExercise();
-        Assert.Equal(0, app.Summaries()[^1].version);
+        app.LeaveUnplayed();
     }
 }

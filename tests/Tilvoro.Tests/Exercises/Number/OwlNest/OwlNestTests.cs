@@ -171,18 +171,12 @@ public sealed class OwlNestTests
     public void Without_a_row_nothing_starts_and_back_leads_out()
     {
         using var app = TestApp.InExercise(Game, Two);
-        app.Run(1);
-        app.ExpectError("not found MasterInfoMorvikCounting");
-        CommonGlobalStateData.exerciseInfo.exerciseID = 999;
-        AppManager._instance.ReloadCurrentScene();
-        app.Run(5);
+        app.ReopenWithoutRow(5);
 
-        Assert.False(app.IsGuideShowing);
         app.Tap(Owl(1));
         app.Run(3);
         Assert.Equal((OwlNestCharacter.Unplayable, OwlNestCharacter.Unplayable), (Character(1).State, Character(2).State));
         Assert.DoesNotContain(SoundManager.AudioSource, source => source.IsPlaying && source.Clip != GlobalStateData.bgmClip);
-        app.LeaveExercise();
-        Assert.Equal(0, app.Summaries()[^1].version);
+        app.LeaveUnplayed();
     }
 }
