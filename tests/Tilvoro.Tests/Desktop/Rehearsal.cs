@@ -29,6 +29,30 @@ public sealed class Rehearsal
         return cues;
     }
 
+    /// <summary>
+    /// Ends the way at one of several screens that chance chooses between: each variant is made in turn and noted against the
+    /// same view before, so the way's last cues are the alternatives.
+    /// </summary>
+    public IReadOnlyList<Cue> EndAtEither(string name, IReadOnlyList<Action> variants)
+    {
+        var view = lastView;
+        for (var i = 0; i < variants.Count; i++)
+        {
+            variants[i]();
+            lastView = view;
+            Note($"{name}, look {i + 1}", press: null);
+        }
+
+        return cues;
+    }
+
+    /// <summary>The screen after the app has run a while longer.</summary>
+    public Pixel[] ViewAfter(float seconds)
+    {
+        app.Run(seconds);
+        return View();
+    }
+
     private void Note(string name, Vec2? press, Rect? area = null)
     {
         var views = new Pixel[Views][];

@@ -64,17 +64,23 @@ public sealed class RunningProgram : IDisposable
 
     public Pixel[] View() => screen.Grab(Look.Width, Look.Height);
 
-    /// <summary>Presses what was pressed in the rehearsal, each time that its picture is on the screen, until the last one is.</summary>
-    public void Follow(IReadOnlyList<Rehearsal.Cue> cues)
+    /// <summary>
+    /// Presses what was pressed in the rehearsal, each time that its picture is on the screen, until the last one is. With
+    /// <paramref name="endings"/>, the last cues are pictures of which any one ends the way.
+    /// </summary>
+    public void Follow(IReadOnlyList<Rehearsal.Cue> cues, int endings = 1)
     {
+        var alternatives = cues.TakeLast(endings).ToList();
+        cues = [.. cues.SkipLast(endings - 1)];
         var (reached, sincePress) = (-1, Stopwatch.StartNew());
         while (reached < cues.Count - 1)
         {
             var next = cues[reached + 1];
+            var looks = reached + 1 == cues.Count - 1 ? alternatives : [next];
             Await(next.Look.Name, () =>
             {
                 var view = View();
-                if (next.Look.IsOn(view))
+                if (looks.Any(cue => cue.Look.IsOn(view)))
                     return true;
 
                 // A repeated press can come late and undo a tick, so the cue before is still heeded.

@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using Tilvoro.Tests.Desktop;
+using Tilvoro.App.Popups;
+using Tilvoro.Exercises.Letter.Tracing;
 using Tilvoro.Tests.Editions;
 
 namespace Tilvoro.Tests.Sturdy;
 
 /// <summary>
-/// The window can be closed at any moment, and the program then ends within a second. The real window reaches each screen
-/// that taps or a launch message lead to and that a rehearsal can foresee; the adults' pages, behind a puzzle drawn by chance,
-/// and tracing close in the test host.
+/// The window can be closed at any moment, and the program then ends within a second, in the test host on every screen and in
+/// the real window on the pages of the hub, in every exercise and on the adults' page.
 /// </summary>
 public sealed class ClosingTests : IDisposable
 {
@@ -18,9 +19,7 @@ public sealed class ClosingTests : IDisposable
 
     public static TheoryData<SceneLevel> AllScreens => [.. Screens.All];
 
-    /// <summary>Not tracing, whose backdrop is drawn by chance, so that no rehearsal foresees the window's.</summary>
-    public static TheoryData<SceneLevel> Exercises =>
-        [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song && screen != SceneLevel.Morvik_Exercise_Trace)];
+    public static TheoryData<SceneLevel> Exercises => [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song)];
 
     public static TheoryData<SceneLevel> PagesOfTheHub => [SceneLevel.MainScene, SceneLevel.LessonsScene, SceneLevel.LearningScene];
 
@@ -105,11 +104,14 @@ public sealed class ClosingTests : IDisposable
             // After the intro the game waits for the child, so the window can be seen to get there however slowly it runs.
             app.ReachHub().AwaitExercise((ExerciseType)item.ContentTypeMid, item.ContentIdex).HearIntro();
             app.Run(2);
-            way = rehearsal.EndAt($"{screen}");
+            // Tracing draws its backdrop by chance, so the window may show any of them.
+            way = screen == SceneLevel.Morvik_Exercise_Trace
+                ? rehearsal.EndAtEither($"{screen}", [.. Enumerable.Range(1, TraceGameManager.Backgrounds).Select(ShowBackdrop)])
+                : rehearsal.EndAt($"{screen}");
         }
 
         using var program = Start("--launch", launch);
-        program.Follow(way);
+        program.Follow(way, endings: screen == SceneLevel.Morvik_Exercise_Trace ? TraceGameManager.Backgrounds : 1);
         Assert.Equal(screen == SceneLevel.Exercise_Song, program.Children is not []);
         program.Close();
 
@@ -117,6 +119,54 @@ public sealed class ClosingTests : IDisposable
         if (screen != SceneLevel.Exercise_ColorsColoring)
             AssertPlayIsKept(item);
     }
+
+    [IsolatedFact]
+    public void The_real_window_closes_on_the_adults_page()
+    {
+        IReadOnlyList<Rehearsal.Cue> way;
+        Vec2[] numbers;
+        Look adultsPage;
+        using (var app = new TestApp())
+        {
+            var rehearsal = new Rehearsal(app);
+            app.ReachHub().Tap("Canvas/Settings");
+            app.RunUntil(() => Find.First<KidLockPopup>() is not null);
+            app.Run(1);
+            way = [.. rehearsal.EndAt("the gate")];
+            numbers = [.. Find.First<KidLockPopup>()!.numberTextArray.Select(label => app.Reach(label.GetAbove<Button>()!) * (Look.Width / Screen.Size.X))];
+
+            var gate = rehearsal.View();
+            app.PassGate();
+            app.SettleIn(SceneLevel.Settings);
+            adultsPage = new Look("the adults' page", [.. Enumerable.Range(0, 4).Select(_ => rehearsal.ViewAfter(0.35f))], gate);
+        }
+
+        using var program = Start();
+        program.Follow(way);
+
+        // The window's numbers are drawn by chance and a wrong press draws new ones, so pressing them in turn, slowly and only
+        // while the gate shows, gets through sooner or later.
+        var (presses, gateLook) = (0, way[^1].Look);
+        program.Await(adultsPage.Name, () =>
+        {
+            Thread.Sleep(400);
+            var view = program.View();
+            if (adultsPage.IsOn(view))
+                return true;
+            if (gateLook.IsOn(view))
+            {
+                var point = numbers[presses++ % numbers.Length];
+                program.Xdotool($"mousemove {(int)point.X} {Look.Height - (int)point.Y} click 1");
+            }
+
+            return false;
+        });
+        Console.WriteLine($"The gate took {presses} presses.");
+        program.Close();
+    }
+
+    private static Action ShowBackdrop(int number) => () =>
+        Find.First<TraceGameManager>()!.background.Sprite = Resources.Load<Sprite>(TraceGameManager.BackgroundPath(number));
 
     private static void Close(TestApp app)
     {
