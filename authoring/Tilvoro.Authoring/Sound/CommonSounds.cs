@@ -66,6 +66,14 @@ public static class CommonSounds
 
     public static readonly Effect Boing = new("Common/common_boing", Slide(180, 440, 0.45) with { Buzz = 0.35, Wobble = (17, 2.5) });
 
+    /// <summary>A tray's stickers sliding in, one after another.</summary>
+    public static readonly Effect Deal = new("Common/quiz_ui_object_4pcs",
+        Noise(900, 2600, 0.16) with { Swell = 0.3, Volume = 0.5 },
+        Noise(900, 2600, 0.16) with { At = 0.14, Swell = 0.3, Volume = 0.5 },
+        Noise(900, 2600, 0.16) with { At = 0.28, Swell = 0.3, Volume = 0.5 },
+        Noise(900, 2600, 0.16) with { At = 0.42, Swell = 0.3, Volume = 0.5 })
+    { Level = Soft };
+
     public static IReadOnlyList<Effect> All =>
-        [Press, Right, Wrong, Hint, StartWhistle, Fanfare, Pop, Whoosh, Sparkle, PageTurn, PickUp, PutDown, Boing];
+        [Press, Right, Wrong, Hint, StartWhistle, Fanfare, Pop, Whoosh, Sparkle, PageTurn, PickUp, PutDown, Boing, Deal];
 }
