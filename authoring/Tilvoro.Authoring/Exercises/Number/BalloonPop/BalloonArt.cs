@@ -22,7 +22,7 @@ public static class BalloonArt
         Fill(BodyPath, White, 14).Raised(6),
         Fill(BodyPath, colour),
         Oval(-50, -70, 22, 40, White.WithAlpha(0.5f), 28),
-        Letters(keyword, keyword.Length > 1 ? 124 : 150, White, rim: 9, rimColour: colour.Shaded(0.35f)).At(0, -6)));
+        Letters(keyword, keyword.Length > 1 ? 124 : 150, White, rim: 12, rimColour: colour.Shaded(0.55f)).At(0, -6)));
 
     public static Shape Backdrop() => Stack(
         Scenery.Sky(Sky),

@@ -18,8 +18,8 @@ public static class BalloonPopContent
     private const string Bundle = "balloon_pop_Scenes";
     private const int Lanes = 6;
     private const float LaneSpacing = 256;
-    private const float LaneFoot = -700;
-    private const float LaneTop = 1450;
+    private const float LaneFoot = -600;
+    private const float LaneTop = 1500;
     private const int Questions = 5;
     private const int Distractors = 4;
 
@@ -149,9 +149,8 @@ public static class BalloonPopContent
                 lanes,
                 Pic("Grass", Picture.Screen(BalloonArt.Foreground())).Stretched(),
                 Cast.Tilvo.Actor(Pose.Waving, scale: 0.55f).At(-850, -500),
-                Node("Hud",
-                    PlayCounters.PageCounter(emblem.Scaled(0.42f), out _).Anchored(1, 1).At(-210, -110),
-                    PlayCounters.PlayClock(out _).Anchored(1, 1).At(-210, -246)),
+                PlayCounters.PageCounter(emblem.Scaled(0.42f), out _).Anchored(1, 1).At(-210, -110),
+                PlayCounters.PlayClock(out _).Anchored(1, 1).At(-210, -246),
                 Words("", 300).AsTitle(Violet).Boxed(400, 400).Named("Countdown").Its(out indicator.startCount),
                 ExerciseKit.MissMarks(out game.missMarks),
                 ExerciseKit.WayOut().As(out game.backButton)),

@@ -10,7 +10,7 @@ public abstract partial class BaseBalloonPopManager
     private const float SecondBalloonHeight = 25;
     private const string HandAtRest = "hidden";
 
-    private static readonly Vec3 FingerOnBalloon = (20, -10, 0);
+    private static readonly Vec3 FingerOnBalloon = (36, -58, 0);
 
     private SceneObject? handObj;
 

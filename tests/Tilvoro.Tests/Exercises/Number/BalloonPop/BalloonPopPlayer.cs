@@ -91,6 +91,6 @@ public sealed class BalloonPopPlayer(TestApp app)
         return found!;
     }
 
-    private bool IsWellInView(Balloon balloon) =>
+    public bool IsWellInView(Balloon balloon) =>
         balloon.IsTouchable && balloon.Speed < balloon.failedSpeed && app.ScreenPointOf(balloon).Y is > WellInView and < 1080 - WellInView;
 }

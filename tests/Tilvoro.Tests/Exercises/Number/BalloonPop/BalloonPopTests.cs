@@ -52,6 +52,94 @@ public sealed class BalloonPopTests
         Assert.True(app.Item(Kind, id).IsSuccess);
     }
 
+    [IsolatedFact]
+    public void The_outro_follows_the_last_right_pop_at_once_while_every_balloon_is_still_rising()
+    {
+        using var app = TestApp.InExercise(Kind, Three);
+        var player = new BalloonPopPlayer(app);
+        app.HearIntro();
+        player.FollowTutorial();
+        player.AwaitBalloons();
+        while (Game.currentCount < player.Total - 1)
+            player.PopRight();
+
+        app.RunUntil(() => Game.WaitingBalloons.Count == 0);
+        player.PopRight();
+        var counted = GameClock.Time;
+        app.RunUntil(() => Game.IsAchieved, withinSeconds: 0.2f);
+
+        Assert.InRange(GameClock.Time - counted, 0, 0.1);
+        Assert.All(Game.Balloons, balloon => Assert.False(balloon.IsTouchable));
+        Assert.Equal("5", Counter.Require<Label>().Text);
+        app.EndExercise();
+    }
+
+    [IsolatedFact]
+    public void A_second_right_balloon_tapped_during_the_cheer_flies_off_yet_is_recorded_as_right()
+    {
+        using var app = TestApp.InExercise(Kind, LetterB);
+        var player = new BalloonPopPlayer(app);
+        app.HearIntro();
+        player.FollowTutorial();
+        player.AwaitBalloons();
+        var (small, capital) = (Game.Balloons.Single(balloon => balloon.NumberIndex == 27), Game.Balloons.Single(balloon => balloon.NumberIndex == 1));
+        app.RunUntil(() => player.IsWellInView(small) && player.IsWellInView(capital), withinSeconds: 60);
+
+        app.Hand.Tap(app.ScreenPointOf(small));
+        app.Hand.Tap(app.ScreenPointOf(capital));
+
+        Assert.True(Game.isPlayingCorrectSound);
+        Assert.Equal((false, capital.failedSpeed), (capital.IsTouchable, capital.Speed));
+        Assert.StartsWith("balloon_wrong_", app.Heard[^1]);
+        app.RunUntil(() => Game.currentCount == 1, withinSeconds: 8);
+        Assert.Equal("1", Counter.Require<Label>().Text);
+        Assert.Equal([true, true], app.Verdicts());
+        Assert.All(app.Responses(), json => Assert.Contains("\"answer\":\"2\"", json));
+    }
+
+    [IsolatedFact]
+    public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
+    {
+        using var app = TestApp.InExercise(Kind, Three);
+        app.FrameTime = 1 / 20f;
+        var player = new BalloonPopPlayer(app);
+
+        app.LeaveAfterEachStep(
+            () => app.Run(1),
+            () => app.RunUntil(() => !app.IsGuideShowing),
+            player.FollowTutorial,
+            () => app.Run(2),
+            player.AwaitBalloons,
+            () => player.PopWrong(),
+            player.PopRight,
+            player.PopAllLeft);
+    }
+
+    [IsolatedFact]
+    public void Without_its_row_nothing_starts_and_back_leads_out()
+    {
+        using var app = TestApp.InExercise(Kind, Three);
+        app.ReopenWithoutRow(8, nameof(MasterInfoMorvikBalloonPop));
+
+        Assert.Null(Find.First<Balloon>());
+        app.LeaveUnplayed();
+    }
+
+    [IsolatedFact]
+    public void A_row_whose_keywords_no_balloon_carries_is_logged_starts_nothing_and_back_leads_out()
+    {
+        using var app = TestApp.InExercise(Kind, Three);
+        app.Run(1);
+        app.ExpectError("balloon pop 102 cannot start: no balloon has the look -1");
+        CommonGlobalStateData.exerciseInfo.exerciseID = LetterB;
+        AppManager._instance.ReloadCurrentScene();
+        app.Run(8);
+
+        Assert.Null(Find.First<MorvikMatchPageCount>());
+        Assert.DoesNotContain(Find.All<Balloon>(), balloon => balloon.IsShown);
+        app.LeaveUnplayed();
+    }
+
     /// <summary>Numbers ask both targets in every two questions; letters always ask the lesson's letter.</summary>
     private static void AssertAskedInTurn(int id, List<int> asked)
     {
