@@ -32,6 +32,9 @@ public static class BalloonArt
         Scenery.Tree(Rgb(0x62C45C)).Scaled(1.1f).At(1840, 760),
         Scenery.Tree().Scaled(1.2f).At(60, 740));
 
+    /// <summary>Where the near grass lies on the screen: only its strip is drawn over the balloons.</summary>
+    public static readonly Rect ForegroundFrame = new(0, 840, 1920, 240);
+
     /// <summary>The near grass with its bunting and flowers, in front of the balloons' lanes.</summary>
     public static Shape Foreground() => Stack(
         Fill("M0,930 Q480,850 960,900 Q1440,850 1920,920 V1080 H0Z", Scenery.NearGrass),

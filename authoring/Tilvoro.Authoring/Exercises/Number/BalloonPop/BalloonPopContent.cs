@@ -128,7 +128,7 @@ public static class BalloonPopContent
             topYPos = LaneTop,
             minSpeed = 105,
             maxSpeed = 150,
-            failedSpeed = 900,
+            failedSpeed = 600,
             balloons = [.. looks.Select((keyword, i) => new Template(Pic("Look", BalloonArt.Carrying(keyword, ColourOf(i)))))],
             balloonColors = [.. looks.Select((_, i) => ColourOf(i))],
         };
@@ -147,7 +147,7 @@ public static class BalloonPopContent
                 Actors.DriftingCloud(0.8f, 14).At(-420, 300),
                 Actors.DriftingCloud(0.6f, 11).At(520, 380),
                 lanes,
-                Pic("Grass", Picture.Screen(BalloonArt.Foreground())).Stretched(),
+                Pic("Grass", new Picture(BalloonArt.ForegroundFrame, BalloonArt.Foreground())).Anchored(0, 1),
                 Cast.Tilvo.Actor(Pose.Waving, scale: 0.55f).At(-850, -500),
                 PlayCounters.PageCounter(emblem.Scaled(0.42f), out _).Anchored(1, 1).At(-210, -110),
                 PlayCounters.PlayClock(out _).Anchored(1, 1).At(-210, -246),

@@ -52,13 +52,13 @@ public sealed class Balloon : Component
     {
         NumberIndex = numberIndex;
         Look = balloons[numberIndex].Spawn(animator.Owner);
-        NewSpeed();
+        ResetSpeed();
         StopMove();
         var colour = balloonColors[numberIndex];
         Particle.Colours = [colour, colour, Colour.Lerp(colour, Colour.White, 0.4f), Colour.White];
     }
 
-    public void NewSpeed() => speed = Chance.Range(minSpeed, maxSpeed);
+    public void ResetSpeed() => speed = Chance.Range(minSpeed, maxSpeed);
 
     public void StartMove()
     {

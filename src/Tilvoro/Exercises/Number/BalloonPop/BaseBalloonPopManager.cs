@@ -64,7 +64,7 @@ public abstract partial class BaseBalloonPopManager : Exercise<MasterInfoMorvikB
     public void BalloonReachedTop(Balloon balloon)
     {
         EnrollBalloonToWaitings(balloon.Owner);
-        balloon.NewSpeed();
+        balloon.ResetSpeed();
         balloon.StopMove();
     }
 

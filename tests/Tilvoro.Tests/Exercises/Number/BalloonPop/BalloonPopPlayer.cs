@@ -65,6 +65,7 @@ public sealed class BalloonPopPlayer(TestApp app)
     {
         var wrong = AwaitBalloon(balloon => CountedAs(balloon) != Game.indexToPop, "a balloon not asked for");
         app.Tap(wrong);
+        app.Run(0.3f);
         app.Shot($"{app.Scene}-miss");
         return wrong;
     }
@@ -75,6 +76,7 @@ public sealed class BalloonPopPlayer(TestApp app)
         var empty = new[] { (960f, 980f), (300f, 980f), (1600f, 950f), (960f, 700f) }.Select(point => new Vec2(point.Item1, point.Item2))
             .First(point => UiInput.FrontAt(point)?.Target.GetAbove<Button>() is null);
         app.Hand.Tap(empty);
+        app.Shot($"{app.Scene}-miss-sky");
     }
 
     public void PopAllLeft()

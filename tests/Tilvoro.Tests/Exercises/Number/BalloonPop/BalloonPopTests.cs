@@ -29,7 +29,7 @@ public sealed class BalloonPopTests
             Assert.Equal(("0", "/5"), (Counter.Require<Label>().Text, Counter.countTextMax.Text));
 
             var wrong = player.PopWrong();
-            Assert.Equal("balloon_wrong_", app.Heard[^1][..^1]);
+            Assert.Matches("balloon_wrong_[12]", string.Join(" ", app.Heard[^3..]));
             Assert.False(wrong.IsTouchable);
             app.RunUntil(() => Game.WaitingBalloons.Contains(wrong), withinSeconds: 3);
             player.TapSky();
