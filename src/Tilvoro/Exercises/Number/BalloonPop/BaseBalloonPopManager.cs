@@ -168,9 +168,12 @@ public abstract partial class BaseBalloonPopManager : Exercise<MasterInfoMorvikB
             base.ReportSummary();
     }
 
+    /// <summary>A press on the sky answers gently; one on a balloon that cannot be popped yet, or any more, is let be.</summary>
     protected override void OnFrame()
     {
-        if (isPlaying && Pointer.WentDown && UiInput.FrontAt(Pointer.Position)?.Target.GetAbove<Button>() is null)
+        if (!isPlaying || !Pointer.WentDown || UiInput.FrontAt(Pointer.Position)?.Target.GetAbove<Button>() is not null)
+            return;
+        if (!balloons.Exists(balloon => balloon.IsShown && UiSpace.ScreenArea(balloon.Owner.Rect!).Contains(Pointer.Position)))
             missMarks.Show(Pointer.Position);
     }
 
