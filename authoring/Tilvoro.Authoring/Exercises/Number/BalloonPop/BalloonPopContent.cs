@@ -19,7 +19,7 @@ public static class BalloonPopContent
     private const int Lanes = 6;
     private const float LaneSpacing = 256;
     private const float LaneFoot = -600;
-    private const float LaneTop = 1500;
+    private const float LaneTop = 1320;
     private const int Questions = 5;
     private const int Distractors = 4;
 

@@ -98,6 +98,27 @@ public sealed class BalloonPopTests
     }
 
     [IsolatedFact]
+    public void A_beginner_is_asked_for_each_keyword_balloon_in_turn_and_a_press_on_one_that_waits_is_let_be()
+    {
+        using var app = TestApp.InExercise(Kind, LetterB);
+        app.HearIntro();
+        var (small, capital) = (Game.Balloons[0], Game.Balloons[1]);
+        Assert.Equal((true, false), (small.IsShown, capital.IsShown));
+
+        app.Run(0.5f);
+        app.Hand.Tap(app.ScreenPointOf(small));
+        Assert.False(small.IsTouchable);
+        Assert.Null(Find.Named("MissMarks/Miss"));
+        app.RunUntil(() => Find.Named("TutorialHand/Hand")?.Require<Image>().Alpha > 0.5f, withinSeconds: 4);
+        app.Shot($"{app.Scene}-hand");
+        Assert.Contains("balloon_find_letter_b", app.Heard);
+
+        new BalloonPopPlayer(app).FollowTutorial();
+        Assert.Equal(2, app.Heard.Count(sound => sound is "balloon_letter_b"));
+        Assert.Empty(app.Responses());
+    }
+
+    [IsolatedFact]
     public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
     {
         using var app = TestApp.InExercise(Kind, Three);
