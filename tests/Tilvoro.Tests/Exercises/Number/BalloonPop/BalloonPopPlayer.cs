@@ -73,8 +73,9 @@ public sealed class BalloonPopPlayer(TestApp app)
     /// <summary>Taps the sky where no balloon is.</summary>
     public void TapSky()
     {
-        var empty = new[] { (960f, 980f), (300f, 980f), (1600f, 950f), (960f, 700f) }.Select(point => new Vec2(point.Item1, point.Item2))
-            .First(point => UiInput.FrontAt(point)?.Target.GetAbove<Button>() is null);
+        var empty = Enumerable.Range(0, 5).SelectMany(row => Enumerable.Range(0, 9).Select(column => new Vec2(200 + column * 190, 280 + row * 160)))
+            .First(point => UiInput.FrontAt(point)?.Target.GetAbove<Button>() is null
+                && !Game.Balloons.Any(balloon => balloon.IsShown && Vec2.Distance(app.ScreenPointOf(balloon), point) < 260));
         app.Hand.Tap(empty);
         app.Shot($"{app.Scene}-miss-sky");
     }

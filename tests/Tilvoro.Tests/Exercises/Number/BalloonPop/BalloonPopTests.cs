@@ -33,7 +33,8 @@ public sealed class BalloonPopTests
             Assert.False(wrong.IsTouchable);
             app.RunUntil(() => Game.WaitingBalloons.Contains(wrong), withinSeconds: 3);
             player.TapSky();
-            Assert.Equal("common_wrong_answer", app.Heard[^1]);
+            Assert.NotNull(Find.Named("MissMarks/Miss"));
+            Assert.Contains("common_wrong_answer", app.Heard[^2..]);
             player.PopAllLeft();
             AssertAskedInTurn(id, player.Asked);
             player.Asked.Clear();
@@ -42,6 +43,8 @@ public sealed class BalloonPopTests
             app.AwaitOutro();
             Assert.Matches(@"in 00:\d\d!|took 00:\d\d\.", OutroText());
             app.EndExercise();
+            app.Run(2);
+            app.Shot($"{app.Scene}-ticked-{id}");
             if (isFirstPlay)
                 app.Launch(Kind, id);
         }
