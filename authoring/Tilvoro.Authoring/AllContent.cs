@@ -33,6 +33,7 @@ public static class AllContent
         Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
         Exercises.Number.NineStars.NineStarsContent.AddTo(content);
         Exercises.StickerQuiz.Number.NumberQuizContent.AddTo(content);
+        Exercises.Number.BalloonPop.BalloonPopContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
         return content;

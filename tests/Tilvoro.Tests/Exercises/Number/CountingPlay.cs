@@ -33,10 +33,10 @@ public static class CountingPlay
     }
 
     /// <summary>Opens the game again under a row that the table lacks: it is to log that and start nothing.</summary>
-    public static void ReopenWithoutRow(this TestApp app, float seconds)
+    public static void ReopenWithoutRow(this TestApp app, float seconds, string table = nameof(MasterInfoMorvikCounting))
     {
         app.Run(1);
-        app.ExpectError($"not found MasterInfoMorvikCounting id : {MissingRow}");
+        app.ExpectError($"not found {table} id : {MissingRow}");
         CommonGlobalStateData.exerciseInfo.exerciseID = MissingRow;
         AppManager._instance.ReloadCurrentScene();
         app.Run(seconds);
