@@ -12,7 +12,10 @@ internal static class MazeScene
 
     private const float MapLift = -40;
     private const float FennuScale = 0.44f;
-    private const float FennuFeet = -46;
+    private const float FennuFeet = -40;
+
+    /// <summary>Beside a thing, so that the thing she has reached still shows.</summary>
+    private static readonly Vec3 Aside = (-80, -58, 0);
     private const float BubbleHeight = 140;
 
     public static SceneAsset Build()
@@ -25,10 +28,14 @@ internal static class MazeScene
             gameObj = new Template(Thing()),
             stepObj = new Template(Node("Step", Pic("Print", Paw()))),
             pathTemplate = new Template(Node("Route", new Image { CatchesPointer = false })),
-            pointObj = new Template(Pic("Dot", new Picture(40, 40, Disc(0, 2, 17, Ink.WithAlpha(0.2f)), Disc(0, 0, 15, White)))),
+            pointObj = new Template(Pic("Dot", new Picture(28, 28, Disc(0, 1.5f, 11, Ink.WithAlpha(0.2f)), Disc(0, 0, 9.5f, White)))),
             tutorialObj = new Template(ExerciseKit.TappingHand()),
         };
-        var bubbles = new MazeSpeechBubbleManager { bubble = [new Template(Bubble(below: true)), new Template(Bubble(below: false))] };
+        var bubbles = new MazeSpeechBubbleManager
+        {
+            bubble = [new Template(Bubble(below: true)), new Template(Bubble(below: false))],
+            reach = MazeMap.Width / 2 - 30,
+        };
 
         var effects = Node("Effects", Node("MeadowEffect").Inactive(), Node("GardenEffect").Inactive(), Waves().Inactive());
         var overlay = Overlay(
@@ -55,15 +62,21 @@ internal static class MazeScene
         return new Picture(frame.Width, frame.Height, MazeLook.RouteDrawing(map, route));
     }
 
-    /// <summary>A round token on which a thing's picture lies; it swells when the game hints at it.</summary>
+    /// <summary>
+    /// A round token on which a thing's picture lies; it swells when the game hints at it. A press squashes it at once, and the
+    /// game's right or wrong sound answers it.
+    /// </summary>
     private static SceneObject Thing() => Node("Thing",
-        new Image(),
-        new Maze2Object { curve = new Curve((0, 1), (0.25f, 1.2f, Ease.OutQuad), (0.5f, 1, Ease.InQuad), (0.75f, 1.2f, Ease.OutQuad), (1, 1, Ease.InQuad)) })
-        .Sized(ThingSize, ThingSize).Pressable();
+        new Image { CatchesPointer = true },
+        new Maze2Object { curve = new Curve((0, 1), (0.25f, 1.2f, Ease.OutQuad), (0.5f, 1, Ease.InQuad), (0.75f, 1.2f, Ease.OutQuad), (1, 1, Ease.InQuad)) },
+        new Button(),
+        new PressFeedback())
+        .Sized(ThingSize, ThingSize);
 
     /// <summary>A paw print, white so that the game can colour it.</summary>
-    private static Picture Paw() => new(48, 56,
-        Oval(0, 8, 15, 13, White), Disc(-13, -10, 6, White), Disc(-4, -17, 6, White), Disc(6, -17, 6, White), Disc(14, -9, 6, White));
+    private static Picture Paw() => new(36, 40, Stack(
+        Oval(0, 8, 15, 13, White), Disc(-13, -10, 6, White), Disc(-4, -17, 6, White), Disc(6, -17, 6, White), Disc(14, -9, 6, White))
+        .Scaled(0.7f));
 
     private static SceneObject Fennu()
     {
@@ -90,11 +103,11 @@ internal static class MazeScene
             .OnAny(string.Format(Maze2Character.EndTrigger, 1), "end1")
             .OnAny(string.Format(Maze2Character.EndTrigger, 2), "end2");
 
-        var character = new Maze2Character();
+        var character = new Maze2Character { onPath = (0, FennuFeet, 0), aside = Aside };
         return Node("Fennu", character,
             Node("Facing",
                 Pic("Figure", standing, new Animator { Machine = machine }).Set<Image>(image => image.CatchesPointer = false)
-                    .Its(out character.ani)).At(0, FennuFeet));
+                    .Its(out character.ani)).At(Aside));
     }
 
     /// <summary>A cloud of words with its tail towards Fennu: beneath her feet, or above her head.</summary>
@@ -105,7 +118,8 @@ internal static class MazeScene
         return Node(below ? "BubbleBelow" : "BubbleAbove", speech,
             Pic("Tail", tail).At(0, below ? BubbleHeight / 2 + 14 : -BubbleHeight / 2 - 14),
             Plate("Plate", MazeSpeechBubbleObject.LeastWidth, BubbleHeight, White, rounding: 60, rim: 6).Its(out speech.speechBubbleImage)
-                .With(Words("", 54).Set<Label>(label => label.Wraps = false).Its(out speech.speechBubbleText))).At(0, below ? FennuFeet - 120 : 270);
+                .With(Words("", 54).Set<Label>(label => label.Wraps = false).Its(out speech.speechBubbleText)))
+            .At(Aside.X, below ? Aside.Y - 100 : 270);
     }
 
     /// <summary>Crests that roll along the beach's water.</summary>

@@ -117,6 +117,14 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
             base.Introduce();
     }
 
+    /// <summary>A maze that could not start reports that no row was played.</summary>
+    protected override void ReportSummary() => CommonDataCollectionManager.LogRecord(new DataCollectionPellamExerciseReq
+    {
+        exercisePercentage = IsAchieved ? 1 : 0,
+        isCompleted = IsAchieved,
+        version = isReady ? Row.Version : 0,
+    });
+
     protected override void StartPlay()
     {
         tutorial = GlobalStateData.IsTutorial;

@@ -19,6 +19,12 @@ public sealed class MazeSpeechBubbleObject : Component
         speechBubbleImage.Owner.Sized(MathF.Max(speechBubbleText.PreferredWidth + Margins, LeastWidth), Height);
     }
 
+    /// <summary>Moves the bubble sideways by so much, while its tail still points at Fennu.</summary>
+    public void KeepBeside(float shift)
+    {
+        speechBubbleImage.Owner.LocalPosition = speechBubbleImage.Owner.LocalPosition with { X = shift };
+    }
+
     public void PlayShowAnimation()
     {
         Owner.LocalScale = Vec3.Zero;

@@ -38,4 +38,146 @@ public sealed class MazeTests
         Assert.Equal([true, false, true, true, true, true, false, true, true, true], app.Verdicts());
         Assert.Equal(2, app.Summaries().Count(summary => summary is { isCompleted: true, version: 1 }));
     }
+
+    [IsolatedFact]
+    public void Taps_count_only_while_Fennu_waits_and_a_wrong_one_leaves_her_where_she_is()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        var player = new MazePlayer(app);
+        app.HearIntro();
+        app.Tap(Next.Owner);
+        app.RunUntil(() => MazePlayer.Game.Stage is GameStage.speech);
+        app.Step(5);
+        var bubble = Find.All<MazeSpeechBubbleObject>().Single();
+        Assert.Equal("Let's walk on red!", bubble.speechBubbleText.Text);
+        Assert.Equal(MathF.Max(bubble.speechBubbleText.PreferredWidth + 100, 270), bubble.speechBubbleImage.Size.X, 0.5f);
+        app.Shot($"{app.Scene}-speech");
+        app.Tap(Next.Owner);
+
+        var start = Fennu.LocalPosition;
+        player.TapWrong();
+        app.Step(3);
+        Assert.Equal((start, "common_wrong_answer", true), (Fennu.LocalPosition, app.Heard[^1],
+            MazePlayer.Game.fennu.ani.Flag(Maze2Character.WrongFlag)));
+        Assert.Equal(GameStage.wait, MazePlayer.Game.Stage);
+        app.Tap(Next.Owner);
+        app.Step();
+        app.Tap(Next.Owner);
+        app.RunUntil(() => MazePlayer.Game.Stage is GameStage.speech);
+        Assert.False(MazePlayer.Game.fennu.ani.Flag(Maze2Character.WrongFlag));
+
+        var responses = app.Responses().ConvertAll(json => RecordJson.Read<MazeData>(json)!);
+        Assert.Equal([false, true], responses.Select(answer => answer.isCorrect));
+        Assert.Equal([$"{MazePlayer.Game.Map}", "0", "on red"], responses[0].randomInfo);
+        Assert.Contains(responses[0].answer, new[] { "blueberries", "jeans", "book", "whale", "banana", "lemon", "chick", "star" });
+        Assert.Contains(responses[1].answer, new[] { "apple", "strawberry", "tomato", "fire engine" });
+        Assert.Matches(@"^-?\d+\.\d\d$", responses[1].coordinate.x);
+    }
+
+    [IsolatedFact]
+    public void A_press_on_nothing_answers_gently_and_waiting_brings_the_hint_again_and_again()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        var player = new MazePlayer(app);
+        app.HearIntro();
+        player.AwaitTurn();
+        player.TapNext();
+        player.AwaitTurn();
+
+        app.Hand.Tap((1880, 60));
+        Assert.Equal("common_wrong_answer", app.Heard[^1]);
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
+        app.Shot($"{app.Scene}-miss");
+        Assert.Empty(app.Responses().Skip(1));
+
+        var hintsBefore = app.Heard.Count(sound => sound is "common_alarm");
+        app.Run(4.8f);
+        Assert.Equal(hintsBefore, app.Heard.Count(sound => sound is "common_alarm"));
+        app.Run(0.4f);
+        Assert.Equal(hintsBefore + 1, app.Heard.Count(sound => sound is "common_alarm"));
+        var pulsing = MazePlayer.Game.Objects.Where(thing => thing.IsPulsing).Select(thing => thing.Id).Order();
+        Assert.Equal(NeighboursOfFennu(), pulsing);
+        app.Shot($"{app.Scene}-hint");
+        app.Run(1 + 4.6f);
+        Assert.Equal(hintsBefore + 1, app.Heard.Count(sound => sound is "common_alarm"));
+        app.Run(0.6f);
+        Assert.Equal(hintsBefore + 2, app.Heard.Count(sound => sound is "common_alarm"));
+    }
+
+    [IsolatedFact]
+    public void Back_at_any_moment_leaves_no_voice_and_clears_nothing()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        var player = new MazePlayer(app);
+        Action[] play =
+        [
+            () => app.Run(1),
+            () => app.RunUntil(() => !app.IsGuideShowing),
+            () => app.Run(1),
+            () => player.TapNext(),
+            () => app.Run(0.3f),
+            () => player.TapWrong(),
+            () => player.WalkToTheGoal(),
+            () => app.Run(1),
+        ];
+
+        app.LeaveAfterEachStep(play);
+    }
+
+    [IsolatedFact]
+    public void Without_its_row_nothing_starts_and_back_leads_out()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        app.Run(1);
+        app.ExpectError("not found MasterInfoMorvikMaze id : 999");
+        CommonGlobalStateData.exerciseInfo.exerciseID = 999;
+        AppManager._instance.ReloadCurrentScene();
+        app.Run(3);
+
+        app.LeaveUnplayed();
+    }
+
+    [IsolatedFact]
+    public void A_route_that_cannot_be_walked_is_logged_and_nothing_starts()
+    {
+        using var app = TestApp.InHub();
+        var rows = (IDictionary<int, MasterInfoMorvikMaze>)MasterTableMorvikMaze.GetDic()!;
+        rows[1] = rows[1] with { CorrectLoot = [.. rows[1].CorrectLoot.Select(_ => "0,5,12")] };
+        app.ExpectError("cannot be played: no way leads from node 5 to node 12");
+        app.OpenExercise(Game, 1);
+        app.Run(3);
+
+        Assert.Empty(MazePlayer.Game.Objects);
+        app.LeaveUnplayed();
+    }
+
+    [IsolatedFact]
+    public void Every_map_can_be_walked_along_each_route_past_things_of_the_lessons_colour()
+    {
+        using var app = TestApp.InExercise(Game, 2);
+        var game = MazePlayer.Game;
+        var row = game.Row;
+        foreach (var (index, bitmap) in game.mapBmp.Index())
+        {
+            var map = new Maze2MapData();
+            map.GetPixelData(bitmap);
+            Assert.Equal([5], map.GetNeighbor(0));
+            Assert.Equal(12, map.GetPoint().Count);
+            for (var route = 0; route < Maze2GameManager.RoutesPerMap; route++)
+                Assert.Null(MazeRowCheck.MapProblem(map, row.CorrectLoot[route + 3 * index].Split(','), route, 4, 8));
+        }
+
+        app.HearIntro();
+        var blue = row.CorrectKeyword.Take(4).ToList();
+        Assert.All(game.Objects, thing => Assert.Equal(game.AnswerString.Contains($"{thing.Id}"), blue.Contains(thing.Keyword)));
+        new MazePlayer(app).WalkToTheGoal();
+        app.EndExercise();
+    }
+
+    private static List<int> NeighboursOfFennu()
+    {
+        var map = new Maze2MapData();
+        map.GetPixelData(MazePlayer.Game.mapBmp[MazePlayer.Game.Map]);
+        return [.. map.GetNeighbor(int.Parse(MazePlayer.Game.AnswerString[MazePlayer.Game.AnswerCount])).Where(node => node != 0).Order()];
+    }
 }
