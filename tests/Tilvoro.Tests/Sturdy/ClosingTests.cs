@@ -19,8 +19,9 @@ public sealed class ClosingTests : IDisposable
     public static TheoryData<SceneLevel> AllScreens => [.. Screens.All];
 
     /// <summary>Not tracing, whose backdrop is drawn by chance, so that no rehearsal foresees the window's.</summary>
+    // Tracing and the maze pick their pictures at random, so the window's picture cannot be foretold.
     public static TheoryData<SceneLevel> Exercises =>
-        [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song && screen != SceneLevel.Morvik_Exercise_Trace)];
+        [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song && screen is not (SceneLevel.Morvik_Exercise_Trace or SceneLevel.Morvik_Maze))];
 
     public static TheoryData<SceneLevel> PagesOfTheHub => [SceneLevel.MainScene, SceneLevel.LessonsScene, SceneLevel.LearningScene];
 
