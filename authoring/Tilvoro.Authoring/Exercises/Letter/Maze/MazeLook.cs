@@ -29,16 +29,20 @@ internal sealed record MazeLook(Paint Ground, Colour Path, Colour Edge, Func<int
             Paint.Down(Rgb(0x3FB6E8), Rgb(0x7FD3F2))),
     };
 
-    /// <summary>The whole picture, from the map's middle with y down.</summary>
-    public Shape Drawing(MazeMap map)
+    /// <summary>The whole screen, the meadow round the maze included, so that it is drawn as cheaply as a still backdrop.</summary>
+    public Picture Screen(MazeMap map) => Picture.Screen(Scenery.Meadow(), Drawing(map).At(960, 540));
+
+    /// <summary>From the screen's middle with y down.</summary>
+    private Shape Drawing(MazeMap map)
     {
         var (width, height) = (MazeMap.Width, MazeMap.Height);
         var corridors = map.Corridors.Prepend((MazeMap.Start, MazeMap.Entry, 0)).Select(way => Corridor(way.From, way.To, way.Bend)).ToList();
         var crossings = Enumerable.Range(0, MazeMap.Nodes + 1).Select(node => Flipped(MazeMap.PlaceOf(node))).ToList();
         return Stack(
-            Box(-width / 2, -height / 2, width, height, FrameRounding, Ground),
-            Backdrop,
-            Scenery.Strewn(new Rect(-width / 2 + 40, -height / 2 + 120, width - 80, height - 160), 40, Strewn),
+            Stack(
+                Box(-width / 2, -height / 2, width, height, FrameRounding, Ground),
+                Backdrop,
+                Scenery.Strewn(new Rect(-width / 2 + 40, -height / 2 + 120, width - 80, height - 160), 40, Strewn)).At(0, -MazeMap.Lift),
             Stack(Cells().Select((cell, i) => Blocker(i).At(cell))),
             Stack(Gaps(map).Select((gap, i) => Blocker(i + 1).Scaled(0.8f).At(gap))),
             Stack(corridors.Select(path => Stroke(path, Edge, PathWidth + 2 * EdgeWidth))),

@@ -18,6 +18,9 @@ internal sealed record MazeMap(string Name, MazeLook Look, (int From, int To, fl
     public const int Start = 0;
     public const int Entry = 5;
 
+    /// <summary>The maze lies this much below the screen's middle, which leaves room above it for the way out.</summary>
+    public const float Lift = -40;
+
     /// <summary>Between two waypoints, which Fennu walks in a fifth of a second.</summary>
     private const float Stride = 40;
 
@@ -29,10 +32,10 @@ internal sealed record MazeMap(string Name, MazeLook Look, (int From, int To, fl
 
     public static int Nodes => Columns * Rows;
 
-    /// <summary>Where a crossing lies, from the map's middle with y up; node 0 is the start.</summary>
+    /// <summary>Where a crossing lies, from the screen's middle, which is the bitmap's, with y up; node 0 is the start.</summary>
     public static Vec2 PlaceOf(int node) => node == Start
-        ? new Vec2(StartX, 0)
-        : new Vec2(FirstColumn + ColumnSpacing * ((node - 1) % Columns), RowSpacing * (1 - (node - 1) / Columns));
+        ? new Vec2(StartX, Lift)
+        : new Vec2(FirstColumn + ColumnSpacing * ((node - 1) % Columns), RowSpacing * (1 - (node - 1) / Columns) + Lift);
 
     /// <summary>The corridors, each way, with the start's own.</summary>
     public IEnumerable<(int From, int To, float Bend)> Ways =>
@@ -68,8 +71,12 @@ internal sealed record MazeMap(string Name, MazeLook Look, (int From, int To, fl
     public int[][] RoutesInReadingOrder => [.. Routes.OrderBy(route => AnchorPixel(route).X).ThenBy(route => AnchorPixel(route).Y)];
 
     /// <summary>The marker bitmap, white but for its markers.</summary>
-    public Texture Bitmap() => new(Width, Height,
-        new Blob(() => new Texture(Width, Height, Plot()).ToPng(), $"maze markers {Name} {string.Join(';', Ways)} {string.Join(';', Routes.Select(route => string.Join(',', route)))}"));
+    public Texture Bitmap() => new(Width, Height, new Blob(() => new Texture(Width, Height, Plot()).ToPng(), Recipe));
+
+    /// <summary>Everything that the bitmap is made from, by which a copy made earlier is known.</summary>
+    private string Recipe => $"maze markers {Name} {Width}x{Height} "
+        + string.Join(';', Ways.Select(way => $"{way.From}-{way.To}:{string.Join(' ', Waypoints(way.From, way.To, way.Bend))}"))
+        + $" routes {string.Join(';', RoutesInReadingOrder.Select(route => string.Join(',', route)))}";
 
     public Pixel[] Plot()
     {

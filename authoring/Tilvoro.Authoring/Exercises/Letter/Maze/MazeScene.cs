@@ -10,7 +10,6 @@ internal static class MazeScene
 {
     public const float ThingSize = 184;
 
-    private const float MapLift = -40;
     private const float FennuScale = 0.44f;
     private const float FennuFeet = -40;
 
@@ -23,7 +22,7 @@ internal static class MazeScene
         var game = new Maze2GameManager
         {
             mapBmp = [.. MazeMaps.All.Select(map => map.Bitmap())],
-            mapSprite = [.. MazeMaps.All.Select(map => (Sprite)new Picture(MazeMap.Width, MazeMap.Height, map.Look.Drawing(map)))],
+            mapSprite = [.. MazeMaps.All.Select(map => (Sprite)map.Look.Screen(map))],
             mapRoot = [.. MazeMaps.All.SelectMany(map => map.RoutesInReadingOrder.Select(route => RouteSprite(map, route)))],
             gameObj = new Template(Thing()),
             stepObj = new Template(Node("Step", Pic("Print", Paw()))),
@@ -39,7 +38,6 @@ internal static class MazeScene
 
         var effects = Node("Effects", Node("MeadowEffect").Inactive(), Node("GardenEffect").Inactive(), Waves().Inactive());
         var overlay = Overlay(
-            Backdrop(Scenery.Meadow()),
             Node("Map", new Image { CatchesPointer = false },
                 effects,
                 Node("Steps").As(out game.stepsParent),
@@ -47,8 +45,7 @@ internal static class MazeScene
                 Fennu().Its(out game.fennu),
                 Sparks.Burst("Arrival", reach: 150).Set<ParticleEmitter>(burst => burst.PlaysWhenEnabled = false)
                     .Its(out game.particleEffect),
-                Node("Bubbles", bubbles).Its(out game.speechBubbleManager)).Sized(MazeMap.Width, MazeMap.Height).At(0, MapLift)
-                .Its(out game.map1Parent),
+                Node("Bubbles", bubbles).Its(out game.speechBubbleManager)).Stretched().Its(out game.map1Parent),
             Node("Load").As(out game.loadParent),
             ExerciseKit.MissMarks(out game.missMarks),
             ExerciseKit.WayOut(new MazeBackButton()));
@@ -125,5 +122,5 @@ internal static class MazeScene
     /// <summary>Crests that roll along the beach's water.</summary>
     private static SceneObject Waves() => Pic("Waves",
         new Picture(1600, 60, Repeat(9, i => Stroke("M-40,10 q20,-18 40,0 t40,0", White.WithAlpha(0.7f), 7).At(-720 + 180 * i, 0))),
-        Playing(Loop("roll", 6).Move("", x: Sway(-40, 40, 6)))).At(0, 425);
+        Playing(Loop("roll", 6).Move("", x: Sway(-40, 40, 6)))).At(0, 425 + MazeMap.Lift);
 }

@@ -92,7 +92,9 @@ public sealed partial class Maze2GameManager
 
         var placed = gameObj.Spawn(objectParent);
         placed.LocalPosition = position;
-        placed.Require<Image>().Sprite = picture;
+        // Without its picture the token would be a white box; the bare crossing is tapped instead.
+        var token = placed.Require<Image>();
+        (token.Sprite, token.Alpha) = (picture, picture is null ? 0 : 1);
         var thing = placed.Require<Maze2Object>();
         (thing.Id, thing.Keyword, thing.Clip, thing.OnTouch) = (node, word, voice, OnTouch);
         objectList.Add(thing);

@@ -31,7 +31,10 @@ public sealed class MazePlayer(TestApp app)
         app.Tap(Wrong.Owner);
     }
 
-    /// <summary>Leads Fennu to the goal, missing once on the way when asked to, and waits for the outro.</summary>
+    /// <summary>Beside the map, where nothing is.</summary>
+    public static readonly Vec2 Nothing = (1880, 60);
+
+    /// <summary>Leads Fennu to the goal; when asked to, it taps a wrong thing and then nothing on the way.</summary>
     public void WalkToTheGoal(bool missOnce = false)
     {
         for (var step = 0; Game.AnswerCount < Game.AnswerString.Count - 1; step++)
@@ -41,6 +44,8 @@ public sealed class MazePlayer(TestApp app)
                 TapWrong();
                 app.Shot($"{app.Scene}-wrong");
                 app.Run(0.5f);
+                app.Hand.Tap(Nothing);
+                app.Run(0.3f);
             }
 
             TapNext();

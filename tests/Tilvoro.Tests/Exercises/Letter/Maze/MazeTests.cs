@@ -36,6 +36,7 @@ public sealed class MazeTests
         }
 
         Assert.Equal([true, false, true, true, true, true, false, true, true, true], app.Verdicts());
+        Assert.Equal(4, app.Heard.Count(sound => sound is "common_wrong_answer"));
         Assert.Equal(2, app.Summaries().Count(summary => summary is { isCompleted: true, version: 1 }));
     }
 
@@ -84,7 +85,7 @@ public sealed class MazeTests
         player.TapNext();
         player.AwaitTurn();
 
-        app.Hand.Tap((1880, 60));
+        app.Hand.Tap(Nothing);
         Assert.Equal("common_wrong_answer", app.Heard[^1]);
         Assert.NotNull(Find.Named("MissMarks/Miss"));
         app.Shot($"{app.Scene}-miss");
@@ -149,6 +150,29 @@ public sealed class MazeTests
 
         Assert.Empty(MazePlayer.Game.Objects);
         app.LeaveUnplayed();
+    }
+
+    [IsolatedFact]
+    public void Missing_pictures_and_voices_are_logged_and_the_game_goes_on()
+    {
+        using var app = TestApp.InHub();
+        var rows = (IDictionary<int, MasterInfoMorvikMaze>)MasterTableMorvikMaze.GetDic()!;
+        var row = rows[1];
+        rows[1] = row with
+        {
+            CorrectLootImg = [.. row.CorrectLootImg.Select((name, i) => i % 4 == 0 ? "nothing" : name)],
+            CorrectKeywordAudio = [.. row.CorrectKeywordAudio.Select((name, i) => i % 4 == 1 ? "" : name)],
+            MazeSound = [row.MazeSound[0], "none", .. row.MazeSound.Skip(2)],
+        };
+        app.ExpectError(" is null !");
+        app.OpenExercise(Game, 1);
+        app.HearIntro();
+        Assert.Equal(3, MazePlayer.Game.Objects.Count(thing => thing.Owner.Require<Image>().Alpha == 0));
+        new MazePlayer(app).WalkToTheGoal();
+        app.EndExercise();
+
+        Assert.Equal([.. Enumerable.Repeat(" is null !", 3), "none is null !", .. Enumerable.Repeat("nothing is null !", 3)],
+            app.Errors.Order(StringComparer.Ordinal));
     }
 
     [IsolatedFact]
