@@ -7,13 +7,6 @@ public sealed partial class Maze2GameManager
     public const int RoutesPerMap = 3;
     public const int ThingsPerCategory = 4;
 
-    /// <summary>These exercises never show the first map.</summary>
-    private static readonly int[] WithoutFirstMap = [20002, 20003];
-
-    /// <summary>These exercises colour the trail by the map instead of by the category.</summary>
-    private const int FirstColouredByMap = 20004;
-    private const int LastColouredByMap = 20012;
-
     private const int ThirdMap = 2;
 
     private readonly List<(Sprite? Picture, string Word, SoundClip? Voice)> correctPool = [];
@@ -33,13 +26,13 @@ public sealed partial class Maze2GameManager
 
         answerIndex = Chance.Range(0, Row.MazeAnswerCount);
         randMap = Chance.Range(0, mapSprite.Length);
-        while (WithoutFirstMap.Contains(id) && randMap == 0)
+        while (MazeRowCheck.IsWithoutFirstMap(id) && randMap == 0)
             randMap = Chance.Range(0, mapSprite.Length);
         (tempMap, tempMapData) = (mapSprite[randMap], mapBmp[randMap]);
         if (randMap == ThirdMap && bgEffect.Length > ThirdMap)
             bgEffect[ThirdMap].Activate();
 
-        var colours = id is >= FirstColouredByMap and <= LastColouredByMap ? randMap : answerIndex;
+        var colours = MazeRowCheck.IsColouredByMap(id) ? randMap : answerIndex;
         (mazeColor[0], mazeColor[1]) = (Colour.FromHtml(Row.MapColor[2 * colours]), Colour.FromHtml(Row.MapColor[2 * colours + 1]));
         (fennuText, fennuSound) = (Row.MazeWalkSentence[answerIndex], Sound(Row.MazeWalkSentenceAudio[answerIndex]));
 

@@ -84,6 +84,8 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
 
     public int Category => answerIndex;
 
+    public Colour TrailColour => mazeColor[0];
+
     public static string PicturePath(int exerciseId, string name) => $"morvik_maze{exerciseId}/{name}";
 
     public void PlaySound(int index) => SoundManager.PlayOneShot(effSound[index]);

@@ -6,21 +6,22 @@ namespace Tilvoro.Exercises.Letter.Maze;
 /// </summary>
 public static class MazeRowCheck
 {
-    private const int FirstColouredByMap = 20004;
-    private const int LastColouredByMap = 20012;
-    private const int FirstWithoutFirstMap = 20002;
-    private const int LastWithoutFirstMap = 20003;
+    /// <summary>These exercises colour the trail by the map instead of by the category.</summary>
+    public static bool IsColouredByMap(int exerciseId) => exerciseId is >= 20004 and <= 20012;
+
+    /// <summary>These exercises never show the first map.</summary>
+    public static bool IsWithoutFirstMap(int exerciseId) => exerciseId is 20002 or 20003;
 
     public static string? RowProblem(MasterInfoMorvikMaze row, int bitmaps, int maps, int routeDrawings)
     {
         var routes = Maze2GameManager.RoutesPerMap * maps;
-        var colours = row.MorvikMazeMid is >= FirstColouredByMap and <= LastColouredByMap ? maps : row.MazeAnswerCount;
+        var colours = IsColouredByMap(row.MorvikMazeMid) ? maps : row.MazeAnswerCount;
         return true switch
         {
             _ when maps == 0 => "the scene has no map",
             _ when bitmaps != maps => $"the scene has {bitmaps} bitmaps for {maps} maps",
             _ when routeDrawings < routes => $"the scene has {routeDrawings} route drawings for {maps} maps",
-            _ when row.MorvikMazeMid is >= FirstWithoutFirstMap and <= LastWithoutFirstMap && maps < 2 =>
+            _ when IsWithoutFirstMap(row.MorvikMazeMid) && maps < 2 =>
                 "it never shows the first map, and there is no other",
             _ when row.MazeAnswerCount < 1 => "it has no category",
             _ when row.MazeWalkSentence.Count < row.MazeAnswerCount || row.MazeWalkSentenceAudio.Count < row.MazeAnswerCount =>

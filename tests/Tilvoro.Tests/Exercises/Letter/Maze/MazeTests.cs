@@ -176,6 +176,35 @@ public sealed class MazeTests
     }
 
     [IsolatedFact]
+    public void Exercises_that_leave_out_the_first_map_never_show_it_and_others_may_colour_the_trail_by_map()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        var rows = (IDictionary<int, MasterInfoMorvikMaze>)MasterTableMorvikMaze.GetDic()!;
+        var red = rows[1];
+        rows[20002] = red with { MorvikMazeMid = 20002 };
+        rows[20004] = red with { MorvikMazeMid = 20004, MapColor = ["#111111", "#222222", "#333333", "#444444", "#555555", "#666666"] };
+        // Their pictures would come from bundles of their own, which the red lesson's do not stand in for.
+        app.ExpectError(" is null !");
+        var maps = new List<int>();
+        for (var seed = 0; seed < 12; seed++)
+        {
+            Chance.Seed(seed);
+            CommonGlobalStateData.exerciseInfo.exerciseID = seed % 2 == 0 ? 20002 : 20004;
+            var before = MazePlayer.Game;
+            AppManager._instance.ReloadCurrentScene();
+            app.RunUntil(() => MazePlayer.Game is { Objects.Count: > 0 } now && now != before);
+            var game = MazePlayer.Game;
+            if (seed % 2 == 0)
+                maps.Add(game.Map);
+            else
+                Assert.Equal(Colour.FromHtml(rows[20004].MapColor[2 * game.Map]), game.TrailColour);
+        }
+
+        Assert.DoesNotContain(0, maps);
+        Assert.Equal([1, 2], maps.Distinct().Order());
+    }
+
+    [IsolatedFact]
     public void Every_map_can_be_walked_along_each_route_past_things_of_the_lessons_colour()
     {
         using var app = TestApp.InExercise(Game, 2);
