@@ -204,10 +204,13 @@ public sealed class MazeTests
         Assert.Equal([1, 2], maps.Distinct().Order());
     }
 
-    [IsolatedFact]
-    public void Every_map_can_be_walked_along_each_route_past_things_of_the_lessons_colour()
+    [IsolatedTheory]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void Every_map_can_be_walked_along_each_route_past_things_of_the_lessons_colour(int lesson)
     {
-        using var app = TestApp.InExercise(Game, 2);
+        using var app = TestApp.InExercise(Game, lesson);
         var game = MazePlayer.Game;
         var row = game.Row;
         foreach (var (index, bitmap) in game.mapBmp.Index())
@@ -221,8 +224,9 @@ public sealed class MazeTests
         }
 
         app.HearIntro();
-        var blue = row.CorrectKeyword.Take(4).ToList();
-        Assert.All(game.Objects, thing => Assert.Equal(game.AnswerString.Contains($"{thing.Id}"), blue.Contains(thing.Keyword)));
+        app.Shot($"{app.Scene}-lesson-{lesson}");
+        var ofTheColour = row.CorrectKeyword.Take(4).ToList();
+        Assert.All(game.Objects, thing => Assert.Equal(game.AnswerString.Contains($"{thing.Id}"), ofTheColour.Contains(thing.Keyword)));
         new MazePlayer(app).WalkToTheGoal();
         app.EndExercise();
     }
