@@ -8,7 +8,7 @@ namespace Tilvoro.Tests.Sturdy;
 
 /// <summary>
 /// The window can be closed at any moment, and the program then ends within a second, in the test host on every screen and in
-/// the real window on the pages of the hub, in every exercise and on the adults' page.
+/// the real window on the pages of the hub, in every exercise but the maze and on the adults' page.
 /// </summary>
 public sealed class ClosingTests : IDisposable
 {
@@ -19,7 +19,9 @@ public sealed class ClosingTests : IDisposable
 
     public static TheoryData<SceneLevel> AllScreens => [.. Screens.All];
 
-    public static TheoryData<SceneLevel> Exercises => [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song)];
+    /// <summary>Not the maze, which picks its map, route and things by chance, so that no rehearsal foresees the window's.</summary>
+    public static TheoryData<SceneLevel> Exercises =>
+        [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song && screen != SceneLevel.Morvik_Maze)];
 
     public static TheoryData<SceneLevel> PagesOfTheHub => [SceneLevel.MainScene, SceneLevel.LessonsScene, SceneLevel.LearningScene];
 
