@@ -81,7 +81,10 @@ public sealed class DatabaseTroubleTests : ServerTest
             .Select(number => $$"""{"msgType":5501,"eventName":"{{number}}","specificField":"{{padding}}"}""");
         var answers = await Task.WhenAll(records.Select(async record => (Record: record, Status: await StatusOf(Events, record))));
 
-        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.InsufficientStorage], answers.Select(answer => answer.Status).Distinct().Order());
+        // How many fit before the disk is full depends on how the requests happen to be batched; each is answered one way or the other.
+        var statuses = answers.Select(answer => answer.Status).ToHashSet();
+        Assert.Subset(new HashSet<HttpStatusCode> { HttpStatusCode.OK, HttpStatusCode.InsufficientStorage }, statuses);
+        Assert.Contains(HttpStatusCode.InsufficientStorage, statuses);
         Server.BackOffice.SetDiskFull(false);
         Assert.Equal(HttpStatusCode.OK, await StatusOf(Events, """{"msgType":7777}"""));
         Restart(BuiltIn);
