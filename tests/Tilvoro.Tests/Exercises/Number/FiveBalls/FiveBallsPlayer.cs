@@ -1,0 +1,70 @@
+using Tilvoro.Exercises.Number.FiveBalls;
+
+namespace Tilvoro.Tests.Exercises.Number.FiveBalls;
+
+/// <summary>Plays five balls by pointer alone.</summary>
+public sealed class FiveBallsPlayer(TestApp app)
+{
+    /// <summary>Open court at the left, under the sky, far from Zubo.</summary>
+    private static readonly Vec2 Away = (250, 480);
+
+    /// <summary>The ball, also while Zubo has it and it is hidden.</summary>
+    public static SceneObject Ball => Game.ballController.Owner;
+
+    /// <summary>Zubo's chest, where the ball is handed to him.</summary>
+    public static SceneObject Chest => Find.Named("DragTo")!;
+
+    public static FiveBalls_GameManager Game => Find.First<FiveBalls_GameManager>()!;
+
+    public static FiveBalls_Controller Controller => Game.ballController;
+
+    public static bool ShowsHand(string name) => (name == "DragHand"
+        ? Find.Named(name)?.Require<Image>().Alpha
+        : Find.Named($"{name}/Hand")?.Require<Image>().Alpha) > 0.5f;
+
+    /// <summary>A beginner waits for the hand to go, and then watches the way to Zubo.</summary>
+    public void TapBall(bool isFirstPlay)
+    {
+        Watch(isFirstPlay ? 2.9f : 0.4f, isFirstPlay ? "start" : "replay");
+        app.Tap(Ball);
+        app.RunUntil(() => Controller.IsDraggable, withinSeconds: isFirstPlay ? 3.5f : 2);
+        app.Shot($"{app.Scene}-zubo-waits");
+    }
+
+    public void Miss()
+    {
+        app.Hand.Drag(app.Reach(Ball), Away);
+        app.Shot($"{app.Scene}-miss");
+        app.Run(0.3f);
+    }
+
+    /// <summary>Hands Zubo the ball and watches him shoot, until he waits for the next ball or the game ends.</summary>
+    public void Shoot()
+    {
+        var basket = Game.shootCount + 1;
+        app.Hand.Press(app.Reach(Ball));
+        app.Hand.MoveTo(Vec2.Lerp(app.ScreenPointOf(Ball), app.ScreenPointOf(Chest), 0.5f), speed: 900);
+        if (basket == 1)
+            app.Shot($"{app.Scene}-drag");
+        app.Hand.MoveTo(app.ScreenPointOf(Chest), speed: 900);
+        app.Hand.Release();
+        app.Run(2.2f);
+        if (basket is 1 or 4)
+            app.Shot($"{app.Scene}-basket-{basket}");
+        app.RunUntil(() => Controller.IsDraggable || Game.IsAchieved, withinSeconds: 4);
+    }
+
+    public void ShootAll()
+    {
+        while (Game.shootCount < FiveBalls_GameManager.Baskets)
+            Shoot();
+        Watch(3, "ending");
+    }
+
+    private void Watch(float seconds, string shot)
+    {
+        app.Run(seconds / 2);
+        app.Shot($"{app.Scene}-{shot}");
+        app.Run(seconds / 2);
+    }
+}
