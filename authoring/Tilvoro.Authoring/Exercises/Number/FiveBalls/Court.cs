@@ -49,7 +49,8 @@ internal static class Court
 
     /// <summary>A ball of the game: light, so that its material's colour shows, with dark seams.</summary>
     public static Solid Ball(int sides = 40) => Solids.Ball(BallRadius, White, sides)
-        .Dyed(White.Shaded(0.55f), at => Seam(at.X) + Seam(at.Y) + Seam(MathF.Abs(at.Z) - BallRadius * 0.8f));
+        .Dyed(White.Shaded(0.55f), at => Seam(at.X) + Seam(at.Y)
+            + Seam(MathF.Abs(at.X) - BallRadius * 0.55f - at.Y * at.Y / BallRadius * 0.5f));
 
     /// <summary>A colour that tints the light ball.</summary>
     public static Material Dye(string name, Colour colour) => new() { Name = $"ball_{name}", Colour = colour };

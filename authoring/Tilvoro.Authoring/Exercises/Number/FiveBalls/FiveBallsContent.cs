@@ -16,14 +16,14 @@ public static class FiveBallsContent
     private const float RowScale = 1.2f;
     private const float RowSpacing = 0.62f;
 
-    /// <summary>The held ball hangs on a hand bone of half scale; this makes it as big as the ball that the child carries.</summary>
-    private const float HeldBallSize = 1.85f;
+    /// <summary>Zubo holds the ball at 1.4 times its size, and is drawn larger: this makes it as big as the ball that is carried.</summary>
+    private const float HeldBallSize = 0.93f;
 
     private static readonly Vec3 BallRest = (-2.5f, Court.BallRadius * Game.BallRestScale, -0.8f);
     private static readonly Vec3 ZuboStart = (-7, 0, 0.6f);
     private static readonly Vec3 ZuboPoint = (0.7f, 0, 0.6f);
     private static readonly Vec3 HoopFoot = (3.4f, 0, 1.9f);
-    private static readonly Vec3 BenchPlace = (1.9f, 0, -1.2f);
+    private static readonly Vec3 BenchPlace = (2.5f, 0, -1.3f);
 
     /// <summary>The first is the first ball's; four of the others colour the later balls.</summary>
     private static readonly (string Name, Colour Colour)[] Colours =
@@ -75,9 +75,10 @@ public static class FiveBallsContent
             ball_newMaterials = [.. Colours.Select(each => Court.Dye(each.Name, each.Colour))],
         };
         var first = game.ball_newMaterials[0];
+        // The bench holds four: the fifth basket ends the game, and its ball never joins the row.
         game.final_balls = [.. Enumerable.Range(0, Game.Baskets).Select(i => Node($"FinalBall{i + 1}",
                 Painted(Court.Ball().ToNode(Game.BallChild), first))
-            .At(RowSpacing * (i - 2), Court.BenchHeight + Court.BallRadius * RowScale, 0).Scaled(RowScale).Inactive())];
+            .At(RowSpacing * (i - 1.5f), Court.BenchHeight + Court.BallRadius * RowScale, 0).Scaled(RowScale).Inactive())];
         game.zuboball = new Template(Painted(Court.Ball().Scaled(HeldBallSize).ToNode("zuboball"), first));
 
         var hands = Overlay(
@@ -99,7 +100,7 @@ public static class FiveBallsContent
                 Node("ZuboPoint").At(ZuboPoint).As(out game.zuboPoint),
                 Node("ShootBall", new Animator { Machine = Machine("shot", State(Flight())) },
                     Painted(Court.Ball().ToNode(Game.BallChild), first).Scaled(Game.BallRestScale)).As(out game.shootBall),
-                Node("Row", [Court.Bench(Game.Baskets * RowSpacing), .. game.final_balls]).At(BenchPlace),
+                Node("Row", [Court.Bench((Game.Baskets - 1) * RowSpacing + 0.3f), .. game.final_balls]).At(BenchPlace),
                 Node("TapPoint").At(BallRest).As(out var tapPoint),
                 Node("DragFrom").At(BallRest).As(out var dragFrom),
                 Node("DragTo").At(ZuboPoint + (0, 1.2f, 0)).As(out var dragTo)),

@@ -48,7 +48,13 @@ public sealed class FiveBallsPlayer(TestApp app)
             app.Shot($"{app.Scene}-drag");
         app.Hand.MoveTo(app.ScreenPointOf(Chest), speed: 900);
         app.Hand.Release();
-        app.Run(2.2f);
+        app.Run(0.6f);
+        if (basket == 1)
+            app.Shot($"{app.Scene}-dribble");
+        app.Run(0.7f);
+        if (basket == 1)
+            app.Shot($"{app.Scene}-shot");
+        app.Run(0.9f);
         if (basket is 1 or 4)
             app.Shot($"{app.Scene}-basket-{basket}");
         app.RunUntil(() => Controller.IsDraggable || Game.IsAchieved, withinSeconds: 4);
