@@ -9,14 +9,14 @@ public sealed class FiveBallsPlayer(TestApp app)
     private static readonly Vec2 Away = (250, 480);
 
     /// <summary>The ball, also while Zubo has it and it is hidden.</summary>
-    public static SceneObject Ball => Game.ballController.Owner;
+    public static SceneObject Ball => Manager.ballController.Owner;
 
     /// <summary>Zubo's chest, where the ball is handed to him.</summary>
     public static SceneObject Chest => Find.Named("DragTo")!;
 
-    public static FiveBalls_GameManager Game => Find.First<FiveBalls_GameManager>()!;
+    public static FiveBalls_GameManager Manager => Find.First<FiveBalls_GameManager>()!;
 
-    public static FiveBalls_Controller Controller => Game.ballController;
+    public static FiveBalls_Controller Controller => Manager.ballController;
 
     public static bool ShowsHand(string name) => (name == "DragHand"
         ? Find.Named(name)?.Require<Image>().Alpha
@@ -41,7 +41,7 @@ public sealed class FiveBallsPlayer(TestApp app)
     /// <summary>Hands Zubo the ball and watches him shoot, until he waits for the next ball or the game ends.</summary>
     public void Shoot()
     {
-        var basket = Game.shootCount + 1;
+        var basket = Manager.shootCount + 1;
         app.Hand.Press(app.Reach(Ball));
         app.Hand.MoveTo(Vec2.Lerp(app.ScreenPointOf(Ball), app.ScreenPointOf(Chest), 0.5f), speed: 900);
         if (basket == 1)
@@ -57,12 +57,12 @@ public sealed class FiveBallsPlayer(TestApp app)
         app.Run(0.9f);
         if (basket is 1 or 4)
             app.Shot($"{app.Scene}-basket-{basket}");
-        app.RunUntil(() => Controller.IsDraggable || Game.IsAchieved, withinSeconds: 4);
+        app.RunUntil(() => Controller.IsDraggable || Manager.IsAchieved, withinSeconds: 4);
     }
 
     public void ShootAll()
     {
-        while (Game.shootCount < FiveBalls_GameManager.Baskets)
+        while (Manager.shootCount < FiveBalls_GameManager.Baskets)
             Shoot();
         Watch(3, "ending");
     }
