@@ -22,8 +22,6 @@ public sealed class FiveBalls_Controller : Component, IColliderPointer
     private static readonly LayerSet Touchables = LayerSet.Only(DragHandler.TouchLayer, DragHandler.UppermostLayer);
     private static readonly LayerSet Targets = LayerSet.AllBut(DragHandler.TouchLayer, DragHandler.UppermostLayer);
 
-    [Content] public Animator? animator;
-
     /// <summary>Where the ball goes back to after a miss, with its scale.</summary>
     [Content] public SceneObject startPoint = null!;
 
@@ -41,12 +39,8 @@ public sealed class FiveBalls_Controller : Component, IColliderPointer
     private string wrongAnswerSoundPath = "";
     private CountDataCollection countDataCollection = null!;
 
-    public Animator? BallAnimator => animator;
-
     /// <summary>The drag step is armed: the next drop is judged.</summary>
     public bool IsDraggable => isDragging;
-
-    public bool IsCarried => isMouseDown;
 
     public void Step_Click(Action? endAction, bool isClick) => (OnActionEnd, OnClickStep) = (endAction, isClick);
 

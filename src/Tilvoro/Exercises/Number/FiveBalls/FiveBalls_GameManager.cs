@@ -65,7 +65,6 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
 
     private readonly List<Drawable> ball_MeshRenderer = [];
     private readonly List<int> random_ball = [];
-    private Drawable?[] final_ball_MeshRenderer = [];
     private float firstTime;
     private Routine? currentCoroutine;
     private Animator? zubo_controller;
@@ -76,11 +75,6 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     private bool isWaitingForShot;
 
     public int shootCount { get; private set; }
-
-    /// <summary>The colour indices of the balls after the first, in the order in which they come.</summary>
-    public IReadOnlyList<int> RandomBall => random_ball;
-
-    public Animator? ZuboAnimator => zubo_controller;
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
 
@@ -224,11 +218,9 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     {
         random_ball.AddRange(Enumerable.Range(1, Math.Max(0, ball_newMaterials.Length - 1)));
         random_ball.Shuffle();
-        final_ball_MeshRenderer = new Drawable?[final_balls.Length];
         for (var i = 1; i <= final_balls.Length - 2 && i - 1 < random_ball.Count; i++)
         {
-            final_ball_MeshRenderer[i] = final_balls[i].Find(BallChild)?.Get<Drawable>();
-            final_ball_MeshRenderer[i]?.Material = ball_newMaterials[random_ball[i - 1]];
+            final_balls[i].Find(BallChild)?.Get<Drawable>()?.Material = ball_newMaterials[random_ball[i - 1]];
             Debug.Log($"final_ball_MeshRenderer[{i}] : {random_ball[i - 1]}");
         }
     }

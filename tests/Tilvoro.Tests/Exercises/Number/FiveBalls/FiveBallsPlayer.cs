@@ -22,10 +22,16 @@ public sealed class FiveBallsPlayer(TestApp app)
         ? Find.Named(name)?.Require<Image>().Alpha
         : Find.Named($"{name}/Hand")?.Require<Image>().Alpha) > 0.5f;
 
-    /// <summary>A beginner waits for the hand to go, and then watches the way to Zubo.</summary>
+    /// <summary>A beginner taps too soon, while the hand shows, then once it has gone, and watches the way to Zubo.</summary>
     public void TapBall(bool isFirstPlay)
     {
-        Watch(isFirstPlay ? 2.9f : 0.4f, isFirstPlay ? "start" : "replay");
+        if (isFirstPlay)
+        {
+            app.Run(1);
+            app.Tap(Ball);
+        }
+
+        Watch(isFirstPlay ? 1.9f : 0.4f, isFirstPlay ? "start" : "replay");
         app.Tap(Ball);
         app.RunUntil(() => Controller.IsDraggable, withinSeconds: isFirstPlay ? 3.5f : 2);
         app.Shot($"{app.Scene}-zubo-waits");

@@ -25,6 +25,7 @@ public sealed class FiveBallsTests
             Assert.Equal("common_wrong_answer", app.Heard[^1]);
             player.ShootAll();
             app.EndExercise();
+            Assert.True(app.Item(Game, Five).IsSuccess);
             if (isFirstPlay)
                 app.Launch(Game, Five);
         }
