@@ -85,7 +85,8 @@ public static class FiveBallsContent
             Sparks.Burst("Explosion", reach: 180).At(Diorama.OnCanvas(BallRest)).As(out game.fx_explosion),
             TapHand().Its(out game.handTransform).Inactive(),
             Pic("DragHand", CountingKit.PressingHand).Its(out game.dragHandTransform).Inactive(),
-            BackButton(game.OnClickBackButton).AboveIntro()).Its(out game.uiCanvas);
+            BackButton(game.OnClickBackButton).AboveIntro(),
+            ExerciseKit.MissMarks(out game.missMarks)).Its(out game.uiCanvas);
         game.canvasTransform = hands.Require<UiRect>();
 
         var scene = new SceneAsset(nameof(SceneLevel.Morvik_Exercise_Numbers_FiveBalls),

@@ -62,6 +62,7 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     /// <summary>The row of scored balls, hidden at first.</summary>
     [Content] public SceneObject[] final_balls = [];
     [Content] public UiRect canvasTransform = null!;
+    [Content] public MissMarks missMarks = null!;
 
     private readonly List<Drawable> ball_MeshRenderer = [];
     private readonly List<int> random_ball = [];
@@ -73,6 +74,7 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     private bool isTutorial = true;
     private bool isShooting;
     private bool isWaitingForShot;
+    private bool isPlaying;
 
     public int shootCount { get; private set; }
 
@@ -157,10 +159,18 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
         Begin();
     }
 
+    /// <summary>A press on the empty court, once the game is under way, is answered gently.</summary>
+    protected override void OnFrame()
+    {
+        if (isPlaying && !IsAchieved && Pointer.WentDown && !Pointer.IsSettling && IsOnNothing(Pointer.Position))
+            missMarks.Show(Pointer.Position);
+    }
+
     protected override void Prepare() => ballController.SetWrongAnswerSoundPath(Row.WrongAnswerAudio, canvasTransform);
 
     protected override void StartPlay()
     {
+        isPlaying = true;
         if (isTutorial)
         {
             firstTime = 0;
@@ -181,6 +191,12 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
 
     /// <summary>An element of a list of the row, or nothing, which logs when it is played.</summary>
     private static string Nth(IReadOnlyList<string> list, int index) => list.ElementAtOrDefault(index) ?? "";
+
+    /// <summary>Whether a press there meets nothing at all: no ball, no Zubo and no button.</summary>
+    private static bool IsOnNothing(Vec2 point) =>
+        RayCasts.Nearest(Camera.Main!.RayThrough(point)) is null
+        && (UiInput.FrontAt(point)?.Target is not { } front
+            || PointerDelivery.Receiver(front, Gesture.Press) is null && PointerDelivery.Receiver(front, Gesture.Tap) is null);
 
     private static void ChangeMaterials(List<Drawable> renderers, Material material) =>
         renderers.ForEach(renderer => renderer.Material = material);

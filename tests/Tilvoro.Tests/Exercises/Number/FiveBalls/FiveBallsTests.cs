@@ -156,15 +156,18 @@ public sealed class FiveBallsTests
     }
 
     [IsolatedFact]
-    public void A_beginner_taps_once_the_hand_has_gone_and_others_at_once_with_the_hand_after_four_seconds()
+    public void A_beginner_taps_once_the_hand_has_gone_and_others_at_once_with_the_hand_after_four_seconds_and_the_court_answers_a_tap()
     {
         using var app = TestApp.InExercise(Game, Five);
         app.HearIntro();
         app.Run(0.6f);
         Assert.True(ShowsHand("ClickHand"));
         app.Tap(Ball);
+        Assert.Null(Find.Named("MissMarks/Miss"));
         app.Run(0.5f);
         Assert.DoesNotContain("balls_ball", app.Heard);
+        app.Hand.Tap(Away);
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
         app.RunUntil(() => !ShowsHand("ClickHand"), withinSeconds: 2.5f);
         app.Run(0.4f);
         app.Tap(Ball);
