@@ -19,9 +19,10 @@ public static class FiveBallsContent
     /// <summary>Zubo holds the ball at 1.4 times its size, and is drawn larger: this makes it as big as the ball that is carried.</summary>
     private const float HeldBallSize = 0.93f;
 
-    private static readonly Vec3 BallRest = (-2.5f, Court.BallRadius * Game.BallRestScale, -0.8f);
+    /// <summary>Clear of the guide, who stands at the left during the intro.</summary>
+    private static readonly Vec3 BallRest = (-1.25f, Court.BallRadius * Game.BallRestScale, -0.8f);
     private static readonly Vec3 ZuboStart = (-7, 0, 0.6f);
-    private static readonly Vec3 ZuboPoint = (0.7f, 0, 0.6f);
+    private static readonly Vec3 ZuboPoint = (1.05f, 0, 0.6f);
     private static readonly Vec3 HoopFoot = (3.4f, 0, 1.9f);
     private static readonly Vec3 BenchPlace = (2.5f, 0, -1.3f);
 
@@ -93,8 +94,7 @@ public static class FiveBallsContent
             Diorama.View(Court.Place(HoopFoot, BenchPlace)),
             Node("GameManager", game,
                 Court.Hoop().At(HoopFoot).Its(out game.goal_controller),
-                Node("Zubo", BlobShadow.Plane(1.2f).With(new ShaderFloatAccessor { propertyName = Material.OpacityName })
-                    .Named("ZuboShadow").As(out game.zubo_shadow)).At(ZuboStart).Turned(y: Facing).Scaled(ZuboSize).As(out game.zubo),
+                Node("Zubo", ZuboShadow().As(out game.zubo_shadow)).At(ZuboStart).Turned(y: Facing).Scaled(ZuboSize).As(out game.zubo),
                 BallShadow().At(ZuboPoint + (0.55f, 0, -0.45f)).Its(out game.zubo_ball_shadow),
                 Ball(game, first),
                 Node("BallPoint").At(BallRest).As(out game.ballPoint),
@@ -123,6 +123,10 @@ public static class FiveBallsContent
     }
 
     private static SceneObject Painted(SceneObject ball, Material colour) => ball.Set<MeshVisual>(visual => visual.Material = colour);
+
+    /// <summary>At a scale of 1, which a shot shrinks for a moment; the shadow's opacity is set below it.</summary>
+    private static SceneObject ZuboShadow() =>
+        Node("ZuboShadow", BlobShadow.Plane(1.2f).With(new ShaderFloatAccessor { propertyName = Material.OpacityName }));
 
     /// <summary>The tapping hand, which shows while the bool "fadeout" is false.</summary>
     private static SceneObject TapHand()

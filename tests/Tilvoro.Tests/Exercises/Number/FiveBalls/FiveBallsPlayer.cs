@@ -6,7 +6,7 @@ namespace Tilvoro.Tests.Exercises.Number.FiveBalls;
 public sealed class FiveBallsPlayer(TestApp app)
 {
     /// <summary>Open court at the left, under the sky, far from Zubo.</summary>
-    public static readonly Vec2 Away = (250, 480);
+    public static readonly Vec2 Away = (300, 480);
 
     /// <summary>The ball, also while Zubo has it and it is hidden.</summary>
     public static SceneObject Ball => Manager.ballController.Owner;

@@ -94,11 +94,19 @@ public sealed class FiveBallsTests
         Assert.Equal((0, colour, false), (Manager.shootCount, BallColour, explosion.IsActive));
 
         // As the scene tells it: at least 0.7 s before the shot's last step, and the next ball only after that step.
-        app.RunUntil(() => explosion.IsActive, withinSeconds: FiveBalls_GameManager.ShotSeconds);
+        var shadow = Manager.zubo_shadow;
+        var smallestShadow = shadow.LocalScale.X;
+        app.RunUntil(() =>
+        {
+            smallestShadow = MathF.Min(smallestShadow, shadow.LocalScale.X);
+            return explosion.IsActive;
+        }, withinSeconds: FiveBalls_GameManager.ShotSeconds);
         Assert.InRange(GameClock.Time - caught, FiveBalls_GameManager.ShotSeconds - FiveBalls_GameManager.AfterShootEnd,
             FiveBalls_GameManager.ShotSeconds);
         app.RunUntil(() => Controller.IsDraggable, withinSeconds: 1.5f);
         Assert.InRange(GameClock.Time - caught, FiveBalls_GameManager.ShotSeconds, FiveBalls_GameManager.ShotSeconds + 0.2);
+        Assert.InRange(smallestShadow, 0.75f, 0.9f);
+        Assert.Equal(Vec3.One, shadow.LocalScale);
 
         // Told just after the ball has left his hand, it colours the next ball, which still waits for the end of the shot.
         HandOver(app);
