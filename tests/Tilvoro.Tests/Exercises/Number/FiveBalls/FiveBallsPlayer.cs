@@ -63,6 +63,12 @@ public sealed class FiveBallsPlayer(TestApp app)
         app.Run(0.9f);
         if (basket is 1 or 4)
             app.Shot($"{app.Scene}-basket-{basket}");
+        if (basket == 1)
+        {
+            app.RunUntil(() => Ball.IsActive, withinSeconds: 3);
+            app.Shot($"{app.Scene}-new-colour");
+        }
+
         app.RunUntil(() => Controller.IsDraggable || Manager.IsAchieved, withinSeconds: 4);
     }
 
