@@ -80,7 +80,7 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
 
-    /// <summary>Zubo has let go of the ball, which flies on to the basket.</summary>
+    /// <summary>The shot is over: the next ball comes back in a new colour, or after the fifth basket the game ends.</summary>
     [Bindable]
     public void ShootEnd()
     {
