@@ -31,6 +31,7 @@ public static class AllContent
         Exercises.Number.DinoBus.DinoBusContent.AddTo(content);
         Exercises.Number.Snacks.SnacksContent.AddTo(content);
         Exercises.Number.OwlNest.OwlNestContent.AddTo(content);
+        Exercises.Number.FiveBalls.FiveBallsContent.AddTo(content);
         Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
         Exercises.Number.NineStars.NineStarsContent.AddTo(content);
         Exercises.StickerQuiz.Number.NumberQuizContent.AddTo(content);
