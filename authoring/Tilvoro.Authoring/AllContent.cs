@@ -33,6 +33,7 @@ public static class AllContent
         Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
         Exercises.Number.NineStars.NineStarsContent.AddTo(content);
         Exercises.StickerQuiz.Number.NumberQuizContent.AddTo(content);
+        Exercises.StickerQuiz.Colours.ColourQuizContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
         return content;
