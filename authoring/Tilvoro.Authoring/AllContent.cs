@@ -36,6 +36,7 @@ public static class AllContent
         Exercises.Number.NineStars.NineStarsContent.AddTo(content);
         Exercises.StickerQuiz.Number.NumberQuizContent.AddTo(content);
         Exercises.Number.BalloonPop.BalloonPopContent.AddTo(content);
+        Exercises.StickerQuiz.Colours.ColourQuizContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
         return content;

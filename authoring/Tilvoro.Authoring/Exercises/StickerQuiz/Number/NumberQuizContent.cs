@@ -1,6 +1,4 @@
 using Tilvoro.Exercises.StickerQuiz.Number;
-using static Tilvoro.Authoring.Kit.Clips;
-using static Tilvoro.Authoring.Kit.Machines;
 
 namespace Tilvoro.Authoring.Exercises.StickerQuiz.Number;
 
@@ -11,11 +9,8 @@ namespace Tilvoro.Authoring.Exercises.StickerQuiz.Number;
 public static class NumberQuizContent
 {
     private const string Bundle = "StickerNumber_scenes";
-    private const float StickerSize = 220;
+    private const float StickerSize = QuizKit.StickerSize;
     private const float PictureSize = 150;
-    private const float TrayY = -380;
-    private const float SlotSpacing = 300;
-    private const int Slots = 1 + StickerQuizNumberManager.WrongStickers;
 
     private static readonly Rect Paper = Rect.Around((0, 150), (1240, 620));
     private static readonly Rect StickerArea = Rect.Around((0, -70), (1160, 420));
@@ -100,13 +95,13 @@ public static class NumberQuizContent
         {
             var right = Things[ThingIndex(number, game)];
             shelf.Add($"{stage}/{right.One}", Sticker(right.Picture));
-            shelf.Add($"{stage}/{right.One}_outline", Outline());
+            shelf.Add($"{stage}/{right.One}_outline", QuizKit.Ring(StickerSize));
             for (var placed = 0; placed < mostCount; placed++)
                 shelf.Add($"{stage}/{right.One}_{placed}", Sticker(right.Picture, badge: placed + 1));
             foreach (var wrong in WrongSteps.Select(step => Things[(ThingIndex(number, game) + step) % Things.Length]))
             {
                 shelf.Add($"{stage}/other_{wrong.One}", Sticker(wrong.Picture));
-                shelf.Add($"{stage}/other_{wrong.One}_outline", Outline());
+                shelf.Add($"{stage}/other_{wrong.One}_outline", QuizKit.Ring(StickerSize));
             }
         }
     }
@@ -127,22 +122,11 @@ public static class NumberQuizContent
             ? Disc(68, -68, 40, White) + Disc(68, -68, 33, Green) + Letters($"{count}", 44, White).At(68, -68)
             : Shape.None);
 
-    private static Picture Outline() => new(StickerSize + 40, StickerSize + 40,
-        Hoop(0, 0, StickerSize / 2 + 6, White, 18), Hoop(0, 0, StickerSize / 2 + 6, Amber, 9));
-
     private static SceneAsset Scene()
     {
-        var (game, stage, tray, bar) = (new StickerQuizNumberManager(), new StickerQuizNumberStage { countColors = CountColours },
-            new StickerQuizNumberBottomBar(), new ExerciseBottomBar());
-        var slots = Enumerable.Range(0, Slots).Select(Slot).ToArray();
+        var (game, stage) = (new StickerQuizNumberManager(), new StickerQuizNumberStage { countColors = CountColours });
         var canvas = Overlay(
-            Backdrop(
-                Indoors.Room(Rgb(0xFFE9C7), Indoors.Pine),
-                Indoors.Window(70, 300, 210, 250, Scenery.Cloud.Scaled(0.5f).At(-20, -40)),
-                Indoors.Shelf(1620, 520, 240),
-                WordPicture.Of("potted-plant", 130).At(1690, 455),
-                WordPicture.Of("books", 110).At(1800, 465)),
-            Cast.Tilvo.Actor(Pose.Standing, scale: 0.42f).At(800, -300),
+            QuizKit.Playroom(),
             Node("GamePanel", stage,
                 Node("Questions",
                     Node("background", new Image(),
@@ -154,34 +138,15 @@ public static class NumberQuizContent
                             .Sized(1000, 150).At(0, Paper.Height / 2 - 95))
                         .Sized(Paper.Width, Paper.Height)).At(Paper.Centre),
                 Node("Game_count", new Label("", 56) { Colour = Ink, RimWidth = 8 }).Sized(200, 90).Anchored(1, 1).At(-190, -110),
-                Node("BottomBar", tray, bar,
-                        Pic("Bar", new Picture(1340, 280, Props.Plate(1320, 260, 70, Rgb(0xBFE6F5), rim: 8))).At(0, 0),
-                        Node("BarStart").Sized(1, 1).At(0, -420),
-                        Node("IconStart").Sized(1, 1).At(1500, 0))
-                    .With(slots)
-                    .Sized(1340, 280).At(0, TrayY)).Stretched(),
+                QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizNumberBottomBar(), _ =>
+                [
+                    Node("image", new Image(), new StickerQuizNumberExample(),
+                            Node("outline", new Image { CatchesPointer = false }).Sized(StickerSize + 40, StickerSize + 40))
+                        .Sized(StickerSize, StickerSize),
+                ])).Stretched(),
             BackButton(game.GoBackPreviousScene).AboveIntro());
-        bar.UI_BarList = [canvas.Find("GamePanel/BottomBar/Bar")!];
-        bar.UI_IconList = slots;
-        bar.startPointForBar = canvas.Find("GamePanel/BottomBar/BarStart")!.Rect!;
-        bar.startPointForIcon = canvas.Find("GamePanel/BottomBar/IconStart")!.Rect!;
         game.canvas = canvas.Require<Canvas>();
         return new SceneAsset(nameof(SceneLevel.Exercise_StickerQuiz_number), canvas, Node("GameManager", game, new LineDataCollection()));
-    }
-
-    /// <summary>A place in the tray: its soft shadow, which shows while a sticker rests there, and the sticker.</summary>
-    private static SceneObject Slot(int index)
-    {
-        var shadow = Machine("Shadow",
-            State(Loop("hidden", 1).Fade("", (0, 0))).When(Is("show"), "shown", 0.2f),
-            State(Loop("shown", 1).Fade("", (0, 1))).When(IsNot("show"), "hidden", 0.2f));
-        return Node($"Answer{index + 1}",
-                Pic("shadow", new Picture(StickerSize, StickerSize, Disc(0, 0, StickerSize / 2 - 6, Ink.WithAlpha(0.12f))))
-                    .With(new Animator { Machine = shadow }).Set<Image>(image => image.CatchesPointer = false),
-                Node("image", new Image(), new StickerQuizNumberExample(),
-                        Node("outline", new Image { CatchesPointer = false }).Sized(StickerSize + 40, StickerSize + 40))
-                    .Sized(StickerSize, StickerSize))
-            .Sized(StickerSize, StickerSize).At((index - (Slots - 1) / 2f) * SlotSpacing, 0);
     }
 
     /// <summary>A paper with two apple stickers and a count: one icon for every number lesson.</summary>

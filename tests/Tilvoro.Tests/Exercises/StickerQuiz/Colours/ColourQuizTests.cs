@@ -1,0 +1,157 @@
+using Tilvoro.Exercises.StickerQuiz.Colours;
+using Tilvoro.Tests.Exercises.Number;
+using static Tilvoro.Tests.Exercises.StickerQuiz.Colours.ColourQuizPlayer;
+
+namespace Tilvoro.Tests.Exercises.StickerQuiz.Colours;
+
+public sealed class ColourQuizTests
+{
+    private const ExerciseType Quizzes = ExerciseType.morvik_color_sticker_quiz;
+
+    /// <summary>The Red lesson's quiz.</summary>
+    private const int Red = 1;
+
+    private const int Parts = 3 * StickerQuizUnit.Parts;
+
+    [IsolatedTheory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void Every_picture_is_filled_in_by_pointer_past_a_twin_another_blank_and_a_drop_beside_and_each_colour_is_named(int framesPerSecond)
+    {
+        using var app = TestApp.InExercise(Quizzes, Red);
+        app.FrameTime = 1f / framesPerSecond;
+        var player = new ColourQuizPlayer(app);
+        var named = new List<string>();
+
+        foreach (var isReplay in new[] { false, true })
+        {
+            app.HearIntro();
+            player.AwaitTray();
+            var (unit, part) = (Unit, Unit.CurrentPart);
+            var heard = app.Heard.Count;
+            player.Drop(Twin, On(part));
+            app.Shot($"{app.Scene}-miss");
+            player.Drop(Right, On((part + 1) % StickerQuizUnit.Parts));
+            Assert.Equal(["common_wrong_answer", "common_wrong_answer"], app.Heard[heard..]);
+            player.Drop(Right, new Vec2(Screen.Size.X * 0.1f, Screen.Size.Y * 0.5f));
+            app.Run(1);
+            Assert.Equal(["common_wrong_answer", "common_wrong_answer"], app.Heard[heard..]);
+            Assert.Equal((unit, part, 0), (Unit, Unit.CurrentPart, Unit.answerCount));
+
+            player.FillAll(() =>
+            {
+                // Each question offers the right part, its twin in a wrong colour, and one part of each other picture.
+                var offered = Tray.Select(sticker => sticker.answer).ToList();
+                Assert.Single(offered, answer => answer.isAnswer);
+                Assert.Equal($"{offered.Single(answer => answer.isAnswer).spriteName}_wrong", Twin.answer.spriteName);
+                var others = offered.Where(answer => !answer.isAnswer && !answer.spriteName.EndsWith("_wrong")).Select(answer => answer.spriteName[..^"0_x_fill".Length]);
+                Assert.Equal(2, others.Distinct().Count());
+                named.Add(offered.Single(answer => answer.isAnswer).spriteName.Split('_')[1]);
+            });
+
+            Assert.All(Enumerable.Range(0, StickerQuizUnit.Parts), part => Assert.True(Unit.Owner.Find(StickerQuizUnit.FillName(part))!.IsActive));
+            app.EndExercise();
+            if (!isReplay)
+                app.Launch(Quizzes, Red);
+        }
+
+        Assert.Equal(named, app.Heard.Where(sound => named.Contains(sound)));
+        Assert.Equal(2 * Parts, named.Count);
+        Assert.Equal(2 * (Parts + 3), app.Responses().Count);
+        Assert.Equal(2, app.Summaries().Count(summary => summary is { isCompleted: true, exercisePercentage: 1, version: 1 }));
+    }
+
+    [IsolatedFact]
+    public void With_more_than_three_pictures_the_tray_still_holds_the_right_sticker_and_its_twin()
+    {
+        using var app = TestApp.InExercise(Quizzes, Red);
+        app.Run(1);
+        var stage = Quiz.stage!;
+        stage.Children[0].Clone(stage).Name = "Unit_4";
+        var player = new ColourQuizPlayer(app);
+        app.HearIntro();
+        player.AwaitTray();
+
+        player.FillAll(() => Assert.Equal((1, 1), (Tray.Count(sticker => sticker.answer.isAnswer), Tray.Count(sticker => sticker.answer.spriteName.EndsWith("_wrong")))));
+        Assert.Equal(4, Quiz.QuizStage.QuizSequence.Count);
+    }
+
+    [IsolatedFact]
+    public void An_idle_child_hears_the_alarm_and_sees_the_outlines_after_five_seconds_of_play_but_not_during_the_intro()
+    {
+        using var app = TestApp.InExercise(Quizzes, Red);
+        app.Run(1);
+        app.RunUntil(() => !app.IsGuideShowing, withinSeconds: 30);
+        Assert.DoesNotContain("common_alarm", app.Heard);
+
+        new ColourQuizPlayer(app).AwaitTray();
+        var heard = app.Heard.Count;
+        app.RunUntil(() => app.Heard.Skip(heard).Contains("common_alarm"), withinSeconds: 5);
+        app.Run(0.1f);
+        Assert.All(Tray, sticker => Assert.True(sticker.Outline.IsActive));
+        app.Shot($"{app.Scene}-idle");
+    }
+
+    [IsolatedFact]
+    public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
+    {
+        using var app = TestApp.InExercise(Quizzes, Red);
+        app.FrameTime = 1 / 20f;
+        var player = new ColourQuizPlayer(app);
+
+        app.LeaveAfterEachStep(
+            () => app.Run(1),
+            () => app.RunUntil(() => !app.IsGuideShowing),
+            player.AwaitTray,
+            () => player.Drop(Twin, On(Unit.CurrentPart)),
+            player.FillPart,
+            () => player.FillAll(butTheLast: true));
+    }
+
+    public static TheoryData<string, string> Unplayable => new()
+    {
+        { "no row", "not found MasterInfoMorvikColorStickerQ id : 999" },
+        { "key 0", "" },
+        { "no stage", "" },
+        { "two parts of one name", "StickerColor_1 cannot be played: Unit_1 has two parts of one name" },
+        { "one picture", "StickerColor_1 cannot be played: it has 1 pictures" },
+    };
+
+    [IsolatedTheory]
+    [MemberData(nameof(Unplayable))]
+    public void A_quiz_that_cannot_be_played_goes_back_by_itself_and_writes_no_play_record(string fault, string error)
+    {
+        using var app = TestApp.InExercise(Quizzes, Red);
+        app.Run(1);
+        if (error is not "")
+            app.ExpectError(error);
+        var rows = (IDictionary<int, MasterInfoMorvikColorStickerQ>)MasterTableMorvikColorStickerQ.GetDic()!;
+        var template = Resources.Load<Template>("StickerColor_1/StickerColor_1")!;
+        switch (fault)
+        {
+            case "no row":
+                CommonGlobalStateData.exerciseInfo.exerciseID = 999;
+                break;
+            case "key 0":
+                rows[Red] = rows[Red] with { MorvikColorStickerQMid = 0 };
+                break;
+            case "no stage":
+                rows[Red] = rows[Red] with { MorvikColorStickerQMid = 99 };
+                break;
+            case "two parts of one name":
+                var fills = template.Root.Children[0];
+                fills.Find("1_fill")!.Require<Image>().Sprite = fills.Find("0_fill")!.Require<Image>().Sprite;
+                break;
+            case "one picture":
+                template.Root.Children.Skip(1).ToList().ForEach(unit => unit.SetParent(null));
+                break;
+        }
+
+        AppManager._instance.ReloadCurrentScene();
+        app.WaitForScene(SceneLevel.LearningScene);
+        app.Run(1);
+
+        Assert.Null(Find.Named("LoadingPopup", includeInactive: true));
+        Assert.Equal(1, Assert.Single(app.Summaries()).version);
+    }
+}
