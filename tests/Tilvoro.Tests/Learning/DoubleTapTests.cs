@@ -31,8 +31,9 @@ public sealed class DoubleTapTests
             Assert.True(app.Scene == $"{SceneLevel.LearningScene}", $"A gap of {gap} frames ended in {app.Scene}.");
         }
 
-        // A colouring page is recorded as a play only from its second scene, the stickers.
-        var closesEach = game == SceneLevel.Exercise_ColorsColoring ? 0 : 1;
+        // A colouring page is recorded as a play only from its second scene.
+        var closesEach = game is SceneLevel.Exercise_ColorsColoring or SceneLevel.Exercise_NumbersColoring
+            or SceneLevel.Exercise_ShapesColoring ? 0 : 1;
         Assert.Equal((LongestGapInFrames + 1) * closesEach, app.Summaries().Count);
     }
 
