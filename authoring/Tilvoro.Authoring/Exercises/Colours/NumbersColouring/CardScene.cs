@@ -1,6 +1,6 @@
+using Tilvoro.Authoring.Exercises.Colours.Colouring;
 using Tilvoro.Authoring.Exercises.Colours.ColoursColouring;
 using Tilvoro.Exercises.Colours.Colouring;
-using Tilvoro.Exercises.Colours.Gallery;
 using Tilvoro.Exercises.Colours.NumbersColouring;
 using static Tilvoro.Authoring.Kit.Clips;
 using static Tilvoro.Authoring.Kit.Machines;
@@ -52,7 +52,7 @@ internal static class CardScene
         return new SceneAsset(NumbersColoringPlayManager.SceneName,
             Node("Camera", camera).At(0, 0, -CameraDistance),
             canvas,
-            Overlay(Capture(game)).Ordered(SequenceManager.BackButtonSortOrder + 1),
+            Overlay(CapturePreview.Build(out game.capture)).Ordered(SequenceManager.BackButtonSortOrder + 1),
             Node("GameManager", game));
     }
 
@@ -98,27 +98,5 @@ internal static class CardScene
         var item = new ColoringItem();
         return Node("Copy", item, new Image { CatchesPointer = false }.As(out item.color),
             Node("Outline", new Image { CatchesPointer = false }.As(out item.outline)));
-    }
-
-    /// <summary>The photo: the picture in a frame that pops up over the cards for a moment.</summary>
-    private static SceneObject[] Capture(NumbersColoringPlayManager game)
-    {
-        var pop = Clip("Photo", 0.5f).Scale("", Keys.Pop(0.3f, 1, 0.5f));
-        var capture = game.capture = new ColoringScreenCapture
-        {
-            screenshot = new Screenshot(),
-            animator = new Animator { Machine = Machine("Photo", State("waiting").On("Play", pop.Name, fade: 0), State(pop)) },
-        };
-        var logo = Pic("Logo", new Picture(290, 104, Props.Logo.Scaled(0.25f))).At(770, -460).Inactive();
-        capture.screenDecors = [logo];
-        var frame = (Sprite)new Picture(860, 560, Props.Plate(840, 540, 24, Cream));
-        return
-        [
-            Node("Capture", capture, capture.screenshot),
-            logo,
-            Node("Preview", capture.animator, new Image { Sprite = frame }.As(out capture.frame), new UiRect(),
-                    Node("Picture", new UiRect(), new Image().As(out capture.image)))
-                .As(out capture.root).Inactive(),
-        ];
     }
 }
