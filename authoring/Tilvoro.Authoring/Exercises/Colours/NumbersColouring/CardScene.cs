@@ -60,7 +60,8 @@ internal static class CardScene
     public static Picture Front(int number)
     {
         var colour = Rainbow[(number - 1) % Rainbow.Count];
-        var dots = Repeat(number, dot => Disc((dot % 5 - (Math.Min(number, 5) - 1) / 2f) * 52, 210 + dot / 5 * 52, 19, colour));
+        var dots = Repeat(number, dot => Disc((dot % 5 - (Math.Min(number - dot / 5 * 5, 5) - 1) / 2f) * 52, 210 + dot / 5 * 52, 19,
+            colour));
         return new(CardSize.X, CardSize.Y, Stack(
             Props.Plate(CardSize.X - 20, CardSize.Y - 20, 44, Cream, rim: 12),
             Draw.Letters($"{number}", number < 10 ? 400 : 300, colour, rim: 14).At(0, -50),

@@ -23,11 +23,18 @@ public static class NumbersColouringContent
         new(9, Animals.Duck, "ducks"),
     ];
 
-    /// <summary>A card with a crayon on it: the same for every number lesson.</summary>
-    private static Shape Icon => Stack(
-        Props.Plate(150, 200, 22, Cream).Turned(-8).At(-30, 0),
-        Draw.Letters("3", 120, Red, rim: 8).Turned(-8).At(-32, -6),
-        ColoringPaletteColor.Blue.Drawing().Scaled(0.5f).Turned(-45).At(60, 60));
+    /// <summary>A card with a painted apple and a crayon: the same for every number lesson, so it shows no number.</summary>
+    private static Shape Icon
+    {
+        get
+        {
+            var apple = Plants.Apple.Art;
+            return Stack(
+                Props.Plate(160, 210, 22, Cream).Turned(-8).At(-30, 0),
+                Stack(apple.Silhouette(0, Red), apple.Lines).Scaled(0.36f).Turned(-8).At(-32, -4),
+                ColoringPaletteColor.Blue.Drawing().Scaled(0.5f).Turned(-45).At(60, 60));
+        }
+    }
 
     public static void AddTo(Catalogue content)
     {

@@ -1,6 +1,7 @@
 using Tilvoro.Exercises.Colours.Colouring;
 using Tilvoro.Exercises.Colours.ShapesColouring;
 using Tilvoro.Tests.Exercises.Colours.Gallery;
+using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.Colours.ShapesColouring.ShapesColouringPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.ShapesColouring;
@@ -135,6 +136,20 @@ public sealed class ShapesColouringTests
         Assert.Single(app.EventNames(), "unit_close");
         Assert.Equal((0, false), (app.Summaries()[^1].exercisePercentage, app.Summaries()[^1].isCompleted));
         Assert.False(app.Item(Game, 1).IsSuccess);
+    }
+
+    [IsolatedFact]
+    public void Without_its_row_the_shapes_start_nothing_and_back_leads_out()
+    {
+        using var app = OnStickers(out _);
+        app.Run(1);
+        app.ExpectError("not found MasterInfoMorvikShapesColoring id : 999");
+        CommonGlobalStateData.exerciseInfo.exerciseID = 999;
+        SceneLoader.Load(ShapesColoringPlayManager.SceneName);
+        app.Run(6);
+
+        Assert.False(Faces[0].IsDragging);
+        app.LeaveUnplayed();
     }
 
     private static TestApp OnStickers(out ShapesColouringPlayer player)
