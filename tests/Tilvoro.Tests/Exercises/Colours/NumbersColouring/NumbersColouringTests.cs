@@ -1,6 +1,7 @@
 using Tilvoro.Authoring;
 using Tilvoro.Authoring.Learning;
 using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Colours.Gallery;
 using Tilvoro.Exercises.Colours.NumbersColouring;
 using Tilvoro.Tests.Exercises.Colours.Gallery;
 using Tilvoro.Tests.Exercises.Number;
@@ -124,6 +125,21 @@ public sealed class NumbersColouringTests
 
         Assert.Equal(nameof(SceneLevel.LearningScene), app.Scene);
         Assert.Single(app.EventNames(), "unit_close");
+    }
+
+    [IsolatedFact]
+    public void With_too_little_space_the_cards_wait_for_the_message_and_save_nothing()
+    {
+        using var app = OnCards(out var player);
+        app.Disk.Space = new DiskSpace(9 * DiskSpace.Megabyte, 1000 * DiskSpace.Megabyte);
+        player.TurnBothOverAndBack();
+        app.Tap("Done");
+        app.Run(6);
+
+        Assert.False(app.IsGuideShowing);
+        app.Answer(VeskGalleryManager.NoSpaceKey);
+        app.EndExercise();
+        Assert.Empty(app.Pictures());
     }
 
     [IsolatedFact]
