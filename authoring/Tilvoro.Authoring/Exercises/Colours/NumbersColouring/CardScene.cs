@@ -52,7 +52,8 @@ internal static class CardScene
         return new SceneAsset(NumbersColoringPlayManager.SceneName,
             Node("Camera", camera).At(0, 0, -CameraDistance),
             canvas,
-            Overlay(CapturePreview.Build(out game.capture)).Ordered(SequenceManager.BackButtonSortOrder + 1),
+            Overlay([ExerciseKit.MissMarks(out game.missMarks), .. CapturePreview.Build(out game.capture)])
+                .Ordered(SequenceManager.BackButtonSortOrder + 1),
             Node("GameManager", game));
     }
 

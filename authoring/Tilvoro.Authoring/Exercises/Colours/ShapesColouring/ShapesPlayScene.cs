@@ -63,7 +63,8 @@ internal static class ShapesPlayScene
             Done(game.OnClickKeywordDone).As(out game.doneKeywordButton),
             Node("Voice", new SoundSource { Clip = names, PlaysOnEnable = true }));
         game.canvas = [stickers.Require<Canvas>(), words.Require<Canvas>()];
-        var photo = Overlay(CapturePreview.Build(out game.capture)).Ordered(SequenceManager.BackButtonSortOrder + 1);
+        var photo = Overlay([ExerciseKit.MissMarks(out game.missMarks), .. CapturePreview.Build(out game.capture)])
+            .Ordered(SequenceManager.BackButtonSortOrder + 1);
         var back = BackButton(game.OnClickBackButton).AboveIntro();
         game.capture.screenHides = [back];
 

@@ -40,6 +40,9 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
     [Content] public SceneObject backButton = null!;
     [Content] public ColoringScreenCapture capture = null!;
 
+    /// <summary>Answers a tap that finds neither a card nor a button.</summary>
+    [Content] public MissMarks? missMarks;
+
     /// <summary>Played with every hint but the first; none by default.</summary>
     [Content] public string affordanceSound = "";
 
@@ -175,6 +178,8 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
             timer = 0;
             if (RayCast() is { } tapped && state == GameState.wait)
                 Dispatch(tapped);
+            else if (state == GameState.wait && UiInput.FrontAt(Pointer.Position) is null)
+                missMarks?.Show(Pointer.Position);
         }
         else if (state == GameState.wait && !isClear)
         {

@@ -51,6 +51,9 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
     [Content] public SceneObject doneKeywordButton = null!;
     [Content] public ColoringScreenCapture capture = null!;
 
+    /// <summary>Answers a press that finds nothing.</summary>
+    [Content] public MissMarks? missMarks;
+
     private readonly bool[] keywordPlaying = new bool[2];
     private Routine? currentCoroutine;
     private ColoringItem? leftShape;
@@ -181,6 +184,12 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
     }
 
     protected override void StartPlay() => GameStart();
+
+    protected override void OnFrame()
+    {
+        if (Pointer.WentDown && !isComplete && UiInput.FrontAt(Pointer.Position) is null)
+            missMarks?.Show(Pointer.Position);
+    }
 
     protected override void OnDestroy()
     {

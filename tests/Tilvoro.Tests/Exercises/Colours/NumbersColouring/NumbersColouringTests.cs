@@ -60,6 +60,8 @@ public sealed class NumbersColouringTests
     public void Done_waits_for_both_cards_to_go_over_and_back_and_a_card_turns_alone()
     {
         using var app = OnCards(out var player);
+        app.Hand.Tap((1700, 160));
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
         player.Turn(Side.left);
         app.Hand.Tap(app.ScreenPointOf(Cards.cardRight));
         app.Run(3);

@@ -31,6 +31,8 @@ public sealed class ShapesColouringTests
         app.Tap("Next");
         app.Run(0.5f);
         player.Drop(2, (300, 900));
+        app.Hand.Tap((300, 700));
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
         player.Stick(2, "RayRight");
         app.Tap("Done");
         player.AwaitWords();
