@@ -22,6 +22,8 @@ public static class AllContent
         Exercises.Colours.Colouring.ColouringSounds.AddTo(content);
         Exercises.Colours.ColoursColouring.ColoursColouringContent.AddTo(content);
         Exercises.Colours.Gallery.PhotoKit.AddTo(content);
+        Exercises.Colours.NumbersColouring.NumbersColouringContent.AddTo(content);
+        Exercises.Colours.ShapesColouring.ShapesColouringContent.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Letter.Maze.MazeContent.AddTo(content);

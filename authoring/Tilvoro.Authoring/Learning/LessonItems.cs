@@ -12,6 +12,9 @@ public static class LessonItems
     public const float IconSize = 330;
 
     private const int IdsPerType = 1000;
+
+    /// <summary>A wider exercise id takes three more digits, which puts its content id above every one of the narrow form.</summary>
+    private const int WideIdsPerType = 1_000_000;
     private const int TypesPerLesson = 1000;
 
     /// <summary>The order within a lesson, which is also the order in which its items unlock: the easiest come first.</summary>
@@ -34,7 +37,7 @@ public static class LessonItems
     /// <param name="content">The catalogue being gathered.</param>
     /// <param name="lesson">Where it is played.</param>
     /// <param name="type">Decides its place in the lesson.</param>
-    /// <param name="row">Its key, from 1 to 999, is the exercise id.</param>
+    /// <param name="row">Its key, from 1 to 999 or, where a game's pages are numbered wider, to 999,999, is the exercise id.</param>
     /// <param name="icon">
     /// About 220 across, centred on the origin; the tile is added here. Where a type has one icon for a whole topic (see
     /// <see cref="ExerciseIcon.PathOf"/>), give the same drawing each time.
@@ -42,7 +45,7 @@ public static class LessonItems
     public static void Teach(this Catalogue content, Lesson lesson, ExerciseType type, IMasterInfo row, Shape icon)
     {
         var id = (int)new TableSchema(row.GetType()).Key.ValueIn(row);
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(id, IdsPerType);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(id, WideIdsPerType);
         if (!content.Rows.Contains(row))
             content.Rows.Add(row);
 
@@ -63,9 +66,12 @@ public static class LessonItems
             content.Add(ExerciseIcon.ThumbnailPath(nameof(UrlSchemeManager.IdentificationType.Morvik), type, id), picture);
     }
 
-    /// <summary>Progress is stored under this id, so it depends on nothing but the item itself.</summary>
+    /// <summary>
+    /// Progress is stored under this id, so it depends on nothing but the item itself. Narrow exercise ids keep the form that
+    /// stored progress already holds.
+    /// </summary>
     public static long ContentId(Lesson lesson, ExerciseType type, int exerciseId) =>
-        ((long)lesson.Id * TypesPerLesson + (int)type) * IdsPerType + exerciseId;
+        ((long)lesson.Id * TypesPerLesson + (int)type) * (exerciseId < IdsPerType ? IdsPerType : WideIdsPerType) + exerciseId;
 
     /// <summary>The drawing on a rounded tile with a white rim, which cuts off whatever is too large.</summary>
     public static Picture OnTile(Shape drawing, Colour ground) =>

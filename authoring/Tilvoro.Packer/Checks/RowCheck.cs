@@ -12,7 +12,10 @@ internal static class RowCheck
 
     /// <summary>These hold words for the learning events, whatever their names suggest.</summary>
     private static readonly string[] WordColumns =
-        [nameof(MasterInfoMorvikCounting.ObjectImage), nameof(MasterInfoMorvikCounting.CompleteAudioNarration)];
+    [
+        nameof(MasterInfoMorvikCounting.ObjectImage), nameof(MasterInfoMorvikCounting.CompleteAudioNarration),
+        nameof(MasterInfoMorvikNumbersColoring.SoundText),
+    ];
 
     public static IEnumerable<string> Problems(Catalogue content)
     {

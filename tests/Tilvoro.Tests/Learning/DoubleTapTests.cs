@@ -31,8 +31,7 @@ public sealed class DoubleTapTests
             Assert.True(app.Scene == $"{SceneLevel.LearningScene}", $"A gap of {gap} frames ended in {app.Scene}.");
         }
 
-        // A colouring page is recorded as a play only from its second scene, the stickers.
-        var closesEach = game == SceneLevel.Exercise_ColorsColoring ? 0 : 1;
+        var closesEach = Screens.IsColouringPage(game) ? 0 : 1;
         Assert.Equal((LongestGapInFrames + 1) * closesEach, app.Summaries().Count);
     }
 

@@ -145,4 +145,17 @@ public sealed class LearningPathTests
             content.Bundles.SelectMany(shelf => shelf.Items).Select(item => item.Path).Order());
         Assert.Equal("Dashboard_Thumbnails/dashboard_morvik_book_1", Assert.Single(content.BuiltIn.Items).Path);
     }
+
+    [Fact]
+    public void Every_content_id_is_its_own_and_wide_page_numbers_keep_clear_of_the_narrow_ones()
+    {
+        var ids = AllContent.Gather().Rows.OfType<MasterInfoContent>().Select(item => item.ContentMid).ToList();
+        Assert.Equal(ids.Count, ids.Distinct().Count());
+
+        var one = Curriculum.Number(1);
+        Assert.Equal(12_079_001, LessonItems.ContentId(one, ExerciseType.morvik_numbers_coloring, 1));
+        Assert.Equal(12_079_010_001, LessonItems.ContentId(one, ExerciseType.morvik_numbers_coloring, 10_001));
+        Assert.NotEqual(LessonItems.ContentId(one, (ExerciseType)89, 1),
+            LessonItems.ContentId(one, ExerciseType.morvik_numbers_coloring, 10_001));
+    }
 }

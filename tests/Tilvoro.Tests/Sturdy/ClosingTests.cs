@@ -40,8 +40,7 @@ public sealed class ClosingTests : IDisposable
             app.Run(8);
         Close(app);
 
-        // A colouring page is recorded as a play only from its second scene, the stickers.
-        if (item is not null && screen != SceneLevel.Exercise_ColorsColoring)
+        if (item is not null && !Screens.IsColouringPage(screen))
             AssertPlayIsKept(item);
     }
 
@@ -117,8 +116,7 @@ public sealed class ClosingTests : IDisposable
         Assert.Equal(screen == SceneLevel.Exercise_Song, program.Children is not []);
         program.Close();
 
-        // A colouring page is recorded as a play only from its second scene, the stickers.
-        if (screen != SceneLevel.Exercise_ColorsColoring)
+        if (!Screens.IsColouringPage(screen))
             AssertPlayIsKept(item);
     }
 

@@ -7,6 +7,10 @@ public static class Screens
 
     private static readonly Lazy<ILookup<SceneLevel, MasterInfoContent>> Items = new(ReadItems);
 
+    /// <summary>A colouring page is recorded as a play only from its second scene.</summary>
+    public static bool IsColouringPage(SceneLevel screen) => screen is SceneLevel.Exercise_ColorsColoring
+        or SceneLevel.Exercise_NumbersColoring or SceneLevel.Exercise_ShapesColoring;
+
     public static List<SceneLevel> All =>
     [
         .. Enum.GetValues<SceneLevel>().Where(level => level < SceneLevel.Exercise_Song).Except(NotScreens),

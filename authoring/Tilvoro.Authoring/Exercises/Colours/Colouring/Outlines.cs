@@ -31,6 +31,9 @@ public static class Outlines
     public static string[] Around(int count, string path) =>
         [.. Enumerable.Range(0, count).Select(i => path.Placed(0, 0, 360f * i / count))];
 
+    /// <summary>The path grown or shrunk about the origin.</summary>
+    public static string Scaled(this string path, float factor) => path.Through(SKMatrix.CreateScale(factor, factor));
+
     public static string Placed(this string path, float x, float y, float turn = 0) =>
         path.Through(SKMatrix.CreateRotationDegrees(turn).PostConcat(SKMatrix.CreateTranslation(x, y)));
 
