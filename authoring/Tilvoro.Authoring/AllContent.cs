@@ -23,6 +23,7 @@ public static class AllContent
         Exercises.Colours.ColoursColouring.ColoursColouringContent.AddTo(content);
         Exercises.Colours.Gallery.PhotoKit.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
+        Exercises.Letter.LetterCatch.LetterCatchContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
         Exercises.Number.CowFarm.CowFarmContent.AddTo(content);
