@@ -31,7 +31,7 @@ internal static class LetterCatchScene
             howToPlayAudio = content.Sound(Speaker.Zubo.Says("LetterCatch/catch_how_to_play",
                 "Drag me under the letter you hear. Tap, and let's play!")),
             success_object_Particle = new Template(Burst("Caught", [Yellow, White, Pink, Blue], StarSprite, 28)),
-            fail_land_Particle = new Template(Burst("Landed", [Cream, White, Rgb(0xD9C9A3)], PuffSprite, 14)),
+            fail_land_Particle = new Template(Burst("Landed", [Rgb(0xE3C98F), Rgb(0xCDB27A), Cream], PuffSprite, 16)),
         };
         var camera = new Camera { IsMain = true, FieldOfView = FieldOfView };
         var lanes = Node("Lanes", LaneX.Select((x, lane) => Node($"Lane{lane}").At(x, 0, PlaneZ)));

@@ -43,11 +43,11 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
     private readonly List<int> letterPosIdx = [];
     private readonly List<string> playLetter = [];
 
-    /// <summary>The waits that follow a catch or a landing in this turn: a caught target ends them, so no letter comes back early.</summary>
-    private readonly List<Routine> pending = [];
-
     private bool isTutorial;
     private bool isStarted;
+
+    /// <summary>This turn's letter has been caught: what a miss of the same turn still has to do waits for the next turn.</summary>
+    private bool isCaught;
     private string letterAnswer = "";
     private int letterTableIdx;
     private int playCount;
@@ -122,13 +122,16 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
     public void SuccessComplete(Letter_Controller letter)
     {
         CommonDataCollectionManager.AudioPlayed(Row.Letter[letterTableIdx]);
-        Later(SayThen(Row.LetterAudio[letterTableIdx], CountTheCatch));
+        StartRoutine(SayThen(Row.LetterAudio[letterTableIdx], CountTheCatch));
     }
 
     public void WrongComplete(Letter_Controller letter)
     {
+        if (isCaught)
+            return;
+
         CommonDataCollectionManager.AudioPlayed(Row.LetterQuiz[letterTableIdx]);
-        Later(SayThen(Row.LetterAudio[letterTableIdx], () => SetLetterReSetPosition(letter)));
+        StartRoutine(SayThen(Row.LetterAudio[letterTableIdx], () => SetLetterReSetPosition(letter)));
     }
 
     public void DeadComplete(Letter_Controller letter) => SetLetterReSetPosition(letter);
@@ -258,6 +261,7 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
         }
 
         letterPosIdx.Clear();
+        isCaught = false;
         letterList.ForEach(SetLetterPos);
     }
 
@@ -283,6 +287,9 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
             return;
         }
 
+        if (isCaught)
+            return;
+
         zubo.IsPlaying = true;
         letterPosIdx.Remove(letter.PosIdx);
         SetLetterPos(letter);
@@ -294,7 +301,7 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
         switch (state)
         {
             case LETTER_STATE.Answer:
-                EndPending();
+                isCaught = true;
                 this.PlayOneShotSound(Row.EffectAudio[0]);
                 letterList.ForEach(each => each.Hide());
                 zubo.ShowParticle(state, CatchSeconds, SuccessComplete, letter);
@@ -326,7 +333,7 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
         if (playCount < Row.Quiz)
         {
             zubo.AffordanceStart(true);
-            Later(NextTurn());
+            StartRoutine(NextTurn());
             return;
         }
 
@@ -357,17 +364,5 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
     {
         this.PlayOneShotSound(sound);
         yield return Wait.Seconds(Resources.Load<SoundClip>($"Sounds/{sound}")?.Length ?? 0);
-    }
-
-    private void Later(IEnumerable<Wait> steps)
-    {
-        pending.RemoveAll(routine => routine.IsDone);
-        pending.Add(StartRoutine(steps));
-    }
-
-    private void EndPending()
-    {
-        pending.ForEach(routine => routine.Stop());
-        pending.Clear();
     }
 }

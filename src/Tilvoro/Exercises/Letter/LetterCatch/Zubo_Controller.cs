@@ -41,6 +41,7 @@ public sealed class Zubo_Controller : Component, IDragTarget
     private Vec3 offset;
     private float zCoord;
     private bool isDragging = true;
+    private bool hasGrip;
     private float leftPosX;
     private float rightPosX;
     private bool leftMaxBool;
@@ -101,9 +102,7 @@ public sealed class Zubo_Controller : Component, IDragTarget
             return;
 
         isDragging = true;
-        zCoord = Camera.Main!.WorldToScreen(Owner.Position).Z;
-        OriginPosition = Owner.Position;
-        offset = Owner.Position - PointerInWorld(pointer.Position);
+        TakeGrip(pointer.Position);
     }
 
     public void OnDragMove(PointerEvent pointer)
@@ -111,6 +110,9 @@ public sealed class Zubo_Controller : Component, IDragTarget
         if (!isPlaying || !isDragging)
             return;
 
+        // A press that began while he was frozen holds him from the moment he can move, not from a grip of an earlier drag.
+        if (!hasGrip)
+            TakeGrip(pointer.Position);
         AffordanceStart(false);
         var x = Math.Clamp(PointerInWorld(pointer.Position).X + offset.X, leftPosX, rightPosX);
         Owner.Position = Owner.Position with { X = x };
@@ -186,6 +188,14 @@ public sealed class Zubo_Controller : Component, IDragTarget
             run();
     }
 
+    private void TakeGrip(Vec2 screenPoint)
+    {
+        hasGrip = true;
+        zCoord = Camera.Main!.WorldToScreen(Owner.Position).Z;
+        OriginPosition = Owner.Position;
+        offset = Owner.Position - PointerInWorld(screenPoint);
+    }
+
     private bool IsOnRunner(Vec2 screenPoint) => Camera.Main is { } camera && body.Cast(camera.RayThrough(screenPoint)) is not null;
 
     private Vec3 PointerInWorld(Vec2 screenPoint) => Camera.Main!.ScreenToWorld(screenPoint, zCoord);
@@ -193,7 +203,7 @@ public sealed class Zubo_Controller : Component, IDragTarget
     private void EndDrag()
     {
         OriginPosition = Owner.Position;
-        isDragging = false;
+        (isDragging, hasGrip) = (false, false);
         StopRunning();
         AffordanceStart(true);
     }

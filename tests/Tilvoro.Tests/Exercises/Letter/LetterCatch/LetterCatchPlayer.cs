@@ -2,31 +2,38 @@ using Tilvoro.Exercises.Letter.LetterCatch;
 
 namespace Tilvoro.Tests.Exercises.Letter.LetterCatch;
 
-/// <summary>Plays letter catch by pointer alone: it listens for the letter asked for, and drags Zubo under it.</summary>
+/// <summary>
+/// Plays letter catch by pointer alone. It listens for the letter asked for, and drags Zubo under it while the letters are
+/// still high, so that he passes under no other on the way.
+/// </summary>
 public sealed class LetterCatchPlayer(TestApp app)
 {
     private const string PromptPrefix = "catch_";
+    private const string MissSound = "common_wrong_answer";
     private const float DragSpeed = 1400;
     private const float AboveHisHead = 520;
-    private const float InView = 2.4f;
-    private const int Attempts = 4;
-
-    private static readonly float[] Lanes = [-3, -1, 1, 3];
+    private const float StillHigh = 2;
+    private const int Attempts = 5;
 
     public static SceneObject Zubo => Find.Named("Zubo")!;
 
     public static bool ShowsHowToPlay => Find.Named("HowToPlay") is { IsActiveInScene: true };
 
+    /// <summary>What the game's counter shows.</summary>
+    public static string Count => Find.Named("Counter")!.GetBelow<Label>()!.Text;
+
+    /// <summary>
+    /// The letters that drop in a lane, on the screen or still above it, lowest first. Before their first turn they wait
+    /// above the middle, where no lane is.
+    /// </summary>
+    public static List<SceneObject> Shown => [.. Find.All<Letter_Controller>().Where(letter => letter.Alpha == 1)
+        .Select(letter => letter.Owner).Where(letter => MathF.Abs(letter.Position.X) > 0.5f).OrderBy(letter => letter.Position.Y)];
+
     /// <summary>The letter that the last prompt named.</summary>
     public string Asked => app.Heard.Last(sound => sound.StartsWith(PromptPrefix, StringComparison.Ordinal)
         && sound.Length == PromptPrefix.Length + 1)[^1..];
 
-    /// <summary>The letters that are falling now, lowest first.</summary>
-    public static List<SceneObject> Falling => [.. Find.All<Letter_Controller>().Where(letter => letter.Alpha == 1)
-        .Select(letter => letter.Owner).Where(letter => letter.IsActiveInScene && letter.Position.Y < InView).OrderBy(letter => letter.Position.Y)];
-
-    /// <summary>What the game's counter shows.</summary>
-    public static string Count => Find.Named("Counter")!.GetBelow<Label>()!.Text;
+    private int Misses => app.Heard.Count(sound => sound == MissSound);
 
     public void PutAwayHowToPlay()
     {
@@ -37,41 +44,33 @@ public sealed class LetterCatchPlayer(TestApp app)
         app.Run(0.2f);
     }
 
-    /// <summary>Waits for such a letter of the next turn to come into view.</summary>
-    public SceneObject AwaitLetter(Func<SceneObject, bool> wanted)
-    {
-        app.RunUntil(() => Falling.Any(wanted), withinSeconds: 8);
-        return Falling.First(wanted);
-    }
-
-    /// <summary>Catches the letter asked for, once it shows, by dragging Zubo under it.</summary>
+    /// <summary>Catches the letter asked for, trying again when another letter or the ground gets in the way.</summary>
     public void CatchRight(string? shot = null)
     {
-        // On the way he may pass under another letter, which then comes again; so may the one asked for.
         var before = Count;
         for (var attempt = 0; attempt < Attempts && Count == before; attempt++)
         {
-            CatchWhere(IsAsked, attempt == 0 ? shot : null);
-            app.RunUntil(() => Count != before || Falling.Exists(IsAsked), withinSeconds: 5);
+            var letter = AwaitHigh(IsAsked);
+            Hold(letter, attempt == 0 ? shot : null, until: () => !Shown.Contains(letter));
+            app.RunUntil(() => Count != before || Shown.Exists(IsAsked), withinSeconds: 5);
         }
 
         Assert.NotEqual(before, Count);
     }
 
-    /// <summary>Catches a letter that was not asked for.</summary>
-    public void CatchWrong() => CatchWhere(letter => !IsAsked(letter), shot: null);
-
-    /// <summary>Keeps Zubo in a lane where nothing falls until the letter asked for has landed.</summary>
-    public void LetRightLand()
+    /// <summary>
+    /// Stands under a letter that was not asked for, so that he catches it while the letter asked for lands beside him: both
+    /// kinds of miss in one turn.
+    /// </summary>
+    public void MissBothWays()
     {
-        var right = AwaitLetter(IsAsked);
-        app.RunUntil(() => Falling.Count == Find.All<Letter_Controller>().Count);
-        var taken = Falling.Select(letter => letter.Position.X).ToList();
-        DragZuboTo(Lanes.Where(lane => !taken.Exists(x => MathF.Abs(x - lane) < 0.5f)).MaxBy(lane => MathF.Abs(lane - right.Position.X)));
-        app.RunUntil(() => app.Heard[^1] == "common_wrong_answer", withinSeconds: 10);
-        app.Run(0.15f);
-        app.Shot($"{app.Scene}-landed");
-        app.RunUntil(() => Falling.Contains(right), withinSeconds: 4);
+        var (misses, hasLanded) = (Misses, false);
+        Hold(AwaitHigh(letter => !IsAsked(letter)), shot: null, until: () =>
+        {
+            hasLanded |= Find.Named("Landed") is not null;
+            return hasLanded && Misses >= misses + 2;
+        });
+        app.Shot($"{app.Scene}-missed");
     }
 
     public void PlayToTheEnd(int catches)
@@ -80,31 +79,43 @@ public sealed class LetterCatchPlayer(TestApp app)
             CatchRight(catchNumber == 1 ? "catching" : null);
     }
 
-    private bool IsAsked(SceneObject letter) => letter.Name.StartsWith(Asked, StringComparison.Ordinal);
+    private bool IsAsked(SceneObject letter) => letter.Name == Asked;
 
-    private void CatchWhere(Func<SceneObject, bool> wanted, string? shot)
+    /// <summary>Waits until such a letter is shown high enough to get under it safely.</summary>
+    private SceneObject AwaitHigh(Func<SceneObject, bool> wanted)
     {
-        var letter = AwaitLetter(wanted);
-        var caughtBefore = app.Responses().Count;
+        Func<SceneObject, bool> isHigh = letter => wanted(letter) && letter.Position.Y > StillHigh && Shown.All(other => other.Position.Y > 0);
+        app.RunUntil(() => Shown.Any(isHigh), withinSeconds: 10);
+        return Shown.First(isHigh);
+    }
+
+    private void Hold(SceneObject letter, string? shot, Func<bool> until)
+    {
         var zuboFeet = ScreenOf(Zubo.Position).Y;
         app.Hand.Press(app.Reach(Zubo));
-        app.Hand.MoveTo((ScreenOf(letter.Position).X, app.Hand.Position.Y), speed: DragSpeed);
+        GetUnder(letter);
         if (shot is not null)
         {
             app.RunUntil(() => ScreenOf(letter.Position).Y < zuboFeet + AboveHisHead, withinSeconds: 10);
             app.Shot($"{app.Scene}-{shot}");
         }
 
-        app.RunUntil(() => app.Responses().Count > caughtBefore || ScreenOf(letter.Position).Y < zuboFeet, withinSeconds: 10);
+        app.RunUntil(until, withinSeconds: 10);
         app.Hand.Release();
         app.Run(0.3f);
     }
 
-    private void DragZuboTo(float x)
+    /// <summary>Right after a catch he stands still for a moment, and the hand follows him on until he moves.</summary>
+    private void GetUnder(SceneObject letter)
     {
-        app.Hand.Press(app.Reach(Zubo));
-        app.Hand.MoveTo((ScreenOf((x, 0, Zubo.Position.Z)).X, app.Hand.Position.Y), speed: DragSpeed);
-        app.Hand.Release();
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            app.Hand.MoveTo((ScreenOf(letter.Position).X, app.Hand.Position.Y), speed: DragSpeed);
+            if (MathF.Abs(Zubo.Position.X - letter.Position.X) < 0.5f)
+                return;
+            app.Run(0.3f);
+            app.Hand.MoveTo(ScreenOf(Zubo.Position + (0, 1, 0)), speed: DragSpeed);
+        }
     }
 
     private static Vec2 ScreenOf(Vec3 point) => Camera.Main!.WorldToScreen(point).XY;
