@@ -35,11 +35,11 @@ internal static class LetterBall
 
     /// <summary>A sweet with the lesson's letter, falling towards Zubo.</summary>
     public static Shape Icon(LetterLesson lesson) => Stack(
-        Stroke("M-60,-100 V-40 M60,-100 V-40", White.WithAlpha(0.8f), 14),
-        Disc(0, -16, 86, ColourOf(lesson.Small)).Rimmed(8),
-        Disc(0, -16, 64, Cream),
-        Letters($"{lesson.Small}", 104, ColourOf(lesson.Small)).At(0, -16),
-        Cast.Zubo.Head().Scaled(0.3f).At(0, 150));
+        Stroke("M-44,-146 V-132 M0,-154 V-138 M44,-146 V-132", White, 12),
+        Disc(0, -36, 80, ColourOf(lesson.Small)).Rimmed(8),
+        Disc(0, -36, 60, Cream),
+        Letters($"{lesson.Small}", 100, ColourOf(lesson.Small).Shaded(0.12f)).At(0, -36),
+        Cast.Zubo.Head(Mood.Laughing).Scaled(0.36f).At(0, 98));
 
     /// <summary>In the drawing's own pixels, a hundred to a modelled unit.</summary>
     private static Shape Face(char letter, Colour colour)

@@ -33,7 +33,11 @@ public sealed class LetterCatchTests
             Assert.Matches(@"^(Hooray! You caught them all, in 00:\d\d!|Well done! What a good catcher! 00:\d\d)$", app.TextOf("Bubble"));
             app.EndExercise();
             if (isFirstPlay)
+            {
+                app.Run(2);
+                app.Shot($"{app.Scene}-letter-catch-ticked");
                 app.Launch(Game, LessonB);
+            }
         }
 
         Assert.Equal(2, app.Summaries().Count(summary => summary is { isCompleted: true, exercisePercentage: 1, version: 1 }));
