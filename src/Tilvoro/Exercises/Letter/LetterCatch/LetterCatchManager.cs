@@ -14,7 +14,6 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
     private const int MaxSeconds = 3599;
     private const float CatchSeconds = 1;
     private const float NextTurnDelay = 1;
-    private const float OutroDelay = 1;
     private const float LetterDepth = -3.5f;
 
     [Content] public ExerciseTimer timer = null!;
@@ -53,13 +52,6 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
     private int playCount;
     private bool gameClear;
     private bool isBackButton = true;
-    private bool isComplete;
-
-    public string LetterAnswer => letterAnswer;
-
-    public int PlayCount => playCount;
-
-    public IReadOnlyList<Letter_Controller> Letters => letterList;
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
 
@@ -190,13 +182,6 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
         StopAllRoutines();
         base.OnDestroy();
     }
-
-    protected override void ReportSummary() => CommonDataCollectionManager.LogRecord(new DataCollectionPellamExerciseReq
-    {
-        exercisePercentage = isComplete ? 1 : 0,
-        isCompleted = isComplete,
-        version = HasRow ? Row.Version : 0,
-    });
 
     private static Template? LoadTemplate(int exerciseId, string letter) =>
         Resources.Load<Template>(string.Format(System.Globalization.CultureInfo.InvariantCulture, TemplatePath, exerciseId, letter));
@@ -341,10 +326,8 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
         gameClear = true;
         letterList.ForEach(letter => letter.Hide());
         zubo.AffordanceStart(false);
-        isComplete = true;
         timer.StopTimer();
-        SequenceManager.S_Outro([TimeSpan.FromSeconds(timer.CurrentTime).ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture)], OutroDelay);
-        IsAchieved = true;
+        Celebrate(timer.TimeText);
     }
 
     private IEnumerable<Wait> NextTurn()

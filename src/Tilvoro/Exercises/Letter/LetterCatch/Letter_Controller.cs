@@ -28,7 +28,7 @@ public sealed class Letter_Controller : Component, IContactListener
 
     public bool IsTrigger { get => isTrigger; set => isTrigger = value; }
 
-    /// <summary>Half its alpha is gone: used by tests and by nothing else.</summary>
+    /// <summary>How much of it shows: all of it while it falls, less as it fades.</summary>
     public float Alpha => (met?.GetColour(Material.MainColourName) ?? defaultColor).A;
 
     public void SetLetter(Action<Letter_Controller, LETTER_STATE> onContact, string text) => (contact, isLetter) = (onContact, text);

@@ -44,6 +44,14 @@ public sealed class LetterCatchPlayer(TestApp app)
         app.Run(0.2f);
     }
 
+    /// <summary>From the start of a first play to the moment the letters of its first turn are placed, still above the screen.</summary>
+    public void AwaitFirstLetters()
+    {
+        app.HearIntro();
+        PutAwayHowToPlay();
+        app.RunUntil(() => Shown.Count == 4);
+    }
+
     /// <summary>Catches the letter asked for, trying again when another letter or the ground gets in the way.</summary>
     public void CatchRight(string? shot = null)
     {

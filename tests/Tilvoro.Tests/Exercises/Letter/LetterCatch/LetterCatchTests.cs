@@ -51,9 +51,7 @@ public sealed class LetterCatchTests
     {
         using var app = TestApp.InExercise(Game, LessonB);
         var player = new LetterCatchPlayer(app);
-        app.HearIntro();
-        player.PutAwayHowToPlay();
-        app.RunUntil(() => Shown.Count == 4);
+        player.AwaitFirstLetters();
 
         // Both drop onto Zubo where he stands, the wrong one a little ahead.
         var wrong = Shown.First(letter => letter.Name != player.Asked);
@@ -75,9 +73,7 @@ public sealed class LetterCatchTests
     {
         using var app = TestApp.InExercise(Game, LessonB);
         var player = new LetterCatchPlayer(app);
-        app.HearIntro();
-        player.PutAwayHowToPlay();
-        app.RunUntil(() => Shown.Count == 4);
+        player.AwaitFirstLetters();
         var wrong = Shown.First(letter => letter.Name != player.Asked && MathF.Abs(letter.Position.X - Zubo.Position.X) > 2);
         Shown.Where(letter => letter != wrong).ToList().ForEach(letter => letter.Position += (0, 100, 0));
 
@@ -92,8 +88,8 @@ public sealed class LetterCatchTests
     public void Arrow_keys_tilt_him_between_his_limits_and_a_hold_on_him_keeps_tilt_off()
     {
         using var app = TestApp.InExercise(Game, LessonB);
-        new LetterCatchPlayer(app).PutAwayHowToPlay();
-        KeepLettersAway(app);
+        new LetterCatchPlayer(app).AwaitFirstLetters();
+        KeepLettersAway();
         var sensor = new HeldTilt();
         Device.Motion = sensor;
 
@@ -132,10 +128,8 @@ public sealed class LetterCatchTests
     public void An_idle_child_hears_the_letter_again_and_sees_him_bounce_and_a_press_on_nothing_is_answered()
     {
         using var app = TestApp.InExercise(Game, LessonB);
-        var player = new LetterCatchPlayer(app);
-        app.HearIntro();
-        player.PutAwayHowToPlay();
-        KeepLettersAway(app);
+        new LetterCatchPlayer(app).AwaitFirstLetters();
+        KeepLettersAway();
         var prompt = app.Heard[^1];
 
         app.Hand.Tap((1500, 800));
@@ -217,11 +211,7 @@ public sealed class LetterCatchTests
     }
 
     /// <summary>For what does not depend on them: the letters of the first turn start too high to reach him for a minute.</summary>
-    private static void KeepLettersAway(TestApp app)
-    {
-        app.RunUntil(() => Shown.Count == 4);
-        Shown.ForEach(letter => letter.Position += (0, 100, 0));
-    }
+    private static void KeepLettersAway() => Shown.ForEach(letter => letter.Position += (0, 100, 0));
 
     private sealed class HeldTilt : IMotionSensor
     {
