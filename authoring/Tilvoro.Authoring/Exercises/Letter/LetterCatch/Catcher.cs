@@ -15,6 +15,12 @@ internal static class Catcher
     /// <summary>Makes him about 1.9 units tall, 380 pixels on the screen.</summary>
     private const float FigureScale = 0.39f;
 
+    /// <summary>
+    /// With a letter's box this leaves lanes two units apart, so that he catches what drops in the lane he stands in and
+    /// nothing while he stands between two.
+    /// </summary>
+    public const float CatchWidth = 1.2f;
+
     private const float RunTurn = 55;
     private const float ReactionSeconds = 1;
 
@@ -22,7 +28,7 @@ internal static class Catcher
     {
         var runner = new Zubo_Controller { point = limits };
         return Node(Letter_Controller.RunnerName,
-            new HitBox { Size = (0.5f, 0.62f, 0.5f), Centre = (0, 0.31f, 0), IsTrigger = true },
+            new HitBox { Size = (CatchWidth / RestScale, 0.62f, 0.5f), Centre = (0, 0.31f, 0), IsTrigger = true },
             runner,
             Node(Zubo_Controller.ModelName,
                 new CharacterLoader { CharacterPrefabPath = CastModels.Zubo.Path, AnimatorController = Moves() },

@@ -10,6 +10,9 @@ internal static class LetterBall
 
     private const float Thickness = 0.42f;
 
+    /// <summary>How wide it is for catching: he must stand in its lane. See <see cref="Catcher.CatchWidth"/>.</summary>
+    private const float Caught = 0.74f;
+
     /// <summary>The air holds it back, so that it drifts down at about 1.6 units a second: slow enough to get under.</summary>
     private const float AirDrag = 6;
 
@@ -28,7 +31,7 @@ internal static class LetterBall
             .Painted(colour, Face(letter, colour));
         return Node($"{letter}",
             new FallingBody { HasGravity = false, Drag = AirDrag },
-            new HitBox { Size = (2 * Radius * 0.85f, 2 * Radius * 0.85f, 1) },
+            new HitBox { Size = (Caught, 2 * Radius * 0.85f, 1) },
             new Letter_Controller(),
             sweet.ToNode("Sweet").Scaled(1 / Modelled));
     }
