@@ -25,6 +25,7 @@ public static class AllContent
         Exercises.Colours.NumbersColouring.NumbersColouringContent.AddTo(content);
         Exercises.Colours.ShapesColouring.ShapesColouringContent.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
+        Exercises.Letter.LetterCatch.LetterCatchContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Letter.Maze.MazeContent.AddTo(content);
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);

@@ -61,7 +61,7 @@ internal sealed class PublishedBenchmark : IBenchmark
         ];
     }
 
-    private static double MemoryIn(string dataRoot, MasterInfoContent item)
+    internal static double MemoryIn(string dataRoot, MasterInfoContent item)
     {
         using var run = new PublishedRun(
             dataRoot, "--launch", $$$"""{"content":{"contentType":{{{item.ContentTypeMid}}},"contentId":{{{item.ContentIdex}}}}}""");
