@@ -1,0 +1,28 @@
+namespace Tilvoro.Exercises.Colours.ColourSticker;
+
+/// <summary>Hands the pointer on the paper to the brush: a press starts a stroke's record, each drag step paints.</summary>
+public sealed class PickerPaper : Component, IPressTarget, IDragTarget
+{
+    [Content] public PickerBrush brush = null!;
+
+    /// <summary>The brush follows the finger from the first pixel.</summary>
+    float IDragTarget.DragThreshold => 0;
+
+    void IPressTarget.OnPress(PointerEvent pointer)
+    {
+        brush.StartDataCollection();
+        brush.Draw();
+    }
+
+    void IDragTarget.OnDragMove(PointerEvent pointer) => brush.Draw();
+
+    void IPressTarget.OnRelease(PointerEvent pointer) => brush.EndDataCollection();
+}
+
+/// <summary>Answers a press on the desk, which holds nothing to press, gently.</summary>
+public sealed class PickerMissCatcher : Component, IPressTarget
+{
+    [Content] public MissMarks marks = null!;
+
+    void IPressTarget.OnPress(PointerEvent pointer) => marks.Show(pointer.Position);
+}
