@@ -58,7 +58,7 @@ internal static class BoardScene
         var drag = Layer("DragLayer").As(out stickers.canvas);
         var canvas = Overlay(
                 Backdrop(Desk.Top, Desk.Mount(Paper.Centre, Paper.Size), Props.Plate(600, 1000, 56, Cream).At(960 + PanelX, 540),
-                    Props.Plate(220, 1000, 56, Cream.WithAlpha(0.8f)).At(960 + ColumnX, 540)).With(catcher),
+                    Props.Plate(220, 1000, 56, Cream.WithAlpha(0.8f)).At(960 + ColumnX, 540)).Catching().With(catcher),
                 paper,
                 CrayonPanel(crayons, out var crayonPanel),
                 StickerPanel(stickers, out var stickerPanel),

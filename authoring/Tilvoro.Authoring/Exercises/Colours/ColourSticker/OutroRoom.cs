@@ -39,8 +39,10 @@ internal static class OutroRoom
                 },
                 Pic("Bubble", new Picture(Rect.Around(Vec2.Zero, (600, 320)), Props.Bubble(480, 190).At(0, -20))),
                 Words("", 50).Sized(420, 140).At(0, -20).Its(out talk.textMesh))
-            .At(-600, 390).Scaled(0)).Ordered(SequenceManager.OutroSortOrder + 1);
+            .At(-600, 390).Scaled(0),
+            ExerciseKit.MissMarks(out var misses)).Ordered(SequenceManager.OutroSortOrder + 1);
         sequence.talkBox = talk;
+        sequence.roomMisses = misses;
 
         var vimbo = Node("Vimbo", new CharacterLoader { CharacterPrefabPath = CastModels.Vimbo.Path }).At(VimboSpot).Turned(y: 200)
             .Its(out sequence.characterLoader);

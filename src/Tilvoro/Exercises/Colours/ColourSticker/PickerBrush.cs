@@ -55,7 +55,7 @@ public sealed class PickerBrush : Component
         Owner.Activate();
         MainCanvasSize = mainCanvas.Size;
         RenderCanvasSize = RenderCanvasArea * 0.5f;
-        frame.Owner.LocalScale = (RenderCanvasArea.X, RenderCanvasArea.Y, 1);
+        FitFrame();
         var side = RenderCanvasArea.X / 16;
         foreach (var tip in brushs)
         {
@@ -66,10 +66,13 @@ public sealed class PickerBrush : Component
         clearButton.ClearPage();
     }
 
-    /// <summary>The frame fills the render canvas, whatever the size of its picture.</summary>
-    public void SetFrame(Sprite? picture) => frame.Sprite = picture is null
-        ? null
-        : new Sprite(picture.Texture) { Region = picture.Region, Density = picture.Density, PixelsPerUnit = picture.Size.X };
+    public void SetFrame(Sprite? picture)
+    {
+        frame.Sprite = picture is null
+            ? null
+            : new Sprite(picture.Texture) { Region = picture.Region, Density = picture.Density, PixelsPerUnit = picture.Size.X };
+        FitFrame();
+    }
 
     /// <summary>One step of a stroke.</summary>
     public void Draw()
@@ -115,6 +118,13 @@ public sealed class PickerBrush : Component
         Owner.LocalPosition = new Vec3(
             offset.X / (paperWidth * 0.5f) * RenderCanvasSize.X, RenderCanvasSize.Y * offset.Y / (paperHeight * 0.5f), 0);
         trail.Activate();
+    }
+
+    /// <summary>The frame fills the render canvas, whatever the shape of its picture.</summary>
+    private void FitFrame()
+    {
+        var size = frame.Sprite is { } sprite ? sprite.Size / sprite.PixelsPerUnit : Vec2.One;
+        frame.Owner.LocalScale = (RenderCanvasArea.X / size.X, RenderCanvasArea.Y / size.Y, 1);
     }
 
     protected override void OnFirstFrame()

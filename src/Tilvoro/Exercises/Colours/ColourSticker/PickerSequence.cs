@@ -36,6 +36,9 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
     [Content] public PickerTalkBox talkBox = null!;
     [Content] public CharacterLoader characterLoader = null!;
 
+    /// <summary>Answers a press in the room that finds neither Again nor Done.</summary>
+    [Content] public MissMarks? roomMisses;
+
     private Animator? sequenceAnimator;
     private SoundClip? bgSound;
     private bool isDonePressed;
@@ -143,8 +146,15 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
             case DoneName when State == SequenceState.Finish:
                 OnDoneButton();
                 break;
+            case null when State == SequenceState.Finish && !IsBoardOpen && !IsOnButton(Pointer.Position):
+                roomMisses?.Show(Pointer.Position);
+                break;
         }
     }
+
+    /// <summary>Whether a press there goes to a button of the outro.</summary>
+    private static bool IsOnButton(Vec2 screenPoint) =>
+        UiInput.FrontAt(screenPoint)?.Target is { } front && PointerDelivery.Receiver(front, Gesture.Tap) is not null;
 
     private void Initialize()
     {

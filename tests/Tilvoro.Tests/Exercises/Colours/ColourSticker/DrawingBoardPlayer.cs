@@ -3,7 +3,7 @@ using Tilvoro.Exercises.Colours.ColourSticker;
 namespace Tilvoro.Tests.Exercises.Colours.ColourSticker;
 
 /// <summary>Plays the drawing board by pointer alone.</summary>
-public sealed class DrawingBoardPlayer(TestHost app)
+public sealed class DrawingBoardPlayer(TestApp app)
 {
     public const ExerciseType Game = ExerciseType.morvik_color_sticker;
 
@@ -19,7 +19,23 @@ public sealed class DrawingBoardPlayer(TestHost app)
 
     public static Rect Paper => UiSpace.ScreenArea(Find.Named("Paper")!.Rect!);
 
+    /// <summary>Bare desk below the paper, and bare floor below the room's buttons.</summary>
+    public static readonly Vec2 OnDesk = (760, 100);
+
+    public static readonly Vec2 OnFloor = (960, 60);
+
     public void AwaitBoard() => app.RunUntil(() => Sequence.IsBoardOpen);
+
+    /// <summary>From the intro to a picture with paint and a sticker, shown in the room.</summary>
+    public void DrawAndFinish()
+    {
+        app.HearIntro();
+        AwaitBoard();
+        Scribble();
+        OpenStickers();
+        Place(0, 0.5f, 0.5f);
+        Finish();
+    }
 
     /// <summary>A zigzag over the middle of the paper.</summary>
     public void Scribble(float fromX = 0.2f, float toX = 0.8f) => app.Hand.Stroke(
@@ -49,15 +65,16 @@ public sealed class DrawingBoardPlayer(TestHost app)
     /// <summary>Presses a button of the room, as a finger would, whatever the outro lays over it.</summary>
     public void PressInRoom(string name) => app.Hand.Tap(app.ScreenPointOf(Find.Named(name)!));
 
-    /// <summary>How much of the paint's texture is not white.</summary>
+    /// <summary>How many pixels within the frame are not white, in every third row and column.</summary>
     public static int PaintedPixels()
     {
-        var pixels = ((RenderTexture)RenderCamera.Target!).Crop(0, 0, 960, 720).Pixels;
+        const int Band = 60;
+        var page = ((RenderTexture)RenderCamera.Target!).Crop(Band, Band, 960 - 2 * Band, 720 - 2 * Band);
         var count = 0;
-        for (var i = 0; i < pixels.Length; i += 7)
+        for (var y = 0; y < page.Height; y += 3)
         {
-            if (pixels[i] is { R: < 240 } or { G: < 240 } or { B: < 240 })
-                count++;
+            for (var x = 0; x < page.Width; x += 3)
+                count += page.PixelAt(x, y) is { R: < 240 } or { G: < 240 } or { B: < 240 } ? 1 : 0;
         }
 
         return count;
