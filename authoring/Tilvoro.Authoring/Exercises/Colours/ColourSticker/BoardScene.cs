@@ -17,7 +17,7 @@ internal static class BoardScene
     public const string SceneName = nameof(SceneLevel.Morvik_Exercise_Picker);
 
     private const string StudioLayer = "Picker";
-    private const float ColumnX = -832;
+    private const float ColumnX = -820;
     private const float PanelX = 610;
     private const float CrayonPitch = 180;
     private const float StickerSide = 190;
@@ -64,7 +64,7 @@ internal static class BoardScene
                 StickerPanel(stickers, out var stickerPanel),
                 Tabs(manager, out var paintTab, out var stickerTab),
                 ClearButtons(clear),
-                RoundButton("DoneButton", Green, Glyphs.Tick, manager.OnClickDoneButton, 170).At(ColumnX, -380),
+                RoundButton("DoneButton", Green, Glyphs.Tick, manager.OnClickDoneButton, 160).At(ColumnX, -380),
                 ExerciseKit.WayOut(new PickerBackButton()).As(out sequence.backButton),
                 drag,
                 Veil("Cover", Rgb(0xF3CD96)).As(out sequence.UI),

@@ -118,6 +118,7 @@ public sealed class PickerBrush : Component
         Owner.LocalPosition = new Vec3(
             offset.X / (paperWidth * 0.5f) * RenderCanvasSize.X, RenderCanvasSize.Y * offset.Y / (paperHeight * 0.5f), 0);
         trail.Activate();
+        frame.Owner.Activate();
     }
 
     /// <summary>The frame fills the render canvas, whatever the shape of its picture.</summary>
@@ -140,6 +141,9 @@ public sealed class PickerBrush : Component
             return;
 
         trail.Deactivate();
+
+        // A page that keeps its paint keeps the frame drawn over it too, so at rest its camera has nothing to draw.
+        frame.Owner.IsActive = clearButton.IsPageBlank;
         Owner.LocalPosition = Parked;
         if (audioSource.IsPlaying)
             audioSource.Stop();
