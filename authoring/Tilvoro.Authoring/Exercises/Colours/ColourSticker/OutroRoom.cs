@@ -10,13 +10,13 @@ namespace Tilvoro.Authoring.Exercises.Colours.ColourSticker;
 internal static class OutroRoom
 {
     /// <summary>Where the picture hangs: its centre, in the room's units.</summary>
-    private static readonly Vec3 Easel = (0.9f, 1.95f, 0.6f);
+    private static readonly Vec3 Easel = (0.5f, 1.04f, 0.22f);
 
     private static readonly Vec3 VimboSpot = (-3.1f, 0, 0);
-    private static readonly Vec3 AgainSpot = (-0.55f, 0.55f, -1.4f);
-    private static readonly Vec3 DoneSpot = (0.65f, 0.55f, -1.4f);
+    private static readonly Vec3 AgainSpot = (-0.25f, 0.12f, -1.77f);
+    private static readonly Vec3 DoneSpot = (0.76f, 0.12f, -1.77f);
 
-    private const float ButtonSide = 1.15f;
+    private const float ButtonSide = 0.66f;
 
     public static SceneObject Build(Catalogue content, PickerSequence sequence)
     {
@@ -50,18 +50,18 @@ internal static class OutroRoom
         sequence.paint = picture;
         return Node("Room",
             Diorama.View(Backdrop(Indoors.Room(Rgb(0xFFE3B3), Indoors.Pine), Indoors.Window(220, 150, 420, 300, Scenery.Hills + Scenery.Sun.Scaled(0.5f).At(320, 80)),
-                Diorama.Patch((Easel.X, 0, Easel.Z), 2.6f, 0.9f, Ink.WithAlpha(0.12f)))),
+                Diorama.Patch((Easel.X, 0, Easel.Z), 1.7f, 0.6f, Ink.WithAlpha(0.12f)))),
             vimbo,
             Node("Easel",
-                Solids.Block(4.3f, 3.3f, 0.12f, 0.05f, Indoors.Pine).Turned(y: 180).At(0, 0, 0.1f).ToNode("Board"),
-                (Leg(-1.7f) + Leg(1.7f)).ToNode("Legs"),
+                Solids.Block(2.76f, 2.14f, 0.1f, 0.04f, Indoors.Pine).Turned(y: 180).At(0, 0, 0.1f).ToNode("Board"),
+                (Leg(-1.1f) + Leg(1.1f)).ToNode("Legs"),
                 Node("Picture", picture)).At(Easel),
             Choice(PickerSequence.AgainName, Blue, Glyphs.Pencil).At(AgainSpot),
             Choice(PickerSequence.DoneName, Green, Glyphs.Tick).At(DoneSpot),
             bubble);
     }
 
-    private static Solid Leg(float x) => Solids.Block(0.16f, 3.6f, 0.16f, 0.05f, Indoors.Pine.Shaded(0.2f)).Turned(y: 180).At(x, 0, 0.25f);
+    private static Solid Leg(float x) => Solids.Block(0.12f, 2.3f, 0.12f, 0.04f, Indoors.Pine.Shaded(0.2f)).Turned(y: 180).At(x, 0.1f, 0.2f);
 
     /// <summary>A round button standing in the room, which the pointer finds by its box.</summary>
     private static SceneObject Choice(string name, Colour colour, Shape glyph)

@@ -115,7 +115,7 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
     }
 
     /// <summary>How tall the picture stands in the room.</summary>
-    public const float PictureHeight = 3;
+    public const float PictureHeight = 1.9f;
 
     protected override MasterInfoMorvikColorSticker? FindRow(int exerciseId) => MasterTableMorvikColorSticker.GetInfo(exerciseId);
 
