@@ -43,7 +43,11 @@ internal static class BoardScene
         var stickers = new PickerStickerUI { gameManager = manager, clear = clear };
         var sequence = new PickerSequence
         {
-            gameManager = manager, pickerBrush = brush, pickerBrushUI = crayons, pickerStickerUI = stickers, material = new Material(),
+            gameManager = manager,
+            pickerBrush = brush,
+            pickerBrushUI = crayons,
+            pickerStickerUI = stickers,
+            material = new Material(),
         };
         var shot = PhotoBooth(sequence);
         manager.screenshot = shot;

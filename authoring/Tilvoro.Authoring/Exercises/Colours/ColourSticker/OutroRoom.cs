@@ -30,13 +30,13 @@ internal static class OutroRoom
         };
         var bubble = Overlay(
             Node("TalkBox", talk, new ClipPlayer
-                {
-                    Clips =
+            {
+                Clips =
                     {
                         Clip(PickerTalkBox.IntroClip, 0.4f).Scale("", Keys.Pop(0, 1, 0.4f)),
                         Clip(PickerTalkBox.OutroClip, 0.3f).Scale("", Keys.Go(1, 0, 0.3f)),
                     },
-                },
+            },
                 Pic("Bubble", new Picture(Rect.Around(Vec2.Zero, (600, 320)), Props.Bubble(480, 190).At(0, -20))),
                 Words("", 50).Sized(420, 140).At(0, -20).Its(out talk.textMesh))
             .At(-600, 390).Scaled(0),
