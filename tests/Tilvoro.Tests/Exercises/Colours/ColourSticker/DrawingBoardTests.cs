@@ -25,6 +25,7 @@ public sealed class DrawingBoardTests
 
         app.Hand.Tap(OnDesk);
         Assert.Equal(Wrong, app.Heard[^1]);
+        app.Shot($"{app.Scene}-miss");
         player.Choose("Crayon4");
         player.Scribble();
         app.Run(0.5f);
