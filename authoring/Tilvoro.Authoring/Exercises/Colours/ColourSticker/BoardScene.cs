@@ -72,9 +72,11 @@ internal static class BoardScene
                 ExerciseKit.WayOut(new PickerBackButton()).As(out sequence.backButton),
                 drag,
                 Veil("Cover", Rgb(0xF3CD96)).As(out sequence.UI),
-                shot.Owner,
-                ExerciseKit.MissMarks(out var misses))
+                shot.Owner)
             .Set<Canvas>(it => it.Camera = boardCamera);
+
+        // The rings are placed in logical pixels, which only a canvas without a camera has.
+        var marks = Overlay(ExerciseKit.MissMarks(out var misses)).Named("Misses").Ordered(1);
         brush.mainCanvas = canvas.Rect!;
         catcher.marks = misses;
         manager.paintUI = [crayonPanel, paintTab];
@@ -83,7 +85,7 @@ internal static class BoardScene
         var (studio, brushObject) = Studio(renderCamera, brush, crayons);
         manager.brushs = brushObject;
         return new SceneAsset(SceneName,
-            Node("Board", Node("BoardCamera", boardCamera), canvas).As(out sequence.mainCamera),
+            Node("Board", Node("BoardCamera", boardCamera), canvas, marks).As(out sequence.mainCamera),
             studio,
             OutroRoom.Build(content, sequence).As(out sequence.sequenceCamera).Inactive(),
             Node("GameManager", sequence, manager, clear));
