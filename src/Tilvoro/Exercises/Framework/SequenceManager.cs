@@ -97,6 +97,18 @@ public sealed class SequenceManager : Component
         instance.StartRoutine(instance.Outro(str ?? [], delay));
     }
 
+    /// <summary>Takes a shown outro down again, with whatever of it is still to come, for a game that goes on after it.</summary>
+    public static void HideOutro()
+    {
+        if (!instance.Exists() || !instance.Owner.IsActive)
+            return;
+
+        instance.StopAllRoutines();
+        instance.ableButton = false;
+        instance.ending_particle.Deactivate();
+        instance.Deactivate();
+    }
+
     /// <summary>Lifts End and Restart, when the outro comes, above the thing where they would cover it.</summary>
     public static void KeepChoiceAbove(SceneObject thing) => instance.IfAlive()?.keptInSight = thing;
 
