@@ -24,6 +24,7 @@ public static class AllContent
         Exercises.Colours.Gallery.PhotoKit.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
+        Exercises.Letter.PhonicsMatch.PhonicsMatchContent.AddTo(content);
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
         Exercises.Number.CowFarm.CowFarmContent.AddTo(content);
         Exercises.Number.CountingSheep.CountingSheepContent.AddTo(content);
