@@ -31,7 +31,7 @@ internal static class PhonicsMatchScene
         screen.With(
             Backdrop(IceCreamStand.Beach),
             Node("Cones", Enumerable.Range(0, Pieces).Select(ConeSlot)).As(out game.cornParent),
-            Pic("ConeRack", new Picture(1040, 150, IceCreamStand.ConeRack(1000))).At(170, -470).Set<Image>(NotTouched),
+            Pic("ConeRack", new Picture(1040, 150, IceCreamStand.ConeRack(1000))).At(170, -500).Set<Image>(NotTouched),
             Node("IceCreams", Enumerable.Range(0, Pieces).Select(order => Scoop(order, canvas))).As(out game.iceCreamParent),
             Node("Flags", Enumerable.Range(0, Pieces).Select(order => Flag(order, canvas))).As(out game.flagParent),
             RoundButton("Finish", Green, Glyphs.Tick, size: 220).At(IceCreamStand.CartX, 0).Inactive().As(out game.finishReviewButton),
@@ -51,7 +51,7 @@ internal static class PhonicsMatchScene
         var cone = new MatchPhonicsMatchObject_Corn { order = order };
         var face = Pic("Cone", new Picture(210, 280, IceCreamStand.Cone)).Pressable().With(
             cone,
-            Node("Letter", Unset()).Sized(130, 130).At(0, -22).Its(out cone.letterImage),
+            Node("Letter", Unset()).Sized(130, 130).At(0, -14).Its(out cone.letterImage),
             Node("IceCreamPlace").At(OnCone).As(out cone.iceCreamParent),
             Node("FlagPlace").At(FlagOnCone).As(out cone.flagParent));
         return Node($"Slot{order}", face).At(ConeColumns[order], ConeY);
