@@ -44,6 +44,9 @@ internal static class PhonicsMatchScene
 
     private static void NotTouched(Image image) => image.CatchesPointer = false;
 
+    /// <summary>A piece in the hand keeps its bright colours; the squash and the sound answer the press.</summary>
+    private static void KeepsColour(Button button) => button.PressedTint = Colour.White;
+
     private static Image Unset() => new() { CatchesPointer = false };
 
     private static SceneObject ConeSlot(int order)
@@ -61,13 +64,14 @@ internal static class PhonicsMatchScene
     {
         var scoop = new MatchPhonicsMatchObject_IceCream { order = order, canvas = canvas };
         return Node($"IceCream{order}", new Image(), scoop, Sparks.Burst(reach: 200).Inactive().As(out scoop.particle))
-            .Sized(220, 210).Pressable().Its(out scoop.iceCreamImage).At(IceCreamStand.CartX, ScoopRows[order]).Scaled(TrayScale);
+            .Sized(220, 210).Pressable().Set<Button>(KeepsColour).Its(out scoop.iceCreamImage).At(IceCreamStand.CartX, ScoopRows[order])
+            .Scaled(TrayScale);
     }
 
     private static SceneObject Flag(int order, Canvas canvas)
     {
         var flag = new MatchPhonicsMatchObject_Flag { order = order, canvas = canvas };
-        return Pic($"Flag{order}", new Picture(240, 200, IceCreamStand.Pennant(FlagColours[order]))).Pressable().With(
+        return Pic($"Flag{order}", new Picture(240, 200, IceCreamStand.Pennant(FlagColours[order]))).Pressable().Set<Button>(KeepsColour).With(
             flag,
             Pic("Pole", new Picture(30, 230, IceCreamStand.Pole)).At(-106, -5).Set<Image>(NotTouched),
             Node("Picture", Unset()).Sized(140, 140).At(-14, 0).Its(out flag.flagImage),
