@@ -29,6 +29,7 @@ public static class AllContent
         Exercises.Letter.LetterCatch.LetterCatchContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Letter.Maze.MazeContent.AddTo(content);
+        Exercises.Letter.PhonicsMatch.PhonicsMatchContent.AddTo(content);
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
         Exercises.Number.CowFarm.CowFarmContent.AddTo(content);
         Exercises.Number.CountingSheep.CountingSheepContent.AddTo(content);

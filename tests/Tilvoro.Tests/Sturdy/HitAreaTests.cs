@@ -1,6 +1,7 @@
 using Tilvoro.Exercises.Number.DragAndCount;
 using Tilvoro.Exercises.Number.TenFriends;
 using Tilvoro.Tests.Exercises.Colours.ColoursColouring;
+using Tilvoro.Tests.Exercises.Letter.PhonicsMatch;
 
 namespace Tilvoro.Tests.Sturdy;
 
@@ -81,6 +82,25 @@ public sealed class HitAreaTests
         Measure(problems);
         player.Place(0, 0.5f, 0.5f);
         app.Run(1);
+        Measure(problems);
+        app.Shot($"{app.Scene}-reach");
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [IsolatedFact]
+    public void So_is_every_piece_of_phonics_matching_in_each_of_its_phases()
+    {
+        using var app = TestApp.InExercise(ExerciseType.morvik_phonics_matching, 1);
+        var player = new PhonicsMatchPlayer(app);
+        var problems = new SortedSet<string>();
+        app.HearIntro();
+        player.AwaitPieces(isFirstPlay: true);
+        Measure(problems);
+        player.MatchIceCreams();
+        Measure(problems);
+        player.MatchFlags();
+        app.Run(7.5f);
         Measure(problems);
         app.Shot($"{app.Scene}-reach");
 

@@ -1,0 +1,3 @@
+namespace Tilvoro.Exercises.Letter.PhonicsMatch;
+
+public sealed class MatchPhonicsBackButton : ExerciseBackButton;
