@@ -32,6 +32,7 @@ public static class AllContent
         Exercises.Number.OwlNest.OwlNestContent.AddTo(content);
         Exercises.Number.TenFriends.TenFriendsContent.AddTo(content);
         Exercises.Number.NineStars.NineStarsContent.AddTo(content);
+        Exercises.Number.KittensMittens.KittensMittensContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
         return content;
