@@ -39,6 +39,7 @@ public sealed class KittensMittensTests
             player.GiveTheRest(fromSlot: 2);
             Assert.All(Enumerable.Range(1, Seven), kitten => Assert.False(KittenOf(kitten).TakesMitten));
             app.EndExercise();
+            Assert.True(app.Item(Counting, Seven).IsSuccess);
             if (isFirstPlay)
                 app.Launch(Counting, Seven);
         }
