@@ -39,7 +39,7 @@ public static class KittensMittensContent
             StartsoundAudio = content.Sound(Chorus()),
             EffectsAudio = content.Sounds(Meows),
         };
-        content.TeachCounting(Scene(), row, Mitten.Drawing(Red).Scaled(0.7f).At(60, 90) + Kitten.Litter[0].Flat.Head().Scaled(0.45f).At(-50, 30));
+        content.TeachCounting(Scene(), row, Kitten.Litter[0].Flat.Head().Scaled(0.5f).At(-40, 10) + Mitten.Drawing(Red).Scaled(0.6f).At(70, 60));
     }
 
     private static SceneAsset Scene()
@@ -57,8 +57,8 @@ public static class KittensMittensContent
             .With(new HitBox { Size = (0.85f, 1, 0.4f), IsTrigger = true }, new DragHandler()).OnLayer(DragHandler.TouchLayer));
         var anchors = new Template(Node("MittenDummies",
             Anchor(1, (0, 2.3f, 0), 0),
-            Anchor(2, (0.62f, 2.15f, -0.1f), -28),
-            Anchor(3, (-0.62f, 2.15f, -0.1f), 28)));
+            Anchor(2, (0.45f, 2.25f, -0.1f), -20),
+            Anchor(3, (-0.45f, 2.25f, -0.1f), 20)));
 
         return new SceneAsset(nameof(SceneLevel.Morvik_Exercise_Numbers_KittensMittens),
             Diorama.View(SnowyGarden.Place(KittenRow, MittenRow with { Y = 0 }, Kittens * MittenGap)),

@@ -111,14 +111,21 @@ public sealed class KittensMittensTests
     }
 
     [IsolatedFact]
-    public void An_idle_child_sees_a_mitten_pulse_and_a_press_on_a_mitten_ends_every_flight_at_once()
+    public void A_press_on_nothing_gets_a_ring_an_idle_child_sees_a_mitten_pulse_and_a_press_on_a_mitten_ends_every_flight()
     {
         using var app = TestApp.InExercise(Counting, Seven);
         var player = new KittensMittensPlayer(app);
         app.HearIntro();
+        app.Run(2.2f);
+        app.Hand.Tap(Sky);
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
         player.TapIntroMitten(isFirstPlay: true);
+        app.Run(0.5f);
+        Assert.Null(Find.Named("MissMarks/Miss"));
+        app.Hand.Tap(Sky);
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
 
-        app.Run(4.8f);
+        app.Run(4.3f);
         Assert.All(Enumerable.Range(1, Seven), slot => Assert.Equal(Vec3.One, Slot(slot).LocalScale));
         app.RunUntil(() => Enumerable.Range(1, Seven).Any(slot => Slot(slot).LocalScale.X > 1.05f), withinSeconds: 0.5f);
         app.Run(1);
