@@ -6,9 +6,6 @@ public sealed partial class NumberKsMsGameManager
     /// <summary>The bone under a kitten's mouth, where the demonstration takes its mitten.</summary>
     public const string MouthBone = "Bone_mouth_under";
 
-    public const string HintIn = "fadein";
-    public const string HintOut = "fadeout";
-
     private const float HintEvery = 5;
     private const float HintShown = 2;
     private const float TapGrowth = 1.3f;
@@ -50,9 +47,9 @@ public sealed partial class NumberKsMsGameManager
             countdown -= GameClock.Delta;
             if (countdown <= 0)
             {
-                clickUI.Trigger(HintIn);
+                clickUI.FadeHandIn();
                 yield return Wait.Seconds(HintShown);
-                clickUI.Trigger(HintOut);
+                clickUI.FadeHandOut();
                 countdown = HintEvery;
             }
 

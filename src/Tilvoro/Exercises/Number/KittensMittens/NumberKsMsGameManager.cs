@@ -56,15 +56,10 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
         remove => gameStartOrEnd -= value;
     }
 
-    /// <summary>Whether the next game starts with the tap hint at once and shows one drag.</summary>
-    public static bool IsFirstGame => isFirstGame;
-
     /// <summary>The row, once the first frame has found it.</summary>
     public MasterInfoMorvikCounting? MasterInfo => HasRow ? Row : null;
 
     public CountDataCollection CountDataCollection => countDataCollection;
-
-    public int CollectedMittens => collectedMittens;
 
     /// <summary>The mittens may be carried.</summary>
     public bool GameStarted => gameStart;

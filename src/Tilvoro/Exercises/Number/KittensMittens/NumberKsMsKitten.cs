@@ -40,8 +40,6 @@ public sealed class NumberKsMsKitten : Component
     /// <summary>It has no mitten yet: a drop on it counts.</summary>
     public bool TakesMitten => headCollider.IsEnabled;
 
-    public Animator? KittenAnimator => kittenAnimator;
-
     public SceneObject? Anchor(int number) => Owner.FindTrasnform(string.Format(CultureInfo.InvariantCulture, AnchorName, number));
 
     /// <summary>Takes no other mitten from now on, and a second later cheers and meows.</summary>
