@@ -15,9 +15,9 @@ public sealed class Animal
     {
         Body = Copy(CastRig.Body, under: root);
         Chest = Copy(CastRig.Chest, under: Body);
-        var head = Copy(CastRig.Head, under: Chest);
-        Copy(CastRig.LeftEar, under: head);
-        Copy(CastRig.RightEar, under: head);
+        Head = Copy(CastRig.Head, under: Chest);
+        Copy(CastRig.LeftEar, under: Head);
+        Copy(CastRig.RightEar, under: Head);
         Tail = Chest.Add(CastRig.Tail.Name, tail);
         Foreleg = Chest.AddPair("Arm_{0}", shoulder);
         HindLeg = Body.AddPair("Leg_{0}", hip);
@@ -26,6 +26,8 @@ public sealed class Animal
     public Joint Body { get; }
 
     public Joint Chest { get; }
+
+    public Joint Head { get; }
 
     public Joint Tail { get; }
 

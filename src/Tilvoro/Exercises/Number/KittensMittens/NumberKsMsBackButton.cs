@@ -1,0 +1,3 @@
+namespace Tilvoro.Exercises.Number.KittensMittens;
+
+public sealed class NumberKsMsBackButton : ExerciseBackButton;
