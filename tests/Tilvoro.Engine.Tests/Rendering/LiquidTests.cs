@@ -1,3 +1,5 @@
+using static Tilvoro.Engine.Tests.Rendering.Pictures;
+
 namespace Tilvoro.Engine.Tests.Rendering;
 
 public sealed class LiquidTests
@@ -85,6 +87,25 @@ public sealed class LiquidTests
         liquid.Step(0.1f);
         var heights = new[] { 0f, 0.25f, 0.5f, 0.75f }.Select(liquid.SurfaceAt).ToArray();
         Assert.True(heights.Max() - heights.Min() > 0.03f, string.Join(' ', heights));
+    }
+
+    [Fact]
+    public void In_the_world_the_layers_stack_in_their_colours_and_then_show_their_blend()
+    {
+        using var host = new TestHost();
+        host.Show(
+            Node("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f }).At(0, 0, -10),
+            Node("Bottle", new LiquidVisual { Width = 4, Height = 4 }).At(0, -2, 0));
+        var liquid = Find.First<LiquidVisual>()!.Liquid;
+        var (red, yellow) = (liquid.AddLayer(Red, 0.25f), liquid.AddLayer(Yellow, 0.25f));
+
+        host.Step(1);
+        Screen.Capture().AssertShows((0, -150, Red), (0, -50, Yellow), (0, 100, Colour.Black), (300, -150, Colour.Black));
+
+        (red.Miscible, yellow.Miscible) = (true, true);
+        host.Run(20);
+        var orange = new Colour(1, 0.5f, 0);
+        Screen.Capture().AssertShows((0, -150, orange), (0, -50, orange), (0, 100, Colour.Black));
     }
 
     private static void Settle(Liquid liquid, float seconds, int frameRate)
