@@ -22,6 +22,7 @@ public static class AllContent
         Exercises.Colours.Colouring.ColouringSounds.AddTo(content);
         Exercises.Colours.ColoursColouring.ColoursColouringContent.AddTo(content);
         Exercises.Colours.Gallery.PhotoKit.AddTo(content);
+        Exercises.Colours.VendingMachine.VendingContent.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Letter.Maze.MazeContent.AddTo(content);
