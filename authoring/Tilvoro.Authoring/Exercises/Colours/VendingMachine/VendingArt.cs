@@ -10,6 +10,7 @@ public static class VendingArt
     private static readonly Colour Trim = Rgb(0xFFD1D6);
     private static readonly Colour Glass = Rgb(0xCFF1FF);
     private static readonly Colour Steel = Rgb(0x7A7391);
+    private static readonly Colour Puff = Rgb(0xF4F0FF);
 
     /// <summary>A round coin with a raised rim, a star pressed in and a glint; pale coins get a darker rim to stand out.</summary>
     public static Shape Coin(Colour face, float size)
@@ -37,7 +38,7 @@ public static class VendingArt
         Box(-MachineWidth / 2 + 14, -MachineHeight / 2 + 18, MachineWidth - 14, MachineHeight - 14, 56, Ink.WithAlpha(0.16f)),
         Box(-MachineWidth / 2, -MachineHeight / 2, MachineWidth, MachineHeight, 56, Body),
         Box(-MachineWidth / 2 + 18, -MachineHeight / 2 + 18, MachineWidth - 36, 110, 40, Trim),
-        Letters("★ ★ ★", 52, Body).At(0, -MachineHeight / 2 + 76),
+        Repeat(3, i => Star(30, i == 1 ? Amber : Body).At(-90 + 90 * i, -MachineHeight / 2 + 73)),
         Box(-260, -250, 330, 430, 30, Steel.Lightened(0.6f)),
         Box(-248, -238, 306, 406, 24, Glass),
         Repeat(3, i => Box(-240, -140 + 120 * i, 290, 10, 5, Steel.Lightened(0.35f))),
@@ -55,8 +56,9 @@ public static class VendingArt
     /// <summary>The puff that opens over the machine, with room in its middle for the thing.</summary>
     public static Shape Cloud() => Stack(
         Oval(0, 14, 230, 150, Ink.WithAlpha(0.12f)),
-        Repeat(8, i => Disc(170 * MathF.Cos(i * MathF.PI / 4), 110 * MathF.Sin(i * MathF.PI / 4), 84, White)),
-        Oval(0, 0, 210, 150, White),
+        Repeat(8, i => Disc(170 * MathF.Cos(i * MathF.PI / 4), 110 * MathF.Sin(i * MathF.PI / 4), 84, Puff)),
+        Oval(0, 0, 210, 150, Puff),
+        Disc(0, 0, 128, Glass),
         Repeat(5, i => Twinkle(16, Amber).At(-220 + 110 * i, i % 2 == 0 ? -170 : 170)));
 
     /// <summary>A little machine with a coin going in: one icon for every colour lesson.</summary>

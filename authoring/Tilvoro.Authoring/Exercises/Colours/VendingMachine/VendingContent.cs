@@ -24,7 +24,7 @@ public static class VendingContent
         ("Purple", Rgb(0x8A2BD0), [("grapes", "grapes", "Grapes!"), ("eggplant", "eggplant", "An eggplant!")]),
         ("Orange", Rgb(0xFF8A00), [("orange", "tangerine", "An orange!"), ("carrot", "carrot", "A carrot!")]),
         ("Green", Rgb(0x1FB141), [("frog", "frog", "A frog!"), ("broccoli", "broccoli", "Broccoli!")]),
-        ("White", Rgb(0xFFFFFF), [("cloud", "cloud", "A cloud!"), ("egg", "egg", "An egg!")]),
+        ("White", Rgb(0xFFFFFF), [("cloud", "cloud", "A cloud!"), ("snowman", "snowman-without-snow", "A snowman!")]),
         ("Black", Rgb(0x141414), [("cat", "black-cat", "A cat!"), ("spider", "spider", "A spider!")]),
         ("Gray", Rgb(0x969696), [("elephant", "elephant", "An elephant!"), ("rock", "rock", "A rock!")]),
         ("Pink", Rgb(0xFF8FC4), [("pig", "pig-face", "A pig!"), ("flamingo", "flamingo", "A flamingo!")]),

@@ -35,16 +35,14 @@ public static class VendingScene
         var canvas = Overlay(
             Backdrop(
                 Indoors.Room(Rgb(0xFFE3EC), Indoors.Pine),
-                Indoors.Window(1450, 90, 330, 260, Scenery.Cloud.Scaled(0.6f).At(-30, -40)),
                 Indoors.Shelf(120, 430, 260),
-                WordPicture.Of("potted-plant", 130).At(190, 365),
-                Box(1020, 860, 900, 40, 20, Indoors.Pine.Shaded(0.2f)).Faded(0.5f)),
+                WordPicture.Of("potted-plant", 130).At(190, 365)),
             Node("GameManager", game, trace,
                     machine,
                     Node("InsertCoinAni", insert,
                         Node(VMColor.CoinImageName, new Image { CatchesPointer = false }).Sized(120, 120))
                         .At(MachineAt.X + SlotAt.X, MachineAt.Y + SlotAt.Y + 60),
-                    Node("Guide", new VMGuide(), Cast.Zubo.Actor(Pose.Standing, scale: 0.5f)).Its(out game.guide).At(-760, -250),
+                    Node("Guide", new VMGuide(), Cast.Zubo.Actor(Pose.Waving, scale: 0.7f)).Its(out game.guide).At(-745, -230),
                     Node("Coins", coins).As(out game.coinParent),
                     Pic("Cloud", new Picture(560, 420, VendingArt.Cloud()), result,
                             Node(VMResult.ImageName, new Image { CatchesPointer = false }).Sized(230, 230))

@@ -15,7 +15,7 @@ public sealed class VendingPlayer(TestApp app)
     public static List<ColorCoin> Waiting => [.. Machine.coins.Where(coin => coin.Owner.IsActiveInScene)];
 
     /// <summary>A spot on the floor, far from the slot and from every coin.</summary>
-    public static Vec2 Floor => new(Screen.Size.X * 0.5f, Screen.Size.Y * 0.94f);
+    public static Vec2 Floor => new(Screen.Size.X * 0.5f, Screen.Size.Y * 0.08f);
 
     /// <summary>Hears the intro, watches the tutorial where there is one, and waits until a coin may be taken.</summary>
     public void AwaitCoins()
