@@ -15,9 +15,9 @@ public static class VendingScene
 
     private static readonly Vec2[] CoinPlaces =
     [
-        (390, 270), (616, 270), (842, 270),
-        (390, 44), (616, 44), (842, 44),
-        (503, -182), (729, -182),
+        (360, 270), (586, 270), (812, 270),
+        (360, 44), (586, 44), (812, 44),
+        (473, -182), (699, -182),
     ];
 
     public static SceneAsset Build()
