@@ -25,6 +25,7 @@ public static class AllContent
         Exercises.Colours.NumbersColouring.NumbersColouringContent.AddTo(content);
         Exercises.Colours.ShapesColouring.ShapesColouringContent.AddTo(content);
         Exercises.Colours.ColourSticker.ColourStickerContent.AddTo(content);
+        Exercises.Colours.VendingMachine.VendingContent.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
         Exercises.Letter.LetterCatch.LetterCatchContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
