@@ -49,7 +49,7 @@ public static class ColourMatchScene
         lines.With(Line($"Line{slot}").As(out host.lineCanvas));
         var card = Node($"Colour{slot}", host,
                 Plate("Card", 420, 220, White, 40, 8).Catching().With(
-                    Pic("Swatch", new Picture(170, 170, Curriculum.Colour("white").Emblem.Scaled(0.85f))).At(-118, 4).Its(out host.matchImage),
+                    Pic("Swatch", new Picture(170, 170, Curriculum.Colour("white").Emblem.Scaled(0.72f))).At(-112, 4).Its(out host.matchImage),
                     Words("", 60).Boxed(190, 90).At(50, 4).Its(out Label word),
                     Dot(out host.dot).At(205, 0)))
             .Sized(420, 220).At(ColourColumn, SlotY(slot));

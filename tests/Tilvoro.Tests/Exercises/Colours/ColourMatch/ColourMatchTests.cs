@@ -81,7 +81,8 @@ public sealed class ColourMatchTests
         app.Run(1.2f);
         Assert.Equal(2, app.Heard.Count(sound => sound is "common_wrong_answer"));
 
-        player.Draw(colour, colour);
+        var own = app.ScreenPointOf(colour.Content);
+        app.Hand.Stroke([own, own + new Vec2(200, 0), own]);
         app.Run(1.2f);
         Assert.Equal(2, app.Heard.Count(sound => sound is "common_wrong_answer"));
 
@@ -89,7 +90,7 @@ public sealed class ColourMatchTests
         app.Run(PairSeconds);
         Assert.Equal([false, false, false, true], app.Verdicts());
         var records = app.Responses().ConvertAll(json => JsonElement.Parse(json));
-        Assert.All(records[..3], record => Assert.Equal(JsonValueKind.Null, record.GetProperty("matchedInfo").ValueKind));
+        Assert.All(records[..3], record => Assert.Equal(0, record.GetProperty("matchedInfo").GetArrayLength()));
         Assert.Equal(colour.MatchColor, records[3].GetProperty("matchedInfo")[0].GetString());
         Assert.Equal(Match.RandomInfoColors, records[3].GetProperty("randomInfo").GetProperty("colors").EnumerateArray().Select(each => each.GetString()));
         Assert.Equal(2, ColourCards.Count);
