@@ -1,0 +1,3 @@
+namespace Tilvoro.Exercises.Colours.ColourMatch;
+
+public sealed class MorvikMatchBackButton : ExerciseBackButton;
