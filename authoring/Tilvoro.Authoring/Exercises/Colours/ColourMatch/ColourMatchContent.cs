@@ -17,7 +17,7 @@ public static class ColourMatchContent
     public static void AddTo(Catalogue content)
     {
         content.Bundle("matching_scenes").Add(ColourMatchScene.Build());
-        var intro = Guide.Says("ColourMatch/match_intro", "Draw a line from each colour to the thing of the same colour!");
+        var intro = Guide.Says("ColourMatch/colour_match_intro", "Draw a line from each colour to the thing of the same colour!");
         var sounds = (
             Start: content.Sound(CommonSounds.StartWhistle),
             Hint: content.Sound(CommonSounds.Hint),
@@ -25,8 +25,8 @@ public static class ColourMatchContent
             Wrong: content.Sound(CommonSounds.Wrong),
             Music: content.Sound(CommonMusic.Meadow));
         var closing = content.Sounds(
-            Guide.Says("ColourMatch/match_close_1", "Hooray! You matched every colour!"),
-            Guide.Says("ColourMatch/match_close_2", "Well done! Every colour found its friend!"));
+            Guide.Says("ColourMatch/colour_match_close_1", "Hooray! You matched every colour!"),
+            Guide.Says("ColourMatch/colour_match_close_2", "Well done! Every colour found its friend!"));
         foreach (var lesson in Curriculum.Colours)
         {
             var pairs = Pairs(lesson);
