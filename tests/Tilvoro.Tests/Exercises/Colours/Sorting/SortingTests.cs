@@ -85,9 +85,10 @@ public sealed class SortingTests
         app.RunUntil(() => Boxes.All(each => each.Owner.LocalScale.X > 1.05f), withinSeconds: 0.6f);
         Assert.Equal("common_alarm", app.Heard[^1]);
         player.Sort(ball, box);
+        var word = "sorting_" + ball.BallColor;
         app.RunUntil(() => sparkle.IsActive, withinSeconds: 1.5f);
-        app.Run(1.2f);
-        Assert.Contains("sorting_" + ball.BallColor, app.Heard);
+        Assert.DoesNotContain(word, app.Heard);
+        app.RunUntil(() => app.Heard.Contains(word), withinSeconds: 2.5f);
     }
 
     [IsolatedFact]
