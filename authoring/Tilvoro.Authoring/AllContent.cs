@@ -21,6 +21,7 @@ public static class AllContent
         Books.BookContent.AddTo(content);
         Exercises.Colours.Colouring.ColouringSounds.AddTo(content);
         Exercises.Colours.ColoursColouring.ColoursColouringContent.AddTo(content);
+        Exercises.Colours.Sorting.SortingContent.AddTo(content);
         Exercises.Colours.Gallery.PhotoKit.AddTo(content);
         Exercises.Colours.NumbersColouring.NumbersColouringContent.AddTo(content);
         Exercises.Colours.ShapesColouring.ShapesColouringContent.AddTo(content);

@@ -1,0 +1,282 @@
+namespace Tilvoro.Exercises.Colours.Sorting;
+
+// One turn: Obbel throws, Zubo catches, the child chooses a box, Zubo throws; and the hints and the demonstration around it.
+public sealed partial class SortingColorBoxManager
+{
+    private const float PressedScale = 1.15f;
+    private const float PulseScale = 1.2f;
+    private const float PulseSeconds = 0.2f;
+
+    private IEnumerable<Wait> GameTask()
+    {
+        MoveBall();
+        currentBall = ballList[0];
+        yield return Wait.Seconds(MoveSeconds);
+        indicatorTask?.Stop();
+        indicatorTask = StartRoutine(IndicatorTask());
+        isIndicator = true;
+        yield return Wait.For(CatchObbel(currentBall));
+
+        while (currentGameCount <= maxGameCount)
+        {
+            isNextStep = false;
+            UpdateGameCount();
+            yield return Wait.For(ThrowObbel());
+            isZuboAction = false;
+            zuboAnimator.Trigger(CatchTrigger);
+            if (isTutorial)
+                ShowTutorialHand();
+            if (currentGameCount < maxGameCount)
+            {
+                nextBall = ballList[0];
+                yield return Wait.For(CatchObbel(nextBall));
+            }
+
+            yield return Wait.Until(() => isNextStep);
+            currentGameCount++;
+            yield return Wait.NextFrame;
+        }
+
+        StartRoutine(FinishGame());
+    }
+
+    private void MoveBall()
+    {
+        for (var i = 0; i < ballList.Count; i++)
+            ballList[i].Owner.MoveTo(pipePoints[1].Position + (moveOffset * i, 0, 0), MoveSeconds);
+    }
+
+    private IEnumerable<Wait> CatchObbel(SortingColorBall ball)
+    {
+        ballList.Remove(ball);
+        isObbelAction = false;
+        obbelAnimator.Trigger(CatchTrigger);
+        yield return Wait.Until(() => isObbelAction);
+        Hold(ball, obbel, ballPrefab.Root.LocalScale);
+        if (currentGameCount < maxGameCount)
+            MoveBall();
+    }
+
+    private IEnumerable<Wait> ThrowObbel()
+    {
+        isObbelAction = false;
+        obbelAnimator.Trigger(ThrowTrigger);
+        yield return Wait.Until(() => isObbelAction);
+        this.PlayOneShotSound(obbelThrowAudioClip);
+        var ball = currentBall!;
+        ball.Owner.SetParent(rootTransform);
+        ball.Owner.Scale = ballPrefab.Root.LocalScale;
+        ball.Owner.JumpTo(catchPoint.Position, throwHeight, 1, ObbelJumpSeconds).Then(() =>
+        {
+            Hold(ball, zubo, ballPrefab.Root.LocalScale);
+            ball.Owner.Layer = DragHandler.TouchLayer;
+        });
+        yield return Wait.Seconds(ThrowEndSeconds);
+    }
+
+    private void Hold(SortingColorBall ball, SceneObject character, Vec3 scale)
+    {
+        ball.Owner.SetParent(character.FindTrasnform(HandBone), keepWorldPose: false);
+        ball.Owner.ResetTransform(Vec3.Zero, Vec3.Zero, scale);
+    }
+
+    private IEnumerable<Wait> InputTask()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => isZuboAction);
+            SortingColorBall? pressed = null;
+            while (isZuboAction)
+            {
+                if (Pointer.WentDown && RayCast() is { } hit && currentBall is not null)
+                    pressed = hit.Get<SortingColorBall>();
+                pressed?.Owner.LocalScale = ballPrefab.Root.LocalScale * (Pointer.IsDown ? PressedScale : 1);
+
+                // A release over anything but a box takes the move back.
+                if (Pointer.WentUp)
+                {
+                    targetBoxItem = RayCast()?.Get<SortingColorBoxItem>();
+                    if (pressed is not null && targetBoxItem is { } box)
+                    {
+                        isThrowing = true;
+                        yield return Wait.For(Release(pressed, box));
+                        isThrowing = false;
+                    }
+                    (pressed, targetBoxItem) = (null, null);
+                }
+
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    /// <summary>The box goes with the throw, so that it is still known when the ball lands.</summary>
+    private IEnumerable<Wait> Release(SortingColorBall ball, SortingColorBoxItem box)
+    {
+        var right = ball.TypeID == box.TypeID;
+        var front = zubo.LocalAngles;
+        SendDataCollectionEvent(right, ball.BallColor, box.BoxColor);
+        yield return Wait.For(ThrowZubo(right, box, front));
+        if (right)
+        {
+            Debug.Log("Success!!");
+            this.PlayOneShotSound(zuboThrowAudioClip);
+            SuccessVoice(box.TypeID);
+            isZuboAction = false;
+            isNextStep = true;
+        }
+        else
+        {
+            Debug.Log("Try again!!");
+            this.PlayOneShotSound(zuboReversAudioClip);
+            yield return Wait.For(ReturnBall(front));
+        }
+    }
+
+    private IEnumerable<Wait> ThrowZubo(bool right, SortingColorBoxItem box, Vec3 front)
+    {
+        isZuboAction = false;
+        var ball = currentBall!;
+        yield return zubo.TurnTowards(box.Point, TurnSeconds);
+        zuboAnimator.Trigger(ThrowTrigger);
+        yield return Wait.Until(() => isZuboAction);
+        ball.Owner.SetParent(rootTransform);
+        ball.Owner.JumpTo(box.Point, throwHeight, 1, ZuboJumpSeconds).Then(() =>
+        {
+            if (!right)
+                return;
+            zubo.TurnTo(front, TurnSeconds, Space.Local);
+            ball.Owner.Destroy();
+            if (currentBall == ball)
+                currentBall = nextBall;
+            box.ShowEffect();
+        });
+        yield return Wait.Seconds(ZuboJumpSeconds);
+    }
+
+    private IEnumerable<Wait> ReturnBall(Vec3 front)
+    {
+        isZuboAction = false;
+        zuboAnimator.Trigger(CatchTrigger);
+        yield return Wait.Until(() => isZuboAction);
+        yield return Wait.Seconds(ReturnPause);
+        var ball = currentBall!;
+        var hand = zubo.FindTrasnform(HandBone)!;
+        yield return ball.Owner.JumpTo(hand.Position, throwHeight, 1, ZuboJumpSeconds);
+        zubo.TurnTo(front, TurnSeconds, Space.Local);
+        yield return Wait.For(SetParentLerp(ball.Owner, hand, HandBackSeconds));
+        ball.Owner.ResetTransform(Vec3.Zero, Vec3.Zero, ballPrefab.Root.LocalScale);
+    }
+
+    private static IEnumerable<Wait> SetParentLerp(SceneObject ball, SceneObject target, float seconds)
+    {
+        ball.SetParent(target);
+        var start = ball.Position;
+        for (var t = 0f; t <= 1; t += GameClock.Delta / seconds)
+        {
+            ball.Position = Vec3.Lerp(start, target.Position, Math.Min(t, 1));
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerable<Wait> TutorialInputTask()
+    {
+        yield return Wait.Until(() => isZuboAction && currentBall is not null && FindTargetBox(currentBall) is not null);
+        targetBoxItem = FindTargetBox(currentBall!)!;
+        yield return Wait.Seconds(1);
+        HideTutorialHand();
+        yield return Wait.For(ThrowZubo(right: true, targetBoxItem, zubo.LocalAngles));
+        isZuboAction = false;
+        isNextStep = true;
+        targetBoxItem = null;
+    }
+
+    private void ShowTutorialHand()
+    {
+        if (currentBall is null || FindTargetBox(currentBall) is not { } box)
+            return;
+        HideTutorialHand();
+        tutorialHand.Owner.Activate();
+        tutorialHand.Owner.Offset = uiCanvas.WorldToCanvas(catchPoint.Position);
+        handTween = tutorialHand.Owner.MoveTo(uiCanvas.WorldToCanvas(box.Point), box.TutorialHandDuration, Space.Anchored);
+    }
+
+    private void HideTutorialHand()
+    {
+        handTween?.Kill();
+        handTween = null;
+        tutorialHand.Owner.Deactivate();
+    }
+
+    private IEnumerable<Wait> IndicatorTask()
+    {
+        while (true)
+        {
+            if (Pointer.IsDown)
+            {
+                (isIndicator, currentIndicatorTime) = (true, 0);
+                scaleIndicator?.Stop();
+            }
+
+            if (isIndicator && currentBall is not null)
+            {
+                currentIndicatorTime += GameClock.Delta;
+                if (currentIndicatorTime >= indicatorTime)
+                {
+                    currentIndicatorTime = 0;
+                    scaleIndicator = StartRoutine(ScaleIndicator());
+                }
+            }
+            else
+            {
+                currentIndicatorTime = 0;
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerable<Wait> ScaleIndicator()
+    {
+        isIndicator = false;
+        yield return Wait.For(PlayScaleAnimation());
+        isIndicator = true;
+    }
+
+    /// <summary>Every box grows and shrinks twice, with the hint sound.</summary>
+    private IEnumerable<Wait> PlayScaleAnimation()
+    {
+        this.PlayOneShotSound(indicatorAudioClip);
+        for (var pulse = 0; pulse < 2; pulse++)
+        {
+            var grow = Boxes.Select(box => box.Owner.ScaleTo(PulseScale, PulseSeconds)).ToList();
+            yield return Wait.Until(() => grow.TrueForAll(tween => tween.IsDone));
+            var shrink = Boxes.Select(box => box.Owner.ScaleTo(1, PulseSeconds)).ToList();
+            yield return Wait.Until(() => shrink.TrueForAll(tween => tween.IsDone));
+        }
+    }
+
+    private IEnumerable<Wait> FinishGame()
+    {
+        gameTask?.Stop();
+        inputTask?.Stop();
+        indicatorTask?.Stop();
+        scaleIndicator?.Stop();
+        foreach (var box in Boxes)
+            box.Owner.LocalScale = Vec3.One;
+        if (isTutorial)
+        {
+            yield return Wait.Seconds(1);
+            Debug.Log("Start!!");
+            isTutorial = false;
+            InitializeGameData();
+            StartGame();
+            yield break;
+        }
+
+        ShowClearAnimation();
+        sortingColorTimer.StopTimer();
+        yield return Wait.Seconds(2);
+        Celebrate(sortingColorTimer.TimeText);
+    }
+}
