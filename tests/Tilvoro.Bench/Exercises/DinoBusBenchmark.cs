@@ -3,13 +3,9 @@ using Tilvoro.Tests.Exercises.Number.DinoBus;
 
 namespace Tilvoro.Bench.Exercises;
 
-internal sealed class DinoBusBenchmark : PlayedCountingGame
+internal sealed class DinoBusBenchmark() : PlayedCountingGame("Dino bus", DinoBusPlayer.Id)
 {
-    protected override string Name => "Dino bus";
-
-    protected override int Id => DinoBusPlayer.Id;
-
-    protected override void Play(TestApp app)
+    protected override void Count(TestApp app)
     {
         var player = new DinoBusPlayer(app);
         player.TapFirstDino(isFirstPlay: true);

@@ -3,13 +3,9 @@ using Tilvoro.Tests.Exercises.Number.KittensMittens;
 
 namespace Tilvoro.Bench.Exercises;
 
-internal sealed class KittensMittensBenchmark : PlayedCountingGame
+internal sealed class KittensMittensBenchmark() : PlayedCountingGame("Kittens and mittens", KittensMittensPlayer.Seven)
 {
-    protected override string Name => "Kittens and mittens";
-
-    protected override int Id => KittensMittensPlayer.Seven;
-
-    protected override void Play(TestApp app)
+    protected override void Count(TestApp app)
     {
         var player = new KittensMittensPlayer(app);
         player.TapIntroMitten(isFirstPlay: true);

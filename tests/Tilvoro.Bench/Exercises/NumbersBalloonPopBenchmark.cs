@@ -1,8 +1,3 @@
 namespace Tilvoro.Bench.Exercises;
 
-internal sealed class NumbersBalloonPopBenchmark : PlayedBalloonPop
-{
-    protected override string Name => "Numbers balloon pop";
-
-    protected override int Id => 3;
-}
+internal sealed class NumbersBalloonPopBenchmark() : PlayedBalloonPop("Numbers balloon pop", 3);

@@ -1,8 +1,3 @@
 namespace Tilvoro.Bench.Exercises;
 
-internal sealed class PhonicsBalloonPopBenchmark : PlayedBalloonPop
-{
-    protected override string Name => "Phonics balloon pop";
-
-    protected override int Id => 102;
-}
+internal sealed class PhonicsBalloonPopBenchmark() : PlayedBalloonPop("Phonics balloon pop", 102);

@@ -4,14 +4,8 @@ using Tilvoro.Tests.Exercises.Colours.ShapesColouring;
 
 namespace Tilvoro.Bench.Exercises;
 
-internal sealed class ShapesColouringBenchmark : PlayedColouringGame
+internal sealed class ShapesColouringBenchmark() : PlayedColouringGame("Shapes colouring", ExerciseType.morvik_shapes_coloring, 4)
 {
-    protected override string Name => "Shapes colouring";
-
-    protected override ExerciseType Type => ExerciseType.morvik_shapes_coloring;
-
-    protected override int Id => 4;
-
     protected override void Paint(TestApp app) => new ShapesColouringPlayer(app).PaintPage();
 
     protected override void Play(TestApp app)

@@ -3,13 +3,9 @@ using Tilvoro.Tests.Exercises.Number.Snacks;
 
 namespace Tilvoro.Bench.Exercises;
 
-internal sealed class SnacksBenchmark : PlayedCountingGame
+internal sealed class SnacksBenchmark() : PlayedCountingGame("Snacks", SnacksPlayer.Id)
 {
-    protected override string Name => "Snacks";
-
-    protected override int Id => SnacksPlayer.Id;
-
-    protected override void Play(TestApp app)
+    protected override void Count(TestApp app)
     {
         var player = new SnacksPlayer(app);
         player.TapFirstSnack(isFirstPlay: true);

@@ -4,37 +4,12 @@ using Tilvoro.Tests.Exercises.Colours.Sorting;
 
 namespace Tilvoro.Bench.Exercises;
 
-/// <summary>
-/// Colour sorting, opened from its lesson once it is stored, and played to its end with the demonstration, a release in the
-/// sky and a wrong box. Its memory is measured on the published program, with every other exercise.
-/// </summary>
-internal sealed class SortingBenchmark : IBenchmark
+internal sealed class SortingBenchmark() : PlayedGame("Colour sorting", ExerciseType.morvik_sorting_box, 1)
 {
-    private const ExerciseType Game = ExerciseType.morvik_sorting_box;
-    private const int Red = 1;
-    private const double ShortestFrame = 1000 / 60.0;
-
-    public Task<IReadOnlyList<Figure>> RunAsync()
+    protected override void Play(TestApp app)
     {
-        using var run = new AppRun();
-        var app = run.App.ReachHub().OpenExercise(Game, Red);
-        app.Tap("BackButton");
-        app.Reach(app.Item(Game, Red));
-        var opening = run.Time(() => app.Launch(Game, Red)).Sum(frame => Math.Max(frame, ShortestFrame));
-
-        var player = new SortingPlayer(app);
-        var frames = run.Time(() =>
-        {
-            app.HearIntro();
-            player.PlayThrough(withMisses: true);
-            app.AwaitOutro();
-        });
-
-        return Task.FromResult<IReadOnlyList<Figure>>(
-        [
-            new("Colour sorting: tap on its item to its first frame", opening / 1000, "s") { AtMost = 0.5 },
-            new("Colour sorting: median frame", frames[frames.Count / 2], "ms") { AtMost = 8 },
-            new("Colour sorting: 99th-percentile frame", frames[frames.Count * 99 / 100], "ms") { AtMost = 16 },
-        ]);
+        app.HearIntro();
+        new SortingPlayer(app).PlayThrough(withMisses: true);
+        app.AwaitOutro();
     }
 }
