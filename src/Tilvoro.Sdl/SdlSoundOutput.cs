@@ -28,6 +28,12 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput
         return false;
     }
 
+    public void Rest(bool isResting)
+    {
+        if (stream is not null && !(isResting ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream)))
+            Log.Warning($"The sound device would not {(isResting ? "rest" : "wake")}: {SDL_GetError()}");
+    }
+
     public void Close()
     {
         // Destroying the stream waits for a call under way, so the mixer can be let go after it.

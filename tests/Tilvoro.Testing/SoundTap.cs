@@ -18,11 +18,17 @@ public sealed class SoundTap : ISoundOutput
         {
             var due = (int)Math.Round((GameClock.RealTime - openedAt) * SoundMixer.Rate) - left.Count;
             var buffer = new float[due * SoundMixer.Channels];
-            mixer.Fill(buffer);
+            if (!IsResting)
+                mixer.Fill(buffer);
             left.AddRange(buffer.Where((_, index) => index % SoundMixer.Channels == 0));
         });
         return true;
     }
+
+    /// <summary>While it rests it hears silence and leaves the mix alone, as a device does.</summary>
+    public bool IsResting { get; private set; }
+
+    public void Rest(bool isResting) => IsResting = isResting;
 
     public void Close()
     {

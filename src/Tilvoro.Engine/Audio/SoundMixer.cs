@@ -13,6 +13,10 @@ public sealed class SoundMixer
     private readonly ConcurrentQueue<Voice> arrivals = new();
     private readonly ConcurrentQueue<string> faults = new();
     private readonly List<Voice> voices = [];
+    private volatile int sounding;
+
+    /// <summary>Whether nothing sounds and nothing waits to start. A sound that arrives makes it false at once.</summary>
+    public bool IsSilent => sounding == 0 && arrivals.IsEmpty;
 
     /// <summary>Overwrites the buffer with the next stretch of the mix, left and right in turn.</summary>
     public void Fill(Span<float> buffer)
@@ -29,6 +33,7 @@ public sealed class SoundMixer
 
         foreach (ref var sample in buffer)
             sample = Limit(sample);
+        sounding = voices.Count;
     }
 
     internal void Start(Voice voice) => arrivals.Enqueue(voice);

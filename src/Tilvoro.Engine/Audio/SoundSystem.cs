@@ -3,7 +3,13 @@ namespace Tilvoro.Engine.Audio;
 /// <summary>Joins the sound sources to the host's output. Without one nothing is decoded, and play keeps the same pace.</summary>
 public sealed class SoundSystem : EngineService
 {
+    /// <summary>The seconds of silence after which the output rests: a device mixing nothing costs a still screen most of its time.</summary>
+    public const double QuietBeforeRest = 1;
+
     private ISoundOutput? output;
+    private World world = null!;
+    private double soundedAt;
+    private bool isResting;
 
     /// <summary>Raised whenever a source starts a clip, heard or not.</summary>
     public event Action<SoundSource, SoundClip>? Started;
@@ -19,9 +25,20 @@ public sealed class SoundSystem : EngineService
         if (world.Host.SoundOutput?.Open(mixer) != true)
             return;
 
-        (output, Mixer) = (world.Host.SoundOutput, mixer);
-        world.On(FramePhase.Sound, mixer.LogFaults);
+        (this.world, output, Mixer) = (world, world.Host.SoundOutput, mixer);
+        soundedAt = world.RealTime;
+        world.On(FramePhase.Sound, Follow);
     }
 
     protected internal override void Stop() => output?.Close();
+
+    private void Follow()
+    {
+        Mixer!.LogFaults();
+        if (!Mixer.IsSilent)
+            soundedAt = world.RealTime;
+        var shouldRest = world.RealTime - soundedAt >= QuietBeforeRest;
+        if (shouldRest != isResting)
+            output!.Rest(isResting = shouldRest);
+    }
 }

@@ -22,6 +22,11 @@ internal sealed class BeepListener(Stopwatch clock) : ISoundOutput
         return true;
     }
 
+    /// <summary>Goes on drawing on the mix, which is silent while the output may rest.</summary>
+    public void Rest(bool isResting)
+    {
+    }
+
     public void Close() => isOpen = false;
 
     private void Listen(SoundMixer mixer)

@@ -58,6 +58,23 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void TheOutputRestsAfterASilentSecondAndWakesForTheNextSound()
+    {
+        using var host = new TestHost(engine => engine.SoundOutput = tap);
+        var source = NewSource();
+        source.Play();
+        host.Run(1.2f);
+        Assert.False(tap.IsResting);
+        host.Run(0.5f);
+        Assert.True(tap.IsResting);
+
+        source.PlayOnce(tone);
+        host.Step(3);
+        Assert.False(tap.IsResting);
+        Assert.Equal(Level, tap.Peak(), Tolerance);
+    }
+
+    [Fact]
     public void ALoopKeepsItsPitchHasNoSeamAndFinishesItsRound()
     {
         using var host = new TestHost(engine => engine.SoundOutput = tap);
