@@ -42,7 +42,7 @@ internal static class Bucket
             new HitBox { Size = (Radius * 2.6f, Height + 1.2f, Radius * 2), Centre = (0, (Height + 1.2f) / 2, 0) },
             Node("Body",
                 Tub().ToNode("Tin"),
-                Node("Paint", new LiquidVisual { Width = (Radius - Wall) * 2, Height = Height - Floor - 0.08f }).At(0, Floor, 0.05f),
+                Node("Paint", new LiquidVisual { Width = (Radius - Wall) * 1.9f, Height = Height - Floor + 0.05f }).At(0, Floor, -0.2f),
                 Handle().ToNode("Handle")),
             splash,
             BlobShadow.Plane(2.1f));

@@ -120,7 +120,7 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     }
 
     protected override void OnRowMissing(int exerciseId) =>
-        Debug.LogError($"not found paint bucket row of {CommonGlobalStateData.exerciseInfo.exerciseType} id : {RowKey(exerciseId)}");
+        Debug.LogError($"not found {TableOf(CommonGlobalStateData.exerciseInfo.exerciseType)} id : {RowKey(exerciseId)}");
 
     protected override void Prepare()
     {
@@ -175,6 +175,10 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
         instance = instance == this ? null : instance;
         base.OnDestroy();
     }
+
+    private static string TableOf(ExerciseType type) => type is ExerciseType.morvik_paint_bucket_mix
+        ? nameof(MasterInfoMorvikPaintBucketMix)
+        : nameof(MasterInfoMorvikPaintBucketSgle);
 
     private void StartIntroStage() => tilvoMainCharacter.StartRoutine(tilvoMainCharacter.IntroStage(isFirstGame));
 
