@@ -84,7 +84,7 @@ internal static class PaintBucketScene
             Diorama.View(Backdrop(PaintBucketArt.Room())),
             bucket,
             plane,
-            Node("Tilvo", tilvo, BlobShadow.Plane()).At(TilvoPlace).Turned(y: 200),
+            Node("Tilvo", tilvo, BlobShadow.Plane()).At(TilvoPlace).Turned(y: 155),
             canvas,
             Node("GameManager", game, generator, new LineDataCollection { CanvasRect = canvas.Rect }));
     }

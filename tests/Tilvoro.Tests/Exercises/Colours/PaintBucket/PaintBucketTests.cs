@@ -68,10 +68,12 @@ public sealed class PaintBucketTests
         app.LeaveUnplayed();
     }
 
+    /// <summary>At 12.5 frames a second the dip's waits run 0.14 s over their 4.9 s, past the 5 s of the idle clock.</summary>
     [IsolatedTheory]
     [InlineData(60)]
     [InlineData(20)]
-    public void An_idle_child_is_called_after_ten_seconds_but_never_while_a_picture_is_in_the_paint(int framesPerSecond)
+    [InlineData(12.5f)]
+    public void An_idle_child_is_called_after_ten_seconds_but_never_while_a_picture_is_in_the_paint(float framesPerSecond)
     {
         using var app = TestApp.InExercise(Bucket, Red);
         app.FrameTime = 1f / framesPerSecond;
