@@ -55,6 +55,8 @@ public sealed class PaintBucketPlayer(TestApp app)
             {
                 app.Run(2.2f);
                 app.Shot($"{app.Scene}-dip");
+                app.Run(2.6f);
+                app.Shot($"{app.Scene}-dipped");
             }
         }
 

@@ -22,6 +22,15 @@ public sealed class PaintBucketTests
         {
             app.HearIntro();
             Assert.Equal(isFirstPlay, Game.IsFirstGame);
+            if (isFirstPlay)
+            {
+                var hint = Game.tilvoMainCharacter.hintObj;
+                app.RunUntil(() => hint.IsActive, withinSeconds: 6);
+                Assert.Same(Pictures[0].thisImage.Sprite, hint.Require<Image>().Sprite);
+                app.Run(0.6f);
+                app.Shot($"{app.Scene}-tutorial");
+            }
+
             var picture = player.AwaitPicture();
             var place = picture.Owner.Position;
             player.DropOnTheFloor(picture);
