@@ -32,6 +32,10 @@ public sealed class PaintBucketTests
             }
 
             var picture = player.AwaitPicture();
+            var marks = Game.missMarks.Owner.Children.Count;
+            app.Hand.Tap(Floor);
+            app.Step(2);
+            Assert.Equal(marks + 1, Game.missMarks.Owner.Children.Count);
             var place = picture.Owner.Position;
             player.DropOnTheFloor(picture);
             app.Step(2);
