@@ -22,7 +22,7 @@ internal static class Bucket
     /// <summary>The tin leans its mouth towards the camera, so that the paint in it shows.</summary>
     private const float TiltTowardsTheChild = -20;
 
-    private static readonly Colour Tin = Rgb(0xE4EAF4);
+    private static readonly Colour Tin = Rgb(0xBFC9DB);
     private static readonly Colour Band = Rgb(0xFFF8E7);
 
     private static readonly Sprite Drop = new Picture(64, 64, Disc(0, 0, 28, White));
