@@ -30,6 +30,9 @@ public static class LessonItems
 
     private static readonly Colour[] Pastels = [Rgb(0xFFCDCB), Rgb(0xB3E4F6), Rgb(0xFFE9B0), Rgb(0xC9EFC8), Rgb(0xDDD1FA)];
 
+    /// <summary>The kinds of item in the order that lessons hold them, easiest first.</summary>
+    public static IReadOnlyList<ExerciseType> EasiestFirst => Order;
+
     /// <summary>Whether items of the type have a place in a lesson; the packer refuses those that have none.</summary>
     public static bool HasPlace(ExerciseType type) => Order.Contains(type);
 

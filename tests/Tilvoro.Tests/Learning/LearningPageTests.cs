@@ -12,6 +12,7 @@ public sealed class LearningPageTests
     /// Items: g a game, G a cleared one, s a song, c one that is coming soon. Marks: o open, t ticked, x locked, - hidden.
     /// </summary>
     [IsolatedTheory]
+    [InlineData("G", "g", "o")]
     [InlineData("G", "Ggsg", "toxo")]
     [InlineData("g", "sgg", "xxx")]
     [InlineData("Gsc", "sgcgc", "oo-x-")]
@@ -31,6 +32,14 @@ public sealed class LearningPageTests
         Assert.Equal(comingSoon > 0 ? $"learning_btn_cs_{comingSoon}" : null,
             page.ComingSoonImage.IsRunning ? page.ComingSoonImage.Sprite!.Name : null);
         Assert.All(page.ExerciseItems.Where(item => item.IsRunning), item => app.Reach(item.GetBelow<Button>()!, withinSeconds: 0));
+
+        // However many there are, the tiles stand apart on the panel. Each leans a little, so its box is a little larger than it.
+        var panel = UiSpace.ScreenArea(Find.First<ItemArrangement>()!.panel);
+        var tiles = page.ExerciseItems.Where(item => item.IsRunning)
+            .Select(item => UiSpace.ScreenArea(item.GetBelow<Button>()!.Owner.Rect!)).ToList();
+        Assert.All(tiles, tile => Assert.Equal(tile, Rect.Between(panel.Clamp(tile.Min), panel.Clamp(tile.Max))));
+        Assert.All(tiles.Index(), each => Assert.DoesNotContain(tiles[(each.Index + 1)..],
+            other => Rect.Around(other.Centre, other.Size * 0.95f).Overlaps(each.Item)));
     }
 
     [IsolatedFact]

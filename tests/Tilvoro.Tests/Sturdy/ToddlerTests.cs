@@ -1,6 +1,5 @@
 using System.Globalization;
-using Tilvoro.Tests.Exercises.Letter.SpotTheShape;
-using Tilvoro.Tests.Exercises.Letter.Tracing;
+using Tilvoro.Tests.Learning;
 using Xunit.Sdk;
 
 namespace Tilvoro.Tests.Sturdy;
@@ -21,13 +20,8 @@ public sealed class ToddlerTests
     private const string KeptProgress = "progress-seen.json";
     private const string KeptTime = "time-of-quit.txt";
 
-    /// <summary>The games whose players finish them between romps, as a child would, so that real play earns clears.</summary>
-    private static readonly (SceneLevel[] Screens, Action<TestApp> Play)[] Finishers =
-    [
-        ([.. Enum.GetValues<SceneLevel>().Where(screen => screen is >= SceneLevel.Morvik_Spot_Circle and <= SceneLevel.Morvik_Spot_Triangle)],
-            FindAllShapes),
-        ([SceneLevel.Morvik_Exercise_Trace], TraceAndHearTheWords),
-    ];
+    /// <summary>The games that their players finish between romps, as a child would, so that real play earns clears.</summary>
+    private static readonly List<SceneLevel> Finishable = Finishers.GameScenes;
 
     private static readonly DateTimeOffset Morning = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);
 
@@ -116,21 +110,6 @@ public sealed class ToddlerTests
         progress.Keep(Path.Combine(app.World.Host.DataRoot, KeptProgress));
     }
 
-    private static void FindAllShapes(TestApp app)
-    {
-        var player = new SpotTheShapePlayer(app);
-        app.HearIntro();
-        player.WatchTutorial();
-        player.FindAll();
-    }
-
-    private static void TraceAndHearTheWords(TestApp app)
-    {
-        var player = new TracingPlayer(app);
-        player.TraceBothPasses();
-        player.FinishWords();
-    }
-
     private void Visit(SceneLevel screen, int until)
     {
         SignInIfOut();
@@ -166,10 +145,8 @@ public sealed class ToddlerTests
     /// <summary>Plays one of the games to its end and presses End, which has to tick it on the learning page.</summary>
     private void FinishAnExercise()
     {
-        var (screens, play) = Finishers[dice.Next(Finishers.Length)];
-        app.Open(screens[dice.Next(screens.Length)], dice.Next());
-        play(app);
-        app.EndExercise();
+        app.Open(Finishable[dice.Next(Finishable.Count)], dice.Next());
+        app.Finish();
         adult.ReturnToHub();
         finished++;
     }

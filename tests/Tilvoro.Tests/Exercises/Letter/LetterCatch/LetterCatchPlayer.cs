@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tilvoro.Exercises.Letter.LetterCatch;
 
 namespace Tilvoro.Tests.Exercises.Letter.LetterCatch;
@@ -86,6 +87,9 @@ public sealed class LetterCatchPlayer(TestApp app)
         for (var catchNumber = 0; catchNumber < catches; catchNumber++)
             CatchRight(catchNumber == 1 ? "catching" : null);
     }
+
+    /// <summary>Catches as many letters as the row asks for, less those already caught.</summary>
+    public void CatchTheRest() => PlayToTheEnd(Find.First<LetterCatchManager>()!.Row.Quiz - int.Parse(Count, CultureInfo.InvariantCulture));
 
     private bool IsAsked(SceneObject letter) => letter.Name == Asked;
 

@@ -51,13 +51,14 @@ public sealed class BalloonPopPlayer(TestApp app)
     /// <summary>Taps a balloon that is asked for, once one has risen well into view, and waits for the cheer to end.</summary>
     public void PopRight()
     {
-        var right = AwaitBalloon(balloon => CountedAs(balloon) == Game.indexToPop, "an asked-for balloon");
+        var right = AwaitBalloon(balloon => CountedAs(balloon) == Game.indexToPop && IsClear(balloon), "an asked-for balloon");
         Asked.Add(Game.indexToPop + 1);
-        var counted = Game.currentCount;
-        app.Tap(right);
+        var (counted, heard) = (Game.currentCount, app.Heard.Count);
+        app.Hand.Tap(app.ScreenPointOf(right));
         app.Run(0.3f);
         MostCounted = Math.Max(MostCounted, int.Parse(Counter.Require<Label>().Text, System.Globalization.CultureInfo.InvariantCulture));
-        app.RunUntil(() => Game.currentCount > counted, withinSeconds: 8);
+        app.RunUntil(() => Game.currentCount > counted, withinSeconds: 8,
+            description: $"the count after a tap on {right.Owner.Path}, which was followed by {string.Join(", ", app.Heard.Skip(heard))}");
     }
 
     /// <summary>Taps a balloon that is not asked for, and gives it.</summary>
@@ -93,6 +94,12 @@ public sealed class BalloonPopPlayer(TestApp app)
             withinSeconds: 40, description: what);
         return found!;
     }
+
+    /// <summary>
+    /// Whether nothing lies over the balloon's middle. Balloons rise past each other, so a tap on the edge of one that another
+    /// half covers may find the other.
+    /// </summary>
+    private bool IsClear(Balloon balloon) => UiInput.FrontAt(app.ScreenPointOf(balloon))?.Target.GetAbove<Balloon>() == balloon;
 
     public bool IsWellInView(Balloon balloon) =>
         balloon.IsTouchable && balloon.Speed < balloon.failedSpeed && app.ScreenPointOf(balloon).Y is > WellInView and < 1080 - WellInView;

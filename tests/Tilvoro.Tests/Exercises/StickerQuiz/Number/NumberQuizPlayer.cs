@@ -60,6 +60,16 @@ public sealed class NumberQuizPlayer(TestApp app)
         }
     }
 
+    /// <summary>Fills every paper that is still to come, whatever the row's count of them.</summary>
+    public void FillAll()
+    {
+        for (var paper = Quiz.currentGameCount; paper < Quiz.allGameCount; paper++)
+        {
+            AwaitPaper();
+            FillPaper();
+        }
+    }
+
     /// <summary>Places on the paper, spread out so that none covers another.</summary>
     private Vec2 Spot(int placed)
     {
