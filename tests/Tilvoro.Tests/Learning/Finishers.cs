@@ -3,6 +3,7 @@ using Tilvoro.Tests.Exercises.Colours.ColourMatch;
 using Tilvoro.Tests.Exercises.Colours.ColoursColouring;
 using Tilvoro.Tests.Exercises.Colours.ColourSticker;
 using Tilvoro.Tests.Exercises.Colours.NumbersColouring;
+using Tilvoro.Tests.Exercises.Colours.PaintBucket;
 using Tilvoro.Tests.Exercises.Colours.ShapesColouring;
 using Tilvoro.Tests.Exercises.Colours.Sorting;
 using Tilvoro.Tests.Exercises.Colours.VendingMachine;
@@ -36,7 +37,7 @@ public static class Finishers
 {
     /// <summary>Kinds that the database and the launcher know of, whose games are still to come: their items are passed over.</summary>
     public static readonly ExerciseType[] Awaited =
-        [morvik_paint_bucket_single, morvik_paint_bucket_mix, morvik_shape_sticker_quiz, morvik_phonics_sticker_quiz];
+        [morvik_paint_bucket_mix, morvik_shape_sticker_quiz, morvik_phonics_sticker_quiz];
 
     /// <summary>
     /// Each plays from the scene's first frame until the guide offers End and Restart; a song or a book, until its lesson is
@@ -216,6 +217,11 @@ public static class Finishers
         {
             app.HearIntro();
             new NumberQuizPlayer(app).FillAll();
+        }),
+        (morvik_paint_bucket_single, null, app =>
+        {
+            app.HearIntro();
+            new PaintBucketPlayer(app).PlayThrough(withMiss: false);
         }),
     ];
 
