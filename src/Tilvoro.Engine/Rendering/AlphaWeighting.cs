@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tilvoro.Engine.Rendering;
 
 /// <summary>
@@ -29,6 +31,14 @@ internal static class AlphaWeighting
             if (pixel.A is not (0 or byte.MaxValue))
                 pixel = new(Over(pixel.R, pixel.A), Over(pixel.G, pixel.A), Over(pixel.B, pixel.A), pixel.A);
         }
+    }
+
+    /// <summary>Like <see cref="Remove"/>, for pixels read in the order blue, green, red, alpha, which also come back in order.</summary>
+    public static void RemoveFromBgra(Span<Pixel> pixels)
+    {
+        foreach (ref var word in MemoryMarshal.Cast<Pixel, uint>(pixels))
+            word = (word & 0xFF00FF00) | ((word >> 16) & 0xFF) | ((word & 0xFF) << 16);
+        Remove(pixels);
     }
 
     public static byte Times(byte a, byte b) => (byte)((a * b + 127) / 255);

@@ -115,12 +115,20 @@ public class Texture : Asset
     public Texture Crop(int x, int y, int width, int height)
     {
         var source = Pixels;
-        var part = new Pixel[width * height];
+        var part = GC.AllocateUninitializedArray<Pixel>(width * height);
+        var isBetweenSides = x >= 0 && x + width <= Width;
         for (var row = 0; row < height; row++)
         {
             var line = source.Slice(Math.Clamp(y + row, 0, Height - 1) * Width, Width);
+            var target = part.AsSpan(row * width, width);
+            if (isBetweenSides)
+            {
+                line.Slice(x, width).CopyTo(target);
+                continue;
+            }
+
             for (var column = 0; column < width; column++)
-                part[row * width + column] = line[Math.Clamp(x + column, 0, line.Length - 1)];
+                target[column] = line[Math.Clamp(x + column, 0, line.Length - 1)];
         }
 
         return new Texture(width, height, part);

@@ -56,8 +56,9 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
     public void Read(Span<Pixel> target)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frameBuffer);
-        gl.ReadPixels(0, 0, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, target);
-        AlphaWeighting.Remove(target);
+        // Its own byte order is a plain copy, where any other is converted pixel by pixel.
+        gl.ReadPixels(0, 0, (uint)size.X, (uint)size.Y, PixelFormat.Bgra, PixelType.UnsignedByte, target);
+        AlphaWeighting.RemoveFromBgra(target);
     }
 
     /// <summary>What was drawn into it moves to the texture, and so lives as long as that does.</summary>

@@ -55,8 +55,15 @@ internal static class Shaders
         void main()
         {
         #ifdef Skinned
+            // Most vertices follow one or two bones; the poses that weigh nothing are not even fetched.
             uvec4 bone = min(bones, uvec4(MostBones - 1));
-            mat4 pose = poses[bone.x] * weights.x + poses[bone.y] * weights.y + poses[bone.z] * weights.z + poses[bone.w] * weights.w;
+            mat4 pose = poses[bone.x] * weights.x;
+            if (weights.y != 0.0)
+                pose += poses[bone.y] * weights.y;
+            if (weights.z != 0.0)
+                pose += poses[bone.z] * weights.z;
+            if (weights.w != 0.0)
+                pose += poses[bone.w] * weights.w;
         #else
             mat4 pose = poses[0];
         #endif

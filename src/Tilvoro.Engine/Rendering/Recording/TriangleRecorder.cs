@@ -43,9 +43,12 @@ internal static class TriangleRecorder
         command.HasOpaqueColours = leastAlpha == byte.MaxValue && mask is null && !dropsWhite;
         command.FillsView = FillsView(corners);
         command.FitsPicture = command is { FillsView: true, HasOpaqueColours: true }
-            && texture is { IsEdited: false, Data: not null } && LiesExactlyOverView(corners);
+            && texture is { IsEdited: false, Data: not null } && LiesExactlyOverView(corners) && IsAsLargeAsView(texture, list.Size);
         list.Commands.Add(command);
     }
+
+    /// <summary>A smaller picture is enlarged by filtering either way, and resizing it to the view would cost far more.</summary>
+    private static bool IsAsLargeAsView(Texture texture, Vec2 viewSize) => texture.Width >= viewSize.X || texture.Height >= viewSize.Y;
 
     private static Extent Place(ReadOnlySpan<Vertex> run, in TriangleStyle style, Span<Corner> corners)
     {

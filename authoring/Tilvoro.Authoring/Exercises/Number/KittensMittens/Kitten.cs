@@ -49,7 +49,7 @@ internal sealed class Kitten(string name, Colour fur, Colour patches)
 
     private CastModel Face() => new(Flat, Path, "kt")
     {
-        Skull = Egg(1.15f, 0.96f, 0.98f, fur, sides: 40).At(0, 2.28f).Bulged(around: (0, 1.9f, -0.92f), reach: 0.6f, by: (0, 0, -0.1f)),
+        Skull = Egg(1.15f, 0.96f, 0.98f, fur, sides: 28).At(0, 2.28f).Bulged(around: (0, 1.9f, -0.92f), reach: 0.6f, by: (0, 0, -0.1f)),
         Ear = Cushion([(0.3f, 2.95f), (0.9f, 3.5f), (1, 2.6f)], 0.08f, 0.3f, fur),
         EarPaint = Fill("M60,-300 L90,-328 L92,-280 Z", InnerEar, 6).Paired(),
         Features = skull => Egg(0.09f, 0.065f, 0.06f, Pink, 10).At(skull.FrontAt(0, 2.04f) - Vec3.Forward * 0.02f),
@@ -62,7 +62,7 @@ internal sealed class Kitten(string name, Colour fur, Colour patches)
             .Dyed(belly, at => Mix.Ratio(0.36f, 0.2f, MathF.Abs(at.X)) * Mix.Ratio(0, -0.25f, at.Z))
             .Dyed(patches, at => MathF.Max(0, MathF.Sin(at.Y * 14) - 0.55f) * Mix.Ratio(0.1f, 0.4f, at.Z) * 2);
         var foreleg = Limb([Frame.Foreleg.Position, (0.3f, 0.2f, -0.42f)], [0.15f, 0.14f], fur, 12) + Paw(belly).At(0.3f, 0, -0.5f);
-        var haunch = Egg(0.3f, 0.36f, 0.46f, fur, 16).At(0.52f, 0.36f, 0.22f) + Paw(belly).Turned(y: -20).At(0.7f, 0, -0.12f);
+        var haunch = Egg(0.3f, 0.36f, 0.46f, fur, 12).At(0.52f, 0.36f, 0.22f) + Paw(belly).Turned(y: -20).At(0.7f, 0, -0.12f);
         var tail = Limb([Frame.Tail.Position, (-0.5f, 0.12f, 0.85f), (-0.95f, 0.25f, 0.5f), (-1.05f, 0.62f, 0.1f)], [0.11f, 0.12f, 0.1f],
             fur, 10)
             .Dyed(patches, at => Mix.Ratio(0.45f, 0.6f, at.Y));
@@ -78,7 +78,7 @@ internal sealed class Kitten(string name, Colour fur, Colour patches)
         return frame;
     }
 
-    private static Solid Paw(Colour colour) => Egg(0.17f, 0.13f, 0.22f, colour, 14).At(0, 0.12f);
+    private static Solid Paw(Colour colour) => Egg(0.17f, 0.13f, 0.22f, colour, 10).At(0, 0.12f);
 
     private static StateMachine Moves() => CastMoves.CastMachine(
             "kitten",
