@@ -28,6 +28,7 @@ public static class AllContent
         Exercises.Colours.ColourSticker.ColourStickerContent.AddTo(content);
         Exercises.Colours.VendingMachine.VendingContent.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
+        Exercises.StickerQuiz.Shapes.ShapesQuizContent.AddTo(content);
         Exercises.Letter.LetterCatch.LetterCatchContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Letter.Maze.MazeContent.AddTo(content);

@@ -1,0 +1,93 @@
+using Tilvoro.Exercises.StickerQuiz.Shapes;
+
+namespace Tilvoro.Authoring.Exercises.StickerQuiz.Shapes;
+
+/// <summary>
+/// The shapes sticker quiz of every shape lesson: two games of two boxes. The first box of a game asks for the lesson's shape
+/// among three others, the second for a thing of that shape among things of other shapes.
+/// </summary>
+public static class ShapesQuizContent
+{
+    /// <summary>The shapes quiz's rows follow the phonics quiz's, which hold the keys below, in the table they share.</summary>
+    public const int FirstKey = 101;
+
+    private const string ScenesBundle = "StickerShapes_scenes";
+
+    /// <summary>Two things of each lesson's shape: their pictures, and what they are called.</summary>
+    private static readonly Dictionary<string, (string Picture, string Word)[]> Things = new()
+    {
+        ["circle"] = [("soccer-ball", "ball"), ("cookie", "cookie")],
+        ["square"] = [("window", "window"), ("wrapped-gift", "present")],
+        ["triangle"] = [("pizza", "pizza"), ("cheese-wedge", "cheese")],
+        ["rectangle"] = [("door", "door"), ("chocolate-bar", "chocolate")],
+        ["oval"] = [("egg", "egg"), ("rugby-football", "rugby ball")],
+        ["diamond"] = [("kite", "kite"), ("gem-stone", "gem")],
+        ["heart"] = [("heart-with-ribbon", "heart gift"), ("sparkling-heart", "sparkly heart")],
+        ["star"] = [("glowing-star", "shining star"), ("shooting-star", "shooting star")],
+    };
+
+    /// <summary>Each shape's second game shows it in another colour, so that the child looks at its shape.</summary>
+    private static readonly Colour[] SecondColours = [Orange, Green, Blue, Pink, Teal, Violet, Amber, Red];
+
+    public static void AddTo(Catalogue content)
+    {
+        content.Bundle(ScenesBundle).Add(ShapesQuizScene.Build());
+        var shelf = content.Bundle(StickerQuizShapesManager.stageName);
+        var intro = Speaker.Tilvo.Says("StickerQuiz/shapes_quiz_intro", "Listen, and put the picture I say in the box!");
+        var (closing, closingVoices) = content.Lines(Speaker.Tilvo, "StickerQuiz/shapes_quiz_close",
+            "Well done! You know your shapes!", "Hooray! Every box is full!");
+        string[] effects = [content.Sound(CommonSounds.Right), content.Sound(CommonSounds.Wrong), content.Sound(CommonSounds.Hint)];
+
+        var shapeStickers = Curriculum.Shapes.ToDictionary(lesson => lesson.Word, lesson => Enumerable.Range(0, 2)
+            .Select(game => AddSticker(shelf, $"shape_{lesson.Word}_{game + 1}", ShapeOf(lesson, game))).ToArray());
+        var thingStickers = Things.SelectMany(pair => pair.Value).ToDictionary(thing => thing.Word,
+            thing => AddSticker(shelf, $"thing_{thing.Picture}", WordPicture.Of(thing.Picture, ShapesQuizScene.PictureSize)));
+        var voices = Curriculum.Shapes.Select(lesson => lesson.Word).Concat(thingStickers.Keys)
+            .ToDictionary(word => word, word => content.Sound(Speaker.Tilvo.Names($"StickerQuiz/Shapes/{Slug(word)}", $"{Capitalised(word)}!")));
+
+        foreach (var lesson in Curriculum.Shapes)
+        {
+            var things = Things[lesson.Word];
+            string[] words = [lesson.Word, things[0].Word, lesson.Word, things[1].Word];
+            var otherShapes = Curriculum.Shapes.Where(other => other != lesson).ToArray();
+            var otherThings = Things.Where(pair => pair.Key != lesson.Word).SelectMany(pair => pair.Value).ToArray();
+            var row = new MasterInfoMorvikQuiz
+            {
+                MorvikQuizMid = FirstKey - 1 + lesson.Position,
+                Version = 1,
+                Bgm = content.Sound(CommonMusic.Playground),
+                KeywordText = words,
+                KeywordImage = [shapeStickers[lesson.Word][0], thingStickers[things[0].Word], shapeStickers[lesson.Word][1], thingStickers[things[1].Word]],
+                KeywordSound = [.. words.Select(word => voices[word])],
+                IncorrectImage = [.. otherShapes.Select((other, i) => shapeStickers[other.Word][i % 2])],
+                IncorrectSound = [.. otherShapes.Select(other => voices[other.Word])],
+                IncorrectImage2 = [.. otherThings.Select(thing => thingStickers[thing.Word])],
+                IncorrectSound2 = [.. otherThings.Select(thing => voices[thing.Word])],
+                SoundEffect = effects,
+                IntroSentence = intro.Text,
+                IntroSentenceAudio = content.Sound(intro),
+                OutroSentence = closing,
+                OutroSentenceAudio = closingVoices,
+            };
+            content.Teach(lesson, ExerciseType.morvik_shape_sticker_quiz, row, ShapesQuizScene.Icon);
+        }
+    }
+
+    /// <summary>The shape in its lesson's colour for the first game and another for the second, on a white rim.</summary>
+    private static Shape ShapeOf(ShapeLesson lesson, int game)
+    {
+        var colour = game == 0 ? lesson.Colour : SecondColours[lesson.Position - 1];
+        return (Fill(lesson.Outline, White, 30) + Fill(lesson.Outline, colour, 10)).Scaled(0.62f);
+    }
+
+    /// <summary>Adds a sticker's picture to the quiz's folder, and gives the name that the row holds.</summary>
+    private static string AddSticker(Shelf shelf, string name, Shape drawing)
+    {
+        shelf.Add($"{StickerQuizShapesManager.stageName}/{name}", ShapesQuizScene.Sticker(drawing));
+        return name;
+    }
+
+    private static string Slug(string word) => word.Replace(' ', '_');
+
+    private static string Capitalised(string word) => $"{char.ToUpperInvariant(word[0])}{word[1..]}";
+}
