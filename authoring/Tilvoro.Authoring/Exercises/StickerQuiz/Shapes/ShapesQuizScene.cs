@@ -67,13 +67,14 @@ public static class ShapesQuizScene
             .Sized(CardWidth, CardHeight).At(CardCentre.X + (index - 0.5f) * CardGap, CardCentre.Y);
     }
 
-    /// <summary>A sticker of the tray, which wiggles for the hint.</summary>
+    /// <summary>A sticker of the tray, which wiggles for the hint. A fingertip anywhere over its slot picks it up.</summary>
     private static SceneObject Slot(int index)
     {
         const float Seconds = 0.9f;
         var wiggle = Clip("Wiggle", Seconds).Turn("", z: Keys.Wobble(0, 14, Seconds)).Grow("", Keys.Sway(1, 1.12f, Seconds));
         var machine = Machine($"Sticker{index + 1}", State("idle").On("affordance", wiggle.Name, fade: 0), State(wiggle).Then("idle", fade: 0));
-        return Node("image", new Image(), new StickerQuizShapesExample(), new Animator { Machine = machine })
+        return Node("image", new Image(), new StickerQuizShapesExample(), new Animator { Machine = machine },
+                Node("reach", new Image { Colour = White.WithAlpha(0) }).Sized(StickerSide, StickerSide))
             .Sized(StickerQuizShapesExample.ImageSize.X, StickerQuizShapesExample.ImageSize.Y);
     }
 
