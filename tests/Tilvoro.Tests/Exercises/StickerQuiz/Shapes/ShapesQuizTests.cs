@@ -40,6 +40,7 @@ public sealed class ShapesQuizTests
                 var wrongs = asked % 2 == 0 ? Row.IncorrectImage : Row.IncorrectImage2;
                 Assert.All(Tray.Where(sticker => !sticker.IsAnswer), sticker => Assert.Contains(sticker.answer.spriteName, wrongs));
                 Assert.Equal(4, Tray.Select(sticker => sticker.answer.spriteName).Distinct().Count());
+                Assert.All(Tray, sticker => Assert.Equal(asked == 0 ? "Wiggle" : "idle", sticker.Require<Animator>().State().Name));
                 if (asked == 0)
                 {
                     player.OfferWrong();
