@@ -47,7 +47,8 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
     /// <summary>The intro is over and the first box is on its way.</summary>
     public bool IsPlaying { get; private set; }
 
-    public LineDataCollection LineCollector => lineDataCollector ??= Require<LineDataCollection>();
+    /// <summary>The drag-trace sampler on the manager's own object.</summary>
+    public LineDataCollection LineDataCollector => lineDataCollector ??= Require<LineDataCollection>();
 
     public MasterInfoMorvikQuiz QuizInfo => Row;
 
@@ -70,6 +71,8 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
     public bool IsFinishAllGame => CurrentGameCount >= AllGameCount;
 
     Canvas IStickerTrayHost.StickerCanvas => ShapeCanvas;
+
+    LineDataCollection IStickerTrayHost.LineCollector => LineDataCollector;
 
     bool IStickerTrayHost.CountsIdleTime => IsPlaying && CanTouch && !IsFinishAllGame;
 
