@@ -32,6 +32,7 @@ public static class ShapesQuizScene
                 Node("Game_count", new Label("", 56) { Colour = Ink, RimWidth = 8 }).Sized(200, 90).Anchored(1, 1).At(-190, -110),
                 QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizShapesBottomBar(), index => [Slot(index)])).Stretched(),
             effect,
+            ExerciseKit.MissMarks(out game.missMarks),
             BackButton(game.GoBackPreviousScene).AboveIntro());
         game.effect = effect.Require<ParticleEmitter>();
         return new SceneAsset(nameof(SceneLevel.Exercise_StickerQuiz_shapes), canvas, Node("GameManager", game, new LineDataCollection()));

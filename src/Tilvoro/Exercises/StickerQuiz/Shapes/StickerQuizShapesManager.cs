@@ -26,6 +26,9 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
     /// <summary>The success effect; a scene without one plays none.</summary>
     [Content] public ParticleEmitter? effect;
 
+    /// <summary>Answers a press that finds nothing during play.</summary>
+    [Content] public MissMarks missMarks = null!;
+
     private LineDataCollection? lineDataCollector;
 
     public Canvas ShapeCanvas { get; private set; } = null!;
@@ -212,6 +215,12 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
             Stage.SetGameCountText();
             LoadingPopup.Hide();
         });
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsPlaying && !IsFinishAllGame && Pointer.WentDown && UiInput.FrontAt(Pointer.Position) is null)
+            missMarks.Show(Pointer.Position);
     }
 
     /// <summary>The quiz keeps no play record.</summary>

@@ -88,7 +88,7 @@ public sealed class ShapesQuizTests
     }
 
     [IsolatedFact]
-    public void An_answered_box_says_its_own_word_again_when_its_picture_or_word_is_tapped_and_its_frame_takes_no_more()
+    public void An_answered_box_says_its_own_word_again_when_its_picture_or_word_is_tapped_and_its_frame_takes_no_more_drops()
     {
         using var app = TestApp.InExercise(Quizzes, Circle);
         var player = new ShapesQuizPlayer(app);
@@ -105,6 +105,10 @@ public sealed class ShapesQuizTests
             Assert.Equal(["circle"], app.Heard.Skip(heard));
             app.Run(1.5f);
         }
+
+        // A press beside everything answers with a ring, and changes nothing.
+        app.Hand.Tap(app.ScreenPointOf(Box(1).Owner) - new Vec2(0, 350));
+        Assert.NotNull(Find.Named("Miss"));
 
         // Box 0's frame is gone: the right sticker of box 1, dropped there, comes back.
         player.Drop(Right, app.ScreenPointOf(Frame(Box(0))));
