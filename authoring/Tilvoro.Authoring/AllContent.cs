@@ -46,6 +46,7 @@ public static class AllContent
         Exercises.StickerQuiz.Number.NumberQuizContent.AddTo(content);
         Exercises.Number.BalloonPop.BalloonPopContent.AddTo(content);
         Exercises.StickerQuiz.Colours.ColourQuizContent.AddTo(content);
+        Exercises.StickerQuiz.Phonics.PhonicsQuizContent.AddTo(content);
         Exercises.Number.KittensMittens.KittensMittensContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
