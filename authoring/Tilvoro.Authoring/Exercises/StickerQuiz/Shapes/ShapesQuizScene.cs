@@ -1,3 +1,4 @@
+using Tilvoro.Authoring.Exercises.StickerQuiz.Tray;
 using Tilvoro.Exercises.StickerQuiz.Shapes;
 using static Tilvoro.Authoring.Kit.Clips;
 using static Tilvoro.Authoring.Kit.Machines;
@@ -30,7 +31,8 @@ public static class ShapesQuizScene
             Node("GamePanel", stage,
                 Node("Questions", new Animator { Machine = PanelMachine() }).With(boxes).Stretched(),
                 Node("Game_count", new Label("", 56) { Colour = Ink, RimWidth = 8 }).Sized(200, 90).Anchored(1, 1).At(-190, -110),
-                QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizShapesBottomBar(), index => [Slot(index)])).Stretched(),
+                QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizShapesBottomBar(),
+                    _ => TrayKit.Slot(new StickerQuizShapesExample(), hasOutline: false, StickerQuizShapesExample.ImageSize.X))).Stretched(),
             effect,
             ExerciseKit.MissMarks(out game.missMarks),
             BackButton(game.GoBackPreviousScene).AboveIntro());
@@ -66,17 +68,6 @@ public static class ShapesQuizScene
                 Node("Image", new Image(), new StickerQuizShapesDropEvent()).Sized(FrameSide - 20, FrameSide - 20).At(0, 55),
                 Node("Text", new Label("", 76) { Colour = Ink, IsBold = true }, new StickerQuizShapesDropEvent()).Catching().Sized(CardWidth - 80, 150).At(0, -200))
             .Sized(CardWidth, CardHeight).At(CardCentre.X + (index - 0.5f) * CardGap, CardCentre.Y);
-    }
-
-    /// <summary>A sticker of the tray, which wiggles for the hint. A fingertip anywhere over its slot picks it up.</summary>
-    private static SceneObject Slot(int index)
-    {
-        const float Seconds = 0.9f;
-        var wiggle = Clip("Wiggle", Seconds).Turn("", z: Keys.Wobble(0, 14, Seconds)).Grow("", Keys.Sway(1, 1.12f, Seconds));
-        var machine = Machine($"Sticker{index + 1}", State("idle").On("affordance", wiggle.Name, fade: 0), State(wiggle).Then("idle", fade: 0));
-        return Node("image", new Image(), new StickerQuizShapesExample(), new Animator { Machine = machine },
-                Node("reach", new Image { Colour = White.WithAlpha(0) }).Sized(StickerSide, StickerSide))
-            .Sized(StickerQuizShapesExample.ImageSize.X, StickerQuizShapesExample.ImageSize.Y);
     }
 
     /// <summary>The cards shrink away between games and pop back with the next.</summary>

@@ -40,7 +40,7 @@ public sealed class ShapesQuizTests
                 var wrongs = asked % 2 == 0 ? Row.IncorrectImage : Row.IncorrectImage2;
                 Assert.All(Tray.Where(sticker => !sticker.IsAnswer), sticker => Assert.Contains(sticker.answer.spriteName, wrongs));
                 Assert.Equal(4, Tray.Select(sticker => sticker.answer.spriteName).Distinct().Count());
-                Assert.All(Tray, sticker => Assert.Equal(asked == 0 ? "Wiggle" : "idle", sticker.Require<Animator>().State().Name));
+                Assert.All(Tray, sticker => Assert.Equal(asked == 0 ? "wiggle" : "still", sticker.Require<Animator>().State().Name));
                 if (asked == 0)
                 {
                     player.OfferWrong();
@@ -83,7 +83,7 @@ public sealed class ShapesQuizTests
         Assert.DoesNotContain("common_alarm", app.Heard.Skip(heard));
         app.RunUntil(() => app.Heard.Skip(heard).Contains("common_alarm"), withinSeconds: 1);
         app.Run(0.2f);
-        Assert.All(Tray, sticker => Assert.Equal("Wiggle", sticker.Require<Animator>().State().Name));
+        Assert.All(Tray, sticker => Assert.Equal("wiggle", sticker.Require<Animator>().State().Name));
         app.Shot($"{app.Scene}-idle");
     }
 
