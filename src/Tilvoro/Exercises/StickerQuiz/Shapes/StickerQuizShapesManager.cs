@@ -30,6 +30,7 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
     [Content] public MissMarks missMarks = null!;
 
     private LineDataCollection? lineDataCollector;
+    private int? allGameCount;
 
     public Canvas ShapeCanvas { get; private set; } = null!;
 
@@ -55,6 +56,7 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
 
     public MasterInfoMorvikQuiz QuizInfo => Row;
 
+    /// <summary>Two words make a game; a last word without a partner is never asked, which is said once.</summary>
     public int AllGameCount
     {
         get
@@ -65,9 +67,9 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
                 return 0;
             }
 
-            if (Row.KeywordText.Count % QuestionsPerGame != 0)
+            if (allGameCount is null && Row.KeywordText.Count % QuestionsPerGame != 0)
                 Debug.LogWarning("check question count");
-            return Row.KeywordText.Count / QuestionsPerGame;
+            return (allGameCount = Row.KeywordText.Count / QuestionsPerGame).Value;
         }
     }
 
