@@ -13,17 +13,17 @@ public static class ShapesQuizContent
 
     private const string ScenesBundle = "StickerShapes_scenes";
 
-    /// <summary>Two things of each lesson's shape: their pictures, and what they are called.</summary>
-    private static readonly Dictionary<string, (string Picture, string Word)[]> Things = new()
+    /// <summary>Two things of each lesson's shape: what they are called, and their pictures.</summary>
+    private static readonly Dictionary<string, (string Word, Shape Look)[]> Things = new()
     {
-        ["circle"] = [("soccer-ball", "ball"), ("cookie", "cookie")],
-        ["square"] = [("window", "window"), ("wrapped-gift", "present")],
-        ["triangle"] = [("pizza", "pizza"), ("cheese-wedge", "cheese")],
-        ["rectangle"] = [("door", "door"), ("chocolate-bar", "chocolate")],
-        ["oval"] = [("egg", "egg"), ("rugby-football", "rugby ball")],
-        ["diamond"] = [("kite", "kite"), ("gem-stone", "gem")],
-        ["heart"] = [("heart-with-ribbon", "heart gift"), ("sparkling-heart", "sparkly heart")],
-        ["star"] = [("glowing-star", "shining star"), ("shooting-star", "shooting star")],
+        ["circle"] = [Noto("ball", "soccer-ball"), Noto("cookie", "cookie")],
+        ["square"] = [Noto("window", "window"), Noto("present", "wrapped-gift")],
+        ["triangle"] = [Noto("pizza", "pizza"), Noto("cheese", "cheese-wedge")],
+        ["rectangle"] = [Noto("door", "door"), Noto("chocolate", "chocolate-bar")],
+        ["oval"] = [Noto("egg", "egg"), Noto("rugby ball", "rugby-football")],
+        ["diamond"] = [Noto("kite", "kite"), Noto("gem", "gem-stone")],
+        ["heart"] = [Noto("heart gift", "heart-with-ribbon"), Noto("sparkly heart", "sparkling-heart")],
+        ["star"] = [Noto("shining star", "glowing-star"), ("starfish", Starfish())],
     };
 
     /// <summary>Each shape's second game shows it in another colour, so that the child looks at its shape.</summary>
@@ -41,7 +41,7 @@ public static class ShapesQuizContent
         var shapeStickers = Curriculum.Shapes.ToDictionary(lesson => lesson.Word, lesson => Enumerable.Range(0, 2)
             .Select(game => AddSticker(shelf, $"shape_{lesson.Word}_{game + 1}", ShapeOf(lesson, game))).ToArray());
         var thingStickers = Things.SelectMany(pair => pair.Value).ToDictionary(thing => thing.Word,
-            thing => AddSticker(shelf, $"thing_{thing.Picture}", WordPicture.Of(thing.Picture, ShapesQuizScene.PictureSize)));
+            thing => AddSticker(shelf, $"thing_{Slug(thing.Word)}", thing.Look));
         var voices = Curriculum.Shapes.Select(lesson => lesson.Word).Concat(thingStickers.Keys)
             .ToDictionary(word => word, word => content.Sound(Speaker.Tilvo.Names($"StickerQuiz/Shapes/{Slug(word)}", $"{Capitalised(word)}!")));
 
@@ -85,6 +85,18 @@ public static class ShapesQuizContent
     {
         shelf.Add($"{StickerQuizShapesManager.stageName}/{name}", ShapesQuizScene.Sticker(drawing));
         return name;
+    }
+
+    private static (string Word, Shape Look) Noto(string word, string picture) => (word, WordPicture.Of(picture, ShapesQuizScene.PictureSize));
+
+    /// <summary>A smiling starfish, speckled, with rounded arms.</summary>
+    private static Shape Starfish()
+    {
+        var star = Curriculum.Shape("star").Outline;
+        var speckles = Repeat(5, arm => Disc(0, -62, 7, Cream.WithAlpha(0.7f)).Turned(72 * arm));
+        var face = Disc(-16, -4, 8, Ink) + Disc(16, -4, 8, Ink) + Disc(-14, -7, 3, White) + Disc(18, -7, 3, White)
+            + Stroke("M-14,14 Q0,26 14,14", Ink, 5);
+        return (Fill(star, Orange.Shaded(0.25f), 20) + Fill(star, Orange, 12) + speckles + face).Scaled(0.7f);
     }
 
     private static string Slug(string word) => word.Replace(' ', '_');
