@@ -17,9 +17,10 @@ public sealed class ShapesQuizTests
     private static MasterInfoMorvikQuiz Row => MasterTableMorvikQuiz.GetInfo(Circle)!;
 
     [IsolatedTheory]
-    [InlineData(60)]
-    [InlineData(20)]
-    public void Both_games_are_played_by_pointer_past_a_wrong_sticker_and_a_drop_beside_and_no_play_record_is_kept(int framesPerSecond)
+    [InlineData(60, false)]
+    [InlineData(20, true)]
+    public void Both_games_are_played_by_pointer_past_a_wrong_sticker_and_a_drop_beside_and_no_play_record_is_kept(
+        int framesPerSecond, bool replaysByRestart)
     {
         using var app = TestApp.InExercise(Quizzes, Circle);
         app.FrameTime = 1f / framesPerSecond;
@@ -60,9 +61,15 @@ public sealed class ShapesQuizTests
             Assert.All(Enumerable.Range(0, 2), i => Assert.Equal(Row.KeywordImage[2 + i], Box(i).Owner.Find("Image")!.Require<Image>().Sprite!.Name));
             app.AwaitOutro();
             Assert.Equal("2/2", GameCount);
-            app.EndExercise();
+            if (isReplay || !replaysByRestart)
+                app.EndExercise();
             if (!isReplay)
-                app.Launch(Quizzes, Circle);
+            {
+                if (replaysByRestart)
+                    app.RestartExercise();
+                else
+                    app.Launch(Quizzes, Circle);
+            }
         }
 
         Assert.Equal(expectedRecords, app.Responses().ConvertAll(Record));
