@@ -28,6 +28,7 @@ public static class AllContent
         Exercises.Colours.ColourSticker.ColourStickerContent.AddTo(content);
         Exercises.Colours.VendingMachine.VendingContent.AddTo(content);
         Exercises.Letter.SpotTheShape.SpotTheShapeContent.AddTo(content);
+        Exercises.StickerQuiz.Shapes.ShapesQuizContent.AddTo(content);
         Exercises.Letter.LetterCatch.LetterCatchContent.AddTo(content);
         Exercises.Letter.Tracing.TracingContent.AddTo(content);
         Exercises.Letter.Maze.MazeContent.AddTo(content);
@@ -46,6 +47,7 @@ public static class AllContent
         Exercises.StickerQuiz.Number.NumberQuizContent.AddTo(content);
         Exercises.Number.BalloonPop.BalloonPopContent.AddTo(content);
         Exercises.StickerQuiz.Colours.ColourQuizContent.AddTo(content);
+        Exercises.StickerQuiz.Phonics.PhonicsQuizContent.AddTo(content);
         Exercises.Number.KittensMittens.KittensMittensContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);

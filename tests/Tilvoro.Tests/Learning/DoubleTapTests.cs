@@ -31,7 +31,7 @@ public sealed class DoubleTapTests
             Assert.True(app.Scene == $"{SceneLevel.LearningScene}", $"A gap of {gap} frames ended in {app.Scene}.");
         }
 
-        var closesEach = Screens.IsColouringPage(game) ? 0 : 1;
+        var closesEach = Screens.KeepsPlayRecord(game) ? 1 : 0;
         Assert.Equal((LongestGapInFrames + 1) * closesEach, app.Summaries().Count);
     }
 

@@ -51,6 +51,16 @@ public sealed class PackerTests : IDisposable
             content => content.Text("HELLO", "Hello", "안녕", "Salut", "Hola ก", "你好"),
         ["Page, object \"Text\", Label.Text: no font has a glyph"] =
             content => content.Add("Page", Pieces.Words("ก", 40)),
+        ["shapes quiz 101: a question has fewer than 3 wrong stickers"] =
+            content => content.Teach(Curriculum.Shape("circle"), ExerciseType.morvik_shape_sticker_quiz, new MasterInfoMorvikQuiz
+            {
+                MorvikQuizMid = 101,
+                KeywordText = ["circle", "ball"],
+                KeywordImage = ["circle", "ball"],
+                KeywordSound = ["circle", "ball"],
+                IncorrectImage = ["square", "star"],
+                IncorrectImage2 = ["door", "egg", "kite"],
+            }, Shape.None),
     };
 
     private readonly TempFolder folder = new();

@@ -40,7 +40,7 @@ public sealed class ClosingTests : IDisposable
             app.Run(8);
         Close(app);
 
-        if (item is not null && !Screens.IsColouringPage(screen))
+        if (item is not null && Screens.KeepsPlayRecord(screen))
             AssertPlayIsKept(item);
     }
 
@@ -116,7 +116,7 @@ public sealed class ClosingTests : IDisposable
         Assert.Equal(screen == SceneLevel.Exercise_Song, program.Children is not []);
         program.Close();
 
-        if (!Screens.IsColouringPage(screen))
+        if (Screens.KeepsPlayRecord(screen))
             AssertPlayIsKept(item);
     }
 

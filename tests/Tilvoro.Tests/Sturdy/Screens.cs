@@ -11,6 +11,9 @@ public static class Screens
     public static bool IsColouringPage(SceneLevel screen) => screen is SceneLevel.Exercise_ColorsColoring
         or SceneLevel.Exercise_NumbersColoring or SceneLevel.Exercise_ShapesColoring;
 
+    /// <summary>Whether closing the scene of an exercise leaves a play record: the shapes sticker quiz never keeps one.</summary>
+    public static bool KeepsPlayRecord(SceneLevel screen) => !IsColouringPage(screen) && screen != SceneLevel.Exercise_StickerQuiz_shapes;
+
     public static List<SceneLevel> All =>
     [
         .. Enum.GetValues<SceneLevel>().Where(level => level < SceneLevel.Exercise_Song).Except(NotScreens),

@@ -16,7 +16,10 @@ public static class CountingPlay
     ];
 
     /// <summary>Plays the open game one step further each time and leaves by Back, which must silence it and clear nothing.</summary>
-    public static void LeaveAfterEachStep(this TestApp app, params Action[] steps)
+    public static void LeaveAfterEachStep(this TestApp app, params Action[] steps) => app.LeaveAfterEachStep(summariesEach: 1, steps);
+
+    /// <summary>The same, for a game that writes the given number of play records each time it closes.</summary>
+    public static void LeaveAfterEachStep(this TestApp app, int summariesEach, params Action[] steps)
     {
         var (_, type, id) = CommonGlobalStateData.exerciseInfo;
         for (var count = 1; count <= steps.Length; count++)
@@ -29,7 +32,7 @@ public static class CountingPlay
             app.Launch(type, id);
         }
 
-        Assert.Equal(steps.Length, app.Summaries().Count);
+        Assert.Equal(steps.Length * summariesEach, app.Summaries().Count);
     }
 
     /// <summary>Opens the game again under a row that the table lacks: it is to log that and start nothing.</summary>

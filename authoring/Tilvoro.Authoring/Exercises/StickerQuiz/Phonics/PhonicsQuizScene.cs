@@ -1,0 +1,121 @@
+using Tilvoro.Authoring.Exercises.StickerQuiz.Tray;
+using Tilvoro.Exercises.StickerQuiz;
+using Tilvoro.Exercises.StickerQuiz.Phonics;
+using static Tilvoro.Authoring.Kit.Clips;
+using static Tilvoro.Authoring.Kit.Keys;
+using static Tilvoro.Authoring.Kit.Machines;
+
+namespace Tilvoro.Authoring.Exercises.StickerQuiz.Phonics;
+
+/// <summary>Three word cards down the playroom wall, the tray beneath them, and the big letter box that comes last.</summary>
+public static class PhonicsQuizScene
+{
+    public const int Cards = 3;
+
+    private const float PictureBox = 170;
+    private const float LetterGap = 140;
+    private const float WordSize = 104;
+    private const float CardHeight = 190;
+    private const float CardWidth = 1100;
+    private const float FirstCardY = 330;
+
+    /// <summary>The cards' left edges line up clear of the window, with room on the right for the longest word.</summary>
+    private const float CardX = -480 + CardWidth / 2;
+    private const float LetterBoxSize = 300;
+
+    /// <summary>The letter box's letters, one colour a letter in turn, as the lessons colour them.</summary>
+    private static readonly Colour[] LetterColours = [Red, Blue, Green, Orange, Violet, Pink, Teal];
+
+    public static SceneAsset Build()
+    {
+        var game = new StickerQuizPhonicsManager();
+        var stage = new StickerQuizPhonicsStage
+        {
+            letterColors = [.. Enumerable.Range(0, 26).Select(i => LetterColours[i % LetterColours.Length])],
+        };
+        var cards = Enumerable.Range(0, Cards).Select(Card).ToArray();
+        stage.quests = [.. cards.Select(card => card.Require<StkicerQuizPhonicsQuest>())];
+        var canvas = Overlay(
+            QuizKit.Playroom(),
+            Node("GamePanel", stage,
+                Node("Cards", cards).Stretched(),
+                LetterBox(),
+                QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizPhonicsBottomBar(),
+                    _ => TrayKit.Slot(new StickerQuizPhonicsExample(), hasOutline: true, StickerQuizPhonicsBottomBar.PictureSize.X)),
+                Sparks.Burst(reach: 220).Inactive().Its(out ParticleEmitter effect)).Stretched(),
+            BackButton(game.GoBackPreviousScene).AboveIntro());
+        (game.canvas, game.effect) = (canvas.Require<Canvas>(), effect);
+        return new SceneAsset(nameof(SceneLevel.Exercise_StickerQuiz_phonics), canvas, Node("GameManager", game, new LineDataCollection()));
+    }
+
+    /// <summary>A picture box and a word in a row, laid out whole from the start, shown part by part.</summary>
+    private static SceneObject Card(int index)
+    {
+        var row = new RowLayout { Spacing = 15, Alignment = Align.Left };
+        return Node($"Card_{index}", new StkicerQuizPhonicsQuest(), row,
+                Node("Keyword", new Image { KeepsAspect = true }, Target(StageType.Sticker, isQuest: false)).Sized(PictureBox, PictureBox).Inactive(),
+                Pic("Blank_image", BoxPicture(PictureBox, Blue), Target(StageType.Sticker, isQuest: true),
+                    Pic("Outline", BoxRing(PictureBox)).Set<Image>(image => (image.CatchesPointer, image.IsEnabled) = (false, false)))
+                    .Set<Image>(Unseen).Sized(PictureBox, PictureBox),
+                Word("FrontText").Inactive(),
+                Pic("Blank_letter", BoxPicture(LetterGap, Orange), Target(StageType.Letter, isQuest: true),
+                    Pic("Outline", BoxRing(LetterGap)).Set<Image>(image => (image.CatchesPointer, image.IsEnabled) = (false, false)))
+                    .Set<Image>(Unseen).Sized(LetterGap, LetterGap),
+                Word("Text"))
+            .Sized(CardWidth, CardHeight).At(CardX, FirstCardY - index * (CardHeight + 10));
+    }
+
+    /// <summary>A card's boxes keep their place but show nothing until the card asks for them.</summary>
+    private static void Unseen(Image image) => image.IsEnabled = false;
+
+    private static SceneObject Word(string name) =>
+        Node(name, new Label("", WordSize) { Colour = Ink, RimWidth = 10, IsBold = true, CatchesPointer = false, IsEnabled = false }).Sized(100, 100);
+
+    private static StickerQuizPhonicsDropEvent Target(StageType type, bool isQuest) => new() { stageType = type, isQuest = isQuest };
+
+    /// <summary>The last question: the small letter, and a box beside it for its capital.</summary>
+    private static SceneObject LetterBox()
+    {
+        var show = Clip("show", 0.5f).Grow("", Pop(0.6f, 1, 0.5f));
+        var machine = Machine("LetterBox", State("waiting").On("show", "show", fade: 0), State(show));
+        var panel = new Picture(960, 520,
+            Box(-470, -244, 940, 500, 60, Ink.WithAlpha(0.16f)),
+            Box(-480, -260, 960, 500, 60, Cream),
+            Box(-456, -236, 912, 452, 44, White));
+        return Pic("LetterBg", panel, new Animator { Machine = machine },
+                Node("Text_lower", new Label("", 300) { Colour = Blue, RimWidth = 16, IsBold = true }, Target(StageType.Letter, isQuest: false))
+                    .Sized(LetterBoxSize, LetterBoxSize).At(-210, 0),
+                Pic("Blank_letter", BoxPicture(LetterBoxSize, Orange), Target(StageType.Letter, isQuest: false),
+                    Pic("Outline", BoxRing(LetterBoxSize)).Set<Image>(image => (image.CatchesPointer, image.IsEnabled) = (false, false)))
+                    .Sized(LetterBoxSize, LetterBoxSize).At(210, 0),
+                Node("Text_upper", new Label("", 300) { Colour = Blue, RimWidth = 16, IsBold = true, CatchesPointer = false })
+                    .Sized(LetterBoxSize, LetterBoxSize).At(210, 0).Inactive())
+            .Sized(960, 520).At(0, 110);
+    }
+
+    /// <summary>An empty box with a dashed rim, which asks for something to be put in it.</summary>
+    private static Picture BoxPicture(float size, Colour colour)
+    {
+        var inner = size - 24;
+        return new Picture(size, size,
+            Tile(inner, inner, 26, colour.Lightened(0.85f)),
+            Stroke(Rounded(inner), colour, 8, "22 14"));
+    }
+
+    private static Picture BoxRing(float size) => new(size + 36, size + 36,
+        Stroke(Rounded(size - 4), White, 26), Stroke(Rounded(size - 4), Amber, 12));
+
+    private static string Rounded(float side)
+    {
+        var (h, r) = (side / 2, 26f);
+        return FormattableString.Invariant(
+            $"M{-h + r},{-h} H{h - r} Q{h},{-h} {h},{-h + r} V{h - r} Q{h},{h} {h - r},{h} H{-h + r} Q{-h},{h} {-h},{h - r} V{-h + r} Q{-h},{-h} {-h + r},{-h} Z");
+    }
+
+    /// <summary>A word with its first letter in a box: one icon for every letter lesson.</summary>
+    public static Shape Icon { get; } = Stack(
+        Box(-104, -70, 208, 140, 28, Cream),
+        Stroke("M-92,-46 H-28 V46 H-92 Z", Blue, 7, "14 9"),
+        Letters("b", 88, Blue).At(-60, 0),
+        Letters("all", 74, Ink).At(38, 4));
+}
