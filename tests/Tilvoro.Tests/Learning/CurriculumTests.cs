@@ -67,7 +67,7 @@ public sealed class CurriculumTests
         });
     }
 
-    [Fact(Skip = "Square, Triangle, Rectangle, Oval, Diamond, Heart and Star hold three items each")]
+    [Fact]
     public void Every_lesson_holds_at_least_four_items_of_three_kinds_easiest_first()
     {
         ReadTables();

@@ -25,6 +25,7 @@ using Tilvoro.Tests.Exercises.Number.Snacks;
 using Tilvoro.Tests.Exercises.Number.TenFriends;
 using Tilvoro.Tests.Exercises.StickerQuiz.Colours;
 using Tilvoro.Tests.Exercises.StickerQuiz.Number;
+using Tilvoro.Tests.Exercises.StickerQuiz.Shapes;
 using static Tilvoro.Learning.Progress.ExerciseType;
 
 namespace Tilvoro.Tests.Learning;
@@ -37,7 +38,7 @@ public static class Finishers
 {
     /// <summary>Kinds that the database and the launcher know of, whose games are still to come: their items are passed over.</summary>
     public static readonly ExerciseType[] Awaited =
-        [morvik_paint_bucket_mix, morvik_shape_sticker_quiz, morvik_phonics_sticker_quiz];
+        [morvik_paint_bucket_mix, morvik_phonics_sticker_quiz];
 
     /// <summary>
     /// Each plays from the scene's first frame until the guide offers End and Restart; a song or a book, until its lesson is
@@ -217,6 +218,11 @@ public static class Finishers
         {
             app.HearIntro();
             new NumberQuizPlayer(app).FillAll();
+        }),
+        (morvik_shape_sticker_quiz, null, app =>
+        {
+            app.HearIntro();
+            new ShapesQuizPlayer(app).AnswerAll();
         }),
         (morvik_paint_bucket_single, null, app =>
         {

@@ -66,7 +66,7 @@ public static class ShapesQuizScene
                 Pic("Blank", frame, new StickerQuizShapesDropEvent(),
                     Pic("Outline", outline)).Catching().At(0, 55),
                 Node("Image", new Image(), new StickerQuizShapesDropEvent()).Sized(FrameSide - 20, FrameSide - 20).At(0, 55),
-                Node("Text", new Label("", 76) { Colour = Ink, IsBold = true }, new StickerQuizShapesDropEvent()).Catching().Sized(CardWidth - 80, 150).At(0, -200))
+                Node("Text", new Label("", 76) { Colour = Ink, IsBold = true, Wraps = false, SmallestFontSize = 48 }, new StickerQuizShapesDropEvent()).Catching().Sized(CardWidth - 80, 150).At(0, -200))
             .Sized(CardWidth, CardHeight).At(CardCentre.X + (index - 0.5f) * CardGap, CardCentre.Y);
     }
 
