@@ -48,6 +48,7 @@ public sealed class MorvikMixedColorPaint : Component
 
     public bool b_onClick { get; private set; }
 
+    /// <summary>Where the pot stands on the shelf, once it has been set out.</summary>
     public Vec3 defaultPos { get; private set; }
 
     /// <summary>The effect of paint running out of the pot, shown while it pours.</summary>
@@ -58,6 +59,7 @@ public sealed class MorvikMixedColorPaint : Component
     public void Initialize(Template? effect, string hexa, int index, Action<int> onClick, Action<string> onPourStart, Action<SceneObject> onPourEnd)
     {
         (hexaColor, bottleIdx, onClickEvent, pourStart, pourEnd) = (hexa, index, onClick, onPourStart, onPourEnd);
+        defaultPos = Owner.LocalPosition;
         colour = Colour.TryParseHtml(hexa, out var parsed) ? parsed : Colour.White;
         pourRotationValue = index == 0 ? -PourAngle : PourAngle;
         if (effect?.Spawn(Owner) is { } spawned)
@@ -102,8 +104,6 @@ public sealed class MorvikMixedColorPaint : Component
         mySequence = null;
         Owner.LocalAngles = Vec3.Zero;
     }
-
-    protected override void OnCreate() => defaultPos = Owner.LocalPosition;
 
     protected override void OnFirstFrame()
     {

@@ -40,4 +40,120 @@ public sealed class ColourMixingTests
         Assert.Equal((Game, Orange), (CommonGlobalStateData.exerciseInfo.exerciseType, CommonGlobalStateData.exerciseInfo.exerciseID));
         Console.WriteLine($"At {framesPerSecond} frames a second each pot took {string.Join(" and ", player.PourFrames.Select(frames => $"{frames * app.FrameTime:0.00} s"))}");
     }
+
+    [IsolatedFact]
+    public void An_idle_child_is_shown_each_pot_in_turn_and_a_pot_that_pours_keeps_the_others_from_being_tapped()
+    {
+        using var app = TestApp.InExercise(Game, Orange);
+        var player = new ColourMixingPlayer(app);
+        app.HearIntro();
+        player.AwaitPots();
+        var (red, yellow) = (ColourMixingPlayer.Game.Paints[0], ColourMixingPlayer.Game.Paints[1]);
+        foreach (var pot in new[] { red, yellow, red })
+        {
+            app.RunUntil(() => ColourMixingPlayer.Game.IsHandShown, withinSeconds: 3.6f);
+            Assert.Equal("common_alarm", app.Heard[^1]);
+            app.Run(0.05f);
+            Assert.NotEqual(0, pot.Owner.LocalAngles.Z);
+            var hand = Find.Named("Hand")!.Position.XY;
+            Assert.InRange(Vec2.Distance(hand, app.ScreenPointOf(pot.collider.Owner)), 0, 40);
+            app.Run(1.5f);
+            Assert.True(ColourMixingPlayer.Game.IsHandShown);
+            app.Run(0.6f);
+            Assert.False(ColourMixingPlayer.Game.IsHandShown);
+        }
+
+        player.Tap(red);
+        app.Run(1.2f);
+        player.Tap(yellow);
+        app.Run(1.2f);
+        Assert.False(yellow.b_onClick);
+        Assert.Equal(yellow.defaultPos, yellow.Owner.LocalPosition);
+        Assert.Equal(GAME_MODE.PAINT_POUR, ColourMixingPlayer.Game.gameMode);
+    }
+
+    [IsolatedFact]
+    public void A_device_lying_still_does_not_mix_but_a_shake_does_and_the_child_is_asked_to_shake_until_then()
+    {
+        using var app = TestApp.InExercise(Game, Orange);
+        var player = new ColourMixingPlayer(app);
+        var sensor = new HeldMotion();
+        Device.Motion = sensor;
+        app.HearIntro();
+        player.PourAll(withMiss: false);
+        Assert.True(ColourMixingPlayer.Game.shakeHand.IsActive);
+        app.Run(2.1f);
+        Assert.Equal(2, app.Heard.Count(sound => sound == "mixing_shake_it"));
+        sensor.Acceleration = (0, 0.6f, -0.8f);
+        app.Run(0.1f);
+        Assert.Equal(GAME_MODE.PAINT_MIXED_WAIT, ColourMixingPlayer.Game.gameMode);
+
+        sensor.Acceleration = (2.2f, 0, -1);
+        app.Step();
+        Assert.Equal(GAME_MODE.PAINT_MIXED, ColourMixingPlayer.Game.gameMode);
+        Assert.False(ColourMixingPlayer.Game.shakeHand.IsActive);
+        Assert.True(ColourMixingPlayer.Game.TilvoAnimator!.Flag(MorvikMixedColorGameManager.WonderFlag));
+        Assert.Equal("mixing_shake", app.Heard[^1]);
+    }
+
+    [IsolatedFact]
+    public void Back_after_any_step_leaves_no_sound_and_clears_nothing_and_a_second_press_sends_nothing_more()
+    {
+        using var app = TestApp.InExercise(Game, Orange);
+        var player = new ColourMixingPlayer(app);
+        Action[] play =
+        [
+            () => app.Run(1),
+            () => player.AwaitPots(),
+            () => player.Tap(ColourMixingPlayer.Game.Paints[0]),
+            () => player.PourAll(withMiss: false),
+            () => app.PressKey(Key.A),
+            () => app.RunUntil(() => ColourMixingPlayer.Game.gameMode == GAME_MODE.PAINT_MIXED_END, withinSeconds: 6),
+        ];
+        app.LeaveAfterEachStep(play);
+
+        player.AwaitPots();
+        var back = app.Reach("BackButton");
+        app.Hand.Tap(back);
+        ColourMixingPlayer.Game.OnClickBackButton();
+        app.WaitForScene(SceneLevel.LearningScene);
+        app.Run(1);
+        Assert.Equal(play.Length + 1, app.Summaries().Count);
+        Assert.Equal(play.Length + 1, app.EventNames().Count(name => name == "unit_close"));
+    }
+
+    [IsolatedFact]
+    public void Without_its_row_the_game_logs_it_starts_nothing_and_Back_leads_out_with_version_0()
+    {
+        using var app = TestApp.InExercise(Game, Orange);
+        app.ReopenWithoutRow(3, nameof(MasterInfoMorvikPaintBucketMix));
+        Assert.Empty(Find.All<MorvikMixedColorPaint>());
+        Assert.Equal(GAME_MODE.PAINT_INTRO, ColourMixingPlayer.Game.gameMode);
+        app.LeaveUnplayed();
+    }
+
+    [IsolatedFact]
+    public void Every_mix_row_has_two_or_three_paints_and_its_lesson_colour_last_each_with_a_code_and_a_voice()
+    {
+        using var app = TestApp.InExercise(Game, Orange);
+        Assert.All(MasterTableMorvikPaintBucketMix.GetInfo(Orange)!.MorvikPaintbucketMixColorAudio, voice =>
+            Assert.NotNull(Resources.Load<SoundClip>($"paintbucket_mix{Orange}/{voice}")));
+        var rows = MasterTableMorvikPaintBucketMix.Rows;
+        Assert.Equal(4, rows.Count);
+        foreach (var row in rows)
+        {
+            Assert.Null(MixRows.Problem(row));
+            Assert.InRange(row.MorvikPaintbucketMixColor.Count, 3, 4);
+            Assert.All(row.MorvikPaintbucketMixColorCode, code => Assert.True(Colour.TryParseHtml(code, out _), code));
+            var lesson = MasterTableMorvikLesson.GetInfo(TestApp.ContentOf(Game, row.MorvikPaintBucketMixMid).LessonIdex)!;
+            Assert.Contains(row.MorvikPaintbucketMixColor[^1], lesson.MorviklessonName, StringComparison.OrdinalIgnoreCase);
+        }
+    }
+
+    private sealed class HeldMotion : IMotionSensor
+    {
+        public Vec3 RotationRate => Vec3.Zero;
+
+        public Vec3 Acceleration { get; set; } = (0, 0, -1);
+    }
 }
