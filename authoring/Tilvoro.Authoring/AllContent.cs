@@ -33,6 +33,7 @@ public static class AllContent
         Exercises.Letter.Maze.MazeContent.AddTo(content);
         Exercises.Letter.PhonicsMatch.PhonicsMatchContent.AddTo(content);
         Exercises.Colours.ColourMatch.ColourMatchContent.AddTo(content);
+        Exercises.Colours.PaintBucket.PaintBucketContent.AddTo(content);
         Exercises.Colours.ColourMixing.MixingContent.AddTo(content);
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
         Exercises.Number.CowFarm.CowFarmContent.AddTo(content);

@@ -1,0 +1,92 @@
+using Tilvoro.Exercises.Colours.PaintBucket;
+using static Tilvoro.Authoring.Kit.Clips;
+using static Tilvoro.Authoring.Kit.Keys;
+using static Tilvoro.Authoring.Kit.Machines;
+using static Tilvoro.Authoring.Models.Solids;
+
+namespace Tilvoro.Authoring.Exercises.Colours.PaintBucket;
+
+/// <summary>The open paint bucket: a tin with a handle, paint inside that waves, and a splash that jumps out of it.</summary>
+internal static class Bucket
+{
+    public const float Height = 1.5f;
+    public const float Radius = 0.85f;
+
+    /// <summary>Where the picture dives to: below the rim, behind the front of the tin.</summary>
+    public const float Inside = 0.55f;
+
+    private const float Wall = 0.07f;
+    private const float Floor = 0.3f;
+    private const float ShakeSeconds = 1.1f;
+
+    private static readonly Colour Tin = Rgb(0xE4EAF4);
+    private static readonly Colour Band = Rgb(0xFFF8E7);
+
+    private static readonly Sprite Drop = new Picture(64, 64, Disc(0, 0, 28, White));
+
+    public static SceneObject Build(out MorvikOneColorBacketLiquid liquid, out Animator animator)
+    {
+        liquid = new MorvikOneColorBacketLiquid
+        {
+            waveColor01 = [.. WaveLessons().Select(lesson => lesson.Pure.Lightened(0.35f))],
+            waveColor02 = [.. WaveLessons().Select(lesson => lesson.Pure.Shaded(0.2f))],
+        };
+        animator = new Animator { Machine = Moves() };
+        var splash = Node("Splash",
+            Node("Burst", new ParticleVisual(), Drops(burst: 26, speed: (2.2f, 3.6f), size: (0.12f, 0.24f)),
+                Node("Wave0", new ParticleVisual(), Drops(burst: 14, speed: (1.2f, 2.2f), size: (0.18f, 0.3f))),
+                Node("Wave1", new ParticleVisual(), Drops(burst: 14, speed: (0.8f, 1.6f), size: (0.1f, 0.2f)))))
+            .At(0, Height - 0.05f, 0);
+        liquid.waterParticle = splash;
+        return Node(MorvikOneColorDragImage.BucketName, liquid, animator,
+            new HitBox { Size = (Radius * 2.6f, Height + 1.2f, Radius * 2), Centre = (0, (Height + 1.2f) / 2, 0) },
+            Node("Body",
+                Tub().ToNode("Tin"),
+                Node("Paint", new LiquidVisual { Width = (Radius - Wall) * 1.9f, Height = Height - Floor + 0.05f }).At(0, Floor, -0.2f),
+                Handle().ToNode("Handle")),
+            splash,
+            BlobShadow.Plane(2.1f));
+    }
+
+    /// <summary>Shakes side to side, squashing as it goes.</summary>
+    private static StateMachine Moves() => Machine("paint_bucket",
+            State("still"),
+            State(Clip("shake", ShakeSeconds)
+                .Turn("Body", z: Wobble(0, 9, ShakeSeconds, 5))
+                .Squash("Body", Wobble(1, -0.08f, ShakeSeconds, 3))).Then("still"))
+        .OnAny(MorvikOneColorDropNPopupImage.ShakeTrigger, "shake", fade: 0.05f);
+
+    /// <summary>An open tin: outside up to a rolled rim, then down the inside to its floor.</summary>
+    private static Solid Tub() => Spun(
+        [
+            (0, 0), (Radius - 0.12f, 0), (Radius - 0.06f, 0.04f), (Radius, Height - 0.08f), (Radius + 0.04f, Height - 0.02f),
+            (Radius, Height + 0.02f), (Radius - Wall, Height - 0.04f), (Radius - Wall - 0.04f, Floor), (0, Floor),
+        ],
+        Tin, 36)
+        + Drum(Radius + 0.012f, 0.34f, 0.02f, Band, 36).At(0, Height * 0.42f, 0)
+        + Drum(Radius + 0.02f, 0.06f, 0.02f, Tin.Shaded(0.12f), 36).At(0, Height * 0.42f + 0.2f, 0);
+
+    private static Solid Handle() => Limb(
+        [(-Radius - 0.02f, Height - 0.3f, 0), (-Radius * 0.7f, Height + 0.55f, 0.1f), (Radius * 0.7f, Height + 0.55f, 0.1f),
+            (Radius + 0.02f, Height - 0.3f, 0)],
+        [0.035f, 0.035f, 0.035f, 0.035f], Tin.Shaded(0.25f), 8);
+
+    private static ParticleEmitter Drops(int burst, Vec2 speed, Vec2 size) => new()
+    {
+        Sprites = [Drop],
+        Burst = burst,
+        Duration = 0.6f,
+        Source = (Radius, 0.05f, Radius * 0.5f),
+        Direction = Vec3.Up,
+        Spread = 35,
+        IsFlat = false,
+        Speed = speed,
+        Gravity = (0, -7, 0),
+        Lifetime = (0.6f, 0.9f),
+        Size = size,
+    };
+
+    /// <summary>The colours in the order of the wave lists, with "gray" for grey.</summary>
+    private static IEnumerable<ColourLesson> WaveLessons() =>
+        MorvikOneColorBacketLiquid.WaveColourOrder.Select(name => Curriculum.Colours.First(lesson => lesson.Key == name));
+}

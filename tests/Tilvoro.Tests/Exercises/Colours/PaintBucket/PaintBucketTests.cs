@@ -1,0 +1,102 @@
+using Tilvoro.Exercises.Colours.PaintBucket;
+using Tilvoro.Tests.Exercises.Number;
+using static Tilvoro.Tests.Exercises.Colours.PaintBucket.PaintBucketPlayer;
+
+namespace Tilvoro.Tests.Exercises.Colours.PaintBucket;
+
+public sealed class PaintBucketTests
+{
+    private const ExerciseType Bucket = ExerciseType.morvik_paint_bucket_single;
+    private const int Red = 1;
+
+    [IsolatedTheory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void Every_picture_comes_back_coloured_after_a_drop_on_the_floor_with_the_tutorial_and_on_replay(int framesPerSecond)
+    {
+        using var app = TestApp.InExercise(Bucket, Red);
+        app.FrameTime = 1f / framesPerSecond;
+        var player = new PaintBucketPlayer(app);
+
+        foreach (var isFirstPlay in new[] { true, false })
+        {
+            app.HearIntro();
+            Assert.Equal(isFirstPlay, Game.IsFirstGame);
+            var picture = player.AwaitPicture();
+            var place = picture.Owner.Position;
+            player.DropOnTheFloor(picture);
+            app.Step(2);
+            Assert.Equal((place, false, true), (picture.Owner.Position, picture.IsColoured, picture.IsInPlace));
+            player.PlayThrough(withMiss: false);
+            Assert.All(Pictures, each => Assert.Equal((true, each.ColouredSprite), (each.IsColoured, each.thisImage.Sprite)));
+            app.EndExercise();
+            if (isFirstPlay)
+                app.Launch(Bucket, Red);
+        }
+
+        List<bool> play = [false, true, true, true, true];
+        Assert.Equal([.. play, .. play], app.Verdicts());
+        string[] things = ["red apple", "red strawberry", "red tomato", "red fire engine"];
+        Assert.Equal([.. things, .. things], app.WordsPlayed().Where(word => word.StartsWith("red ", StringComparison.Ordinal)));
+        Assert.Equal(2, app.Heard.Count(sound => sound is "bucket_fire_engine"));
+        Assert.Equal(2, app.Summaries().Count(summary => summary is { isCompleted: true, version: 1 }));
+    }
+
+    [IsolatedFact]
+    public void Back_at_any_moment_leaves_no_voice_and_clears_nothing()
+    {
+        using var app = TestApp.InExercise(Bucket, Red);
+        var player = new PaintBucketPlayer(app);
+        Action[] play =
+        [
+            () => app.Run(1),
+            () => app.RunUntil(() => !app.IsGuideShowing),
+            () => player.DropOnTheFloor(player.AwaitPicture()),
+            () => player.Dip(player.AwaitPicture()),
+            () => { player.Dip(player.AwaitPicture()); app.Run(4.95f); },
+        ];
+
+        app.LeaveAfterEachStep(play);
+    }
+
+    [IsolatedFact]
+    public void Without_its_row_the_bucket_starts_nothing_and_back_leads_out()
+    {
+        using var app = TestApp.InExercise(Bucket, Red);
+        app.ReopenWithoutRow(seconds: 12, table: nameof(MasterInfoMorvikPaintBucketSgle));
+        Assert.DoesNotContain(Pictures, picture => picture.CanDrag);
+        app.LeaveUnplayed();
+    }
+
+    [IsolatedTheory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void An_idle_child_is_called_after_ten_seconds_but_never_while_a_picture_is_in_the_paint(int framesPerSecond)
+    {
+        using var app = TestApp.InExercise(Bucket, Red);
+        app.FrameTime = 1f / framesPerSecond;
+        var player = new PaintBucketPlayer(app);
+        app.HearIntro();
+        player.AwaitPicture();
+        var heard = app.Heard.Count;
+        app.Run(9.7f);
+        Assert.DoesNotContain("tilvo_lets_paint", app.Heard[heard..]);
+        app.RunUntil(() => app.Heard[heard..].Contains("tilvo_lets_paint"), withinSeconds: 1.2f);
+        Assert.Contains("common_alarm", app.Heard[heard..]);
+
+        app.Run(0.6f);
+        player.DropOnTheFloor(player.AwaitPicture());
+        app.Run(3);
+        player.Dip(player.AwaitPicture());
+        heard = app.Heard.Count;
+        app.RunUntil(() => Pictures.Count(picture => picture.CanDrag) == 3, withinSeconds: 10);
+        Assert.DoesNotContain("tilvo_lets_paint", app.Heard[heard..]);
+    }
+
+    [IsolatedFact]
+    public void The_plane_that_dives_fits_the_shape_of_the_screen()
+    {
+        foreach (var (aspect, scale) in new[] { (4f / 3, 0.21f), (16f / 9, 0.245f), (19.5f / 9, 0.265f) })
+            Assert.Equal(new Vec3(scale, 1, scale), MorvikOneColorDropNPopupImage.PlaneScaleFor(aspect));
+    }
+}
