@@ -1,4 +1,6 @@
+using Tilvoro.Authoring.Exercises.Colours.PaintBucket;
 using Tilvoro.Exercises.Colours.ColourMixing;
+using Tilvoro.Exercises.Colours.PaintBucket;
 using static Tilvoro.Authoring.Sound.Tone;
 
 namespace Tilvoro.Authoring.Exercises.Colours.ColourMixing;
@@ -30,14 +32,6 @@ public static class MixingContent
         Slide(240, 460, 0.12) with { At = 0.36, Swell = 0.3, Volume = 0.5 },
         Noise(300, 900, 0.5) with { Swell = 0.4, Volume = 0.15 });
 
-    /// <summary>The bottle rattling as it is shaken.</summary>
-    private static readonly Effect Rattle = new("ColourMixing/mixing_shake",
-        Noise(2400, 5200, 0.09) with { Swell = 0.2 },
-        Noise(2400, 5200, 0.09) with { At = 0.16, Swell = 0.2 },
-        Noise(2400, 5200, 0.09) with { At = 0.32, Swell = 0.2 },
-        Noise(2400, 5200, 0.09) with { At = 0.48, Swell = 0.2 },
-        Slide(300, 520, 0.6) with { Swell = 0.4, Volume = 0.3, Wobble = (9, 1.5) });
-
     public static void AddTo(Catalogue content)
     {
         var colours = Mixes.SelectMany(mix => mix.Paints.Append(mix.Result)).Distinct().Select(Curriculum.Colour).ToList();
@@ -47,23 +41,18 @@ public static class MixingContent
         common.Add(MorvikMixedColorGameManager.BottlePath, MixingProps.Bottle());
         common.Add(MorvikMixedColorGameManager.PaintPath, MixingProps.Paint());
         content.Add(MorvikMixedColorGameManager.EffectPath, MixingProps.PaintStream());
-        content.Bundle("MorvikOneColor_scenes");
-        content.Bundle("MorvikOneColorPalette");
 
         var intro = Guide.Says("ColourMixing/mixing_intro",
             "Let's mix paint! Tap each pot, and it pours into the bottle. Then shake the bottle, or press A, to mix!");
         var shake = Guide.Says("ColourMixing/mixing_shake_it", "Shake it!");
-        var sounds = (
-            Music: content.Sound(CommonMusic.Workshop),
-            Hint: content.Sound(CommonSounds.Hint),
-            Pour: content.Sound(Pour),
-            Shake: content.Sound(shake),
-            Rattle: content.Sound(Rattle));
+        var (pour, shakeIt, bucket) = (content.Sound(Pour), content.Sound(shake), PaintBucketContent.Sounds(content));
         foreach (var (result, paints) in Mixes)
         {
             var lesson = Curriculum.Colour(result);
             var mixed = paints.Select(Curriculum.Colour).Append(lesson).ToList();
             var bundle = content.Bundle($"Paintbucket_mix{lesson.Id}");
+            var things = BucketThings.ByColour[lesson.Key];
+            BucketThings.AddLooks(bundle, PaintBucketRow.MixFolder, lesson.Id, lesson, things);
             var voices = mixed.Select(colour => colour == lesson ? Makes(paints, lesson) : Names(colour)).ToList();
             voices.ForEach(voice => bundle.Add($"paintbucket_mix{lesson.Id}/{voice.AssetName}", voice.Clip));
             var (closing, closingVoices) = content.Lines(Guide, $"ColourMixing/mixing_{result}_close",
@@ -75,11 +64,16 @@ public static class MixingContent
                 MorvikPaintbucketMixColor = [.. mixed.Select(colour => colour.Key)],
                 MorvikPaintbucketMixColorCode = [.. mixed.Select(colour => colour.Pure.ToHtml())],
                 MorvikPaintbucketMixColorAudio = [.. voices.Select(voice => voice.AssetName)],
-                SoundBG = sounds.Music,
-                SoundAllert = sounds.Hint,
-                SoundDrop = sounds.Pour,
-                SoundHandAllert = sounds.Shake,
-                SoundShake = sounds.Rattle,
+                MorvikPaintbucketMixObject = [.. things.Select(thing => thing.Name)],
+                MorvikPaintbucketMixColorPallet = PaintBucketContent.PaletteOf(lesson),
+                MorvikPaintbucketMixObjectAudio = [.. things.Select(thing => BucketThings.Voices(content, thing, lesson))],
+                CompleteAudioNarration = [.. things.Select(thing => BucketThings.Coloured(thing, lesson))],
+                SoundBG = bucket.Music,
+                SoundAllert = bucket.Alert,
+                SoundDrop = pour,
+                Sound4obj = bucket.FourThings,
+                SoundHandAllert = shakeIt,
+                SoundShake = bucket.Shake,
                 IntroSentence = intro.Text,
                 IntroSentenceAudio = content.Sound(intro),
                 CloseSentence = closing,

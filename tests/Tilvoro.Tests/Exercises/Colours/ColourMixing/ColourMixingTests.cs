@@ -1,4 +1,5 @@
 using Tilvoro.Exercises.Colours.ColourMixing;
+using Tilvoro.Tests.Exercises.Colours.PaintBucket;
 using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.Colours.ColourMixing.ColourMixingPlayer;
 
@@ -12,17 +13,49 @@ public sealed class ColourMixingTests
     [IsolatedTheory]
     [InlineData(60)]
     [InlineData(20)]
-    public void Two_pots_pour_a_layer_each_and_a_press_of_A_blends_them_into_orange_before_the_bucket_takes_over(int framesPerSecond)
+    public void Mixing_hands_its_colour_to_the_bucket_which_ends_the_game_once_with_one_intro_and_Restart_mixes_again(int framesPerSecond)
     {
         using var app = TestApp.InExercise(Game, Orange);
         app.FrameTime = 1f / framesPerSecond;
-        var player = new ColourMixingPlayer(app);
+        var (player, bucket) = (new ColourMixingPlayer(app), new PaintBucketPlayer(app));
         app.HearIntro();
+        foreach (var isFirstPlay in new[] { true, false })
+        {
+            MixOrange(app, player, withMiss: isFirstPlay);
+            var music = PlayingMusic();
+            app.RunUntil(() => Find.First<SceneFade>() is not null, withinSeconds: 4.5f);
+            Assert.False(Find.Named("BackButton")?.IsActive ?? false);
+            app.WaitForScene(SceneLevel.Morvik_Exercise_OneColor);
+            Assert.Equal((Game, Orange), (CommonGlobalStateData.exerciseInfo.exerciseType, CommonGlobalStateData.exerciseInfo.exerciseID));
+            Assert.Equal("orange", PaintBucketPlayer.Game.TitleColor);
+            Assert.Same(music, PlayingMusic());
+
+            bucket.PlayThrough(withMiss: isFirstPlay);
+            Assert.Same(music, PlayingMusic());
+            if (isFirstPlay)
+            {
+                app.RestartExercise();
+                Assert.Equal($"{SceneLevel.Morvik_Exercise_MixedColor}", app.Scene);
+                app.RunUntil(() => ColourMixingPlayer.Game.gameMode == GAME_MODE.PAINT_POUR_WAIT, withinSeconds: 2);
+                app.Run(Pointer.SettleSeconds);
+            }
+        }
+
+        app.EndExercise();
+        Assert.Equal(1, app.Heard.Count(sound => sound == "mixing_intro"));
+        Assert.DoesNotContain(app.Heard, sound => sound.StartsWith("bucket_intro", StringComparison.Ordinal));
+        Assert.Equal([(true, 1), (true, 1)], app.Summaries().Select(summary => (summary.isCompleted, summary.version)));
+        Console.WriteLine($"At {framesPerSecond} frames a second each pot took {string.Join(", ", player.PourFrames.Select(frames => $"{frames * app.FrameTime:0.00} s"))}");
+    }
+
+    /// <summary>Red and yellow pour a layer each, and a press of A blends them into orange, which is shown and said.</summary>
+    private static void MixOrange(TestApp app, ColourMixingPlayer player, bool withMiss)
+    {
         player.AwaitPots();
         Assert.Equal(["red", "yellow"], ColourMixingPlayer.Game.Paints.Select(pot => pot.Owner.Name["mixed_color_paint_".Length..]));
         Assert.Equal([-1.8f, 2.2f], ColourMixingPlayer.Game.Paints.Select(pot => pot.Owner.LocalPosition.X));
 
-        player.PourAll(withMiss: true);
+        player.PourAll(withMiss);
         var layers = Bottle.Liquid.Layers;
         Assert.All(layers, layer => Assert.True(layer.Amount > Bottle.fill_temp && layer.Amount < Bottle.fill_temp + 0.0101f, $"{layer.Amount}"));
         Assert.Equal(["#EE1C25", "#FFE014"], layers.Select(layer => layer.Colour.ToHtml()));
@@ -34,12 +67,9 @@ public sealed class ColourMixingTests
         Assert.Equal("orange", ColourMixingPlayer.Game.ShownWord);
         Assert.Equal("mixing_makes_orange", app.Heard[^1]);
         Assert.Equal(["red", "yellow", "orange"], app.WordsPlayed()[^3..]);
-
-        app.RunUntil(() => Find.First<SceneFade>() is not null, withinSeconds: 4.5f);
-        Assert.False(Find.Named("BackButton")?.IsActive ?? false);
-        Assert.Equal((Game, Orange), (CommonGlobalStateData.exerciseInfo.exerciseType, CommonGlobalStateData.exerciseInfo.exerciseID));
-        Console.WriteLine($"At {framesPerSecond} frames a second each pot took {string.Join(" and ", player.PourFrames.Select(frames => $"{frames * app.FrameTime:0.00} s"))}");
     }
+
+    private static SoundSource? PlayingMusic() => SoundManager.AudioSource.SingleOrDefault(source => source.IsPlaying && source.Loops);
 
     [IsolatedFact]
     public void An_idle_child_is_shown_each_pot_in_turn_and_a_pot_that_pours_keeps_the_others_from_being_tapped()
@@ -93,7 +123,7 @@ public sealed class ColourMixingTests
         Assert.Equal(GAME_MODE.PAINT_MIXED, ColourMixingPlayer.Game.gameMode);
         Assert.False(ColourMixingPlayer.Game.shakeHand.IsActive);
         Assert.True(ColourMixingPlayer.Game.TilvoAnimator!.Flag(MorvikMixedColorGameManager.WonderFlag));
-        Assert.Equal("mixing_shake", app.Heard[^1]);
+        Assert.Equal("bucket_slosh", app.Heard[^1]);
     }
 
     [IsolatedFact]
