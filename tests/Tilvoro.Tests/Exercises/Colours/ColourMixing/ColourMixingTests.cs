@@ -67,6 +67,8 @@ public sealed class ColourMixingTests
         Assert.Equal("orange", ColourMixingPlayer.Game.ShownWord);
         Assert.Equal("mixing_makes_orange", app.Heard[^1]);
         Assert.Equal(["red", "yellow", "orange"], app.WordsPlayed()[^3..]);
+        var tilvo = ColourMixingPlayer.Game.TilvoAnimator!;
+        Assert.True(tilvo.Flag(MorvikMixedColorGameManager.ClapFlag) || tilvo.Flag(MorvikMixedColorGameManager.GreatFlag));
     }
 
     private static SoundSource? PlayingMusic() => SoundManager.AudioSource.SingleOrDefault(source => source.IsPlaying && source.Loops);
@@ -168,6 +170,13 @@ public sealed class ColourMixingTests
         using var app = TestApp.InExercise(Game, Orange);
         Assert.All(MasterTableMorvikPaintBucketMix.GetInfo(Orange)!.MorvikPaintbucketMixColorAudio, voice =>
             Assert.NotNull(Resources.Load<SoundClip>($"paintbucket_mix{Orange}/{voice}")));
+        string[] templates =
+        [
+            MorvikMixedColorGameManager.TilvoPath, MorvikMixedColorGameManager.BottlePath, MorvikMixedColorGameManager.PaintPath,
+            MorvikMixedColorGameManager.EffectPath,
+        ];
+        Assert.All(templates, path => Assert.NotNull(Resources.Load<Template>(path)));
+        Assert.All(Find.All<MorvikMixedColorPaint>(), pot => Assert.NotNull(pot.Particle?.Get<ParticleEmitter>()));
         var rows = MasterTableMorvikPaintBucketMix.Rows;
         Assert.Equal(4, rows.Count);
         foreach (var row in rows)
