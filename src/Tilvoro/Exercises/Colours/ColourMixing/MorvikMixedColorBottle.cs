@@ -80,11 +80,6 @@ public sealed class MorvikMixedColorBottle : Component
         bottleAnimator.Set(ShakeFlag, isOn);
     }
 
-    /// <summary>The bottle keeps no tween of its own.</summary>
-    public void KillSequence()
-    {
-    }
-
     public IEnumerable<Wait> MixedBottle()
     {
         ShakeAnimation(false);

@@ -72,8 +72,6 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
     /// <summary>The pots that have not poured yet, in the order they were set out.</summary>
     public IReadOnlyList<MorvikMixedColorPaint> Paints => paintList;
 
-    public IReadOnlyList<string> Colours => bucketColors;
-
     public int paintLayerCount => bucketColors.Count - 1;
 
     public Animator? TilvoAnimator => tilvoAnimator;
@@ -148,6 +146,13 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
         }
 
         return row;
+    }
+
+    /// <summary>A row that is there but cannot be played has been logged already.</summary>
+    protected override void OnRowMissing(int exerciseId)
+    {
+        if (MasterTableMorvikPaintBucketMix.GetInfo(exerciseId) is null)
+            base.OnRowMissing(exerciseId);
     }
 
     protected override void Prepare()

@@ -1,6 +1,7 @@
 using Tilvoro.Exercises.Colours.ColourMixing;
 using Tilvoro.Tests.Exercises.Colours.PaintBucket;
 using Tilvoro.Tests.Exercises.Number;
+using Tilvoro.Tests.Learning;
 using static Tilvoro.Tests.Exercises.Colours.ColourMixing.ColourMixingPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.ColourMixing;
@@ -155,12 +156,45 @@ public sealed class ColourMixingTests
     }
 
     [IsolatedFact]
-    public void Without_its_row_the_game_logs_it_starts_nothing_and_Back_leads_out_with_version_0()
+    public void Three_paints_stand_apart_on_the_shelf_and_fill_a_third_each_and_an_unnamed_colour_is_left_out()
+    {
+        using var app = TestApp.InExercise(Game, Orange);
+        var orange = MasterTableMorvikPaintBucketMix.GetInfo(Orange)!;
+        Tables.Replace(orange with
+        {
+            MorvikPaintbucketMixColor = ["red", "", "yellow", "white", "orange"],
+            MorvikPaintbucketMixColorCode = ["#EE1C25", "", "#FFE014", "#FFFFFF", "#FF8A00"],
+            MorvikPaintbucketMixColorAudio = ["mixing_red", "", "mixing_yellow", "mixing_red", "mixing_makes_orange"],
+        });
+        app.ExpectError("###### dataInfo.MorvikPaintbucketMixColor1 is null #####");
+        app.Tap("BackButton");
+        app.Launch(Game, Orange);
+        var player = new ColourMixingPlayer(app);
+        app.HearIntro();
+        player.AwaitPots();
+        Assert.Equal([-2.5f, 0.5f, 3.5f], ColourMixingPlayer.Game.Paints.Select(pot => pot.Owner.LocalPosition.X));
+
+        player.PourAll(withMiss: false);
+        Assert.All(Bottle.Liquid.Layers, layer => Assert.True(layer.Amount > 0.16f && layer.Amount < 0.1701f, $"{layer.Amount}"));
+        player.Mix();
+        Assert.Equal([0.48f, 0, 0], Bottle.Liquid.Layers.Select(layer => MathF.Round(layer.Amount, 4)));
+    }
+
+    [IsolatedFact]
+    public void Without_a_row_it_can_play_the_game_logs_it_starts_nothing_and_Back_leads_out_with_version_0()
     {
         using var app = TestApp.InExercise(Game, Orange);
         app.ReopenWithoutRow(3, nameof(MasterInfoMorvikPaintBucketMix));
         Assert.Empty(Find.All<MorvikMixedColorPaint>());
         Assert.Equal(GAME_MODE.PAINT_INTRO, ColourMixingPlayer.Game.gameMode);
+        app.LeaveUnplayed();
+
+        var orange = MasterTableMorvikPaintBucketMix.GetInfo(Orange)!;
+        Tables.Replace(orange with { MorvikPaintbucketMixColor = ["red", "orange"] });
+        app.ExpectError("colour mixing 5 cannot start");
+        app.Launch(Game, Orange);
+        app.Run(3);
+        Assert.Empty(Find.All<MorvikMixedColorPaint>());
         app.LeaveUnplayed();
     }
 
