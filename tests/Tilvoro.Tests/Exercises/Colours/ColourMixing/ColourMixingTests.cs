@@ -91,6 +91,7 @@ public sealed class ColourMixingTests
             var hand = Find.Named("Hand")!.Position.XY;
             Assert.InRange(Vec2.Distance(hand, app.ScreenPointOf(pot.collider.Owner)), 0, 40);
             app.Run(1.5f);
+            app.Shot($"{app.Scene}-hint");
             Assert.True(ColourMixingPlayer.Game.IsHandShown);
             app.Run(0.6f);
             Assert.False(ColourMixingPlayer.Game.IsHandShown);
