@@ -19,7 +19,10 @@ internal static class Bucket
     private const float Floor = 0.3f;
     private const float ShakeSeconds = 1.1f;
 
-    private static readonly Colour Tin = Rgb(0xE4EAF4);
+    /// <summary>The tin leans its mouth towards the camera, so that the paint in it shows.</summary>
+    private const float TiltTowardsTheChild = -20;
+
+    private static readonly Colour Tin = Rgb(0xBFC9DB);
     private static readonly Colour Band = Rgb(0xFFF8E7);
 
     private static readonly Sprite Drop = new Picture(64, 64, Disc(0, 0, 28, White));
@@ -36,14 +39,20 @@ internal static class Bucket
             Node("Burst", new ParticleVisual(), Drops(burst: 26, speed: (2.2f, 3.6f), size: (0.12f, 0.24f)),
                 Node("Wave0", new ParticleVisual(), Drops(burst: 14, speed: (1.2f, 2.2f), size: (0.18f, 0.3f))),
                 Node("Wave1", new ParticleVisual(), Drops(burst: 14, speed: (0.8f, 1.6f), size: (0.1f, 0.2f)))))
-            .At(0, Height - 0.05f, 0);
+            .At(0, Height + 0.1f, -0.4f);
         liquid.waterParticle = splash;
+        var surface = Drum(Radius - Wall - 0.01f, 0.04f, 0.015f, White, 36).ToNode("Surface").At(0, Height - 0.16f, 0);
+        var drips = Drips().ToNode("Drips");
+        liquid.paintParts = [surface.Get<MeshVisual>()!, drips.Get<MeshVisual>()!];
         return Node(MorvikOneColorDragImage.BucketName, liquid, animator,
             new HitBox { Size = (Radius * 2.6f, Height + 1.2f, Radius * 2), Centre = (0, (Height + 1.2f) / 2, 0) },
             Node("Body",
-                Tub().ToNode("Tin"),
-                Node("Paint", new LiquidVisual { Width = (Radius - Wall) * 1.9f, Height = Height - Floor + 0.05f }).At(0, Floor, -0.2f),
-                Handle().ToNode("Handle")),
+                Node("Tilted",
+                    Tub().ToNode("Tin"),
+                    surface,
+                    drips,
+                    Node("Paint", new LiquidVisual { Width = (Radius - Wall) * 1.9f, Height = 1 }).At(0, Height - 1.13f, 0.1f),
+                    Handle().ToNode("Handle")).Turned(x: TiltTowardsTheChild)),
             splash,
             BlobShadow.Plane(2.1f));
     }
@@ -65,6 +74,17 @@ internal static class Bucket
         Tin, 36)
         + Drum(Radius + 0.012f, 0.34f, 0.02f, Band, 36).At(0, Height * 0.42f, 0)
         + Drum(Radius + 0.02f, 0.06f, 0.02f, Tin.Shaded(0.12f), 36).At(0, Height * 0.42f + 0.2f, 0);
+
+    /// <summary>Paint that ran over the rim and down the outside, tinted by the game.</summary>
+    private static Solid Drips() => Join(new[] { (-0.55f, 0.42f), (-0.1f, 0.62f), (0.32f, 0.3f), (0.62f, 0.5f) }.Select(drip =>
+    {
+        var (across, length) = drip;
+        var angle = MathF.Asin(across / Radius);
+        var front = new Vec3(across, 0, -MathF.Cos(angle) * (Radius + 0.03f));
+        return Limb([front + (0, Height + 0.02f, 0), front + (0, Height - length * 0.6f, -0.01f), front + (0, Height - length, -0.02f)],
+                [0.07f, 0.055f, 0.075f], White, 8)
+            + Ball(0.085f, White, 10).At(front + (0, Height - length - 0.02f, -0.02f));
+    })) + Drum(Radius + 0.045f, 0.07f, 0.03f, White, 36).At(0, Height - 0.03f, 0);
 
     private static Solid Handle() => Limb(
         [(-Radius - 0.02f, Height - 0.3f, 0), (-Radius * 0.7f, Height + 0.55f, 0.1f), (Radius * 0.7f, Height + 0.55f, 0.1f),

@@ -77,7 +77,7 @@ public static class BucketThings
     }
 
     /// <summary>Before the paint: pale grey, like a drawing that waits for its colour.</summary>
-    private static Shape Plain(Shape picture) => picture.Greyed() + picture.Flat(White).Faded(0.55f);
+    private static Shape Plain(Shape picture) => picture.Greyed() + picture.Flat(White).Faded(0.3f);
 
     /// <summary>The hint: the thing glows in its colour.</summary>
     private static Shape Glowing(Shape picture, ColourLesson colour) =>

@@ -37,7 +37,9 @@ internal static class PaintBucketScene
         var tilvo = new Character { tilvoAnimController = TilvoMoves() };
         var bar = new ExerciseBottomBar();
         var popUp = new MorvikOneColorDropNPopupImage { diveHeight = Bucket.Inside };
-        var plane = Node("PopUpPlane", Node("Picture", new SpriteVisual()).Scaled(PlanePicture)).At(AboveTheBucket + (0, 0, -0.1f));
+        // The plane's own x and z carry the picture, as its scale expects: the plane stands up to face the camera.
+        var plane = Node("PopUpPlane", Node("Picture", new SpriteVisual()).Turned(x: 90).Scaled(PlanePicture))
+            .At(AboveTheBucket + (0, 0, -0.1f)).Turned(x: -90);
         popUp.popUpPlane = plane;
         var bucket = Bucket.Build(out _, out popUp.bucketAnimator).At(BucketPlace);
 
@@ -74,7 +76,8 @@ internal static class PaintBucketScene
             shelf,
             Pic("HintArrow", PaintBucketArt.Arrow, Node("Tip")).Set<Image>(image => image.CatchesPointer = false)
                 .Set<UiRect>(rect => rect.Pivot = new Vec2(0.5f, -0.9f)).As(out tilvo.hintArrow),
-            Pic("HintPicture", new Picture(PictureSize, PictureSize)).Set<Image>(image => image.CatchesPointer = false).As(out tilvo.hintObj),
+            Pic("HintPicture", new Picture(PictureSize, PictureSize), HintHand().Set<Image>(image => image.CatchesPointer = false).At(30, -70))
+                .Set<Image>(image => image.CatchesPointer = false).As(out tilvo.hintObj),
             popUpNode,
             ExerciseKit.MissMarks(out game.missMarks),
             ExerciseKit.WayOut(new MorvikOneColorBackButton()))
@@ -84,7 +87,7 @@ internal static class PaintBucketScene
             Diorama.View(Backdrop(PaintBucketArt.Room())),
             bucket,
             plane,
-            Node("Tilvo", tilvo, BlobShadow.Plane()).At(TilvoPlace).Turned(y: 200),
+            Node("Tilvo", tilvo, BlobShadow.Plane()).At(TilvoPlace).Turned(y: 155),
             canvas,
             Node("GameManager", game, generator, new LineDataCollection { CanvasRect = canvas.Rect }));
     }

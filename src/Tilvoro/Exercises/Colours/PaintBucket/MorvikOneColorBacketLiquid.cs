@@ -16,6 +16,9 @@ public sealed class MorvikOneColorBacketLiquid : Component
     /// <summary>The splash; its first child bursts the paint, and that one's first two children throw its waves.</summary>
     [Content] public SceneObject waterParticle = null!;
 
+    /// <summary>The paint that shows on the tin, which takes the game's colour.</summary>
+    [Content] public List<MeshVisual> paintParts = [];
+
     [Content] public List<Colour> waveColor01 = [];
     [Content] public List<Colour> waveColor02 = [];
 
@@ -65,6 +68,7 @@ public sealed class MorvikOneColorBacketLiquid : Component
             liquid.Liquid.AddLayer(colour, 1);
         liquid.Liquid.Layers[0].Colour = colour;
         liquid.Liquid.Redraw();
+        paintParts.ForEach(part => part.OwnMaterial.Colour = colour);
         WaveParticleColorUpdate(game?.TitleColor ?? "");
         waterParticleSys?.Colours = [colour];
         waterParticle.Deactivate();

@@ -91,7 +91,7 @@ public sealed class MorvikOneColorDragImage : Component, IDragTarget
         alertIamgeObj.Deactivate();
     }
 
-    /// <summary>Back from the bucket: the picture shows its colour, with its mark, and keeps still from now on.</summary>
+    /// <summary>Back from the bucket: the picture shows again in its place, now coloured.</summary>
     public void ShowColoured()
     {
         thisImage.Owner.Activate();
@@ -135,6 +135,7 @@ public sealed class MorvikOneColorDragImage : Component, IDragTarget
         var manager = MorvikOneColorGameManager.instance;
         if (hit?.Object.Name == BucketName && popUpObImage.Owner.IsActive)
         {
+            // The child stays busy until the dip's sequence ends, so that the idle call never cuts into it.
             Debug.Log("Hit the Bucket !!!");
             isColoured = true;
             oneColorSequenceStart?.Invoke(this, onOffImage[1]);

@@ -1,3 +1,5 @@
+using Tilvoro.Engine.Ui.Events;
+
 namespace Tilvoro.Exercises.Colours.PaintBucket;
 
 /// <summary>
@@ -153,6 +155,9 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
         if (!isPlaying || IsGemeFinish)
             return;
 
+        if (Pointer.WentDown && !IsOnSomethingToPress(Pointer.Position))
+            missMarks.Show(Pointer.Position);
+
         if (!DoNothingNow)
         {
             timmer = HeldHintSeconds;
@@ -179,6 +184,9 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     private static string TableOf(ExerciseType type) => type is ExerciseType.morvik_paint_bucket_mix
         ? nameof(MasterInfoMorvikPaintBucketMix)
         : nameof(MasterInfoMorvikPaintBucketSgle);
+
+    private static bool IsOnSomethingToPress(Vec2 point) => UiInput.FrontAt(point)?.Target is { } pressed
+        && (pressed.GetAbove<MorvikOneColorDragImage>() is not null || pressed.GetAbove<Button>() is not null);
 
     private void StartIntroStage() => tilvoMainCharacter.StartRoutine(tilvoMainCharacter.IntroStage(isFirstGame));
 

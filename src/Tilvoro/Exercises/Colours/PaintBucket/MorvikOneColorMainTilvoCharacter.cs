@@ -62,7 +62,7 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
             var first = dragImageList[0];
             hintArrow.Position = first.Position;
             hintArrow.Activate();
-            hintObj.Require<Image>().Sprite = first.Get<Image>()?.Sprite;
+            hintObj.Require<Image>().Sprite = first.Get<MorvikOneColorDragImage>()?.thisImage.Sprite;
             yield return Wait.Seconds(1);
 
             hintObj.Position = first.Position;

@@ -6,7 +6,7 @@ namespace Tilvoro.Tests.Exercises.Colours.PaintBucket;
 public sealed class PaintBucketPlayer(TestApp app)
 {
     /// <summary>An empty place on the floor, right of the bucket.</summary>
-    public static readonly Vec2 Floor = (1700, 560);
+    public static readonly Vec2 Floor = (1480, 400);
 
     public static MorvikOneColorGameManager Game => Find.First<MorvikOneColorGameManager>()!;
 
@@ -40,6 +40,8 @@ public sealed class PaintBucketPlayer(TestApp app)
         for (var dips = 0; dips < MorvikOneColorGameManager.finalCount; dips++)
         {
             var picture = AwaitPicture();
+            if (dips == 0)
+                app.Shot($"{app.Scene}-rest");
             if (withMiss && dips == 0)
             {
                 DropOnTheFloor(picture);
@@ -53,6 +55,8 @@ public sealed class PaintBucketPlayer(TestApp app)
             {
                 app.Run(2.2f);
                 app.Shot($"{app.Scene}-dip");
+                app.Run(2.6f);
+                app.Shot($"{app.Scene}-dipped");
             }
         }
 

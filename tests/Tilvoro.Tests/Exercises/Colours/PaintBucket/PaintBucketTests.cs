@@ -22,7 +22,20 @@ public sealed class PaintBucketTests
         {
             app.HearIntro();
             Assert.Equal(isFirstPlay, Game.IsFirstGame);
+            if (isFirstPlay)
+            {
+                var hint = Game.tilvoMainCharacter.hintObj;
+                app.RunUntil(() => hint.IsActive, withinSeconds: 6);
+                Assert.Same(Pictures[0].thisImage.Sprite, hint.Require<Image>().Sprite);
+                app.Run(0.6f);
+                app.Shot($"{app.Scene}-tutorial");
+            }
+
             var picture = player.AwaitPicture();
+            var marks = Game.missMarks.Owner.Children.Count;
+            app.Hand.Tap(Floor);
+            app.Step(2);
+            Assert.Equal(marks + 1, Game.missMarks.Owner.Children.Count);
             var place = picture.Owner.Position;
             player.DropOnTheFloor(picture);
             app.Step(2);
@@ -68,10 +81,12 @@ public sealed class PaintBucketTests
         app.LeaveUnplayed();
     }
 
+    /// <summary>At 12.5 frames a second the dip's waits run 0.14 s over their 4.9 s, past the 5 s of the idle clock.</summary>
     [IsolatedTheory]
     [InlineData(60)]
     [InlineData(20)]
-    public void An_idle_child_is_called_after_ten_seconds_but_never_while_a_picture_is_in_the_paint(int framesPerSecond)
+    [InlineData(12.5f)]
+    public void An_idle_child_is_called_after_ten_seconds_but_never_while_a_picture_is_in_the_paint(float framesPerSecond)
     {
         using var app = TestApp.InExercise(Bucket, Red);
         app.FrameTime = 1f / framesPerSecond;
