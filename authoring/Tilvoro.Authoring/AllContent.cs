@@ -35,6 +35,7 @@ public static class AllContent
         Exercises.Letter.PhonicsMatch.PhonicsMatchContent.AddTo(content);
         Exercises.Colours.ColourMatch.ColourMatchContent.AddTo(content);
         Exercises.Colours.PaintBucket.PaintBucketContent.AddTo(content);
+        Exercises.Colours.ColourMixing.MixingContent.AddTo(content);
         Exercises.Number.DogHouse.DogHouseContent.AddTo(content);
         Exercises.Number.CowFarm.CowFarmContent.AddTo(content);
         Exercises.Number.CountingSheep.CountingSheepContent.AddTo(content);
