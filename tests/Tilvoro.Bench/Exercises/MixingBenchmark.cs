@@ -8,45 +8,33 @@ using Tilvoro.Tests.Exercises.Colours.PaintBucket;
 namespace Tilvoro.Bench.Exercises;
 
 /// <summary>
-/// Colour mixing, opened from its lesson once it is stored, its pots poured and mixed after a tap on the wall, and then the
-/// paint bucket in the mixed colour played to the outro with a drop on the floor. Each scene's frames are given apart.
+/// Colour mixing, its pots poured and mixed after a tap on the wall, and then the paint bucket in the mixed colour played to
+/// the outro with a drop on the floor. Each scene's frames are given apart.
 /// </summary>
-internal sealed class MixingBenchmark : IBenchmark
+internal sealed class MixingBenchmark() : PlayedGame("Colour mixing", ExerciseType.morvik_paint_bucket_mix, 5)
 {
-    private const ExerciseType Game = ExerciseType.morvik_paint_bucket_mix;
-    private const int Orange = 5;
-    private const double ShortestFrame = 1000 / 60.0;
-
-    public Task<IReadOnlyList<Figure>> RunAsync()
+    protected override void Play(TestApp app)
     {
-        using var run = new AppRun();
-        var app = run.App.ReachHub().OpenExercise(Game, Orange);
-        app.Tap("BackButton");
-        app.Reach(app.Item(Game, Orange));
-        var opening = run.Time(() => app.Launch(Game, Orange)).Sum(frame => Math.Max(frame, ShortestFrame));
+        Mix(app);
+        PaintInTheBucket(app);
+    }
 
-        var (mixing, bucket) = (new ColourMixingPlayer(app), new PaintBucketPlayer(app));
-        var mixingFrames = run.Time(() =>
-        {
-            app.HearIntro();
-            mixing.PourAll(withMiss: true);
-            mixing.Mix();
-            app.RunUntil(() => ColourMixingPlayer.Game.gameMode == GAME_MODE.PAINT_MIXED_END);
-        });
+    protected override IEnumerable<Figure> Measure(AppRun run, TestApp app) =>
+        [.. Frames(string.Empty, run.Time(() => Mix(app))), .. Frames(", in its paint bucket", run.Time(() => PaintInTheBucket(app)))];
+
+    private static void Mix(TestApp app)
+    {
+        app.HearIntro();
+        var player = new ColourMixingPlayer(app);
+        player.PourAll(withMiss: true);
+        player.Mix();
+        app.RunUntil(() => ColourMixingPlayer.Game.gameMode == GAME_MODE.PAINT_MIXED_END);
         app.WaitForScene(SceneLevel.Morvik_Exercise_OneColor);
-        var bucketFrames = run.Time(() =>
-        {
-            bucket.PlayThrough(withMiss: true);
-            app.AwaitOutro();
-        });
+    }
 
-        return Task.FromResult<IReadOnlyList<Figure>>(
-        [
-            new("Colour mixing: tap on its item to its first frame", opening / 1000, "s") { AtMost = 0.5 },
-            new("Colour mixing: median frame", mixingFrames[mixingFrames.Count / 2], "ms") { AtMost = 8 },
-            new("Colour mixing: 99th-percentile frame", mixingFrames[mixingFrames.Count * 99 / 100], "ms") { AtMost = 16 },
-            new("Colour mixing, its paint bucket: median frame", bucketFrames[bucketFrames.Count / 2], "ms") { AtMost = 8 },
-            new("Colour mixing, its paint bucket: 99th-percentile frame", bucketFrames[bucketFrames.Count * 99 / 100], "ms") { AtMost = 16 },
-        ]);
+    private static void PaintInTheBucket(TestApp app)
+    {
+        new PaintBucketPlayer(app).PlayThrough(withMiss: true);
+        app.AwaitOutro();
     }
 }

@@ -1,5 +1,6 @@
 using Tilvoro.Tests.Books;
 using Tilvoro.Tests.Exercises.Colours.ColourMatch;
+using Tilvoro.Tests.Exercises.Colours.ColourMixing;
 using Tilvoro.Tests.Exercises.Colours.ColoursColouring;
 using Tilvoro.Tests.Exercises.Colours.ColourSticker;
 using Tilvoro.Tests.Exercises.Colours.NumbersColouring;
@@ -38,7 +39,7 @@ public static class Finishers
 {
     /// <summary>Kinds that the database and the launcher know of, whose games are still to come: their items are passed over.</summary>
     public static readonly ExerciseType[] Awaited =
-        [morvik_paint_bucket_mix, morvik_phonics_sticker_quiz];
+        [morvik_phonics_sticker_quiz];
 
     /// <summary>
     /// Each plays from the scene's first frame until the guide offers End and Restart; a song or a book, until its lesson is
@@ -218,6 +219,16 @@ public static class Finishers
         {
             app.HearIntro();
             new NumberQuizPlayer(app).FillAll();
+        }),
+        (morvik_paint_bucket_mix, null, app =>
+        {
+            app.HearIntro();
+            var player = new ColourMixingPlayer(app);
+            player.AwaitPots();
+            player.PourAll(withMiss: false);
+            player.Mix();
+            app.WaitForScene(SceneLevel.Morvik_Exercise_OneColor);
+            new PaintBucketPlayer(app).PlayThrough(withMiss: false);
         }),
         (morvik_shape_sticker_quiz, null, app =>
         {
