@@ -23,15 +23,15 @@ public static class PhonicsQuizScene
     private const float CardX = -480 + CardWidth / 2;
     private const float LetterBoxSize = 300;
 
-    /// <summary>The letter box's letters, one colour a letter in turn, as the lessons colour them.</summary>
-    private static readonly Colour[] LetterColours = [Red, Blue, Green, Orange, Violet, Pink, Teal];
+    /// <summary>The box picks a colour by the small letter's code less that of "A", round the 26; so it finds the lesson's own.</summary>
+    private const int SmallOffset = 'a' - 'A';
 
     public static SceneAsset Build()
     {
         var game = new StickerQuizPhonicsManager();
         var stage = new StickerQuizPhonicsStage
         {
-            letterColors = [.. Enumerable.Range(0, 26).Select(i => LetterColours[i % LetterColours.Length])],
+            letterColors = [.. Enumerable.Range(0, 26).Select(i => Curriculum.Letters[(i - SmallOffset % 26 + 26) % 26].Colour)],
         };
         var cards = Enumerable.Range(0, Cards).Select(Card).ToArray();
         stage.quests = [.. cards.Select(card => card.Require<StkicerQuizPhonicsQuest>())];

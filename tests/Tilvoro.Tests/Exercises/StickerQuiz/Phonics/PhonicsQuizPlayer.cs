@@ -30,6 +30,10 @@ public sealed class PhonicsQuizPlayer(TestApp app)
             && InTray.Count == 4 && !InTray.Any(sticker => sticker.isReturn), withinSeconds: 15,
             description: "a box that asks");
         app.Run(0.3f);
+        if (IsAtLetterBox)
+            app.Shot($"{app.Scene}-letter-box");
+        else if (Card.questState == CardState.Letter)
+            app.Shot($"{app.Scene}-gap-{Quiz.currentGameCount + 1}");
     }
 
     /// <summary>Drags the right sticker into the box that asks.</summary>
