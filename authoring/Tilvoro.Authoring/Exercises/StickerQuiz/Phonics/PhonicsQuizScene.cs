@@ -14,7 +14,7 @@ public static class PhonicsQuizScene
 
     private const float PictureBox = 170;
     private const float LetterGap = 140;
-    private const float WordSize = 104;
+    private const float WordSize = 80;
     private const float CardHeight = 190;
     private const float CardWidth = 1100;
     private const float FirstCardY = 330;
@@ -23,15 +23,15 @@ public static class PhonicsQuizScene
     private const float CardX = -480 + CardWidth / 2;
     private const float LetterBoxSize = 300;
 
-    /// <summary>The letter box's letters, one colour a letter in turn, as the lessons colour them.</summary>
-    private static readonly Colour[] LetterColours = [Red, Blue, Green, Orange, Violet, Pink, Teal];
+    /// <summary>The box picks a colour by the small letter's code less that of "A", round the 26; so it finds the lesson's own.</summary>
+    private const int SmallOffset = 'a' - 'A';
 
     public static SceneAsset Build()
     {
         var game = new StickerQuizPhonicsManager();
         var stage = new StickerQuizPhonicsStage
         {
-            letterColors = [.. Enumerable.Range(0, 26).Select(i => LetterColours[i % LetterColours.Length])],
+            letterColors = [.. Enumerable.Range(0, 26).Select(i => Curriculum.Letters[(i - SmallOffset % 26 + 26) % 26].Colour)],
         };
         var cards = Enumerable.Range(0, Cards).Select(Card).ToArray();
         stage.quests = [.. cards.Select(card => card.Require<StkicerQuizPhonicsQuest>())];
@@ -56,11 +56,11 @@ public static class PhonicsQuizScene
                 Node("Keyword", new Image { KeepsAspect = true }, Target(StageType.Sticker, isQuest: false)).Sized(PictureBox, PictureBox).Inactive(),
                 Pic("Blank_image", BoxPicture(PictureBox, Blue), Target(StageType.Sticker, isQuest: true),
                     Pic("Outline", BoxRing(PictureBox)).Set<Image>(image => (image.CatchesPointer, image.IsEnabled) = (false, false)))
-                    .Set<Image>(Unseen).Sized(PictureBox, PictureBox),
+                    .Catching().Set<Image>(Unseen).Sized(PictureBox, PictureBox),
                 Word("FrontText").Inactive(),
                 Pic("Blank_letter", BoxPicture(LetterGap, Orange), Target(StageType.Letter, isQuest: true),
                     Pic("Outline", BoxRing(LetterGap)).Set<Image>(image => (image.CatchesPointer, image.IsEnabled) = (false, false)))
-                    .Set<Image>(Unseen).Sized(LetterGap, LetterGap),
+                    .Catching().Set<Image>(Unseen).Sized(LetterGap, LetterGap),
                 Word("Text"))
             .Sized(CardWidth, CardHeight).At(CardX, FirstCardY - index * (CardHeight + 10));
     }
@@ -87,7 +87,7 @@ public static class PhonicsQuizScene
                     .Sized(LetterBoxSize, LetterBoxSize).At(-210, 0),
                 Pic("Blank_letter", BoxPicture(LetterBoxSize, Orange), Target(StageType.Letter, isQuest: false),
                     Pic("Outline", BoxRing(LetterBoxSize)).Set<Image>(image => (image.CatchesPointer, image.IsEnabled) = (false, false)))
-                    .Sized(LetterBoxSize, LetterBoxSize).At(210, 0),
+                    .Catching().Sized(LetterBoxSize, LetterBoxSize).At(210, 0),
                 Node("Text_upper", new Label("", 300) { Colour = Blue, RimWidth = 16, IsBold = true, CatchesPointer = false })
                     .Sized(LetterBoxSize, LetterBoxSize).At(210, 0).Inactive())
             .Sized(960, 520).At(0, 110);
