@@ -37,11 +37,10 @@ public sealed class CurriculumTests
         var lessons = MasterTableMorvikLesson.Rows.Where(lesson => lesson.MorvikTopicMid == topic).ToList();
 
         var (watch, played) = (Stopwatch.StartNew(), 0);
-        List<string> passedOver = [];
         foreach (var lesson in lessons)
         {
             var (started, startedInApp) = (watch.Elapsed, GameClock.RealTime);
-            var count = PlayThrough(app, lesson, passedOver);
+            var count = PlayThrough(app, lesson);
             played += count;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{lesson.MorviklessonName}: {count} of {ItemsOf(lesson).Count} items played, of {ItemsOf(lesson).Select(KindOf).Distinct().Count()} kinds: {(GameClock.RealTime - startedInApp) / 60:0.0} minutes of play in {(watch.Elapsed - started).TotalSeconds:0.0} s"));
@@ -49,8 +48,6 @@ public sealed class CurriculumTests
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{MasterTableMorvikTopic.GetInfo(topic)!.MorviktopicName}{(isSignedIn ? ", signed in" : "")}: {played} items played in {watch.Elapsed.TotalSeconds:0} s"));
-        if (passedOver is not [])
-            Console.WriteLine($"Passed over, as no game plays them yet: {string.Join(", ", passedOver)}");
 
         File.WriteAllText(Path.Combine(app.World.Host.DataRoot, KeptLessons), string.Join(' ', lessons.Select(each => each.MorvikLessonMid)));
         app.StartAgain(static again =>
@@ -67,7 +64,8 @@ public sealed class CurriculumTests
         });
     }
 
-    [Fact]
+    /// <summary>In a process of its own: other tests put lessons of their own into the tables.</summary>
+    [IsolatedFact]
     public void Every_lesson_holds_at_least_four_items_of_three_kinds_easiest_first()
     {
         ReadTables();
@@ -87,7 +85,7 @@ public sealed class CurriculumTests
 
     /// <summary>Plays every item of the lesson in order, and checks that each opens the next only once it is finished.</summary>
     /// <returns>How many items were played.</returns>
-    private static int PlayThrough(TestApp app, MasterInfoMorvikLesson lesson, List<string> passedOver)
+    private static int PlayThrough(TestApp app, MasterInfoMorvikLesson lesson)
     {
         app.OpenLesson(lesson.MorvikLessonMid);
         var (items, games, played) = (ItemsOf(lesson), Games(lesson), 0);
@@ -99,15 +97,6 @@ public sealed class CurriculumTests
             Assert.All(later, game => Assert.True(Shown(app, game).IsLock, $"{KindOf(game)} {game.ContentIdex} is open too early."));
             if (games is [.., var lastGame] && item == lastGame)
                 AssertTheNextLessonIsLocked(app, lesson);
-
-            if (!Finishers.CanFinish(item))
-            {
-                Assert.Contains(type, Finishers.Awaited);
-                passedOver.Add($"{type} {id}");
-                ProgressWatch.Earn(app, item);
-                app.OpenLesson(lesson.MorvikLessonMid);
-                continue;
-            }
 
             app.Launch(type, id);
             app.Finish();

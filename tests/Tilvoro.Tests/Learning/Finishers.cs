@@ -26,6 +26,7 @@ using Tilvoro.Tests.Exercises.Number.Snacks;
 using Tilvoro.Tests.Exercises.Number.TenFriends;
 using Tilvoro.Tests.Exercises.StickerQuiz.Colours;
 using Tilvoro.Tests.Exercises.StickerQuiz.Number;
+using Tilvoro.Tests.Exercises.StickerQuiz.Phonics;
 using Tilvoro.Tests.Exercises.StickerQuiz.Shapes;
 using static Tilvoro.Learning.Progress.ExerciseType;
 
@@ -37,10 +38,6 @@ namespace Tilvoro.Tests.Learning;
 /// </summary>
 public static class Finishers
 {
-    /// <summary>Kinds that the database and the launcher know of, whose games are still to come: their items are passed over.</summary>
-    public static readonly ExerciseType[] Awaited =
-        [morvik_phonics_sticker_quiz];
-
     /// <summary>
     /// Each plays from the scene's first frame until the guide offers End and Restart; a song or a book, until its lesson is
     /// back. A kind whose games differ by scene has a line for each.
@@ -230,6 +227,13 @@ public static class Finishers
             app.WaitForScene(SceneLevel.Morvik_Exercise_OneColor);
             new PaintBucketPlayer(app).PlayThrough(withMiss: false);
         }),
+        (morvik_phonics_sticker_quiz, null, app =>
+        {
+            app.HearIntro();
+            var player = new PhonicsQuizPlayer(app);
+            player.AwaitQuestion();
+            player.AnswerAll();
+        }),
         (morvik_shape_sticker_quiz, null, app =>
         {
             app.HearIntro();
@@ -249,9 +253,6 @@ public static class Finishers
     public static List<SceneLevel> GameScenes =>
         [.. Sturdy.Screens.All.Where(screen => Sturdy.Screens.ItemsOf(screen) is [var item, ..] && PlayOf(item) is not null
             && (ExerciseType)item.ContentTypeMid is not (song or book))];
-
-    /// <summary>Whether a line can finish the item; one of the <see cref="Awaited"/> kinds has none yet.</summary>
-    public static bool CanFinish(MasterInfoContent item) => PlayOf(item) is not null;
 
     /// <summary>Finishes the exercise that is open, and for a game presses End, which must tick it on the learning page.</summary>
     public static void Finish(this TestApp app)

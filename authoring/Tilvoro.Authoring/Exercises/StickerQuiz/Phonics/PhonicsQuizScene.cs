@@ -83,12 +83,12 @@ public static class PhonicsQuizScene
             Box(-480, -260, 960, 500, 60, Cream),
             Box(-456, -236, 912, 452, 44, White));
         return Pic("LetterBg", panel, new Animator { Machine = machine },
-                Node("Text_lower", new Label("", 300) { Colour = Blue, RimWidth = 16, IsBold = true }, Target(StageType.Letter, isQuest: false))
+                Node("Text_lower", new Label("", 300) { Colour = Blue, RimWidth = 16, IsBold = true, Wraps = false, SmallestFontSize = 200 }, Target(StageType.Letter, isQuest: false))
                     .Sized(LetterBoxSize, LetterBoxSize).At(-210, 0),
                 Pic("Blank_letter", BoxPicture(LetterBoxSize, Orange), Target(StageType.Letter, isQuest: false),
                     Pic("Outline", BoxRing(LetterBoxSize)).Set<Image>(image => (image.CatchesPointer, image.IsEnabled) = (false, false)))
                     .Catching().Sized(LetterBoxSize, LetterBoxSize).At(210, 0),
-                Node("Text_upper", new Label("", 300) { Colour = Blue, RimWidth = 16, IsBold = true, CatchesPointer = false })
+                Node("Text_upper", new Label("", 300) { Colour = Blue, RimWidth = 16, IsBold = true, Wraps = false, SmallestFontSize = 200, CatchesPointer = false })
                     .Sized(LetterBoxSize, LetterBoxSize).At(210, 0).Inactive())
             .Sized(960, 520).At(0, 110);
     }

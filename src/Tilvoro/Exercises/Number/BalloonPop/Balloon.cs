@@ -4,7 +4,7 @@ namespace Tilvoro.Exercises.Number.BalloonPop;
 /// One balloon. It rises up its lane while it is shown; it flies off fast when it was the wrong one, and bursts in its own
 /// colour when it was right. Its lane stands below the screen, and the balloon rises along the lane's y.
 /// </summary>
-public sealed class Balloon : Component
+public sealed class Balloon : Component, IPressTarget
 {
     /// <summary>How far up its lane the balloon has left the screen.</summary>
     [Content] public float topYPos = 1560;
@@ -96,11 +96,16 @@ public sealed class Balloon : Component
 
     public void Burst() => Particle.Play();
 
+    /// <summary>
+    /// It answers the touch itself, not the release: it rises, and a balloon rising past it may be under the finger by the time a
+    /// small child lets go.
+    /// </summary>
+    void IPressTarget.OnPress(PointerEvent pointer) => manager.OnClickBalloon(this);
+
     protected override void OnCreate()
     {
         manager = Find.First<BaseBalloonPopManager>()!;
         MyCollider = Require<Image>();
-        Require<Button>().Clicked.Listen(() => manager.OnClickBalloon(this));
         Particle.Stop();
     }
 
