@@ -5,7 +5,8 @@ namespace Tilvoro.Tests.Exercises.Colours.Sorting;
 /// <summary>Plays colour sorting by pointer alone.</summary>
 public sealed class SortingPlayer(TestApp app)
 {
-    private static readonly Vec2 Sky = (960, 200);
+    /// <summary>Among the clouds, above every box and character: screen points count up from the bottom.</summary>
+    private static readonly Vec2 Sky = (960, 900);
 
     public static SortingColorBoxManager Game => Find.First<SortingColorBoxManager>()!;
 
