@@ -85,7 +85,7 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
     protected override void OnRowMissing(int exerciseId)
     {
         base.OnRowMissing(exerciseId);
-        GoBackUnplayed();
+        StickerQuizExit.GoBack();
     }
 
     protected override void Prepare()
@@ -98,7 +98,7 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
     {
         if (Row.MorvikColorStickerQMid == 0)
         {
-            GoBackUnplayed();
+            StickerQuizExit.GoBack();
             return;
         }
 
@@ -107,7 +107,7 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
         if (Resources.Load<Template>($"{stageName}/{stageName}") is not { } template)
         {
             Debug.LogWarning("No stage prefab now. pz add stage");
-            GoBackUnplayed();
+            StickerQuizExit.GoBack();
             return;
         }
 
@@ -118,7 +118,7 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
         {
             Debug.LogError($"{stageName} cannot be played: {reason}");
             placed.Destroy();
-            GoBackUnplayed();
+            StickerQuizExit.GoBack();
             return;
         }
 
@@ -168,11 +168,5 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
         if (_instance == this)
             _instance = null;
         base.OnDestroy();
-    }
-
-    private static void GoBackUnplayed()
-    {
-        LoadingPopup.Hide();
-        AppManager._instance.BeforeSceneChange();
     }
 }

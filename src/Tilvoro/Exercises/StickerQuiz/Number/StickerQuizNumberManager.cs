@@ -133,23 +133,13 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
     }
 
     protected override MasterInfoMorvikNumberQuiz? FindRow(int exerciseId)
-    {
-        var row = exerciseId == 0 ? null : MasterTableMorvikNumberQuiz.GetInfo(exerciseId);
-        if (row is not null && WhyUnplayable(row) is { } reason)
-        {
-            Debug.LogError($"number quiz {exerciseId} cannot be played: {reason}");
-            return null;
-        }
-
-        return row;
-    }
+        => StickerQuizExit.Playable(exerciseId == 0 ? null : MasterTableMorvikNumberQuiz.GetInfo(exerciseId), "number quiz", exerciseId, WhyUnplayable);
 
     /// <summary>A quiz that cannot be played goes back by itself, rather than leave the loading overlay up.</summary>
     protected override void OnRowMissing(int exerciseId)
     {
         base.OnRowMissing(exerciseId);
-        LoadingPopup.Hide();
-        AppManager._instance.BeforeSceneChange();
+        StickerQuizExit.GoBack();
     }
 
     protected override void Prepare()

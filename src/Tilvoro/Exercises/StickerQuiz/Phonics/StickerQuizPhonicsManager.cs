@@ -243,23 +243,14 @@ public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, 
     }
 
     protected override MasterInfoMorvikQuiz? FindRow(int exerciseId)
-    {
-        var row = exerciseId == 0 ? null : MasterTableMorvikQuiz.GetInfo(exerciseId);
-        if (row is not null && WhyUnplayable(row, stage.quests.Length) is { } reason)
-        {
-            Debug.LogError($"phonics quiz {exerciseId} cannot be played: {reason}");
-            return null;
-        }
-
-        return row;
-    }
+        => StickerQuizExit.Playable(exerciseId == 0 ? null : MasterTableMorvikQuiz.GetInfo(exerciseId), "phonics quiz", exerciseId,
+            row => WhyUnplayable(row, stage.quests.Length));
 
     /// <summary>A quiz that cannot be played goes back by itself, rather than leave the loading overlay up.</summary>
     protected override void OnRowMissing(int exerciseId)
     {
         base.OnRowMissing(exerciseId);
-        LoadingPopup.Hide();
-        AppManager._instance.BeforeSceneChange();
+        StickerQuizExit.GoBack();
     }
 
     protected override void Prepare()

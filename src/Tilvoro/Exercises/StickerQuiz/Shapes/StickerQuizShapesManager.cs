@@ -175,23 +175,13 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
     }
 
     protected override MasterInfoMorvikQuiz? FindRow(int exerciseId)
-    {
-        var row = MasterTableMorvikQuiz.GetInfo(exerciseId);
-        if (row is not null && WhyUnplayable(row) is { } reason)
-        {
-            Debug.LogError($"shapes quiz {exerciseId} cannot be played: {reason}");
-            return null;
-        }
-
-        return row;
-    }
+        => StickerQuizExit.Playable(MasterTableMorvikQuiz.GetInfo(exerciseId), "shapes quiz", exerciseId, WhyUnplayable);
 
     /// <summary>A quiz without a row goes back by itself, rather than leave the loading overlay up.</summary>
     protected override void OnRowMissing(int exerciseId)
     {
         base.OnRowMissing(exerciseId);
-        LoadingPopup.Hide();
-        AppManager._instance.BeforeSceneChange();
+        StickerQuizExit.GoBack();
     }
 
     protected override void StartPlay()
