@@ -74,8 +74,10 @@ public sealed class LetterCatchTests
         using var app = TestApp.InExercise(Game, LessonB);
         var player = new LetterCatchPlayer(app);
         player.AwaitFirstLetters();
-        var wrong = Shown.First(letter => letter.Name != player.Asked && MathF.Abs(letter.Position.X - Zubo.Position.X) > 2);
+        // Both wrong letters may have drawn the two lanes either side of him, so one is moved to the outer lane.
+        var wrong = Shown.First(letter => letter.Name != player.Asked);
         Shown.Where(letter => letter != wrong).ToList().ForEach(letter => letter.Position += (0, 100, 0));
+        wrong.Position = wrong.Position with { X = Zubo.Position.X + 3 };
 
         app.RunUntil(() => wrong.Position.Y < -2.8f, withinSeconds: 8);
         app.RunUntil(() => wrong.Position.Y > 3, withinSeconds: 1);
