@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tilvoro.Tests;
 
 // The beginning and the end that all games share, and what they report.
@@ -60,4 +62,54 @@ public sealed partial class TestApp
             .Select(record => record.specificField)];
 
     public IReadOnlyList<DataCollectionPellamExerciseReq> Summaries() => Events<DataCollectionPellamExerciseReq>();
+
+    /// <summary>For each drag trace that the server holds, whether the drop was right.</summary>
+    public List<bool> Verdicts() => Responses().ConvertAll(json => JsonElement.Parse(json).GetProperty("isCorrect").GetBoolean());
+
+    /// <summary>What was reported as spoken, in order.</summary>
+    public List<string> WordsPlayed() =>
+    [
+        .. Events<DataCollectionCommonExerciseReq>().Where(record => record.eventName is "audio_played")
+            .Select(record => JsonElement.Parse(record.specificField).EnumerateObject().First().Value.GetString()!),
+    ];
+
+    /// <summary>Plays the open game one step further each time and leaves by Back, which must silence it and clear nothing.</summary>
+    public void LeaveAfterEachStep(params Action[] steps) => LeaveAfterEachStep(summariesEach: 1, steps);
+
+    /// <summary>The same, for a game that writes the given number of play records each time it closes.</summary>
+    public void LeaveAfterEachStep(int summariesEach, params Action[] steps)
+    {
+        var (_, type, id) = CommonGlobalStateData.exerciseInfo;
+        for (var count = 1; count <= steps.Length; count++)
+        {
+            Array.ForEach(steps[..count], step => step());
+            LeaveExercise();
+            Assert.All(SoundManager.AudioSource.Where(source => source.IsPlaying),
+                source => Assert.Equal(GlobalStateData.bgmClip, source.Clip));
+            Assert.False(Item(type, id).IsSuccess);
+            Launch(type, id);
+        }
+
+        Assert.Equal(steps.Length * summariesEach, Summaries().Count);
+    }
+
+    /// <summary>Opens the game again under a row that the table lacks: it is to log that and start nothing.</summary>
+    public void ReopenWithoutRow(float seconds, string table = nameof(MasterInfoMorvikCounting))
+    {
+        Run(1);
+        ExpectError($"not found {table} id : {MissingRow}");
+        CommonGlobalStateData.exerciseInfo.exerciseID = MissingRow;
+        AppManager._instance.ReloadCurrentScene();
+        Run(seconds);
+    }
+
+    /// <summary>A game that started nothing shows no guide, Back still leads out, and its summary says no row was played.</summary>
+    public void LeaveUnplayed()
+    {
+        Assert.False(IsGuideShowing);
+        LeaveExercise();
+        Assert.Equal(0, Summaries()[^1].version);
+    }
+
+    private const int MissingRow = 999;
 }

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Tilvoro.Exercises.Colours.ColourMatch;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.Colours.ColourMatch.ColourMatchPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.ColourMatch;

@@ -1,6 +1,5 @@
 using Tilvoro.Exercises.Colours.ColourMixing;
 using Tilvoro.Tests.Exercises.Colours.PaintBucket;
-using Tilvoro.Tests.Exercises.Number;
 using Tilvoro.Tests.Learning;
 using static Tilvoro.Tests.Exercises.Colours.ColourMixing.ColourMixingPlayer;
 

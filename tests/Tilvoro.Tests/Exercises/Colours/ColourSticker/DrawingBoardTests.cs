@@ -1,7 +1,6 @@
 using Tilvoro.Exercises.Colours.ColourSticker;
 using Tilvoro.Exercises.Colours.Gallery;
 using Tilvoro.Tests.Exercises.Colours.Gallery;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.Colours.ColourSticker.DrawingBoardPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.ColourSticker;

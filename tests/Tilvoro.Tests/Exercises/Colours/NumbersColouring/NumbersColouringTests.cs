@@ -4,7 +4,6 @@ using Tilvoro.Exercises.Colours.Colouring;
 using Tilvoro.Exercises.Colours.Gallery;
 using Tilvoro.Exercises.Colours.NumbersColouring;
 using Tilvoro.Tests.Exercises.Colours.Gallery;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Exercises.Colours.NumbersColouring.NumbersColoringPlayManager;
 using static Tilvoro.Tests.Exercises.Colours.NumbersColouring.NumbersColouringPlayer;
 

@@ -1,6 +1,5 @@
 using Tilvoro.Authoring.Learning;
 using Tilvoro.Exercises.Colours.PaintBucket;
-using Tilvoro.Tests.Exercises.Number;
 using Tilvoro.Tests.Learning;
 using static Tilvoro.Tests.Exercises.Colours.PaintBucket.PaintBucketPlayer;
 

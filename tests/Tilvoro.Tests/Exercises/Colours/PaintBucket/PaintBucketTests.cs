@@ -1,5 +1,4 @@
 using Tilvoro.Exercises.Colours.PaintBucket;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.Colours.PaintBucket.PaintBucketPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.PaintBucket;

@@ -1,5 +1,4 @@
 using Tilvoro.Exercises.Colours.Sorting;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.Colours.Sorting.SortingPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.Sorting;

@@ -1,5 +1,4 @@
 using Tilvoro.Exercises.Colours.VendingMachine;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.Colours.VendingMachine.VendingPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.VendingMachine;

@@ -1,5 +1,4 @@
 using Tilvoro.Exercises.Letter.LetterCatch;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.Letter.LetterCatch.LetterCatchPlayer;
 
 namespace Tilvoro.Tests.Exercises.Letter.LetterCatch;

@@ -1,5 +1,4 @@
 using Tilvoro.Exercises.Letter.Maze;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.Letter.Maze.MazePlayer;
 
 namespace Tilvoro.Tests.Exercises.Letter.Maze;

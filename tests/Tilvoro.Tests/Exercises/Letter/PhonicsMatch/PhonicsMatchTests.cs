@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Tilvoro.Exercises.Letter.PhonicsMatch;
-using Tilvoro.Tests.Exercises.Number;
 using Tilvoro.Tests.Learning;
 using static Tilvoro.Tests.Exercises.Letter.PhonicsMatch.PhonicsMatchPlayer;
 

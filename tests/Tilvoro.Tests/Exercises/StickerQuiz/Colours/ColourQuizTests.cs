@@ -1,5 +1,4 @@
 using Tilvoro.Exercises.StickerQuiz.Colours;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.StickerQuiz.Colours.ColourQuizPlayer;
 
 namespace Tilvoro.Tests.Exercises.StickerQuiz.Colours;

@@ -1,5 +1,4 @@
 using Tilvoro.Exercises.StickerQuiz.Number;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.StickerQuiz.Number.NumberQuizPlayer;
 
 namespace Tilvoro.Tests.Exercises.StickerQuiz.Number;

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Tilvoro.Exercises.StickerQuiz;
 using Tilvoro.Exercises.StickerQuiz.Phonics;
-using Tilvoro.Tests.Exercises.Number;
 using CardState = Tilvoro.Exercises.StickerQuiz.Phonics.StkicerQuizPhonicsQuest.QuestState;
 using static Tilvoro.Tests.Exercises.StickerQuiz.Phonics.PhonicsQuizPlayer;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Tilvoro.Exercises.StickerQuiz;
-using Tilvoro.Tests.Exercises.Number;
 using static Tilvoro.Tests.Exercises.StickerQuiz.Shapes.ShapesQuizPlayer;
 
 namespace Tilvoro.Tests.Exercises.StickerQuiz.Shapes;
