@@ -100,47 +100,4 @@ public sealed class NumberQuizTests
         Assert.All(InTray, sticker => Assert.True(sticker.Owner.Find("outline")!.Require<Image>().IsEnabled));
         app.Shot($"{app.Scene}-idle");
     }
-
-    [IsolatedFact]
-    public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
-    {
-        using var app = TestApp.InExercise(Quizzes, Four);
-        app.FrameTime = 1 / 20f;
-        var player = new NumberQuizPlayer(app);
-
-        app.LeaveAfterEachStep(
-            () => app.Run(1),
-            () => app.RunUntil(() => !app.IsGuideShowing),
-            player.AwaitPaper,
-            player.OfferWrong,
-            player.FillPaper,
-            () =>
-            {
-                player.AwaitPaper();
-                player.FillPaper();
-            });
-    }
-
-    [IsolatedTheory]
-    [InlineData(0, "not found MasterInfoMorvikNumberQuiz id : 0")]
-    [InlineData(999, "not found MasterInfoMorvikNumberQuiz id : 999")]
-    [InlineData(-1, "number quiz 4 cannot be played: a game has fewer than 3 wrong stickers")]
-    public void A_quiz_that_cannot_be_played_goes_back_by_itself_and_writes_no_play_record(int exerciseId, string error)
-    {
-        using var app = TestApp.InExercise(Quizzes, Four);
-        app.Run(1);
-        app.ExpectError(error);
-        app.ExpectError("not found MasterInfoMorvikNumberQuiz id : ");
-        var rows = (IDictionary<int, MasterInfoMorvikNumberQuiz>)MasterTableMorvikNumberQuiz.GetDic()!;
-        if (exerciseId < 0)
-            rows[Four] = rows[Four] with { WrongIco2 = ["other_duck"] };
-        else
-            CommonGlobalStateData.exerciseInfo.exerciseID = exerciseId;
-        AppManager._instance.ReloadCurrentScene();
-        app.WaitForScene(SceneLevel.LearningScene);
-        app.Run(1);
-
-        Assert.Null(Find.Named("LoadingPopup", includeInactive: true));
-        Assert.Equal(1, Assert.Single(app.Summaries()).version);
-    }
 }

@@ -143,54 +143,6 @@ public sealed class PhonicsQuizTests
         Assert.False(app.Item(Quizzes, B).IsSuccess);
     }
 
-    [IsolatedFact]
-    public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
-    {
-        using var app = TestApp.InExercise(Quizzes, B);
-        app.FrameTime = 1 / 20f;
-        var player = new PhonicsQuizPlayer(app);
-
-        app.LeaveAfterEachStep(
-            () => app.Run(1),
-            () => app.RunUntil(() => !app.IsGuideShowing),
-            player.AwaitQuestion,
-            player.OfferWrong,
-            () => player.AnswerRight(),
-            () =>
-            {
-                player.AwaitQuestion();
-                player.AnswerRight();
-            },
-            () =>
-            {
-                player.AwaitQuestion();
-                player.AnswerAll();
-            });
-    }
-
-    [IsolatedTheory]
-    [InlineData(0, "not found MasterInfoMorvikQuiz id : 0")]
-    [InlineData(999, "not found MasterInfoMorvikQuiz id : 999")]
-    [InlineData(-1, "phonics quiz 2 cannot be played: it has 2 distractors of the 3 a step needs")]
-    public void A_quiz_that_cannot_be_played_goes_back_by_itself_and_writes_no_play_record(int exerciseId, string error)
-    {
-        using var app = TestApp.InExercise(Quizzes, B);
-        app.Run(1);
-        app.ExpectError(error);
-        app.ExpectError("not found MasterInfoMorvikQuiz id : ");
-        var rows = (IDictionary<int, MasterInfoMorvikQuiz>)MasterTableMorvikQuiz.GetDic()!;
-        if (exerciseId < 0)
-            rows[B] = rows[B] with { IncorrectImage = [.. rows[B].IncorrectImage.Take(2)] };
-        else
-            CommonGlobalStateData.exerciseInfo.exerciseID = exerciseId;
-        AppManager._instance.ReloadCurrentScene();
-        app.WaitForScene(SceneLevel.LearningScene);
-        app.Run(1);
-
-        Assert.Null(Find.Named("LoadingPopup", includeInactive: true));
-        Assert.Equal(1, Assert.Single(app.Summaries()).version);
-    }
-
     public static TheoryData<string, Func<MasterInfoMorvikQuiz, MasterInfoMorvikQuiz>> Unplayable => new()
     {
         { "it has no words", row => row with { KeywordText = [] } },

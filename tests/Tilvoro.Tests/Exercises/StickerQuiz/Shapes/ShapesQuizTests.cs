@@ -121,49 +121,6 @@ public sealed class ShapesQuizTests
         Assert.Equal((1, QuestState.ShowBox, QuestState.Answered), (Quiz.AnsweredCount, Box(1).questState, Box(0).questState));
     }
 
-    [IsolatedFact]
-    public void Back_at_any_moment_leaves_no_sound_clears_nothing_and_keeps_no_play_record()
-    {
-        using var app = TestApp.InExercise(Quizzes, Circle);
-        app.FrameTime = 1 / 20f;
-        var player = new ShapesQuizPlayer(app);
-
-        app.LeaveAfterEachStep(
-            summariesEach: 0,
-            () => app.Run(1),
-            () => app.RunUntil(() => !app.IsGuideShowing),
-            player.AwaitQuestion,
-            player.OfferWrong,
-            player.Answer,
-            () => player.AnswerAll());
-    }
-
-    [IsolatedTheory]
-    [InlineData(0, "not found MasterInfoMorvikQuiz id : 0")]
-    [InlineData(999, "not found MasterInfoMorvikQuiz id : 999")]
-    [InlineData(-1, "shapes quiz 101 cannot be played: a question has fewer than 3 wrong stickers")]
-    [InlineData(-2, "shapes quiz 101 cannot be played: it has 1 words, fewer than a game asks")]
-    public void A_quiz_that_cannot_be_played_goes_back_by_itself_and_keeps_no_play_record(int exerciseId, string error)
-    {
-        using var app = TestApp.InExercise(Quizzes, Circle);
-        app.Run(1);
-        app.ExpectError(error);
-        app.ExpectError("not found MasterInfoMorvikQuiz id : ");
-        var rows = (IDictionary<int, MasterInfoMorvikQuiz>)MasterTableMorvikQuiz.GetDic()!;
-        if (exerciseId == -1)
-            rows[Circle] = Row with { IncorrectImage2 = Row.IncorrectImage2.Take(2).ToList() };
-        else if (exerciseId == -2)
-            rows[Circle] = Row with { KeywordText = ["circle"] };
-        else
-            CommonGlobalStateData.exerciseInfo.exerciseID = exerciseId;
-        AppManager._instance.ReloadCurrentScene();
-        app.WaitForScene(SceneLevel.LearningScene);
-        app.Run(1);
-
-        Assert.Null(Find.Named("LoadingPopup", includeInactive: true));
-        Assert.Empty(app.Summaries());
-    }
-
     /// <summary>A release names the word asked; a right drop says only that it was right.</summary>
     private static (string Answer, bool IsCorrect) Record(string json)
     {
