@@ -23,6 +23,9 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
 
     protected bool HasRow => row is not null;
 
+    /// <summary>Set by <see cref="Refuse"/>: nothing starts, Back still leads out, and the summary says that no row was played.</summary>
+    protected bool IsRefused { get; private set; }
+
     protected abstract SequenceManager.CharacterIndex Guide { get; }
 
     protected abstract TRow? FindRow(int exerciseId);
@@ -37,6 +40,13 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
 
     /// <summary>Without a row nothing starts; the back button still leads out.</summary>
     protected virtual void OnRowMissing(int exerciseId) => Debug.LogError($"not found {typeof(TRow).Name} id : {exerciseId}");
+
+    /// <summary>Called from <see cref="Prepare"/> for a row or scene that the game cannot play: logs why, and starts nothing.</summary>
+    protected void Refuse(string reason)
+    {
+        Debug.LogError(reason);
+        IsRefused = true;
+    }
 
     protected virtual void Introduce() => SequenceManager.SetSequence(
         Guide, Row.IntroSentence, Row.OutroSentence, Row.IntroSentenceAudio, Row.OutroSentenceAudio, StartPlay);
@@ -63,7 +73,8 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
 
         CommonGlobalStateData.masterdata_version = row.Version;
         Prepare();
-        Introduce();
+        if (!IsRefused)
+            Introduce();
     }
 
     protected override void OnDestroy()
@@ -76,6 +87,6 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
     {
         exercisePercentage = IsAchieved ? 1 : 0,
         isCompleted = IsAchieved,
-        version = row?.Version ?? 0,
+        version = IsRefused ? 0 : row?.Version ?? 0,
     });
 }

@@ -72,7 +72,6 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
     private bool isObbelAction;
     private bool isTutorial = true;
     private bool isNextStep;
-    private bool isBroken;
     private bool isLeaving;
     private bool isThrowing;
     private Routine? gameTask;
@@ -108,7 +107,7 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
 
     private IReadOnlyList<SortingColorBoxItem> Boxes => currentBoxGroup.SortingColorBoxItems;
 
-    private bool IsPlaying => HasRow && !isBroken && !isLeaving;
+    private bool IsPlaying => HasRow && !IsRefused && !isLeaving;
 
     [Bindable] public void CallZuboAnimationEvent() => isZuboAction = true;
 
@@ -146,8 +145,7 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
     {
         if (SortingRows.Problem(Row, GroupSizes) is { } problem)
         {
-            Debug.LogError($"sorting box {Row.MorvikSortingBoxMid} cannot start: {problem}");
-            isBroken = true;
+            Refuse($"sorting box {Row.MorvikSortingBoxMid} cannot start: {problem}");
             return;
         }
 
@@ -157,26 +155,11 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
         InitializeGameData();
     }
 
-    /// <summary>A row that the game cannot play starts nothing, and Back leads out.</summary>
-    protected override void Introduce()
-    {
-        if (!isBroken)
-            base.Introduce();
-    }
-
     protected override void StartPlay()
     {
         if (Row.SoundBG is not "")
             this.PlaySound(Row.SoundBG, loop: true, MusicChannel);
         StartGame();
-    }
-
-    protected override void ReportSummary()
-    {
-        if (isBroken)
-            CommonDataCollectionManager.LogRecord(new DataCollectionPellamExerciseReq { version = 0 });
-        else
-            base.ReportSummary();
     }
 
     /// <summary>A press on nothing answers with a soft ring.</summary>

@@ -41,7 +41,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     private Vec3 originPos;
     private double lastActionTime;
     private bool isPlaying;
-    private bool isBroken;
     private bool isLeaving;
 
     public bool isTutorial { get; private set; }
@@ -187,19 +186,12 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         var coinCount = coinParent.Children.Count;
         if ((coinCount is 0 or > Slots ? $"the scene has {coinCount} coins" : ProblemWith(Row)) is { } problem)
         {
-            Debug.LogError($"vending machine {Row.MorvikVendingMid} cannot start: {problem}");
-            isBroken = true;
+            Refuse($"vending machine {Row.MorvikVendingMid} cannot start: {problem}");
             coinParent.Deactivate();
             return;
         }
 
         InitDataParse();
-    }
-
-    protected override void Introduce()
-    {
-        if (!isBroken)
-            base.Introduce();
     }
 
     protected override void StartPlay()
@@ -218,14 +210,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         {
             useDragState = false;
         }
-    }
-
-    protected override void ReportSummary()
-    {
-        if (isBroken)
-            CommonDataCollectionManager.LogRecord(new DataCollectionPellamExerciseReq { version = 0 });
-        else
-            base.ReportSummary();
     }
 
     protected override void OnFrame()

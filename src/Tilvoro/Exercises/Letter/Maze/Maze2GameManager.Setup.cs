@@ -17,7 +17,7 @@ public sealed partial class Maze2GameManager
         var id = Row.MorvikMazeMid;
         if (MazeRowCheck.RowProblem(Row, mapBmp.Length, mapSprite.Length, mapRoot.Length) is { } rowProblem)
         {
-            Debug.LogError($"The maze row {id} cannot be played: {rowProblem}");
+            Refuse($"The maze row {id} cannot be played: {rowProblem}");
             return;
         }
 
@@ -44,7 +44,7 @@ public sealed partial class Maze2GameManager
         mapDataManager.GetPixelData(tempMapData);
         if (MazeRowCheck.MapProblem(mapDataManager, answerString, randRoot, correctPool.Count, wrongPool.Count) is { } mapProblem)
         {
-            Debug.LogError($"Map {randMap}, route {randRoot} of the maze row {id} cannot be played: {mapProblem}");
+            Refuse($"Map {randMap}, route {randRoot} of the maze row {id} cannot be played: {mapProblem}");
             return;
         }
 
@@ -52,7 +52,6 @@ public sealed partial class Maze2GameManager
         foreach (var (key, position) in mapDataManager.GetPoint())
             PlaceObject(key / 10000, position);
         PlaceRouteDrawing();
-        isReady = true;
     }
 
     private static SoundClip? Sound(string name)

@@ -66,7 +66,6 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
     private float stepTempValue = 10;
     private List<int> neighborIds = [];
     private float timer = IdleSeconds;
-    private bool isReady;
 
     public GameStage Stage { get; private set; } = GameStage.none;
 
@@ -112,20 +111,6 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
         Stage = GameStage.none;
         fennu.GameManager = this;
     }
-
-    protected override void Introduce()
-    {
-        if (isReady)
-            base.Introduce();
-    }
-
-    /// <summary>A maze that could not start reports that no row was played.</summary>
-    protected override void ReportSummary() => CommonDataCollectionManager.LogRecord(new DataCollectionPellamExerciseReq
-    {
-        exercisePercentage = IsAchieved ? 1 : 0,
-        isCompleted = IsAchieved,
-        version = isReady ? Row.Version : 0,
-    });
 
     protected override void StartPlay()
     {

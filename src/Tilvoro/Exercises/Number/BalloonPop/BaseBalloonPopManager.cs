@@ -38,7 +38,6 @@ public abstract partial class BaseBalloonPopManager : Exercise<MasterInfoMorvikB
     private Routine? affordanceCoroutine;
     private int totalCount = 5;
     private bool isCleared;
-    private bool isBroken;
     private bool isPlaying;
     private int prevParentIndex;
 
@@ -142,8 +141,7 @@ public abstract partial class BaseBalloonPopManager : Exercise<MasterInfoMorvikB
         correctSfx = MotoraExtension.LoadClip(Row.CorrectAnswerAudio is [var cheer, ..] ? $"Sounds/{cheer}" : "");
         if (ProblemWithRow() is { } problem)
         {
-            Debug.LogError($"balloon pop {Row.MorvikBalloonPopMid} cannot start: {problem}");
-            isBroken = true;
+            Refuse($"balloon pop {Row.MorvikBalloonPopMid} cannot start: {problem}");
             return;
         }
 
@@ -151,22 +149,7 @@ public abstract partial class BaseBalloonPopManager : Exercise<MasterInfoMorvikB
             SetUpTutorial();
     }
 
-    /// <summary>A row or scene that the game cannot play starts nothing, and Back leads out.</summary>
-    protected override void Introduce()
-    {
-        if (!isBroken)
-            base.Introduce();
-    }
-
     protected override void StartPlay() => StartRoutine(GameFlow());
-
-    protected override void ReportSummary()
-    {
-        if (isBroken)
-            CommonDataCollectionManager.LogRecord(new DataCollectionPellamExerciseReq { version = 0 });
-        else
-            base.ReportSummary();
-    }
 
     /// <summary>A press on the sky answers gently; one on a balloon that cannot be popped yet, or any more, is let be.</summary>
     protected override void OnFrame()
