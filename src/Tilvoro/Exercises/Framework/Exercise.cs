@@ -38,14 +38,31 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
     /// <summary>Runs when the intro is over, or at once after a restart.</summary>
     protected abstract void StartPlay();
 
-    /// <summary>Without a row nothing starts; the back button still leads out.</summary>
-    protected virtual void OnRowMissing(int exerciseId) => Debug.LogError($"not found {typeof(TRow).Name} id : {exerciseId}");
+    /// <summary>Without a row nothing starts; the back button still leads out. A refused row has been logged already.</summary>
+    protected virtual void OnRowMissing(int exerciseId)
+    {
+        if (!IsRefused)
+            Debug.LogError($"not found {typeof(TRow).Name} id : {exerciseId}");
+    }
 
-    /// <summary>Called from <see cref="Prepare"/> for a row or scene that the game cannot play: logs why, and starts nothing.</summary>
+    /// <summary>Called from <see cref="FindRow"/> or <see cref="Prepare"/> for a row or scene that the game cannot play: logs why, and
+    /// starts nothing.</summary>
     protected void Refuse(string reason)
     {
         Debug.LogError(reason);
         IsRefused = true;
+    }
+
+    /// <summary>For <see cref="FindRow"/>: the row, or none when there is none or it cannot be played, which is refused.</summary>
+    /// <param name="name">Names the row in the log, as in "letter catch 3".</param>
+    /// <param name="whyUnplayable">None for a row that can be played.</param>
+    protected TRow? Playable(TRow? row, string name, Func<TRow, string?> whyUnplayable)
+    {
+        if (row is null || whyUnplayable(row) is not { } reason)
+            return row;
+
+        Refuse($"{name} cannot be played: {reason}");
+        return null;
     }
 
     protected virtual void Introduce() => SequenceManager.SetSequence(

@@ -33,7 +33,7 @@ public sealed class StickerQuizExitTests
     {
         { Number, Four, "no row 0", ["not found MasterInfoMorvikNumberQuiz id : 0"] },
         { Number, Four, "no row 999", ["not found MasterInfoMorvikNumberQuiz id : 999"] },
-        { Number, Four, "two wrong stickers", ["number quiz 4 cannot be played: a game has fewer than 3 wrong stickers", "not found MasterInfoMorvikNumberQuiz id : "] },
+        { Number, Four, "two wrong stickers", ["number quiz 4 cannot be played: a game has fewer than 3 wrong stickers"] },
         { Colour, Red, "no row 999", ["not found MasterInfoMorvikColorStickerQ id : 999"] },
         { Colour, Red, "key 0", [] },
         { Colour, Red, "no stage", [] },
@@ -41,11 +41,11 @@ public sealed class StickerQuizExitTests
         { Colour, Red, "one picture", ["StickerColor_1 cannot be played: it has 1 pictures"] },
         { Phonics, B, "no row 0", ["not found MasterInfoMorvikQuiz id : 0"] },
         { Phonics, B, "no row 999", ["not found MasterInfoMorvikQuiz id : 999"] },
-        { Phonics, B, "two distractors", ["phonics quiz 2 cannot be played: it has 2 distractors of the 3 a step needs", "not found MasterInfoMorvikQuiz id : "] },
+        { Phonics, B, "two distractors", ["phonics quiz 2 cannot be played: it has 2 distractors of the 3 a step needs"] },
         { Shapes, Circle, "no row 0", ["not found MasterInfoMorvikQuiz id : 0"] },
         { Shapes, Circle, "no row 999", ["not found MasterInfoMorvikQuiz id : 999"] },
-        { Shapes, Circle, "two wrong stickers", ["shapes quiz 101 cannot be played: a question has fewer than 3 wrong stickers", "not found MasterInfoMorvikQuiz id : "] },
-        { Shapes, Circle, "one word", ["shapes quiz 101 cannot be played: it has 1 words, fewer than a game asks", "not found MasterInfoMorvikQuiz id : "] },
+        { Shapes, Circle, "two wrong stickers", ["shapes quiz 101 cannot be played: a question has fewer than 3 wrong stickers"] },
+        { Shapes, Circle, "one word", ["shapes quiz 101 cannot be played: it has 1 words, fewer than a game asks"] },
     };
 
     [IsolatedTheory]

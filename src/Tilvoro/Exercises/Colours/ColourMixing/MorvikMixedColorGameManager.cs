@@ -135,25 +135,8 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
         Begin();
     }
 
-    protected override MasterInfoMorvikPaintBucketMix? FindRow(int exerciseId)
-    {
-        Debug.Log($"############## GlobalStateData.execiseInfo.exerciseID : {exerciseId}");
-        var row = MasterTableMorvikPaintBucketMix.GetInfo(exerciseId);
-        if (row is not null && MixRows.Problem(row) is { } problem)
-        {
-            Debug.LogError($"colour mixing {exerciseId} cannot start: {problem}");
-            return null;
-        }
-
-        return row;
-    }
-
-    /// <summary>A row that is there but cannot be played has been logged already.</summary>
-    protected override void OnRowMissing(int exerciseId)
-    {
-        if (MasterTableMorvikPaintBucketMix.GetInfo(exerciseId) is null)
-            base.OnRowMissing(exerciseId);
-    }
+    protected override MasterInfoMorvikPaintBucketMix? FindRow(int exerciseId) =>
+        Playable(MasterTableMorvikPaintBucketMix.GetInfo(exerciseId), $"colour mixing {exerciseId}", MixRows.Problem);
 
     protected override void Prepare()
     {

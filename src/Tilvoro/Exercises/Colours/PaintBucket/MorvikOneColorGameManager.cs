@@ -109,20 +109,14 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
         Begin();
     }
 
-    protected override PaintBucketRow? FindRow(int exerciseId)
+    protected override PaintBucketRow? FindRow(int exerciseId) => Playable(
+        PaintBucketRow.Find(CommonGlobalStateData.exerciseInfo.exerciseType, RowKey(exerciseId)), $"paint bucket {RowKey(exerciseId)}", Problem);
+
+    protected override void OnRowMissing(int exerciseId)
     {
-        var row = PaintBucketRow.Find(CommonGlobalStateData.exerciseInfo.exerciseType, RowKey(exerciseId));
-        if (row is not null && Problem(row) is { } problem)
-        {
-            Debug.LogError($"paint bucket {RowKey(exerciseId)} cannot be played: {problem}");
-            return null;
-        }
-
-        return row;
+        if (!IsRefused)
+            Debug.LogError($"not found {TableOf(CommonGlobalStateData.exerciseInfo.exerciseType)} id : {RowKey(exerciseId)}");
     }
-
-    protected override void OnRowMissing(int exerciseId) =>
-        Debug.LogError($"not found {TableOf(CommonGlobalStateData.exerciseInfo.exerciseType)} id : {RowKey(exerciseId)}");
 
     protected override void Prepare()
     {

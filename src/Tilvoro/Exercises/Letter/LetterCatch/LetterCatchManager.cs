@@ -128,23 +128,8 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
 
     public void DeadComplete(Letter_Controller letter) => SetLetterReSetPosition(letter);
 
-    protected override MasterInfoMorvikLettercatch? FindRow(int exerciseId)
-    {
-        if (MasterTableMorvikLettercatch.GetInfo(exerciseId) is not { } row)
-            return null;
-
-        if (RowFault(row, letter => LoadTemplate(exerciseId, letter) is not null) is not { } fault)
-            return row;
-
-        Debug.LogError($"letter catch {exerciseId} cannot be played: {fault}");
-        return null;
-    }
-
-    protected override void OnRowMissing(int exerciseId)
-    {
-        if (MasterTableMorvikLettercatch.GetInfo(exerciseId) is null)
-            base.OnRowMissing(exerciseId);
-    }
+    protected override MasterInfoMorvikLettercatch? FindRow(int exerciseId) => Playable(MasterTableMorvikLettercatch.GetInfo(exerciseId),
+        $"letter catch {exerciseId}", row => RowFault(row, letter => LoadTemplate(exerciseId, letter) is not null));
 
     protected override void Prepare()
     {

@@ -114,22 +114,9 @@ public sealed partial class MatchPhonicsGameManager : Exercise<MasterInfoMorvikP
             instance = null!;
     }
 
-    protected override MasterInfoMorvikPhonicsMatching? FindRow(int exerciseId)
-    {
-        var row = MasterTableMorvikPhonicsMatching.GetInfo(exerciseId);
-        if (row is null || CanDeal(row))
-            return row;
-
-        Debug.LogError($"MasterInfoMorvikPhonicsMatching {exerciseId} cannot be dealt: it needs {firstPhaseCount} letters that differ, each in "
-            + $"both cases with a sound, and {KeywordsPerLetter} keywords with sounds for each");
-        return null;
-    }
-
-    protected override void OnRowMissing(int exerciseId)
-    {
-        if (MasterTableMorvikPhonicsMatching.GetInfo(exerciseId) is null)
-            base.OnRowMissing(exerciseId);
-    }
+    protected override MasterInfoMorvikPhonicsMatching? FindRow(int exerciseId) => Playable(
+        MasterTableMorvikPhonicsMatching.GetInfo(exerciseId), $"MasterInfoMorvikPhonicsMatching {exerciseId}", row => CanDeal(row) ? null
+            : $"it needs {firstPhaseCount} letters that differ, each in both cases with a sound, and {KeywordsPerLetter} keywords with sounds for each");
 
     protected override void Prepare()
     {

@@ -133,7 +133,7 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
     }
 
     protected override MasterInfoMorvikNumberQuiz? FindRow(int exerciseId)
-        => StickerQuizExit.Playable(exerciseId == 0 ? null : MasterTableMorvikNumberQuiz.GetInfo(exerciseId), "number quiz", exerciseId, WhyUnplayable);
+        => Playable(exerciseId == 0 ? null : MasterTableMorvikNumberQuiz.GetInfo(exerciseId), $"number quiz {exerciseId}", WhyUnplayable);
 
     /// <summary>A quiz that cannot be played goes back by itself, rather than leave the loading overlay up.</summary>
     protected override void OnRowMissing(int exerciseId)

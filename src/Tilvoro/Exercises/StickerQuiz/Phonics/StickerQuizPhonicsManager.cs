@@ -243,7 +243,7 @@ public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, 
     }
 
     protected override MasterInfoMorvikQuiz? FindRow(int exerciseId)
-        => StickerQuizExit.Playable(exerciseId == 0 ? null : MasterTableMorvikQuiz.GetInfo(exerciseId), "phonics quiz", exerciseId,
+        => Playable(exerciseId == 0 ? null : MasterTableMorvikQuiz.GetInfo(exerciseId), $"phonics quiz {exerciseId}",
             row => WhyUnplayable(row, stage.quests.Length));
 
     /// <summary>A quiz that cannot be played goes back by itself, rather than leave the loading overlay up.</summary>

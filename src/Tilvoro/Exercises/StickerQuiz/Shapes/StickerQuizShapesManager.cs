@@ -175,7 +175,7 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
     }
 
     protected override MasterInfoMorvikQuiz? FindRow(int exerciseId)
-        => StickerQuizExit.Playable(MasterTableMorvikQuiz.GetInfo(exerciseId), "shapes quiz", exerciseId, WhyUnplayable);
+        => Playable(MasterTableMorvikQuiz.GetInfo(exerciseId), $"shapes quiz {exerciseId}", WhyUnplayable);
 
     /// <summary>A quiz without a row goes back by itself, rather than leave the loading overlay up.</summary>
     protected override void OnRowMissing(int exerciseId)

@@ -191,7 +191,7 @@ public sealed class ColourMixingTests
 
         var orange = MasterTableMorvikPaintBucketMix.GetInfo(Orange)!;
         Tables.Replace(orange with { MorvikPaintbucketMixColor = ["red", "orange"] });
-        app.ExpectError("colour mixing 5 cannot start");
+        app.ExpectError("colour mixing 5 cannot be played");
         app.Launch(Game, Orange);
         app.Run(3);
         Assert.Empty(Find.All<MorvikMixedColorPaint>());

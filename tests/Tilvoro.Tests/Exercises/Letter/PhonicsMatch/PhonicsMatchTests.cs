@@ -169,7 +169,7 @@ public sealed class PhonicsMatchTests
 
         var row = MasterTableMorvikPhonicsMatching.GetInfo(1)!;
         Tables.Replace(row with { LetterUpper = [.. row.LetterUpper.Take(2), row.LetterUpper[0]] });
-        app.ExpectError("MasterInfoMorvikPhonicsMatching 1 cannot be dealt");
+        app.ExpectError("MasterInfoMorvikPhonicsMatching 1 cannot be played");
         app.Launch(Game, 1);
         app.Run(3);
         Assert.All(IceCreams, piece => Assert.Equal(0, piece.iceCreamImage.Alpha));
