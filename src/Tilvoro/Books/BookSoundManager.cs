@@ -9,8 +9,8 @@ public sealed class BookSoundManager : Component
 
     public static void Initialize() => StopSoundAll();
 
-    /// <summary>Returns the channel. The clip starts at full volume, whatever the fade time.</summary>
-    public static int PlayClip(SoundClip clip, float fadeTime = 0)
+    /// <summary>Returns the channel. The clip starts at full volume.</summary>
+    public static int PlayClip(SoundClip clip)
     {
         var channel = GetChannel();
         IsFree[channel] = false;

@@ -114,7 +114,7 @@ public sealed class Narrator : Component
         if (text.NarratorSentence.AudioClip is not { } clip)
             return;
 
-        sentenceSoundId = BookSoundManager.PlayClip(clip, SentenceFade);
+        sentenceSoundId = BookSoundManager.PlayClip(clip);
         sentenceLength = clip.Length + delayBetweenSentences;
     }
 

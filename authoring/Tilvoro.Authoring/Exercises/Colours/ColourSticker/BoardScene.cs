@@ -87,7 +87,7 @@ internal static class BoardScene
         return new SceneAsset(SceneName,
             Node("Board", Node("BoardCamera", boardCamera), canvas, marks).As(out sequence.mainCamera),
             studio,
-            OutroRoom.Build(content, sequence).As(out sequence.sequenceCamera).Inactive(),
+            OutroRoom.Build(sequence).As(out sequence.sequenceCamera).Inactive(),
             Node("GameManager", sequence, manager, clear));
     }
 

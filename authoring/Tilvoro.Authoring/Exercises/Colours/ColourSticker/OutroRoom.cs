@@ -18,7 +18,7 @@ internal static class OutroRoom
 
     private const float ButtonSide = 0.66f;
 
-    public static SceneObject Build(Catalogue content, PickerSequence sequence)
+    public static SceneObject Build(PickerSequence sequence)
     {
         var talk = new PickerTalkBox
         {

@@ -26,7 +26,7 @@ internal static class CardScene
     private static readonly int[][] Rows =
         [[1], [2], [1, 2], [2, 2], [2, 1, 2], [3, 3], [4, 3], [4, 4], [3, 3, 3], [5, 5]];
 
-    public static SceneAsset Build(Catalogue content)
+    public static SceneAsset Build()
     {
         var camera = new Camera { IsMain = true, FieldOfView = 60 };
         var game = new NumbersColoringPlayManager

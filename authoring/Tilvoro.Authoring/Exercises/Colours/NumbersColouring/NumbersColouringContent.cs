@@ -40,7 +40,7 @@ public static class NumbersColouringContent
     {
         var scenes = content.Bundle("Numbers_ColoringScene");
         scenes.Add(BoardPage.Build(nameof(SceneLevel.Exercise_NumbersColoring), content, new NumbersColoringManager(), regions: 1));
-        scenes.Add(CardScene.Build(content));
+        scenes.Add(CardScene.Build());
         foreach (var page in Pages)
         {
             var bundle = content.Bundle($"Numbers_Coloring{page.Id}");

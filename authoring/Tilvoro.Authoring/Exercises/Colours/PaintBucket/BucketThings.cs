@@ -11,8 +11,6 @@ public sealed record BucketThing(string Name, string Picture, string Word);
 /// </summary>
 public static class BucketThings
 {
-    public const int PerColour = MorvikOneColorGameManager.finalCount;
-
     private const float LookSize = 230;
     private const float PictureSize = 200;
 

@@ -26,7 +26,7 @@ public static class ShapesColouringContent
     {
         var scenes = content.Bundle("Shapes_ColoringScene");
         scenes.Add(BoardPage.Build(nameof(SceneLevel.Exercise_ShapesColoring), content, new ShapesColoringManager(), regions: 2));
-        scenes.Add(ShapesPlayScene.Build(content));
+        scenes.Add(ShapesPlayScene.Build());
         foreach (var (index, pair) in Curriculum.Shapes.Chunk(2).Index())
         {
             var id = index + 1;

@@ -32,7 +32,7 @@ internal static class ShapesPlayScene
             Oval(6, 40, 9, 8, Rgb(0xF26D7D))),
     ];
 
-    public static SceneAsset Build(Catalogue content)
+    public static SceneAsset Build()
     {
         var instruction = Speaker.Vimbo.Says("ShapesColouring/shapes_colouring_stickers", "Give the shape a face! Drag one on.");
         var names = Speaker.Vimbo.Says("ShapesColouring/shapes_colouring_names", "Tap each shape to hear its name!");

@@ -6,7 +6,6 @@ namespace Tilvoro.Authoring.Exercises.Colours.VendingMachine;
 public static class VendingScene
 {
     private const float CoinSize = 200;
-    private const float CoinSpacing = 226;
 
     private static readonly Vec2 MachineAt = (-230, 20);
 

@@ -22,8 +22,6 @@ public sealed class MorvikMixedColorBottle : Component
     [Content] public LiquidVisual liquidVolume = null!;
     [Content] public Animator bottleAnimator = null!;
 
-    private Routine? fillCoroutine;
-
     public Action? mixedEnd { get; set; }
 
     public int paintCount { get; set; } = 2;
@@ -35,8 +33,6 @@ public sealed class MorvikMixedColorBottle : Component
     public int bottleLayerIdx { get; private set; }
 
     public Liquid Liquid => liquidVolume.Liquid;
-
-    public bool IsFilling => fillCoroutine is { IsDone: false };
 
     /// <summary>Readies an empty layer for each paint.</summary>
     public void Initialize(int count, string colour, Action onMixed)
@@ -58,7 +54,7 @@ public sealed class MorvikMixedColorBottle : Component
 
         Liquid.Layers[bottleLayerIdx].Colour = Parse(colour);
         Liquid.Redraw();
-        fillCoroutine = StartRoutine(FillAnimation());
+        StartRoutine(FillAnimation());
     }
 
     /// <summary>Lowers the surface a little as the bottle fills, so that it stays within the glass.</summary>

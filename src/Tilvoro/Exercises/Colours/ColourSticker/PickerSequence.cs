@@ -14,7 +14,6 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
 
     private const float MusicVolume = 0.5f;
     private const float BoardDelay = 1;
-    private const float OutroDelay = 1;
     private const int ManyColours = 6;
 
     /// <summary>Vimbo speaks once the outro's fanfare has begun, and before its line.</summary>

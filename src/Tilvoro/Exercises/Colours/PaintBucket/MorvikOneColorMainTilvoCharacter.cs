@@ -22,7 +22,6 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
     private const float GrowSeconds = 1;
     private const float PresentSeconds = 2.5f;
     private const float FinishSeconds = 3;
-    private const int PathResolution = 10;
 
     [Content] public StateMachine tilvoAnimController = null!;
 

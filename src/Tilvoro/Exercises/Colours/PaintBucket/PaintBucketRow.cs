@@ -49,8 +49,6 @@ public sealed record PaintBucketRow : IExerciseRow
 
     public IReadOnlyList<string> OutroSentenceAudio { get; init; } = [];
 
-    public string AssetLoadPath => IsMixed ? MixFolder : SingleFolder;
-
     public static PaintBucketRow From(MasterInfoMorvikPaintBucketSgle row) => new()
     {
         Version = row.Version,

@@ -100,9 +100,6 @@ public sealed class ColorCoin : Component, IPressTarget, IDragTarget
         }
     }
 
-    /// <summary>Ends a blink at once, with the coin showing.</summary>
-    public void ShowCoin() => ShowSprite(CoinSprite);
-
     void IPressTarget.OnPress(PointerEvent pointer) => Manager?.OnPointerDown();
 
     void IPressTarget.OnRelease(PointerEvent pointer) => Manager?.OnPointerUp();

@@ -32,8 +32,6 @@ public abstract class MatchPhonicsPiece : Component, IDragTarget
     /// <summary>Where it waits in its tray.</summary>
     public Vec3 DefaultPosition { get; protected set; }
 
-    public bool IsDragingNow => isDragingNow;
-
     protected static MatchPhonicsGameManager Game => MatchPhonicsGameManager.instance;
 
     /// <summary>How far above the finger it is held, so that the finger does not hide all of it.</summary>

@@ -20,8 +20,6 @@ public sealed class StickerQuizUnit : Component
     /// <summary>The part being asked now.</summary>
     public int CurrentPart => questionData[answerCount];
 
-    public IReadOnlyList<int> QuestionData => questionData;
-
     private static StickerQuizColorManager Manager => StickerQuizColorManager._instance!;
 
     public static string FillName(int part) => $"{part}_fill";

@@ -43,8 +43,6 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
     /// <summary>The quiz has begun: the intro is over and the first paper is out.</summary>
     public bool IsPlaying { get; private set; }
 
-    public IReadOnlyList<StickerQuizNumber> Sqns => sqns;
-
     public StickerQuizNumber CurrentGame => sqns[currentGameCount];
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.tilvo;
