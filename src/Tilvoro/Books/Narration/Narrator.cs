@@ -7,7 +7,6 @@ namespace Tilvoro.Books.Narration;
 public sealed class Narrator : Component
 {
     private const int None = -1;
-    private const float SentenceFade = 0.5f;
 
     [Content] public float delayBetweenSentences = 2;
 
