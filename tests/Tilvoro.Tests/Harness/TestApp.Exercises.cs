@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tilvoro.Tests;
 
-// The beginning and the end that all games share, and what they report.
+// The beginning, the end and the ways out that all games share, and what they report.
 public sealed partial class TestApp
 {
     public bool IsGuideShowing => Find.First<SequenceManager>() is not null;
