@@ -135,8 +135,11 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
         Begin();
     }
 
-    protected override MasterInfoMorvikPaintBucketMix? FindRow(int exerciseId) =>
-        Playable(MasterTableMorvikPaintBucketMix.GetInfo(exerciseId), $"colour mixing {exerciseId}", MixRows.Problem);
+    protected override MasterInfoMorvikPaintBucketMix? FindRow(int exerciseId)
+    {
+        Debug.Log($"############## GlobalStateData.execiseInfo.exerciseID : {exerciseId}");
+        return Playable(MasterTableMorvikPaintBucketMix.GetInfo(exerciseId), $"colour mixing {exerciseId}", MixRows.Problem);
+    }
 
     protected override void Prepare()
     {
