@@ -9,8 +9,8 @@ public sealed class BookSoundManager : Component
 
     public static void Initialize() => StopSoundAll();
 
-    /// <summary>Returns the channel. The clip starts at full volume.</summary>
-    public static int PlayClip(SoundClip clip)
+    /// <summary>Returns the channel. The clip starts at full volume, whatever the fade time.</summary>
+    public static int PlayClip(SoundClip clip, float fadeTime = 0)
     {
         var channel = GetChannel();
         IsFree[channel] = false;

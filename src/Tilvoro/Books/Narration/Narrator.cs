@@ -7,6 +7,7 @@ namespace Tilvoro.Books.Narration;
 public sealed class Narrator : Component
 {
     private const int None = -1;
+    private const float SentenceFade = 0.5f;
 
     [Content] public float delayBetweenSentences = 2;
 
@@ -113,7 +114,7 @@ public sealed class Narrator : Component
         if (text.NarratorSentence.AudioClip is not { } clip)
             return;
 
-        sentenceSoundId = BookSoundManager.PlayClip(clip);
+        sentenceSoundId = BookSoundManager.PlayClip(clip, SentenceFade);
         sentenceLength = clip.Length + delayBetweenSentences;
     }
 
