@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tilvoro.Exercises.StickerQuiz;
 using Tilvoro.Exercises.StickerQuiz.Phonics;
 using CardState = Tilvoro.Exercises.StickerQuiz.Phonics.StkicerQuizPhonicsQuest.QuestState;
 using static Tilvoro.Tests.Exercises.StickerQuiz.Phonics.PhonicsQuizPlayer;
