@@ -26,7 +26,9 @@ public static class QuizKit
     /// The tray, at the bottom of the screen, with its slots: each is called "Answer" and a number, and holds its parts after a
     /// pale plate, its "shadow", which brightens while a sticker rests there.
     /// </summary>
-    public static SceneObject Tray(ExerciseBottomBar bar, Component tray, Func<int, IEnumerable<SceneObject>> slotParts)
+    /// <param name="barRises">Whether the tray's plate rises with the first stickers; a quiz that only slides stickers in keeps it
+    /// in place from the start.</param>
+    public static SceneObject Tray(ExerciseBottomBar bar, Component tray, Func<int, IEnumerable<SceneObject>> slotParts, bool barRises = true)
     {
         var slots = Enumerable.Range(0, Slots).Select(index => Node($"Answer{index + 1}", [Shadow(), .. slotParts(index)])
             .Sized(StickerSize, StickerSize).At((index - (Slots - 1) / 2f) * SlotSpacing, 0)).ToArray();
@@ -36,7 +38,7 @@ public static class QuizKit
                 Node("IconStart").Sized(1, 1).At(1500, 0))
             .With(slots)
             .Sized(TraySize.X, TraySize.Y).At(0, -380);
-        bar.UI_BarList = [node.Find("Bar")!];
+        bar.UI_BarList = barRises ? [node.Find("Bar")!] : [];
         bar.UI_IconList = slots;
         bar.startPointForBar = node.Find("BarStart")!.Rect!;
         bar.startPointForIcon = node.Find("IconStart")!.Rect!;
