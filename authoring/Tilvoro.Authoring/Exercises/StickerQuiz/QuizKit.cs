@@ -45,6 +45,12 @@ public static class QuizKit
         return node;
     }
 
+    /// <summary>A pinewood board on the playroom wall, for the cards a quiz asks about, centred on its middle.</summary>
+    public static Shape Board(float width, float height) => Stack(
+        Tile(width, height, 64, Ink.WithAlpha(0.16f)).At(0, 14),
+        Tile(width, height, 64, Indoors.Pine),
+        Tile(width - 36, height - 36, 48, Rgb(0xFFF4DE)));
+
     /// <summary>A picture that rings a sticker while the hint blinks.</summary>
     public static Picture Ring(float size) => new(size + 40, size + 40, Hoop(0, 0, size / 2 + 6, White, 18), Hoop(0, 0, size / 2 + 6, Amber, 9));
 

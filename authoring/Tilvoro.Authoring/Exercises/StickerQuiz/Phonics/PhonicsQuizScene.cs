@@ -97,17 +97,13 @@ public static class PhonicsQuizScene
             .Sized(BoardSize.X - 40, BoardSize.Y - 20).At(0, BoardY);
     }
 
-    /// <summary>A pinewood board with three pale strips, one for each word card, so the empty wall already shows what is to come.</summary>
+    /// <summary>The board with three white strips, one for each word card, so the empty wall already shows what is to come.</summary>
     private static Picture Board()
     {
         var strips = Enumerable.Range(0, Cards).Select(index =>
             Tile(StripWidth, CardHeight, 44, Ink.WithAlpha(0.08f)).At(0, index * CardStep - CardStep + 6)
             + Tile(StripWidth, CardHeight, 44, White).At(0, index * CardStep - CardStep));
-        return new Picture(BoardSize.X + 20, BoardSize.Y + 30,
-            Tile(BoardSize.X, BoardSize.Y, 64, Ink.WithAlpha(0.16f)).At(0, 14),
-            Tile(BoardSize.X, BoardSize.Y, 64, Indoors.Pine),
-            Tile(BoardSize.X - 36, BoardSize.Y - 36, 48, Rgb(0xFFF4DE)),
-            Stack(strips));
+        return new Picture(BoardSize.X + 20, BoardSize.Y + 30, QuizKit.Board(BoardSize.X, BoardSize.Y), Stack(strips));
     }
 
     /// <summary>An empty box with a dashed rim, which asks for something to be put in it.</summary>
