@@ -12,14 +12,15 @@ public static class QuizKit
     private const float SlotSpacing = 300;
     private static readonly Vec2 TraySize = (1340, 280);
 
-    /// <summary>The room behind every quiz, with Tilvo by the wall.</summary>
-    public static SceneObject Playroom() => Layer("Playroom",
+    /// <summary>The room behind every quiz, with Tilvo by the wall, and what a quiz hangs on the wall, placed from its top left.</summary>
+    public static SceneObject Playroom(Shape? onWall = null) => Layer("Playroom",
         Backdrop(
             Indoors.Room(Rgb(0xFFE9C7), Indoors.Pine),
             Indoors.Window(70, 300, 210, 250, Scenery.Cloud.Scaled(0.5f).At(-20, -40)),
             Indoors.Shelf(1620, 520, 240),
             WordPicture.Of("potted-plant", 130).At(1690, 455),
-            WordPicture.Of("books", 110).At(1800, 465)),
+            WordPicture.Of("books", 110).At(1800, 465),
+            onWall ?? Shape.None),
         Cast.Tilvo.Actor(Pose.Standing, scale: 0.42f).At(800, -300));
 
     /// <summary>

@@ -42,9 +42,8 @@ public static class PhonicsQuizScene
         var cards = Enumerable.Range(0, Cards).Select(Card).ToArray();
         stage.quests = [.. cards.Select(card => card.Require<StkicerQuizPhonicsQuest>())];
         var canvas = Overlay(
-            QuizKit.Playroom(),
+            QuizKit.Playroom(Board().At(960, 540 - BoardY)),
             Node("GamePanel", stage,
-                Pic("Board", Board()).At(0, BoardY),
                 Node("Cards", cards).Stretched(),
                 LetterBox(),
                 QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizPhonicsBottomBar(),
@@ -98,12 +97,12 @@ public static class PhonicsQuizScene
     }
 
     /// <summary>The board with three white strips, one for each word card, so the empty wall already shows what is to come.</summary>
-    private static Picture Board()
+    private static Shape Board()
     {
         var strips = Enumerable.Range(0, Cards).Select(index =>
             Tile(StripWidth, CardHeight, 44, Ink.WithAlpha(0.08f)).At(0, index * CardStep - CardStep + 6)
             + Tile(StripWidth, CardHeight, 44, White).At(0, index * CardStep - CardStep));
-        return new Picture(BoardSize.X + 20, BoardSize.Y + 30, QuizKit.Board(BoardSize.X, BoardSize.Y), Stack(strips));
+        return QuizKit.Board(BoardSize.X, BoardSize.Y) + Stack(strips);
     }
 
     /// <summary>An empty box with a dashed rim, which asks for something to be put in it.</summary>

@@ -33,9 +33,8 @@ public static class ShapesQuizScene
         var stage = new StickerQuizShapesStage { questObjects = [.. boxes.Select(box => box.Require<StickerQuizShapesQuest>())] };
         var effect = Sparks.Burst("Effect", reach: 260).Set<ParticleEmitter>(burst => burst.PlaysWhenEnabled = false);
         var canvas = Overlay(
-            QuizKit.Playroom(),
+            QuizKit.Playroom(QuizKit.Board(BoardSize.X, BoardSize.Y).At(960 + CardCentre.X, 540 - CardCentre.Y)),
             Node("GamePanel", stage,
-                Pic("Board", new Picture(BoardSize.X + 20, BoardSize.Y + 30, QuizKit.Board(BoardSize.X, BoardSize.Y))).At(CardCentre),
                 Node("Questions", new Animator { Machine = PanelMachine() }).With(boxes).Stretched(),
                 Pic("Count_plate", CountBadge()).Anchored(1, 1).At(CountPlace),
                 Node("Game_count", new Label("", 56) { Colour = Ink, RimWidth = 8 }).Sized(150, 90).Anchored(1, 1).At(CountPlace.X + 40, CountPlace.Y),
