@@ -3,14 +3,18 @@ using Tilvoro.Exercises.Colours.ColourMatch;
 
 namespace Tilvoro.Authoring.Exercises.Colours.ColourMatch;
 
-/// <summary>A meadow with three colour cards on the left and three picture cards on the right, and the page counter and clock.</summary>
+/// <summary>
+/// A meadow with three colour cards on the left and three picture cards on the right, the lawn between them left free for the
+/// lines, Tilvo below the page counter and the clock.
+/// </summary>
 public static class ColourMatchScene
 {
     public const int Slots = 3;
 
     private const float SlotSpacing = 290;
-    private const float ColourColumn = -470;
-    private const float PictureColumn = 400;
+    private const float ColourColumn = -460;
+    private const float PictureColumn = 380;
+    private static readonly Vec2 ColourCardSize = (480, 220);
     private const float DotSize = 64;
 
     private static readonly Colour DotRim = Ink.WithAlpha(0.25f);
@@ -25,7 +29,7 @@ public static class ColourMatchScene
             Overlay(
                 Backdrop(Scenery.Sky(), Scenery.Clouds, Scenery.Hills, Scenery.Lawn,
                     Scenery.Flowers(new Rect(60, 930, 1800, 120), 16)),
-                Cast.Tilvo.Actor(Pose.Waving, scale: 0.5f).At(-40, -330),
+                Cast.Tilvo.Actor(Pose.Waving, scale: 0.6f).At(770, -300),
                 Node("Board",
                     Node("Colours", new MorvikMatchShuffleChild { side = MorvikMatchShuffleChild.Side.LEFT }).With(colourCards).Stretched(),
                     Node("Pictures", new MorvikMatchShuffleChild { side = MorvikMatchShuffleChild.Side.RIGHT }).With(pictureCards).Stretched(),
@@ -48,11 +52,11 @@ public static class ColourMatchScene
         var host = new MorvikMatchInstanceColor();
         lines.With(Line($"Line{slot}").As(out host.lineCanvas));
         var card = Node($"Colour{slot}", host,
-                Plate("Card", 420, 220, White, 40, 8).Catching().With(
-                    Pic("Swatch", new Picture(170, 170, Curriculum.Colour("white").Emblem.Scaled(0.72f))).At(-112, 4).Its(out host.matchImage),
-                    Words("", 60).Boxed(190, 90).At(50, 4).Its(out Label word),
-                    Dot(out host.dot).At(205, 0)))
-            .Sized(420, 220).At(ColourColumn, SlotY(slot));
+                Plate("Card", ColourCardSize.X, ColourCardSize.Y, White, 40, 8).Catching().With(
+                    Pic("Swatch", new Picture(160, 160, Curriculum.Colour("white").Emblem.Scaled(0.66f))).At(-140, 4).Its(out host.matchImage),
+                    Words("", 58).Boxed(240, 90).At(70, 4).Its(out Label word),
+                    Dot(out host.dot).At(ColourCardSize.X / 2 - 5, 0)))
+            .Sized(ColourCardSize.X, ColourCardSize.Y).At(ColourColumn, SlotY(slot));
         host.colorTitleText = word;
         return card;
     }

@@ -7,7 +7,10 @@ using static Tilvoro.Authoring.Kit.Machines;
 
 namespace Tilvoro.Authoring.Exercises.Colours.NumbersColouring;
 
-/// <summary>Two cards on the desk, seen by a camera straight in front of them so that they turn in depth.</summary>
+/// <summary>
+/// Two cards on the desk, seen by a camera straight in front of them so that they turn in depth; Vimbo at the desk's corner and
+/// the things for colouring about its edges.
+/// </summary>
 internal static class CardScene
 {
     public const float CardX = 440;
@@ -36,13 +39,13 @@ internal static class CardScene
             cardFlipAniCurve = Curve.Between(0, 1, Ease.OutQuad),
         };
         var canvas = SeenBy(camera, CameraDistance,
-            Backdrop(Desk.Top),
+            Backdrop(Desk.Top, DeskThings),
             Glow("GlowLeft").At(-CardX, CardY).As(out game.outglowLeft),
             Glow("GlowRight").At(CardX, CardY).As(out game.outglowRight),
             Card("CardLeft").At(-CardX, CardY).Its(out game.cardLeft),
             Card("CardRight").At(CardX, CardY).Its(out game.cardRight),
             Node("Backs").With(Enumerable.Range(1, Numbers).Select(Back)),
-            Cast.Vimbo.Actor(Pose.Standing, scale: 0.42f).At(0, -60),
+            Cast.Vimbo.Actor(Pose.Waving, scale: 0.6f).At(-815, -400),
             RoundButton("Done", Green, Glyphs.Tick, game.OnClickDoneButton, 190).At(0, -370).As(out game.doneButton)
                 .With(Playing(Loop("beckon", 1.4f).Grow("", Keys.Sway(1, 1.08f, 1.4f)))),
             BackButton(game.OnClickBackButton).AboveIntro().As(out game.backButton));
@@ -56,6 +59,13 @@ internal static class CardScene
                 .Ordered(SequenceManager.BackButtonSortOrder + 1),
             Node("GameManager", game));
     }
+
+    private static Shape DeskThings { get; } = Stack(
+        Desk.Thing("artist-palette", 170, 130, 300, -12),
+        Desk.Thing("crayon", 150, 1800, 260, 24),
+        Desk.Thing("pencil", 140, 1795, 720, -18),
+        Desk.Thing("straight-ruler", 170, 1480, 975, 8),
+        Desk.Thing("paintbrush", 130, 470, 985, -30));
 
     /// <summary>The front of a number's card: the numeral, and as many dots under it.</summary>
     public static Picture Front(int number)

@@ -8,8 +8,8 @@ using static Tilvoro.Authoring.Kit.Machines;
 namespace Tilvoro.Authoring.Exercises.Colours.ShapesColouring;
 
 /// <summary>
-/// The sticker view: one shape on a sheet, a tray of faces on the right and arrows to the other shape. The word view: both
-/// shapes side by side with their names above them.
+/// The sticker view: one shape on a sheet taped to the desk, a tray of faces on the right, arrows to the other shape, and Vimbo
+/// among the things for colouring. The word view: both shapes side by side with their names above them.
 /// </summary>
 internal static class ShapesPlayScene
 {
@@ -43,7 +43,7 @@ internal static class ShapesPlayScene
             emotions = [.. Faces.Select(Face)],
         };
         var stickers = Overlay(
-            Backdrop(Desk.Top, Desk.Mount(Stage, (ShapeSide + 100, ShapeSide + 100)),
+            Backdrop(Desk.Top, DeskThings, Desk.Mount(Stage, (ShapeSide + 160, ShapeSide + 160)), Tape(Stage),
                 Props.Plate(FaceSide + 60, 4 * FacePitch + 40, 60, Cream).At(960 + TrayX, 540),
                 Repeat(Faces.Length, index => Disc(960 + TrayX, 540 - 1.5f * FacePitch + index * FacePitch, 88, Rgb(0xFFD9A0)))),
             Node("Stage", Node("ShapesColoring").As(out game.ShapesColoring)).At(Stage),
@@ -52,11 +52,11 @@ internal static class ShapesPlayScene
             RoundButton("Next", Blue, Glyphs.Next, game.OnClickRight, 160).At(Stage.X + 430, Stage.Y).As(out game.r_Button),
             RoundButton("Previous", Blue, Glyphs.Back, game.OnClickLeft, 160).At(Stage.X - 430, Stage.Y).As(out game.l_Button),
             Done(game.OnClickDone).As(out game.doneButton),
-            Cast.Vimbo.Actor(Pose.Waving, scale: 0.55f).At(-800, -440),
+            Cast.Vimbo.Actor(Pose.Waving, scale: 0.65f).At(-800, -400),
             Tutorial(game),
             Node("Voice", new SoundSource { Clip = instruction, PlaysOnEnable = true }));
         var words = Overlay(
-            Backdrop(Desk.Top, Desk.Mount((0, 0), (1300, 760))),
+            Backdrop(Desk.Top, DeskThings, Desk.Mount((0, 0), (1300, 760))),
             Node("Layer", new RowLayout { Spacing = 110 }).Sized(1200, ShapeSide).At(0, -20).As(out game.layer),
             Pic("NameLeft", new Picture(10, 10, Shape.None)).At(-311, 330).Its(out game.keywordLeft),
             Pic("NameRight", new Picture(10, 10, Shape.None)).At(311, 330).Its(out game.keywordRight),
@@ -75,6 +75,21 @@ internal static class ShapesPlayScene
             Overlay(Veil("Fade", Cream).With(new AutoFade()).Its(out game.autofade)).Ordered(SequenceManager.BackButtonSortOrder - 1),
             photo,
             Node("GameManager", game));
+    }
+
+    private static Shape DeskThings { get; } = Stack(
+        Desk.Thing("artist-palette", 170, 150, 330, -12),
+        Desk.Thing("crayon", 150, 720, 1000, 20),
+        Desk.Thing("straight-ruler", 170, 1340, 975, 8),
+        Desk.Thing("pencil", 140, 400, 985, -24));
+
+    /// <summary>Two strips of tape that hold the sheet's top corners, for a sheet centred there from the centre of the screen.</summary>
+    private static Shape Tape(Vec2 centre)
+    {
+        var (x, y, reach) = (960 + centre.X, 540 - centre.Y, (ShapeSide + 160) / 2 + 6);
+        return Stack(
+            Box(-60, -22, 120, 44, 6, Yellow.Lightened(0.55f).WithAlpha(0.85f)).Turned(-35).At(x - reach, y - reach),
+            Box(-60, -22, 120, 44, 6, Yellow.Lightened(0.55f).WithAlpha(0.85f)).Turned(35).At(x + reach, y - reach));
     }
 
     /// <summary>A painted shape with the area that takes a face; the name of that area says which shape it is.</summary>

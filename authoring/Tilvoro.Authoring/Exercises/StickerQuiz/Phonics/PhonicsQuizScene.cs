@@ -12,16 +12,22 @@ public static class PhonicsQuizScene
 {
     public const int Cards = 3;
 
-    private const float PictureBox = 170;
-    private const float LetterGap = 140;
-    private const float WordSize = 80;
-    private const float CardHeight = 190;
+    private const float PictureBox = 180;
+    private const float LetterGap = 150;
+    private const float WordSize = 96;
+    private const float CardHeight = 196;
+    private const float CardStep = 212;
     private const float CardWidth = 1100;
-    private const float FirstCardY = 330;
+    private const float FirstCardY = 340;
 
-    /// <summary>The cards' left edges line up clear of the window, with room on the right for the longest word.</summary>
-    private const float CardX = -480 + CardWidth / 2;
-    private const float LetterBoxSize = 300;
+    /// <summary>The board on the wall that holds the three cards, and the strip that each card lies on.</summary>
+    private static readonly Vec2 BoardSize = (1160, 680);
+    private const float StripWidth = 1080;
+    private const float BoardY = FirstCardY - CardStep;
+
+    /// <summary>The cards' words start after a little margin on their strips, with room on the right for the longest word.</summary>
+    private const float CardX = -StripWidth / 2 + 25 + CardWidth / 2;
+    private const float LetterBoxSize = 320;
 
     /// <summary>The box picks a colour by the small letter's code less that of "A", round the 26; so it finds the lesson's own.</summary>
     private const int SmallOffset = 'a' - 'A';
@@ -36,12 +42,12 @@ public static class PhonicsQuizScene
         var cards = Enumerable.Range(0, Cards).Select(Card).ToArray();
         stage.quests = [.. cards.Select(card => card.Require<StkicerQuizPhonicsQuest>())];
         var canvas = Overlay(
-            QuizKit.Playroom(),
+            QuizKit.Playroom(Board().At(960, 540 - BoardY)),
             Node("GamePanel", stage,
                 Node("Cards", cards).Stretched(),
                 LetterBox(),
                 QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizPhonicsBottomBar(),
-                    _ => TrayKit.Slot(new StickerQuizPhonicsExample(), hasOutline: true, StickerQuizPhonicsBottomBar.PictureSize.X)),
+                    _ => TrayKit.Slot(new StickerQuizPhonicsExample(), hasOutline: true, StickerQuizPhonicsBottomBar.PictureSize.X), barRises: false),
                 Sparks.Burst(reach: 220).Inactive().Its(out ParticleEmitter effect)).Stretched(),
             BackButton(game.GoBackPreviousScene).AboveIntro());
         (game.canvas, game.effect) = (canvas.Require<Canvas>(), effect);
@@ -62,7 +68,7 @@ public static class PhonicsQuizScene
                     Pic("Outline", BoxRing(LetterGap)).Set<Image>(image => (image.CatchesPointer, image.IsEnabled) = (false, false)))
                     .Catching().Set<Image>(Unseen).Sized(LetterGap, LetterGap),
                 Word("Text"))
-            .Sized(CardWidth, CardHeight).At(CardX, FirstCardY - index * (CardHeight + 10));
+            .Sized(CardWidth, CardHeight).At(CardX, FirstCardY - index * CardStep);
     }
 
     /// <summary>A card's boxes keep their place but show nothing until the card asks for them.</summary>
@@ -78,19 +84,25 @@ public static class PhonicsQuizScene
     {
         var show = Clip("show", 0.5f).Grow("", Pop(0.6f, 1, 0.5f));
         var machine = Machine("LetterBox", State("waiting").On("show", "show", fade: 0), State(show));
-        var panel = new Picture(960, 520,
-            Box(-470, -244, 940, 500, 60, Ink.WithAlpha(0.16f)),
-            Box(-480, -260, 960, 500, 60, Cream),
-            Box(-456, -236, 912, 452, 44, White));
+        var panel = new Picture(BoardSize.X - 40, BoardSize.Y - 20, Props.Plate(BoardSize.X - 60, BoardSize.Y - 40, 60, Cream, rim: 14));
         return Pic("LetterBg", panel, new Animator { Machine = machine },
-                Node("Text_lower", new Label("", 300) { Colour = Blue, RimWidth = 16, IsBold = true, Wraps = false, SmallestFontSize = 200 }, Target(StageType.Letter, isQuest: false))
-                    .Sized(LetterBoxSize, LetterBoxSize).At(-210, 0),
+                Node("Text_lower", new Label("", 320) { Colour = Blue, RimWidth = 16, IsBold = true, Wraps = false, SmallestFontSize = 200 }, Target(StageType.Letter, isQuest: false))
+                    .Sized(LetterBoxSize, LetterBoxSize).At(-250, 0),
                 Pic("Blank_letter", BoxPicture(LetterBoxSize, Orange), Target(StageType.Letter, isQuest: false),
                     Pic("Outline", BoxRing(LetterBoxSize)).Set<Image>(image => (image.CatchesPointer, image.IsEnabled) = (false, false)))
-                    .Catching().Sized(LetterBoxSize, LetterBoxSize).At(210, 0),
-                Node("Text_upper", new Label("", 300) { Colour = Blue, RimWidth = 16, IsBold = true, Wraps = false, SmallestFontSize = 200, CatchesPointer = false })
-                    .Sized(LetterBoxSize, LetterBoxSize).At(210, 0).Inactive())
-            .Sized(960, 520).At(0, 110);
+                    .Catching().Sized(LetterBoxSize, LetterBoxSize).At(250, 0),
+                Node("Text_upper", new Label("", 320) { Colour = Blue, RimWidth = 16, IsBold = true, Wraps = false, SmallestFontSize = 200, CatchesPointer = false })
+                    .Sized(LetterBoxSize, LetterBoxSize).At(250, 0).Inactive())
+            .Sized(BoardSize.X - 40, BoardSize.Y - 20).At(0, BoardY);
+    }
+
+    /// <summary>The board with three white strips, one for each word card, so the empty wall already shows what is to come.</summary>
+    private static Shape Board()
+    {
+        var strips = Enumerable.Range(0, Cards).Select(index =>
+            Tile(StripWidth, CardHeight, 44, Ink.WithAlpha(0.08f)).At(0, index * CardStep - CardStep + 6)
+            + Tile(StripWidth, CardHeight, 44, White).At(0, index * CardStep - CardStep));
+        return QuizKit.Board(BoardSize.X, BoardSize.Y) + Stack(strips);
     }
 
     /// <summary>An empty box with a dashed rim, which asks for something to be put in it.</summary>

@@ -6,7 +6,8 @@ using static Tilvoro.Authoring.Kit.Machines;
 namespace Tilvoro.Authoring.Exercises.StickerQuiz.Shapes;
 
 /// <summary>
-/// The playroom with two cards side by side, each holding an empty frame for a sticker and room for its word, above the tray.
+/// The playroom with two cards side by side on a board, each holding an empty frame for a sticker and room for its word, above
+/// the tray.
 /// </summary>
 public static class ShapesQuizScene
 {
@@ -18,7 +19,12 @@ public static class ShapesQuizScene
     private const float CardWidth = 560;
     private const float CardHeight = 590;
     private const float CardGap = 660;
-    private static readonly Vec2 CardCentre = (-120, 165);
+    private static readonly Vec2 CardCentre = (0, 160);
+    private static readonly Vec2 BoardSize = (CardGap + CardWidth + 40, CardHeight + 50);
+
+    /// <summary>The count of games played sits on a plate with a star, clear of the top right corner.</summary>
+    private static readonly Vec2 CountPlace = (-175, -100);
+    private static readonly Vec2 CountPlate = (250, 104);
 
     public static SceneAsset Build()
     {
@@ -27,12 +33,13 @@ public static class ShapesQuizScene
         var stage = new StickerQuizShapesStage { questObjects = [.. boxes.Select(box => box.Require<StickerQuizShapesQuest>())] };
         var effect = Sparks.Burst("Effect", reach: 260).Set<ParticleEmitter>(burst => burst.PlaysWhenEnabled = false);
         var canvas = Overlay(
-            QuizKit.Playroom(),
+            QuizKit.Playroom(QuizKit.Board(BoardSize.X, BoardSize.Y).At(960 + CardCentre.X, 540 - CardCentre.Y)),
             Node("GamePanel", stage,
                 Node("Questions", new Animator { Machine = PanelMachine() }).With(boxes).Stretched(),
-                Node("Game_count", new Label("", 56) { Colour = Ink, RimWidth = 8 }).Sized(200, 90).Anchored(1, 1).At(-190, -110),
+                Pic("Count_plate", CountBadge()).Anchored(1, 1).At(CountPlace),
+                Node("Game_count", new Label("", 56) { Colour = Ink, RimWidth = 8 }).Sized(150, 90).Anchored(1, 1).At(CountPlace.X + 40, CountPlace.Y),
                 QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizShapesBottomBar(),
-                    _ => TrayKit.Slot(new StickerQuizShapesExample(), hasOutline: false, StickerQuizShapesExample.ImageSize.X))).Stretched(),
+                    _ => TrayKit.Slot(new StickerQuizShapesExample(), hasOutline: false, StickerQuizShapesExample.ImageSize.X), barRises: false)).Stretched(),
             effect,
             ExerciseKit.MissMarks(out game.missMarks),
             BackButton(game.GoBackPreviousScene).AboveIntro());
@@ -46,6 +53,10 @@ public static class ShapesQuizScene
         Disc(0, 0, StickerSide / 2 - 10, White),
         Hoop(0, 0, StickerSide / 2 - 18, Rgb(0xF1ECE0), 4),
         drawing);
+
+    private static Picture CountBadge() => new(CountPlate.X + 20, CountPlate.Y + 20,
+        Props.Plate(CountPlate.X, CountPlate.Y, CountPlate.Y / 2, Cream, rim: 6),
+        Star(34, Amber).At(-CountPlate.X / 2 + 50, 0));
 
     /// <summary>A frame with a triangle sticker flying into it: one icon for every shape lesson.</summary>
     public static Shape Icon { get; } = Stack(
