@@ -43,7 +43,7 @@ public static class MixingContent
         content.Add(MorvikMixedColorGameManager.EffectPath, MixingProps.PaintStream());
 
         var intro = Guide.Says("ColourMixing/mixing_intro",
-            "Let's mix paint! Tap each pot, and it pours into the bottle. Then shake the bottle, or press A, to mix!");
+            "Let's mix paint! Tap each pot, and it pours into the bottle. Then tap the bottle, or give it a shake, to mix!");
         var shake = Guide.Says("ColourMixing/mixing_shake_it", "Shake it!");
         var (pour, shakeIt, bucket) = (content.Sound(Pour), content.Sound(shake), PaintBucketContent.Sounds(content));
         foreach (var (result, paints) in Mixes)

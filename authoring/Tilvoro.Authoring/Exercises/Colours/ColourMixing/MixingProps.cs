@@ -53,11 +53,17 @@ internal static class MixingProps
     {
         var liquid = new LiquidVisual { Width = BottleWidth * 0.86f, Height = 0.4f };
         var holder = Node("Liquid", Node("Paint", liquid).At(0, StandHeight + 0.008f - 0.135f, -BottleWidth * 0.3f));
-        var bottle = new Glassware { liquidObject = holder, liquidVolume = liquid, bottleAnimator = new Animator { Machine = BottleMoves() } };
+        var bottle = new Glassware
+        {
+            liquidObject = holder,
+            liquidVolume = liquid,
+            bottleAnimator = new Animator { Machine = BottleMoves() },
+            collider = new HitBox { Size = (BottleWidth * 1.3f, BottleTop, BottleWidth), Centre = (0, BottleTop / 2, 0) },
+        };
         var body = Block(BottleWidth, BodyHeight, BottleWidth * 0.7f, 0.07f, White).At(0, StandHeight + BodyHeight / 2)
             + Drum(NeckRadius, BottleTop - StandHeight - BodyHeight + 0.01f, 0.015f, White, 20).At(0, StandHeight + BodyHeight - 0.01f, 0);
         var stand = Drum(0.19f, StandHeight, 0.03f, Indoors.Pine.Shaded(0.15f), 28) + Drum(0.16f, 0.01f, 0.005f, Indoors.Pine, 28).At(0, StandHeight, 0);
-        return Node("mixed_color_bottle", bottle, bottle.bottleAnimator,
+        return Node("mixed_color_bottle", bottle, bottle.bottleAnimator, bottle.collider,
                 stand.ToNode("Stand"),
                 Node("Body",
                     holder,

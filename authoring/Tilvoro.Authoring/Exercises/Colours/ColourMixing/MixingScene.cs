@@ -1,6 +1,4 @@
 using Tilvoro.Authoring.Exercises.Framework;
-using static Tilvoro.Authoring.Kit.Clips;
-using static Tilvoro.Authoring.Kit.Keys;
 using static Tilvoro.Authoring.Models.Solids;
 using Manager = Tilvoro.Exercises.Colours.ColourMixing.MorvikMixedColorGameManager;
 
@@ -34,7 +32,7 @@ internal static class MixingScene
         var camera = new Camera { IsMain = true, FieldOfView = 44 };
         var canvas = Overlay(
             WordPanel(colours).As(out game.keyWord),
-            ShakeHint().As(out game.shakeHand),
+            ExerciseKit.TappingHand("ShakeHint").As(out game.shakeHand),
             ExerciseKit.TappingHand("Hand").Its(out game.hand),
             ExerciseKit.MissMarks(out game.missMarks),
             BackButton(game.OnClickBackButton).AboveIntro().As(out game.backButton)).Its(out game.uiCanvas);
@@ -59,23 +57,6 @@ internal static class MixingScene
                     Letters(colour.Word, 76, Ink, rim: 8, rimColour: White).At(0, 112)))),
             ])
         .At(600, -40);
-
-    /// <summary>A bottle that rocks, with the key that shakes it on a desk.</summary>
-    private static SceneObject ShakeHint()
-    {
-        var bottle = new Picture(200, 240,
-            Box(-52, -30, 104, 120, 34, White.WithAlpha(0.85f)).Rimmed(7, Ink.WithAlpha(0.3f)),
-            Box(-20, -96, 40, 70, 10, White.WithAlpha(0.85f)).Rimmed(7, Ink.WithAlpha(0.3f)),
-            Stroke("M-86,-40 Q-100,0 -86,40 M86,-40 Q100,0 86,40", Violet, 9));
-        var key = new Picture(150, 150,
-            Box(-62, -56, 124, 124, 24, Ink.Shaded(0.2f)), Box(-62, -64, 124, 116, 24, White).Rimmed(5, Ink.WithAlpha(0.3f)),
-            Letters("A", 74, Ink).At(0, 22));
-        var rocking = Loop("rocking", 0.8f).Turn("Bottle", z: Sway(-16, 16, 0.8f)).Grow("Key", (0, 1), (0.4f, 0.9f), (0.8f, 1));
-        return Node("ShakeHint", Playing(rocking),
-                Pic("Bottle", bottle).At(-90, 0),
-                Pic("Key", key).At(110, -40))
-            .At(230, -300);
-    }
 
     private static Shape Room() => Stack(
         Indoors.Room(Wall, Indoors.Pine.Lightened(0.2f)),

@@ -22,6 +22,9 @@ public sealed class MorvikMixedColorBottle : Component
     [Content] public LiquidVisual liquidVolume = null!;
     [Content] public Animator bottleAnimator = null!;
 
+    /// <summary>Where a tap shakes the bottle, for a child without a device to shake.</summary>
+    [Content] public HitBox collider = null!;
+
     public Action? mixedEnd { get; set; }
 
     public int paintCount { get; set; } = 2;
@@ -63,6 +66,9 @@ public sealed class MorvikMixedColorBottle : Component
         var y = bottleLayerIdx switch { 2 => 0.125f, 3 => 0.12f, _ => liquidObject.LocalPosition.Y };
         liquidObject.LocalPosition = liquidObject.LocalPosition with { Y = y };
     }
+
+    public bool IsUnder(Vec2 press) =>
+        Camera.Main is { } camera && RayCasts.Nearest(camera.RayThrough(press))?.Object == collider.Owner;
 
     /// <summary>Sways the bottle, asking for a shake, or stops it.</summary>
     public void ShakeAnimation(bool isOn)

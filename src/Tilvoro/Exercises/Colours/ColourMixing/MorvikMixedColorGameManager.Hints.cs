@@ -83,12 +83,15 @@ public sealed partial class MorvikMixedColorGameManager
         lowPassValue = Device.Motion.Acceleration;
     }
 
-    /// <summary>A sharp change of the device's acceleration against its smoothed reading, or the key A on a desktop.</summary>
+    /// <summary>
+    /// A sharp change of the device's acceleration against its smoothed reading, or on a desktop a tap on the bottle or the key A.
+    /// </summary>
     private bool IsShaken()
     {
         var acceleration = Device.Motion.Acceleration;
         lowPassValue = Vec3.Lerp(lowPassValue, acceleration, lowPassFilterFactor);
         var deltaAcceleration = acceleration - lowPassValue;
-        return deltaAcceleration.LengthSquared >= shakeDetectionThreshold || Keyboard.WentDown(Key.A);
+        return deltaAcceleration.LengthSquared >= shakeDetectionThreshold || Keyboard.WentDown(Key.A)
+            || Pointer.WentUp && bottle is not null && bottle.IsUnder(Pointer.Position);
     }
 }

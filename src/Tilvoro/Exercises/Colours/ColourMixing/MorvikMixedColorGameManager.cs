@@ -2,7 +2,7 @@ namespace Tilvoro.Exercises.Colours.ColourMixing;
 
 /// <summary>
 /// Colour mixing, the first half of a game in two scenes: the child taps each paint pot, which pours its paint into the bottle
-/// in a layer of its own, then shakes the bottle (or presses A) to blend the layers into a new colour. Tilvo names it and
+/// in a layer of its own, then shakes the bottle (or taps it) to blend the layers into a new colour. Tilvo names it and
 /// cheers, and the scene fades over to the paint bucket in that colour, which plays the second half and ends the game.
 /// </summary>
 public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMorvikPaintBucketMix>
@@ -214,6 +214,9 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
 
         gameMode = GAME_MODE.PAINT_MIXED_WAIT;
         shakeHand.Activate();
+        if (bottle is not null)
+            shakeHand.Offset = uiCanvas.WorldToCanvas(bottle.collider.WorldCentre) + (HandOffset, 0);
+        shakeHand.Require<Animator>().Trigger("fadein");
         bottle?.ShakeAnimation(true);
         PlaySound(handAllertAudio);
     }

@@ -2,7 +2,7 @@ using Tilvoro.Exercises.Colours.ColourMixing;
 
 namespace Tilvoro.Tests.Exercises.Colours.ColourMixing;
 
-/// <summary>Plays colour mixing by pointer, and mixes with the key A as a desktop does.</summary>
+/// <summary>Plays colour mixing by pointer alone: it taps each pot, then the bottle to shake it.</summary>
 public sealed class ColourMixingPlayer(TestApp app)
 {
     /// <summary>A bare patch of wall, left of the shelf.</summary>
@@ -61,11 +61,12 @@ public sealed class ColourMixingPlayer(TestApp app)
         app.RunUntil(() => Game.gameMode == GAME_MODE.PAINT_MIXED_WAIT);
     }
 
-    /// <summary>Presses A, and waits until the mixed colour is named.</summary>
+    /// <summary>Taps the bottle, and waits until the mixed colour is named.</summary>
     public void Mix()
     {
+        app.Run(1);
         app.Shot($"{app.Scene}-layers");
-        app.PressKey(Key.A);
+        app.Hand.Tap(app.ScreenPointOf(Bottle.collider.Owner));
         app.RunUntil(() => Game.gameMode == GAME_MODE.PAINT_MIXED_END, withinSeconds: 10);
         app.Run(0.5f);
         app.Shot($"{app.Scene}-mixed");

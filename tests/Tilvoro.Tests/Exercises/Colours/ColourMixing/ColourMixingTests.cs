@@ -121,6 +121,9 @@ public sealed class ColourMixingTests
         app.Run(0.1f);
         Assert.Equal(GAME_MODE.PAINT_MIXED_WAIT, ColourMixingPlayer.Game.gameMode);
 
+        // A tap beside the bottle is only a miss; the shake itself mixes.
+        app.Hand.Tap(ColourMixingPlayer.Wall);
+        Assert.Equal(GAME_MODE.PAINT_MIXED_WAIT, ColourMixingPlayer.Game.gameMode);
         sensor.Acceleration = (2.2f, 0, -1);
         app.Step();
         Assert.Equal(GAME_MODE.PAINT_MIXED, ColourMixingPlayer.Game.gameMode);
