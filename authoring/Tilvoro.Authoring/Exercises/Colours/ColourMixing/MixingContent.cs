@@ -44,7 +44,7 @@ public static class MixingContent
 
         var intro = Guide.Says("ColourMixing/mixing_intro",
             "Let's mix paint! Tap each pot, and it pours into the bottle. Then tap the bottle, or give it a shake, to mix!");
-        var shake = Guide.Says("ColourMixing/mixing_shake_it", "Shake it!");
+        var shake = Guide.Says("ColourMixing/mixing_shake_it", "Tap the bottle, or shake it!");
         var (pour, shakeIt, bucket) = (content.Sound(Pour), content.Sound(shake), PaintBucketContent.Sounds(content));
         foreach (var (result, paints) in Mixes)
         {
