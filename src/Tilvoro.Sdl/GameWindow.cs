@@ -96,9 +96,13 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         IsStale = false;
     }
 
+    /// <summary>
+    /// A whole picture is swapped in as usual, which also follows a change of size; software GLX copies at a swap, and the back
+    /// buffer keeps the picture for the parts that follow.
+    /// </summary>
     public void Present(IReadOnlyList<Rect> parts)
     {
-        if (partial is null)
+        if (partial is null || parts is [var only] && only == new Rect(Vec2.Zero, PixelSize))
         {
             Present();
             return;
