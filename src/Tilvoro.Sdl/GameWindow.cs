@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private const int SmallestHeight = 270;
 
     private readonly GlWindow window;
+    private readonly PartialPresenter? partial;
     private Rect? textArea;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
@@ -23,6 +24,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
             | (isFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
+        partial = PartialPresenter.Find(window);
     }
 
     public Vec2 PixelSize
@@ -38,6 +40,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     public bool IsVisible => (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
 
     public bool IsStale { get; private set; } = true;
+
+    public bool CanPresentParts => partial is not null;
 
     private float PixelsPerPoint => SDL_GetWindowPixelDensity(window.Handle);
 
@@ -89,6 +93,22 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     public void Present()
     {
         SDL_GL_SwapWindow(window.Handle);
+        IsStale = false;
+    }
+
+    /// <summary>
+    /// A whole picture is swapped in as usual, which also follows a change of size; software GLX copies at a swap, and the back
+    /// buffer keeps the picture for the parts that follow.
+    /// </summary>
+    public void Present(IReadOnlyList<Rect> parts)
+    {
+        if (partial is null || parts is [var only] && only == new Rect(Vec2.Zero, PixelSize))
+        {
+            Present();
+            return;
+        }
+
+        partial.Present(parts);
         IsStale = false;
     }
 

@@ -26,4 +26,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) => other.Max.X > X && other.X < Max.X && other.Max.Y > Y && other.Y < Max.Y;
 
     public Vec2 Clamp(Vec2 point) => Vec2.Min(Vec2.Max(point, Min), Max);
+
+    public float Area => Width * Height;
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => Between(Vec2.Min(Min, other.Min), Vec2.Max(Max, other.Max));
+
+    /// <summary>What they share; of no size where they share nothing.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var min = Vec2.Max(Min, other.Min);
+        return new Rect(min, Vec2.Max(Vec2.Min(Max, other.Max), min) - min);
+    }
 }

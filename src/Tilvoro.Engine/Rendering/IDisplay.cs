@@ -11,5 +11,13 @@ public interface IDisplay
     /// <summary>Its picture is lost, and must be drawn again even though nothing has changed.</summary>
     bool IsStale { get; }
 
+    /// <summary>
+    /// Whether it can show parts of its frame buffer, which then keeps its picture: so a frame need draw only what changed.
+    /// </summary>
+    bool CanPresentParts => false;
+
     void Present();
+
+    /// <summary>Shows these parts of the frame buffer, in pixels from the bottom left, and keeps all of it as it is.</summary>
+    void Present(IReadOnlyList<Rect> parts) => Present();
 }

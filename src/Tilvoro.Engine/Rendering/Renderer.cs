@@ -79,8 +79,16 @@ public sealed class Renderer : EngineService
         if (!display.IsStale && !screen.HasChanged)
             return;
 
-        Device.DrawWindow(screen.Current, area, display.PixelSize);
-        display.Present();
+        if (display.CanPresentParts && Device.DrawsParts)
+        {
+            display.Present(Device.DrawWindow(screen.Current, display.IsStale ? null : screen.Previous, area, display.PixelSize));
+        }
+        else
+        {
+            Device.DrawWindow(screen.Current, shown: null, area, display.PixelSize);
+            display.Present();
+        }
+
         PicturesDrawn++;
     }
 }

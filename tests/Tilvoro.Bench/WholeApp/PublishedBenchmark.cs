@@ -56,8 +56,8 @@ internal sealed class PublishedBenchmark : IBenchmark
         var (busy, memory) = (run.MeasureProcessor(SettlingSeconds), run.ResidentMebibytes);
         return
         [
-            new("Processor in the hub", busy, "% core") { AtMost = 220 },
-            new("Memory in the hub", memory, "MiB") { AtMost = 260 },
+            new("Processor in the hub", busy, "% core") { AtMost = 100 },
+            new("Memory in the hub", memory, "MiB") { AtMost = 240 },
         ];
     }
 

@@ -23,18 +23,23 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
     private Rect part;
     private Rect partWithMargin;
 
-    public void Begin(in Extent extent, Vec2 viewSize, int samples)
+    /// <param name="clip">The pixels of the view that may change; the rest is left as it is.</param>
+    public void Begin(in Extent extent, Vec2 viewSize, int samples, Rect clip)
     {
         var size = RoundUp(viewSize * (samples == 1 && viewSize.Y <= TallestEnlargedView ? Enlargement : 1));
-        (part, partWithMargin) = (PixelsOf(extent, viewSize, 0), PixelsOf(extent, size, Margin));
+        var scale = size / viewSize;
+        var clipInLayer = Rect.Between(-RoundUp(-clip.Min * scale) - Vec2.One * Margin, RoundUp(clip.Max * scale) + Vec2.One * Margin);
+        part = PixelsOf(extent, viewSize, 0).Intersection(clip);
+        partWithMargin = PixelsOf(extent, size, Margin).Intersection(clipInLayer);
         surface = surfaces[new SurfaceShape(size, samples, HasDepth: true)];
         painter.Aim(surface.FrameBuffer, new Rect(Vec2.Zero, size), partWithMargin);
         painter.Clear(Vector4.Zero, ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
     }
 
+    /// <param name="scissor">The pixels of the frame buffer that drawing goes on to touch.</param>
     /// <param name="quad">The first of six corners that fill the view.</param>
-    public void End(uint frameBuffer, Rect view, int quad)
+    public void End(uint frameBuffer, Rect view, Rect scissor, int quad)
     {
         gl.Disable(EnableCap.DepthTest);
         var flat = surface;
@@ -43,7 +48,7 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
 
         painter.Aim(frameBuffer, view, new Rect(view.Min + part.Min, part.Size));
         painter.DrawPicture(flat.Picture, quad);
-        painter.Aim(frameBuffer, view, view);
+        painter.Aim(frameBuffer, view, scissor);
     }
 
     private static Rect PixelsOf(in Extent extent, Vec2 size, float margin)

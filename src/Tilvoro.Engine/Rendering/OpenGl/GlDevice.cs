@@ -18,6 +18,8 @@ internal sealed class GlDevice : IDisposable
     private readonly GlCache<SurfaceShape, GlSurface> surfaces;
     private readonly DepthLayer depthLayer;
     private readonly Batcher batcher = new();
+    private readonly List<Rect> changedParts = [];
+    private readonly List<DrawCommand> partCommands = [];
     private readonly int usualSamples;
     private Vec2 lastAreaSize;
     private double nextSweep;
@@ -34,12 +36,30 @@ internal sealed class GlDevice : IDisposable
         usualSamples = isSoftware ? 1 : SmoothSamples;
     }
 
-    public void DrawWindow(DrawList list, Rect area, Vec2 windowSize)
+    /// <summary>
+    /// Whether it draws only the parts of the window that change, where the window's frame buffer still holds the last picture.
+    /// In software, filling pixels is nearly all that a frame costs, and a screen at rest changes only here and there.
+    /// </summary>
+    public bool DrawsParts => usualSamples == 1;
+
+    /// <param name="shown">The list that the window's frame buffer holds the picture of, if it does.</param>
+    /// <returns>The parts of the window that were drawn, from its bottom left.</returns>
+    public IReadOnlyList<Rect> DrawWindow(DrawList list, DrawList? shown, Rect area, Vec2 windowSize)
     {
         // Dragging the window's edge would otherwise pile up surfaces of every size on the way.
         if (area.Size != lastAreaSize)
             surfaces.Clear();
         lastAreaSize = area.Size;
+
+        if (DrawsParts && shown is not null && ChangedParts.TryFind(shown, list, changedParts))
+        {
+            for (var i = 0; i < changedParts.Count; i++)
+                Run(list, Window, area, usualSamples, changedParts[i] = new Rect(changedParts[i].Min + area.Min, changedParts[i].Size));
+            return changedParts;
+        }
+
+        changedParts.Clear();
+        changedParts.Add(new Rect(Vec2.Zero, windowSize));
 
         if (area.Size != windowSize)
         {
@@ -51,6 +71,7 @@ internal sealed class GlDevice : IDisposable
             Run(list, Window, area, usualSamples);
         else
             RunOffScreen(list, new Rect(Vec2.Zero, list.Size), usualSamples).CopyTo(Window, new Rect(Vec2.Zero, area.Size), area.Min);
+        return changedParts;
     }
 
     public void Draw(DrawList list, RenderTexture target)
@@ -107,10 +128,14 @@ internal sealed class GlDevice : IDisposable
         return flat;
     }
 
-    private void Run(DrawList list, uint frameBuffer, Rect view, int samples)
+    /// <param name="part">Where in the frame buffer to draw; all of the view if not given.</param>
+    private void Run(DrawList list, uint frameBuffer, Rect view, int samples, Rect? part = null)
     {
-        var commands = CollectionsMarshal.AsSpan(list.Commands);
-        painter.Aim(frameBuffer, view, view);
+        var scissor = part ?? view;
+        ReadOnlySpan<DrawCommand> commands = CollectionsMarshal.AsSpan(list.Commands);
+        if (part is { } only)
+            commands = Reaching(commands, only, view);
+        painter.Aim(frameBuffer, view, scissor);
         batcher.Arrange(commands[FirstVisible(commands)..], CollectionsMarshal.AsSpan(list.Corners));
         painter.Load(batcher.Corners);
         foreach (ref var command in CollectionsMarshal.AsSpan(batcher.Batches))
@@ -127,15 +152,29 @@ internal sealed class GlDevice : IDisposable
                     painter.DrawMesh(command, list);
                     break;
                 case DrawKind.BeginDepth:
-                    depthLayer.Begin(command.Extent, view.Size, samples);
+                    depthLayer.Begin(command.Extent, view.Size, samples, new Rect(scissor.Min - view.Min, scissor.Size));
                     break;
                 case DrawKind.EndDepth:
-                    depthLayer.End(frameBuffer, view, command.First);
+                    depthLayer.End(frameBuffer, view, scissor, command.First);
                     break;
             }
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>The commands that may paint inside a part of the view; the others would only cost their vertices.</summary>
+    private ReadOnlySpan<DrawCommand> Reaching(ReadOnlySpan<DrawCommand> commands, Rect part, Rect view)
+    {
+        var reach = ChangedParts.ExtentOf(new Rect(part.Min - view.Min, part.Size), view.Size);
+        partCommands.Clear();
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Kind is not (DrawKind.Triangles or DrawKind.Mesh) || command.Extent.Overlaps(reach))
+                partCommands.Add(command);
+        }
+
+        return CollectionsMarshal.AsSpan(partCommands);
     }
 
     /// <summary>The last command that paints over the whole view, hiding all before it.</summary>

@@ -10,6 +10,9 @@ internal sealed class DrawHistory
     /// <summary>For a camera: the texture it last drew into, as it left it.</summary>
     public (Texture? Texture, int Version) LastTarget { get; set; }
 
+    /// <summary>The list recorded before <see cref="Current"/>.</summary>
+    public DrawList Previous => previous;
+
     public bool HasChanged => !Current.DrawsSameAs(previous);
 
     public DrawList Begin(Vec2 size)
