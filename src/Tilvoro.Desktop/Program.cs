@@ -40,7 +40,7 @@ internal static class Program
         setup.Apps.Deliver(options.Launch ?? "");
         setup.Apps.LinkOpened += Links.Open;
         UseThisComputer(options);
-        Play(options, host, world => instance.Forward(world, setup.Apps.Deliver));
+        Play(options, host, world => instance.Forward(world, setup.Apps.Deliver, GameWindow.Wake));
         return 0;
     }
 
