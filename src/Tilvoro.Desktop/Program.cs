@@ -65,13 +65,26 @@ internal static class Program
         // apart first costs a software renderer up to seconds on a busy machine. All that is worth keeping is saved by then.
         var window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.IsFullScreen);
         using var world = new World(window.Serve(host));
-        if (BuiltIn.Load<Texture>(IconPath) is { } icon)
-            window.SetIcon(icon);
-
+        ShowIconAfterFirstPicture(window, world);
         connect(world);
         MemoryKeeper.Watch(world);
         AppSetup.Begin();
         window.Run(world);
+    }
+
+    /// <summary>Reading the icon loads the picture decoder, which the first screen does not need, so it waits for that screen.</summary>
+    private static void ShowIconAfterFirstPicture(GameWindow window, World world)
+    {
+        var isDue = true;
+        world.On(FramePhase.EndOfFrame, () =>
+        {
+            if (!isDue || world.Service<Renderer>().PicturesDrawn == 0)
+                return;
+
+            isDue = false;
+            if (BuiltIn.Load<Texture>(IconPath) is { } icon)
+                window.SetIcon(icon);
+        });
     }
 
     private static int HandOver(string root, string message)
