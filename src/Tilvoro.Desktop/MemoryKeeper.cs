@@ -28,7 +28,10 @@ internal sealed class MemoryKeeper
         if (SceneLoader.Active != lastScene)
             (lastScene, dueAt) = (SceneLoader.Active, GameClock.RealTime + SettlingSeconds);
         if (GameClock.RealTime < dueAt)
+        {
+            Pace.WakeIn(dueAt - GameClock.RealTime);
             return;
+        }
 
         dueAt = double.MaxValue;
         // What the last collection left unused, and all that has been allocated since: the load's garbage is mostly there.

@@ -40,7 +40,7 @@ internal static class Program
         setup.Apps.Deliver(options.Launch ?? "");
         setup.Apps.LinkOpened += Links.Open;
         UseThisComputer(options);
-        Play(options, host, world => instance.Forward(world, setup.Apps.Deliver));
+        Play(options, host, world => instance.Forward(world, setup.Apps.Deliver, GameWindow.Wake));
         return 0;
     }
 
@@ -65,13 +65,26 @@ internal static class Program
         // apart first costs a software renderer up to seconds on a busy machine. All that is worth keeping is saved by then.
         var window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.IsFullScreen);
         using var world = new World(window.Serve(host));
-        if (BuiltIn.Load<Texture>(IconPath) is { } icon)
-            window.SetIcon(icon);
-
+        ShowIconAfterFirstPicture(window, world);
         connect(world);
         MemoryKeeper.Watch(world);
         AppSetup.Begin();
         window.Run(world);
+    }
+
+    /// <summary>Reading the icon loads the picture decoder, which the first screen does not need, so it waits for that screen.</summary>
+    private static void ShowIconAfterFirstPicture(GameWindow window, World world)
+    {
+        var isDue = true;
+        world.On(FramePhase.EndOfFrame, () =>
+        {
+            if (!isDue || world.Service<Renderer>().PicturesDrawn == 0)
+                return;
+
+            isDue = false;
+            if (BuiltIn.Load<Texture>(IconPath) is { } icon)
+                window.SetIcon(icon);
+        });
     }
 
     private static int HandOver(string root, string message)

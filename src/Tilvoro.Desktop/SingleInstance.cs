@@ -20,6 +20,7 @@ public sealed class SingleInstance : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentQueue<string> messages = [];
     private readonly Task listening;
+    private Action wake = static () => { };
 
     private SingleInstance(FileStream claim, string root)
     {
@@ -59,11 +60,19 @@ public sealed class SingleInstance : IDisposable
     }
 
     /// <summary>Passes on the messages of later starts between the world's frames.</summary>
-    public void Forward(World world, Action<string> deliver) => world.On(FramePhase.EndOfFrame, () =>
+    /// <param name="wake">Brings on a frame from any thread, should the screen sleep, and again after each message.</param>
+    public void Forward(World world, Action<string> deliver, Action wake)
     {
-        if (messages.TryDequeue(out var message))
+        this.wake = wake;
+        world.On(FramePhase.EndOfFrame, () =>
+        {
+            if (!messages.TryDequeue(out var message))
+                return;
+
             deliver(message);
-    });
+            wake();
+        });
+    }
 
     public void Dispose()
     {
@@ -104,7 +113,10 @@ public sealed class SingleInstance : IDisposable
         {
             var length = await pipe.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, deadline.Token);
             if (length is > 0 and <= MostMessageBytes)
+            {
                 messages.Enqueue(Encoding.UTF8.GetString(buffer, 0, length));
+                wake();
+            }
         }
         finally
         {

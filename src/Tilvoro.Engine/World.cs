@@ -56,15 +56,21 @@ public sealed class World : IDisposable
         return service;
     }
 
+    /// <summary>The world's service of a type if something has started it, without starting it.</summary>
+    internal T? Started<T>() where T : EngineService => services.TryGetValue(typeof(T), out var running) ? (T)running : null;
+
     /// <summary>Runs <paramref name="step"/> in the given phase of every frame.</summary>
     public void On(FramePhase phase, Action step) => phases[(int)phase].Add(step);
 
-    /// <summary>Runs one frame, <paramref name="elapsed"/> seconds after the last.</summary>
+    /// <summary>
+    /// Runs one frame, <paramref name="elapsed"/> seconds after the last. After a sleep the whole of it counts towards the game
+    /// clock, so that timers are on time: nothing that goes by frames was under way to be skipped.
+    /// </summary>
     public void Step(float elapsed)
     {
         Frame++;
         Delta = MathF.Min(elapsed, GameClock.LongestFrame);
-        Time += Delta;
+        Time += Started<Pace>() is { IsAsleep: true } ? elapsed : Delta;
         RealTime += elapsed;
 
         foreach (var steps in phases)

@@ -11,14 +11,19 @@ internal sealed unsafe class FramePacer
     private ulong lastStart = SDL_GetTicksNS() - Second / Pace.FullRate;
     private ulong due;
 
-    /// <summary>Waits for the next beat, or at a slower one for the first input, which is then taken at once.</summary>
+    /// <summary>
+    /// Waits for the next beat, or at a slower one for the first input, which is then taken at once. A sleeping screen waits
+    /// for input alone, or until its next timer.
+    /// </summary>
     /// <returns>The seconds since the last frame began.</returns>
-    public float AwaitNextFrame(int framesPerSecond)
+    public float AwaitNextFrame(int framesPerSecond, double? sleepSeconds)
     {
         var beat = Second / (ulong)framesPerSecond;
         var now = SDL_GetTicksNS();
         due = Math.Min(due, lastStart + beat);
-        if (now < due && framesPerSecond < Pace.FullRate)
+        if (sleepSeconds is { } sleep)
+            Sleep(lastStart + (ulong)Math.Min(sleep * Second, ulong.MaxValue / 2.0), now);
+        else if (now < due && framesPerSecond < Pace.FullRate)
             SDL_WaitEventTimeout(null, (int)((due - now + Millisecond - 1) / Millisecond));
         else if (now < due)
             SDL_DelayNS(due - now);
@@ -29,5 +34,14 @@ internal sealed unsafe class FramePacer
         var elapsed = now - lastStart;
         lastStart = now;
         return (float)elapsed / Second;
+    }
+
+    private static void Sleep(ulong until, ulong now)
+    {
+        if (until <= now)
+            return;
+
+        var milliseconds = (until - now + Millisecond - 1) / Millisecond;
+        SDL_WaitEventTimeout(null, milliseconds > int.MaxValue ? -1 : (int)milliseconds);
     }
 }

@@ -73,10 +73,17 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// </summary>
     public void Run(World world)
     {
-        using var signals = new QuitSignals();
+        using var signals = new QuitSignals(Wake);
         var (pacer, pace) = (new FramePacer(), world.Service<Pace>());
         while (!world.WantsToQuit && !signals.WereRaised)
-            Step(world, pacer.AwaitNextFrame(pace.FramesPerSecond));
+            Step(world, pacer.AwaitNextFrame(pace.FramesPerSecond, pace.SleepSeconds));
+    }
+
+    /// <summary>Brings on the next frame at once, even where the screen sleeps. Any thread may call it.</summary>
+    public static void Wake()
+    {
+        var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&nudge);
     }
 
     /// <summary>Takes what the user has done and runs one frame.</summary>

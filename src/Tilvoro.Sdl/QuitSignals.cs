@@ -6,10 +6,16 @@ namespace Tilvoro.Sdl;
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
+    private readonly Action wake;
     private volatile bool wereRaised;
 
-    public QuitSignals() => registrations =
-        [PosixSignalRegistration.Create(PosixSignal.SIGINT, Note), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note)];
+    /// <param name="wake">Brings on a frame, so that a sleeping screen hears the quit.</param>
+    public QuitSignals(Action wake)
+    {
+        this.wake = wake;
+        registrations =
+            [PosixSignalRegistration.Create(PosixSignal.SIGINT, Note), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note)];
+    }
 
     public bool WereRaised => wereRaised;
 
@@ -19,5 +25,6 @@ internal sealed class QuitSignals : IDisposable
     {
         signal.Cancel = !wereRaised;
         wereRaised = true;
+        wake();
     }
 }

@@ -9,7 +9,15 @@ internal static class PacedLoop
     {
         var (start, used) = (GameClock.RealTime, Environment.CpuUsage.TotalTime);
         var isMeasuring = true;
-        world.On(FramePhase.EndOfFrame, () => world.WantsToQuit |= isMeasuring && GameClock.RealTime - start >= seconds);
+        world.On(FramePhase.EndOfFrame, () =>
+        {
+            if (!isMeasuring)
+                return;
+
+            var left = start + seconds - GameClock.RealTime;
+            world.WantsToQuit |= left <= 0;
+            Pace.WakeIn(left);
+        });
         window.Run(world);
         (isMeasuring, world.WantsToQuit) = (false, false);
         return 100 * (Environment.CpuUsage.TotalTime - used).TotalSeconds / (GameClock.RealTime - start);

@@ -26,11 +26,13 @@ public abstract class AnimationDriver : Component
             due[i].SendFrom(Owner);
     }
 
-    private sealed class Runner : EngineService
+    internal sealed class Runner : EngineService
     {
         private readonly List<AnimationDriver> stepped = [];
 
         public List<AnimationDriver> Drivers { get; } = [];
+
+        public AnimationDriver? Running => Drivers.Find(static driver => driver.IsRunning);
 
         protected internal override void Start(World world) => world.On(FramePhase.Animators, StepAll);
 

@@ -14,9 +14,13 @@ public sealed class SoundMixer
     private readonly ConcurrentQueue<string> faults = new();
     private readonly List<Voice> voices = [];
     private volatile int sounding;
+    private volatile int ending;
 
     /// <summary>Whether nothing sounds and nothing waits to start. A sound that arrives makes it false at once.</summary>
     public bool IsSilent => sounding == 0 && arrivals.IsEmpty;
+
+    /// <summary>Whether anything sounds that will end by itself, or waits to start: all else loops.</summary>
+    public bool HasEndingSounds => ending > 0 || !arrivals.IsEmpty;
 
     /// <summary>Overwrites the buffer with the next stretch of the mix, left and right in turn.</summary>
     public void Fill(Span<float> buffer)
@@ -25,15 +29,19 @@ public sealed class SoundMixer
             voices.Add(voice);
 
         buffer.Clear();
+        var endings = 0;
         for (var i = voices.Count - 1; i >= 0; i--)
         {
-            if (!Add(voices[i], buffer))
+            var voice = voices[i];
+            if (!Add(voice, buffer))
                 voices.RemoveAt(i);
+            else if (!voice.Loops || voice.IsCut)
+                endings++;
         }
 
         foreach (ref var sample in buffer)
             sample = Limit(sample);
-        sounding = voices.Count;
+        (sounding, ending) = (voices.Count, endings);
     }
 
     internal void Start(Voice voice) => arrivals.Enqueue(voice);

@@ -87,7 +87,8 @@ public sealed class SoundSource : Component
     internal Playback Start(Asset asset, double seconds, Func<ISampleReader> open, float volume = 1, bool loops = false)
     {
         var mixer = World.Current.Service<SoundSystem>().Mixer;
-        var voice = mixer is null ? null : new Voice(asset, open(), Gain * volume) { Loops = loops };
+        var reader = mixer is null ? null : loops && seconds <= DecodedLoop.LongestSeconds ? new DecodedLoop(open(), open(), seconds) : open();
+        var voice = reader is null ? null : new Voice(asset, reader, Gain * volume) { Loops = loops };
         if (voice is not null)
             mixer!.Start(voice);
 

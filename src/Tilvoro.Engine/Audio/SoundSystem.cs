@@ -32,6 +32,16 @@ public sealed class SoundSystem : EngineService
 
     protected internal override void Stop() => output?.Close();
 
+    /// <summary>Whether a sound that ends by itself is under way, and how soon the output is due to rest.</summary>
+    internal bool KeepsAwake(ref double dueIn)
+    {
+        if (Mixer is null || isResting)
+            return false;
+        if (Mixer.IsSilent)
+            dueIn = Math.Min(dueIn, soundedAt + QuietBeforeRest - world.RealTime);
+        return Mixer.HasEndingSounds;
+    }
+
     private void Follow()
     {
         Mixer!.LogFaults();

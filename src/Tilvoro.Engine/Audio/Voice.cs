@@ -43,7 +43,8 @@ internal sealed class Voice(Asset asset, ISampleReader reader, float startGain)
                 (before, from, to, after) = (from, to, after, NextFrame());
 
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            var frame = Interpolate((float)phase) * gain;
+            // A clip at the output's own rate lands on its frames, where the spline is the frame itself.
+            var frame = (phase == 0 ? from : Interpolate((float)phase)) * gain;
             buffer[i] += frame.X;
             buffer[i + 1] += frame.Y;
         }

@@ -185,9 +185,11 @@ public sealed class ParticleEmitter : Component
         public float Spin;
     }
 
-    private sealed class Runner : EngineService
+    internal sealed class Runner : EngineService
     {
         public List<ParticleEmitter> Emitters { get; } = [];
+
+        public ParticleEmitter? Playing => Emitters.Find(static emitter => emitter.IsPlaying);
 
         protected internal override void Start(World world) => world.On(FramePhase.Particles, () =>
         {

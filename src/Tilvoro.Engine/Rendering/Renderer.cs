@@ -36,6 +36,9 @@ public sealed class Renderer : EngineService
         return new Texture((int)area.Width, (int)area.Height, Device.Capture(list, area, isSmooth));
     }
 
+    /// <summary>How soon pictures that are no longer shown are due to be let go.</summary>
+    internal double? LettingGoIn => device?.NextSweepIn();
+
     protected internal override void Start(World world)
     {
         (host, stage) = (world.Host, world.Service<Stage>());

@@ -43,6 +43,10 @@ public sealed class Routine : Pending
         _ => !wait.IsEndOfFrame && GameClock.Frame > waitFrame && GameClock.Time + ClockSlack >= waitEnd,
     };
 
+    /// <summary>How long a wait on the clock has to go; none for any other wait, which is tested in every frame.</summary>
+    internal double? SecondsLeft =>
+        wait is { Subject: null, IsEndOfFrame: false, Duration: > 0 } ? waitEnd - GameClock.Time : null;
+
     /// <summary>Ends it where it waits; its <c>finally</c> blocks run.</summary>
     public void Stop()
     {
@@ -51,6 +55,8 @@ public sealed class Routine : Pending
         while (!isAdvancing && stack.TryPop(out var steps))
             Log.Guard(steps, static each => each.Dispose());
     }
+
+    public override string ToString() => $"A routine of {owner}";
 
     internal static Routine Start(Component owner, IEnumerable<Wait> steps) => new(owner, steps, callName: null);
 

@@ -10,6 +10,21 @@ internal sealed class RoutineRunner : EngineService
 
     public void Add(Routine routine) => routines.Add(routine);
 
+    /// <summary>A routine that waits on anything but the clock, if any, and how soon the first on the clock is due.</summary>
+    public Routine? KeepsAwake(ref double dueIn)
+    {
+        foreach (var routine in routines)
+        {
+            if (routine.IsDone)
+                continue;
+            if (routine.SecondsLeft is not { } left)
+                return routine;
+            dueIn = Math.Min(dueIn, left);
+        }
+
+        return null;
+    }
+
     protected internal override void Start(World world)
     {
         world.On(FramePhase.Routines, Resume);

@@ -30,6 +30,12 @@ public abstract class Component : Entity
     /// <summary>Enabled, on an object that is active in a scene.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>
+    /// Whether a still screen may stop its frames as far as this component goes: its per-frame and late steps would change
+    /// nothing now, and count no time towards anything. Only components that take those steps are asked.
+    /// </summary>
+    protected internal virtual bool MaySleep => false;
+
     /// <summary>Lower values take their first-frame, per-frame and late steps earlier.</summary>
     protected internal virtual int Priority => 0;
 

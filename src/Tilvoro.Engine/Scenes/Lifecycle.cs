@@ -23,6 +23,14 @@ internal sealed class Lifecycle : EngineService
 
     public void DestroyLater(Entity entity, float seconds) => doomed.Add((entity, GameClock.Time + seconds));
 
+    /// <summary>A component whose steps need the next frame, if any, and how soon a destruction on the clock is due.</summary>
+    public Entity? KeepsAwake(ref double dueIn)
+    {
+        foreach (var (_, due) in doomed)
+            dueIn = Math.Min(dueIn, due - GameClock.Time);
+        return newcomers.Find(static component => component.IsRunning) ?? frameSteps.Wakeful() ?? lateSteps.Wakeful();
+    }
+
     protected internal override void Start(World world)
     {
         world.On(FramePhase.FirstFrameSteps, RunFirstFrames);
@@ -82,6 +90,9 @@ internal sealed class Lifecycle : EngineService
                     Log.Guard(component, step);
             }
         }
+
+        public Component? Wakeful() =>
+            components.Find(static component => component is { IsRunning: true, IsDestroyed: false, MaySleep: false });
 
         private bool Overrides(Type type)
         {

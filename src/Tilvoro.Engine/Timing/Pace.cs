@@ -11,6 +11,11 @@ namespace Tilvoro.Engine.Timing;
 /// under way bring the full rate back at once, and it holds for a while after them, so that work that goes a frame at a time is
 /// never slowed; the host takes input at once even between frames. In software drawing each frame costs several cores, so this
 /// is most of what a resting app uses.
+/// <para>
+/// A still picture with nothing under way that goes by frames (a tween, an animator, particles, a film, a falling body, a sound
+/// that ends, a routine that waits on anything but the clock, a component that steps and does not say it may sleep) needs no
+/// frames at all: the screen falls asleep, and the host waits for input or for the next timer that is due.
+/// </para>
 /// </summary>
 public sealed class Pace : EngineService
 {
@@ -23,6 +28,9 @@ public sealed class Pace : EngineService
     /// <summary>The seconds after the last input, press, change or work before a screen counts as at rest.</summary>
     public const double Lingering = 1;
 
+    /// <summary>A host that steps faster than a beat this short rather sleeps at the still rate.</summary>
+    private const double ShortestSleep = 1.0 / FullRate;
+
     private World world = null!;
     private Renderer renderer = null!;
     private InputState input = null!;
@@ -32,11 +40,34 @@ public sealed class Pace : EngineService
     private double busyAt;
     private double changedAt;
     private bool isRestAllowed;
+    private double wakeIn = double.PositiveInfinity;
+    private long followedFrame = -1;
 
     public int FramesPerSecond { get; private set; } = FullRate;
 
+    /// <summary>
+    /// While the screen sleeps, the seconds from this frame until the next timer is due, infinite where none is; input may
+    /// come sooner. Null while it is awake.
+    /// </summary>
+    public double? SleepSeconds { get; private set; }
+
+    public bool IsAsleep => SleepSeconds is not null;
+
+    /// <summary>What kept the last still frame from sleeping, if anything did.</summary>
+    public object? KeptAwakeBy { get; private set; }
+
     /// <summary>Lets this frame count as at rest although its picture changes. Asked for again in every frame that may rest.</summary>
     public static void AllowRest() => World.Current.Service<Pace>().isRestAllowed = true;
+
+    /// <summary>Asks for a frame within so many seconds, should the screen sleep. Asked for again in every frame.</summary>
+    public static void WakeIn(double seconds)
+    {
+        var pace = World.Current.Service<Pace>();
+        if (pace.followedFrame == GameClock.Frame)
+            pace.SleepSeconds = pace.SleepSeconds is { } sleep ? Math.Min(sleep, seconds) : null;
+        else
+            pace.wakeIn = Math.Min(pace.wakeIn, seconds);
+    }
 
     protected internal override void Start(World world)
     {
@@ -56,5 +87,27 @@ public sealed class Pace : EngineService
 
         (lastPictures, isRestAllowed) = (renderer.PicturesDrawn, false);
         FramesPerSecond = now - busyAt < Lingering ? FullRate : now - changedAt < Lingering ? RestingRate : StillRate;
+
+        var dueIn = wakeIn;
+        KeptAwakeBy = FramesPerSecond == StillRate ? FindWork(ref dueIn) : null;
+        SleepSeconds = FramesPerSecond == StillRate && KeptAwakeBy is null && dueIn >= ShortestSleep ? dueIn : null;
+        (wakeIn, followedFrame) = (double.PositiveInfinity, world.Frame);
+    }
+
+    /// <summary>The first thing found that goes by frames, if any; else <paramref name="dueIn"/> comes down to the next timer.</summary>
+    private object? FindWork(ref double dueIn)
+    {
+        if (renderer.LettingGoIn is { } lettingGo)
+            dueIn = Math.Min(dueIn, lettingGo);
+        if (world.Started<SoundSystem>()?.KeepsAwake(ref dueIn) == true)
+            return world.Started<SoundSystem>();
+
+        return world.Started<Lifecycle>()?.KeepsAwake(ref dueIn)
+            ?? world.Started<RoutineRunner>()?.KeepsAwake(ref dueIn)
+            ?? world.Started<TweenRunner>()?.Next
+            ?? world.Started<AnimationDriver.Runner>()?.Running
+            ?? world.Started<ParticleEmitter.Runner>()?.Playing
+            ?? world.Started<VideoSystem>()?.Busy
+            ?? (object?)world.Started<ColliderSet>()?.Bodies.FirstOrDefault();
     }
 }

@@ -7,6 +7,9 @@ internal sealed class TweenRunner : EngineService
 
     public void Add(Tween tween) => tweens.Add(tween);
 
+    /// <summary>One that the next pass would advance, if any; one on its delay counts too.</summary>
+    public Tween? Next => tweens.Find(static tween => !tween.IsDone && !tween.IsAdopted);
+
     /// <summary>A copy, so that completions may start and kill tweens.</summary>
     public List<Tween> Running() => tweens.FindAll(static tween => !tween.IsDone && !tween.IsAdopted);
 

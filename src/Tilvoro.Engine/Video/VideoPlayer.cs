@@ -79,6 +79,8 @@ public sealed class VideoPlayer : Component
 
     internal bool IsCatchingUp => film is { IsCatchingUp: true };
 
+    internal bool IsUnderWay => isPreparing || IsPlaying || IsSeeking;
+
     /// <summary>Starts decoding; <see cref="Prepared"/> or <see cref="Failed"/> follows.</summary>
     public void BeginPreparing() => isPreparing = !IsPrepared;
 

@@ -8,6 +8,9 @@ public sealed class VideoSystem : EngineService
     /// <summary>A decoder is still working ahead. A host that steps faster than real time waits for it between frames.</summary>
     public bool IsCatchingUp => players.Exists(static player => player.IsCatchingUp);
 
+    /// <summary>A player that is preparing, seeking or playing, if any.</summary>
+    internal VideoPlayer? Busy => players.Find(static player => player is { IsDestroyed: false, IsUnderWay: true });
+
     internal void Add(VideoPlayer player) => players.Add(player);
 
     protected internal override void Start(World world) => world.On(FramePhase.Video, Advance);

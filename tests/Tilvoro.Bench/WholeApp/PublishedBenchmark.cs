@@ -25,7 +25,7 @@ internal sealed class PublishedBenchmark : IBenchmark
 
         return Task.FromResult<IReadOnlyList<Figure>>(
         [
-            new("Launch to first picture", Median(starts.Select(start => start.Picture)), "s") { AtMost = 0.6 },
+            new("Launch to first picture", Median(starts.Select(start => start.Picture)), "s") { AtMost = 0.3 },
             new("Launch to tap-to-start, film skipped", Median(starts.Select(start => start.Ready)), "s") { AtMost = 1.5 },
             .. InHub(data.Path),
             .. items.Select(each => new Figure($"Memory in {each.Screen}", MemoryIn(data.Path, each.Item), "MiB") { AtMost = 300 }),

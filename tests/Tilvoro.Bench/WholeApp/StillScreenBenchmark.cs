@@ -18,6 +18,6 @@ internal sealed class StillScreenBenchmark : IBenchmark
         // The first stretch would count the compiler, still at work on the way there.
         run.MeasureProcessor(Seconds);
         return Task.FromResult<IReadOnlyList<Figure>>(
-            [new("Processor on a still screen of the app", run.MeasureProcessor(Seconds), "% core") { AtMost = 3 }]);
+            [new("Processor on a still screen of the app", run.MeasureProcessor(Seconds), "% core") { AtMost = 0.6 }]);
     }
 }

@@ -95,6 +95,31 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_loop_decoded_whole_by_the_worker_goes_on_from_the_same_sample_round_after_round()
+    {
+        var heard = Read(new OggReader(ToneFile), 1 << 20);
+        var loop = new DecodedLoop(new OggReader(ToneFile), new OggReader(ToneFile), tone.Length);
+
+        // A part from its own decoder, the rest from the whole, and a round from the whole alone.
+        var first = Read(loop, 3000);
+        Assert.True(SpinWait.SpinUntil(() => loop.IsDecoded, TimeSpan.FromSeconds(20)));
+        var rounds = first.Concat(Read(loop, 1 << 20)).ToList();
+        loop.Rewind();
+        rounds.AddRange(Read(loop, 1 << 20));
+
+        Assert.Equal(2 * heard.Count, rounds.Count);
+        Assert.InRange(rounds.Zip(heard.Concat(heard), (a, b) => MathF.Abs(a - b)).Max(), 0, 1e-4f);
+
+        static List<float> Read(ISampleReader reader, int most)
+        {
+            var (samples, block) = (new List<float>(), new float[1024]);
+            for (int read; samples.Count < most && (read = reader.Read(block.AsSpan(0, Math.Min(1024, most - samples.Count)))) > 0;)
+                samples.AddRange(block.AsSpan(0, read));
+            return samples;
+        }
+    }
+
+    [Fact]
     public void ASourceSoundsOnlyWhileItsObjectIsActive()
     {
         using var host = new TestHost(engine => engine.SoundOutput = tap);

@@ -83,6 +83,75 @@ public sealed class PaceTests : IDisposable
         Assert.Equal(Pace.FullRate, Rate);
     }
 
+    public static TheoryData<string, Action<Component>> Wakeful => new()
+    {
+        { "a tween on its delay", face => face.Owner.ScaleTo(2, 1).Delayed(5) },
+        { "a routine that waits on a condition", face => face.StartRoutine(Until(() => false)) },
+        { "a routine that waits for each frame", face => face.StartRoutine(Until(() => false, eachFrame: true)) },
+        { "a component that counts its frames", face => face.Owner.Add<Stepper>() },
+    };
+
+    [Fact]
+    public void A_still_screen_sleeps_until_its_next_timer_and_the_sleep_counts_towards_the_game_clock()
+    {
+        var face = The<Image>("Face");
+        face.CallLater(5, () => face.Alpha = 0.5f);
+        face.Owner.Add<Stepper>().MayRest = true;
+        host.Run(1.1f);
+        Assert.Equal(Pace.StillRate, Rate);
+        Assert.Null(pace.KeptAwakeBy);
+        Assert.InRange(pace.SleepSeconds!.Value, 3.8, 3.95);
+
+        // As the window's loop does when it wakes: one frame, the whole sleep later.
+        host.World.Step((float)pace.SleepSeconds.Value);
+        Assert.Equal(0.5f, face.Alpha);
+        Assert.False(pace.IsAsleep);
+        Assert.Equal(Pace.FullRate, Rate);
+    }
+
+    [Fact]
+    public void A_screen_with_nothing_due_sleeps_until_input_and_a_host_can_ask_for_a_frame()
+    {
+        host.Run(1.1f);
+        Assert.Equal(double.PositiveInfinity, pace.SleepSeconds);
+
+        host.World.On(FramePhase.EndOfFrame, () => Pace.WakeIn(2));
+        host.Step();
+        Assert.Equal(2, pace.SleepSeconds);
+
+        host.Hand.MoveTo(Middle);
+        Assert.False(pace.IsAsleep);
+    }
+
+    [Theory]
+    [MemberData(nameof(Wakeful))]
+    public void What_goes_by_frames_keeps_a_still_screen_awake_at_the_still_rate(string what, Action<Component> start)
+    {
+        start(The<Image>("Face"));
+        host.Run(1.1f);
+        Assert.Equal(Pace.StillRate, Rate);
+        Assert.False(pace.IsAsleep, what);
+        Assert.NotNull(pace.KeptAwakeBy);
+    }
+
+    private static IEnumerable<Wait> Until(Func<bool> condition, bool eachFrame = false)
+    {
+        while (!condition())
+            yield return eachFrame ? Wait.NextFrame : Wait.Until(condition);
+    }
+
+    /// <summary>Counts frames, as an idle hint might, unless it says that it may rest.</summary>
+    private sealed class Stepper : Component
+    {
+        public bool MayRest { get; set; }
+
+        public int Frames { get; private set; }
+
+        protected internal override bool MaySleep => MayRest;
+
+        protected internal override void OnFrame() => Frames++;
+    }
+
     /// <summary>The offscreen context's own frame buffer, always in view.</summary>
     private sealed class Window : IDisplay
     {

@@ -76,6 +76,29 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(drawn + 1, PicturesDrawn);
     }
 
+    [IsolatedFact]
+    public void A_still_window_sleeps_without_frames_until_its_timer_is_due_or_a_click_wakes_it()
+    {
+        var (world, button) = (host.World, Find.First<Button>()!);
+        var start = GameClock.RealTime;
+        List<double> frames = [];
+        double? timerAt = null, clickedAt = null;
+        world.On(FramePhase.EndOfFrame, () => frames.Add(GameClock.RealTime - start));
+        button.CallLater(3, () => timerAt = GameClock.RealTime - start);
+        button.Clicked.Listen(() => (clickedAt, world.WantsToQuit) = (GameClock.RealTime - start, true));
+        button.CallLater(20, world.RequestQuit);
+        var clicking = Task.Delay(TimeSpan.FromSeconds(4.5)).ContinueWith(_ => display.Xdotool($"mousemove --window {id} 80 80 click 1"));
+
+        window.Run(world);
+        clicking.GetAwaiter().GetResult();
+        Assert.InRange(timerAt ?? 0, 3, 3.5);
+        Assert.InRange(clickedAt ?? 0, 4.5, 6);
+
+        // Awake it would take ten frames a second.
+        Assert.InRange(frames.Count(time => time is > 1.5 and < 2.9), 0, 1);
+        Assert.InRange(frames.Count(time => time > timerAt + 0.2 && time < 4.4), 0, 1);
+    }
+
     private void Click(int x, int y)
     {
         display.Xdotool($"mousemove --window {id} {x} {y} click 1");

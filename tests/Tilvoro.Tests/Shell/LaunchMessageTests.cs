@@ -111,9 +111,11 @@ public sealed class LaunchMessageTests
     {
         using var host = new TestHost();
         List<string> delivered = [];
+        var wakes = 0;
         using (var first = SingleInstance.Claim(Files.Root)!)
         {
-            first.Forward(host.World, delivered.Add);
+            // A sleeping screen is woken for each message as it arrives, and again once it is delivered.
+            first.Forward(host.World, delivered.Add, () => Interlocked.Increment(ref wakes));
             Assert.Null(SingleInstance.Claim(Files.Root));
             Assert.False(SingleInstance.HandOver(Files.Root, new string('x', 100_000)));
             Assert.True(SingleInstance.HandOver(Files.Root, "één"));
@@ -122,6 +124,7 @@ public sealed class LaunchMessageTests
         }
 
         Assert.Equal(["één", "two"], delivered);
+        Assert.Equal(4, wakes);
         using var next = SingleInstance.Claim(Files.Root);
         Assert.NotNull(next);
     }

@@ -24,6 +24,9 @@ internal sealed class GlCache<TKey, TCopy>(Func<TKey, TCopy> make) where TKey : 
             _ = this[key];
     }
 
+    /// <summary>Whether any copy was not in use at that time, and so may yet be let go.</summary>
+    public bool HasAnyUnusedSince(double time) => copies.Values.Any(known => known.LastUse != time);
+
     public void LetGoOfUnused()
     {
         foreach (var (key, (copy, lastUse)) in copies)

@@ -23,6 +23,7 @@ internal sealed class GlDevice : IDisposable
     private readonly int usualSamples;
     private Vec2 lastAreaSize;
     private double nextSweep;
+    private double lastSweep;
 
     public GlDevice(IGlContext context)
     {
@@ -101,7 +102,7 @@ internal sealed class GlDevice : IDisposable
         if (GameClock.Time < nextSweep)
             return;
 
-        nextSweep = GameClock.Time + 1;
+        (lastSweep, nextSweep) = (GameClock.Time, GameClock.Time + 1);
         foreach (var command in onScreen.Commands)
             painter.Keep(command, lastAreaSize);
 
@@ -110,6 +111,13 @@ internal sealed class GlDevice : IDisposable
         painter.Fitted.LetGoOfUnused();
         surfaces.LetGoOfUnused();
     }
+
+    /// <summary>Seconds until the next look for copies to let go, while there are copies that are not on screen.</summary>
+    public double? NextSweepIn() =>
+        painter.Textures.HasAnyUnusedSince(lastSweep) || painter.Meshes.HasAnyUnusedSince(lastSweep)
+            || painter.Fitted.HasAnyUnusedSince(lastSweep) || surfaces.HasAnyUnusedSince(lastSweep)
+            ? nextSweep - GameClock.Time
+            : null;
 
     public void Dispose()
     {

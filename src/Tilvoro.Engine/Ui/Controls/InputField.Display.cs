@@ -14,6 +14,8 @@ public sealed partial class InputField
 
     private float Room => Label.Area.Width;
 
+    protected internal override bool MaySleep => !IsFocused && Room == shownWidth;
+
     protected internal override void OnLateFrame()
     {
         if (IsFocused && !IsInteractable)

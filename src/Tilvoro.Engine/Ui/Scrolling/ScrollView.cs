@@ -113,6 +113,9 @@ public class ScrollView : Component, IDragTarget, IWheelTarget
         (IsDragging, velocity) = (false, 0);
     }
 
+    protected internal override bool MaySleep =>
+        !IsDragging && glide is null && velocity == 0 && Limit(Scroll) == Scroll && Scroll == lastScroll;
+
     protected internal override void OnLateFrame()
     {
         if (GameClock.Delta <= 0)

@@ -58,6 +58,9 @@ public sealed class SnapScroller : ScrollView, ITapTarget
             SnapNear(Forwards(pointer.PositionIn(Content.Owner)));
     }
 
+    protected internal override bool MaySleep =>
+        base.MaySleep && (Nearest(Destination) is not { } entry || MathF.Abs(ScrollOf(entry) - Destination) <= 0.5f);
+
     protected internal override void OnLateFrame()
     {
         if (!IsDragging && Nearest(Destination) is { } entry && MathF.Abs(ScrollOf(entry) - Destination) > 0.5f)

@@ -10,9 +10,16 @@ public sealed class CharSlot : Component, IListCell
 
     public void ScrollCellIndex(int index) => profileImage.ShowAvatar(ProfileInfo.ImageName(Avatars.Wrap(index)));
 
-    protected override void OnLateFrame()
+    private Vec3 Scale
     {
-        var scale = MathF.Max(SmallestScale, 1 / (MathF.Abs(Owner.LocalPosition.X) / HalvingDistance + 1));
-        profileImage.Owner.LocalScale = (scale, scale, 1);
+        get
+        {
+            var scale = MathF.Max(SmallestScale, 1 / (MathF.Abs(Owner.LocalPosition.X) / HalvingDistance + 1));
+            return (scale, scale, 1);
+        }
     }
+
+    protected override bool MaySleep => profileImage.Owner.LocalScale == Scale;
+
+    protected override void OnLateFrame() => profileImage.Owner.LocalScale = Scale;
 }

@@ -93,6 +93,9 @@ public abstract partial class KidsForm : KidsPagePart
         ShowLength("");
     }
 
+    protected override bool MaySleep => nameLimitCount.Owner.IsActive == nameInputField.IsFocused
+        && nameInputField.Placeholder.IfAlive()?.Owner.IsActive != nameInputField.IsFocused;
+
     protected override void OnFrame()
     {
         nameLimitCount.SetActive(nameInputField.IsFocused);

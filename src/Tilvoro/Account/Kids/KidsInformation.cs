@@ -45,6 +45,8 @@ public sealed class KidsInformation : KidsPagePart
 
     protected override void OnFirstFrame() => RefillList();
 
+    protected override bool MaySleep => isOpenCreate || Profiles.ProfileCount != 0;
+
     protected override void OnFrame()
     {
         if (!isOpenCreate && Profiles.ProfileCount == 0)

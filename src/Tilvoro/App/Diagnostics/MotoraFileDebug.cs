@@ -28,6 +28,8 @@ public sealed class MotoraFileDebug : Component
         Log.Written += Note;
     }
 
+    protected override bool MaySleep => !saver.IsBusy && savedCount == entries.Count;
+
     protected override void OnLateFrame()
     {
         if (!saver.IsBusy)

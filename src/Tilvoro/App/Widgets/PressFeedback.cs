@@ -26,6 +26,8 @@ public sealed class PressFeedback : Component, IPressTarget
 
     void IPressTarget.OnRelease(PointerEvent pointer) => isHeld = false;
 
+    protected override bool MaySleep => sinceRelease is null;
+
     protected override void OnLateFrame()
     {
         if (sinceRelease is null)

@@ -6,5 +6,9 @@ public sealed class ArchRider : Component
     [Content] public Image arch = null!;
     [Content] public float radius;
 
-    protected override void OnLateFrame() => Owner.LocalPosition = Vec2.FromAngle(180 * (1 - arch.FillAmount)) * radius;
+    private Vec2 Place => Vec2.FromAngle(180 * (1 - arch.FillAmount)) * radius;
+
+    protected override bool MaySleep => Owner.LocalPosition.XY == Place;
+
+    protected override void OnLateFrame() => Owner.LocalPosition = Place;
 }

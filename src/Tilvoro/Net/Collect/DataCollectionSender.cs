@@ -15,6 +15,7 @@ public sealed class DataCollectionSender : Component
     private readonly DataCollectionSenderData queue = new();
     private BackgroundSaver saver = null!;
     private Routine? sendLoop;
+    private bool isSending;
     private bool isLoaded;
     private bool hasChanged;
     private double retryTime;
@@ -35,13 +36,14 @@ public sealed class DataCollectionSender : Component
 
         queue.Add(RecordJson.Write(record));
         hasChanged = true;
+        KeepSending();
     }
 
     /// <summary>Does nothing while the loop already runs, as it does after a restart.</summary>
     public void StartSendEventQueue()
     {
-        if (sendLoop is null or { IsDone: true })
-            sendLoop = StartRoutine(SendForEver());
+        isSending = true;
+        KeepSending();
     }
 
     protected override void OnCreate()
@@ -52,6 +54,8 @@ public sealed class DataCollectionSender : Component
         Load();
         DeleteLeftovers();
     }
+
+    protected override bool MaySleep => isLoaded && saver is { IsBusy: false, Error: null } && !hasChanged;
 
     protected override void OnLateFrame()
     {
@@ -84,12 +88,21 @@ public sealed class DataCollectionSender : Component
         }
     }
 
-    private IEnumerable<Wait> SendForEver()
+    private void KeepSending()
+    {
+        if (isSending && sendLoop is null or { IsDone: true })
+            sendLoop = StartRoutine(SendUntilEmpty());
+    }
+
+    /// <summary>An empty queue ends it, and the next event starts it again, so that a still screen needs no frames for it.</summary>
+    private IEnumerable<Wait> SendUntilEmpty()
     {
         while (true)
         {
             yield return Wait.NextFrame;
-            if (!isLoaded || queue.Count == 0 || !VeskInternetManager.IsNetwork)
+            if (isLoaded && queue.Count == 0)
+                yield break;
+            if (!isLoaded || !VeskInternetManager.IsNetwork)
                 continue;
 
             Debug.LogFormat("dataCollectionSenderData Count : {0}", queue.Count);
