@@ -146,7 +146,10 @@ public class Texture : Asset
         {
             var pixels = new Span<Pixel>(memory, count);
             CopyRows(0, pixels);
-            return new(width, height, PictureScaler.ScaleOver(pixels, Width, width, height)) { Name = Name };
+            var resized = width <= Width && height <= Height
+                ? PictureScaler.ShrinkOver(pixels, Width, width, height)
+                : PictureScaler.ScaleOver(pixels, Width, width, height);
+            return new(width, height, resized) { Name = Name };
         }
         finally
         {
