@@ -1,9 +1,11 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tilvoro.Engine.Rendering;
 
+/// <remarks>The loops that shrink a picture are compiled fully at once: a backdrop is shrunk in the first frame of its scene.</remarks>
 internal static class PictureScaler
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -32,6 +34,7 @@ internal static class PictureScaler
     /// Like <see cref="ScaleOver"/> for a picture made no larger either way: each new pixel is the average of the old ones that it
     /// covers, in part or whole, which looks as smooth as filtering through mipmaps at a small part of the cost.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Pixel[] ShrinkOver(Span<Pixel> pixels, int width, int newWidth, int newHeight)
     {
         var height = pixels.Length / width;
@@ -85,6 +88,7 @@ internal static class PictureScaler
         }
 
         /// <summary>Mixes the old rows that a new row covers, pixel by pixel.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void MixRows(ReadOnlySpan<uint> pixels, int width, int row, Span<uint> mixed)
         {
             var share = Weights.AsSpan(row * Taps, Taps);
@@ -115,6 +119,7 @@ internal static class PictureScaler
         }
 
         /// <summary>Mixes the old pixels of a line that each new pixel covers.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void MixAlong(ReadOnlySpan<uint> line, Span<uint> mixed)
         {
             for (var index = 0; index < mixed.Length; index++)
