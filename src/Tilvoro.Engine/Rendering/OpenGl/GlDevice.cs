@@ -112,6 +112,8 @@ internal sealed class GlDevice : IDisposable
         var commands = CollectionsMarshal.AsSpan(list.Commands);
         painter.Aim(frameBuffer, view, view);
         batcher.Arrange(commands[FirstVisible(commands)..], CollectionsMarshal.AsSpan(list.Corners));
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(batcher.Batches))
+            painter.Prepare(command);
         painter.Load(batcher.Corners);
         foreach (ref var command in CollectionsMarshal.AsSpan(batcher.Batches))
         {
