@@ -1,7 +1,11 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tilvoro.Engine.Rendering;
 
+/// <remarks>The loops that shrink a picture are compiled fully at once: a backdrop is shrunk in the first frame of its scene.</remarks>
 internal static class PictureScaler
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -24,5 +28,130 @@ internal static class PictureScaler
 
         AlphaWeighting.Remove(scaled);
         return scaled;
+    }
+
+    /// <summary>
+    /// Like <see cref="ScaleOver"/> for a picture made no larger either way: each new pixel is the average of the old ones that it
+    /// covers, in part or whole, which looks as smooth as filtering through mipmaps at a small part of the cost.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static Pixel[] ShrinkOver(Span<Pixel> pixels, int width, int newWidth, int newHeight)
+    {
+        var height = pixels.Length / width;
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(newWidth, width);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(newHeight, height);
+
+        AlphaWeighting.Apply(pixels);
+        var (across, down) = (Coverage.Of(width, newWidth), Coverage.Of(height, newHeight));
+        var words = MemoryMarshal.Cast<Pixel, uint>(pixels);
+        var line = new uint[width];
+        var shrunk = GC.AllocateUninitializedArray<Pixel>(newWidth * newHeight);
+        for (var row = 0; row < newHeight; row++)
+        {
+            down.MixRows(words, width, row, line);
+            across.MixAlong(line, MemoryMarshal.Cast<Pixel, uint>(shrunk.AsSpan(row * newWidth, newWidth)));
+        }
+
+        AlphaWeighting.Remove(shrunk);
+        return shrunk;
+    }
+
+    /// <summary>
+    /// Which old pixels of a line each new one covers, from <see cref="First"/> on, and by how much: in 256ths of the new pixel,
+    /// so that a pixel's four channels are mixed in two words, each holding two of them 16 bits apart.
+    /// </summary>
+    private sealed record Coverage(int Taps, int[] First, int[] Weights)
+    {
+        private const int Whole = 256;
+        private const uint Pair = 0x00FF00FF;
+
+        public static Coverage Of(int length, int newLength)
+        {
+            var ratio = (double)length / newLength;
+            var taps = Math.Min(length, (int)Math.Ceiling(ratio) + 1);
+            var (first, weights) = (new int[newLength], new int[newLength * taps]);
+            for (var index = 0; index < newLength; index++)
+            {
+                var (start, end) = (index * ratio, Math.Min(length, (index + 1) * ratio));
+                first[index] = Math.Min((int)start, length - taps);
+                var share = weights.AsSpan(index * taps, taps);
+                for (var tap = 0; tap < taps; tap++)
+                {
+                    var old = first[index] + tap;
+                    share[tap] = (int)Math.Round(Math.Max(0, Math.Min(end, old + 1) - Math.Max(start, old)) / ratio * Whole);
+                }
+
+                share[share.IndexOf(Max(share))] += Whole - Sum(share);
+            }
+
+            return new(taps, first, weights);
+        }
+
+        /// <summary>Mixes the old rows that a new row covers, pixel by pixel.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void MixRows(ReadOnlySpan<uint> pixels, int width, int row, Span<uint> mixed)
+        {
+            var share = Weights.AsSpan(row * Taps, Taps);
+            var source = pixels.Slice(First[row] * width, Taps * width);
+            var vectors = width - width % Vector<uint>.Count;
+            for (var x = 0; x < vectors; x += Vector<uint>.Count)
+            {
+                var (low, high) = (new Vector<uint>(Whole / 2), new Vector<uint>(Whole / 2));
+                for (var tap = 0; tap < Taps; tap++)
+                {
+                    var word = new Vector<uint>(source.Slice(tap * width + x, Vector<uint>.Count));
+                    var weight = new Vector<uint>((uint)share[tap]);
+                    low += (word & new Vector<uint>(Pair)) * weight;
+                    high += ((word >> 8) & new Vector<uint>(Pair)) * weight;
+                }
+
+                var together = ((low >> 8) & new Vector<uint>(Pair)) | (high & new Vector<uint>(~Pair));
+                together.CopyTo(mixed.Slice(x, Vector<uint>.Count));
+            }
+
+            for (var x = vectors; x < width; x++)
+            {
+                var (one, other) = (Whole / 2u, Whole / 2u);
+                for (var tap = 0; tap < Taps; tap++)
+                    (one, other) = Add(one, other, source[tap * width + x], (uint)share[tap]);
+                mixed[x] = Join(one, other);
+            }
+        }
+
+        /// <summary>Mixes the old pixels of a line that each new pixel covers.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void MixAlong(ReadOnlySpan<uint> line, Span<uint> mixed)
+        {
+            for (var index = 0; index < mixed.Length; index++)
+            {
+                var (one, other) = (Whole / 2u, Whole / 2u);
+                var from = First[index];
+                var share = Weights.AsSpan(index * Taps, Taps);
+                for (var tap = 0; tap < share.Length; tap++)
+                    (one, other) = Add(one, other, line[from + tap], (uint)share[tap]);
+                mixed[index] = Join(one, other);
+            }
+        }
+
+        private static (uint, uint) Add(uint one, uint other, uint word, uint weight) =>
+            (one + (word & Pair) * weight, other + ((word >> 8) & Pair) * weight);
+
+        private static uint Join(uint one, uint other) => ((one >> 8) & Pair) | (other & ~Pair);
+
+        private static int Max(ReadOnlySpan<int> values)
+        {
+            var most = values[0];
+            foreach (var value in values)
+                most = Math.Max(most, value);
+            return most;
+        }
+
+        private static int Sum(ReadOnlySpan<int> values)
+        {
+            var sum = 0;
+            foreach (var value in values)
+                sum += value;
+            return sum;
+        }
     }
 }

@@ -109,11 +109,14 @@ public class Texture : Asset
     }
 
     /// <summary>A separate picture with what this one holds now.</summary>
-    public Texture Copy() => new(Width, Height, Pixels.ToArray()) { Name = Name, Repeats = Repeats };
+    public Texture Copy() => new(Width, Height, CopiedPixels()) { Name = Name, Repeats = Repeats };
 
     /// <summary>A separate picture of one part; beyond the edges the outermost pixels repeat.</summary>
     public Texture Crop(int x, int y, int width, int height)
     {
+        if ((x, y, width, height) == (0, 0, Width, Height))
+            return new Texture(width, height, CopiedPixels());
+
         var source = Pixels;
         var part = GC.AllocateUninitializedArray<Pixel>(width * height);
         var isBetweenSides = x >= 0 && x + width <= Width;
@@ -146,7 +149,10 @@ public class Texture : Asset
         {
             var pixels = new Span<Pixel>(memory, count);
             CopyRows(0, pixels);
-            return new(width, height, PictureScaler.ScaleOver(pixels, Width, width, height)) { Name = Name };
+            var resized = width <= Width && height <= Height
+                ? PictureScaler.ShrinkOver(pixels, Width, width, height)
+                : PictureScaler.ScaleOver(pixels, Width, width, height);
+            return new(width, height, resized) { Name = Name };
         }
         finally
         {
@@ -199,6 +205,17 @@ public class Texture : Asset
         target.Clear();
         if (Data is not null)
             Log.Error($"The picture \"{Name}\" is damaged.");
+    }
+
+    /// <summary>All pixels in an array of their own, into which pixels that are not held are read straight away.</summary>
+    private Pixel[] CopiedPixels()
+    {
+        var pixels = GC.AllocateUninitializedArray<Pixel>(Width * Height);
+        if (edited is null && !fetched.TryGetTarget(out _))
+            Fetch(pixels);
+        else
+            Pixels.CopyTo(pixels);
+        return pixels;
     }
 
     private Pixel[] Fetched()

@@ -145,6 +145,8 @@ internal sealed class GlDevice : IDisposable
             commands = Reaching(commands, only, view);
         painter.Aim(frameBuffer, view, scissor);
         batcher.Arrange(commands[FirstVisible(commands)..], CollectionsMarshal.AsSpan(list.Corners));
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(batcher.Batches))
+            painter.Prepare(command);
         painter.Load(batcher.Corners);
         foreach (ref var command in CollectionsMarshal.AsSpan(batcher.Batches))
         {

@@ -88,6 +88,27 @@ internal sealed class GlPainter
         gl.Clear(ClearBufferMask.ColorBufferBit | alsoClear);
     }
 
+    /// <summary>
+    /// Uploads what the command draws with, and makes its mipmaps, before anything is drawn: software OpenGL makes mipmaps only
+    /// once the drawing before them is done, which would leave the threads that draw idle in the middle of a frame.
+    /// </summary>
+    public void Prepare(in DrawCommand command)
+    {
+        if (command.Kind is not (DrawKind.Triangles or DrawKind.Mesh))
+            return;
+
+        if (command.Kind == DrawKind.Triangles && FittedCopy(command) is { } fitted)
+        {
+            fitted.Bind();
+            return;
+        }
+
+        if (command.Paint.Mask is { } mask)
+            Textures[mask].Bind(command.Paint.IsMinified);
+        if (command.Paint.Texture is { } texture)
+            Textures[texture].Bind(command.Paint.IsMinified);
+    }
+
     public void DrawTriangles(in DrawCommand command)
     {
         Switch(EnableCap.Blend, !IsOpaque(command));
