@@ -22,11 +22,12 @@ public sealed class WindowToddler : IDisposable
 
     // As shares of the picture from its top left: the places of the kit's buttons on its screens.
     private static readonly (double X, double Y) Back = (0.0625, 0.1), No = (0.41, 0.67), Yes = (0.59, 0.67), Start = (0.5, 0.79);
+    private static readonly (double X, double Y) Ok = (0.5, 0.67);
     private static readonly (double X, double Y) Accept = (0.2, 0.85), Begin = (0.734, 0.846), Home = (0.15, 0.1);
     private static readonly (double X, double Y) Dismiss = (0.79, 0.23);
     private static readonly (double X, double Y)[] ButtonPlaces =
     [
-        Back, Home, (0.617, 0.1), (0.78, 0.1), (0.9375, 0.1), No, Yes, Start, (0.5, 0.86), (0.072, 0.84), (0.927, 0.84),
+        Back, Home, (0.617, 0.1), (0.78, 0.1), (0.9375, 0.1), No, Yes, Ok, Start, (0.5, 0.86), (0.072, 0.84), (0.927, 0.84),
         (0.94, 0.55), (0.22, 0.58), (0.4, 0.58), (0.585, 0.58), (0.77, 0.58), (0.19, 0.55), (0.5, 0.55), (0.81, 0.55),
         Accept, Begin, Dismiss,
     ];
@@ -105,7 +106,8 @@ public sealed class WindowToddler : IDisposable
     {
         SetSize(Look.Width, Look.Height);
         // Back or home comes after each other tap, since on a page of lessons those of a question open a lesson.
-        (double X, double Y)[] way = [Back, Home, Dismiss, Back, Yes, Back, No, Back, Start, Accept, Begin];
+        // A message with one button, such as the one a locked game shows, is closed by Ok alone.
+        (double X, double Y)[] way = [Back, Home, Dismiss, Back, Ok, Back, Yes, Back, No, Back, Start, Accept, Begin];
         var waiting = Stopwatch.StartNew();
         for (var tap = 0; !hub.IsOn(program.View()); tap++)
         {
