@@ -21,7 +21,7 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
     private const int clearPercent = 80;
     private const int RevisionPercent = 5;
     private const int MusicChannel = 1;
-    private const int FirstCrayon = 1;
+    public const int FirstCrayon = 1;
     private const float BurstSeconds = 1;
     private const float PaintDelay = 0.1f;
 
