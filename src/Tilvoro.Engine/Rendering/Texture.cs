@@ -177,10 +177,11 @@ public class Texture : Asset
     /// <summary>Writes rows to <paramref name="target"/> without keeping a copy. Unless it is edited, they must be all rows.</summary>
     internal void CopyRows(int first, Span<Pixel> target)
     {
-        if (edited is null)
-            Fetch(target);
+        // A picture that was read already is not decoded again while its pixels are still in memory.
+        if ((edited ?? (fetched.TryGetTarget(out var held) ? held : null)) is { } pixels)
+            pixels.AsSpan(first * Width, target.Length).CopyTo(target);
         else
-            edited.AsSpan(first * Width, target.Length).CopyTo(target);
+            Fetch(target);
     }
 
     /// <summary>For a picture made only to be uploaded: frees its pixels, which cannot then be read again, as no edit.</summary>

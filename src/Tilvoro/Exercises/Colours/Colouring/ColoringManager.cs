@@ -21,7 +21,7 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
     private const int clearPercent = 80;
     private const int RevisionPercent = 5;
     private const int MusicChannel = 1;
-    private const int FirstCrayon = 1;
+    public const int FirstCrayon = 1;
     private const float BurstSeconds = 1;
     private const float PaintDelay = 0.1f;
 
@@ -48,6 +48,9 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
 
     private bool isTutorial;
     private bool isBackButtonEnable = true;
+
+    /// <summary>The stroke just ended, reported a frame later so that its release draws sooner.</summary>
+    private ColoringDataCollectionInfo? unreported;
 
     public static ColoringManager Instance { get; private set; } = null!;
 
@@ -127,14 +130,19 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
         isBackButtonEnable = false;
         SoundManager.AllStop();
         AppManager._instance.BeforeSceneChange();
+        ReportStroke();
         if (useDataCollection)
             CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
     }
 
+    /// <summary>Takes the stroke's line and colour now; its event is written in the next frame, before anything else.</summary>
     public void DataCollectionAction(IEnumerable<Vec2> line)
     {
-        if (useDataCollection)
-            CommonDataCollectionManager.ActionResponse(new ColoringDataCollectionInfo(palette.ColorSelected(), line));
+        if (!useDataCollection)
+            return;
+
+        ReportStroke();
+        unreported = new ColoringDataCollectionInfo(palette.ColorSelected(), line);
     }
 
     protected override void OnCreate()
@@ -166,8 +174,14 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
 
     protected sealed override void StartPlay() => GameStart();
 
+    protected override void OnFrame() => ReportStroke();
+
     /// <summary>The music plays on into the second scene.</summary>
-    protected override void OnDestroy() => Instance = null!;
+    protected override void OnDestroy()
+    {
+        ReportStroke();
+        Instance = null!;
+    }
 
     protected virtual void LoadPrefab() => Assistance = SpawnUnder<ColoringAssistance>(board, AssistancePath);
 
@@ -254,6 +268,7 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
     /// <summary>The second scene is not put on the app's stack, so that its back and End buttons lead to the learning page.</summary>
     protected void HandOver(IEnumerable<Sprite?> outlines, string sceneName)
     {
+        ReportStroke();
         ColoringToss.TossMaterials = [.. planes.Take(Count).Select(plane => plane.Material)];
         ColoringToss.TossSprites = [.. outlines];
         ColoringToss.LoadLevel(sceneName);
@@ -264,6 +279,15 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
         var spawned = Resources.Load<Template>(PathOf(pathFormat))?.Spawn(parent);
         spawned?.ResetTransform();
         return spawned?.Get<T>();
+    }
+
+    private void ReportStroke()
+    {
+        if (unreported is null)
+            return;
+
+        CommonDataCollectionManager.ActionResponse(unreported);
+        unreported = null;
     }
 
     private void ShowPaintArea(bool isShown)

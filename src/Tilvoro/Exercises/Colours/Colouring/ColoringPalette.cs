@@ -23,6 +23,9 @@ public class ColoringPalette : Component
 
     public bool IsErasing => Index == 0;
 
+    /// <summary>The picture of the first crayon raised, as a region's opening shows it.</summary>
+    public Texture? FirstRaised => palettes.ElementAtOrDefault(ColoringManager.FirstCrayon)?.obj_up.Sprite?.Texture;
+
     public static int FindPaletteIndex(ColoringPaletteColor colour) => (int)colour;
 
     /// <param name="onColour">Is given each colour that is chosen.</param>

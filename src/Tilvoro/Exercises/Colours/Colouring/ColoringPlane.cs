@@ -37,6 +37,7 @@ public class ColoringPlane : Component
         var game = ColoringManager.Instance;
         rawImageOutline?.Sprite = Load<Sprite>(OutlinePath);
         SetUp(Load<Texture>(MaskPath), Load<Texture>(MaskLowPath), action);
+        StartRoutine(DecodeAhead(rawImageOutline?.Sprite?.Texture, game.palette.FirstRaised));
 
         T? Load<T>(string format) where T : Asset => Resources.Load<T>(game.PathOf(format, game.Index));
     }
@@ -58,6 +59,20 @@ public class ColoringPlane : Component
         brushMask.OwnMaterial.MainTexture = mask;
         Material.Mask = mask;
         StartRoutine(GetReady(maskLow, action));
+    }
+
+    /// <summary>
+    /// Reads the pictures that the region's opening shows for the first time, one a frame, so that the opening frame need not
+    /// decode them.
+    /// </summary>
+    private IEnumerable<Wait> DecodeAhead(params Texture?[] pictures)
+    {
+        foreach (var picture in pictures.Prepend(Material.Mask))
+        {
+            yield return Wait.EndOfFrame;
+            if (picture is not null)
+                _ = picture.Pixels;
+        }
     }
 
     private IEnumerable<Wait> GetReady(Texture? maskLow, Action action)

@@ -6,26 +6,27 @@ public static class Coverage
     /// <summary>Masks are opaque outside their region.</summary>
     private const float InsideBelowAlpha = 0.9f;
 
+    /// <summary>Samples the painting only in the cells that the low mask holds inside, as <see cref="ResizeTexture"/> would.</summary>
     public static int Percent(Texture painting, ReadOnlySpan<Pixel> lowMask)
     {
-        var cells = ResizeTexture(painting, ColoringManager.LowSize, ColoringManager.LowSize).Pixels;
+        const int side = ColoringManager.LowSize;
+        var pixels = painting.Pixels;
+        var (ratioX, ratioY) = ((painting.Width - 1f) / side, (painting.Height - 1f) / side);
 
         // Counting from 1 keeps an empty mask from dividing by zero.
         var (painted, total) = (0, 1);
-        for (var i = 0; i < Math.Min(cells.Length, lowMask.Length); i++)
+        for (var i = 0; i < Math.Min(side * side, lowMask.Length); i++)
         {
             if (lowMask[i].ToColour().A >= InsideBelowAlpha)
                 continue;
 
             total++;
-            if (cells[i] is not { R: byte.MaxValue, G: byte.MaxValue, B: byte.MaxValue })
+            if (BilinearScale(pixels, painting.Width, i % side * ratioX, i / side * ratioY) is not
+                { R: byte.MaxValue, G: byte.MaxValue, B: byte.MaxValue })
                 painted++;
         }
 
-        var percent = (int)MathF.Round((float)painted / total * 100, MidpointRounding.ToEven);
-        Debug.Log($"CalculatePercent : {painted} / {total}");
-        Debug.Log($"CalculatePercent : {painted} / {total} : {percent}%");
-        return percent;
+        return (int)MathF.Round((float)painted / total * 100, MidpointRounding.ToEven);
     }
 
     /// <summary>Takes one bilinear sample at the lower left of each cell, so a low mask must be made the same way.</summary>

@@ -3,6 +3,7 @@ using Tilvoro.Authoring.Learning;
 using Tilvoro.Exercises.Colours.Colouring;
 using Tilvoro.Exercises.Colours.Gallery;
 using Tilvoro.Exercises.Colours.NumbersColouring;
+using Tilvoro.Tests.Exercises.Colours.Colouring;
 using Tilvoro.Tests.Exercises.Colours.Gallery;
 using static Tilvoro.Exercises.Colours.NumbersColouring.NumbersColoringPlayManager;
 using static Tilvoro.Tests.Exercises.Colours.NumbersColouring.NumbersColouringPlayer;
@@ -113,6 +114,25 @@ public sealed class NumbersColouringTests
 
         Assert.Equal(3, app.Summaries().Count);
         Assert.All(app.Summaries(), summary => Assert.Equal(0, summary.exercisePercentage));
+    }
+
+    [IsolatedFact]
+    public void A_stroke_left_by_back_at_once_is_reported_once_before_the_page_closes()
+    {
+        using var app = TestApp.InExercise(Game, ThreeAndFour);
+        var player = new NumbersColouringPlayer(app);
+        app.HearIntro();
+        player.AwaitRegion();
+        new BoardPagePainter(app).Scribble(downTo: 0.7f);
+        app.Hand.Tap(app.Reach("BackButton"));
+        app.Run(1);
+
+        // The tap on Back is a release of its own, reported with an empty line.
+        var events = app.EventNames();
+        var stroke = Assert.Single(app.Responses(), json => !json.Contains("\"line\":[]"));
+        Assert.Contains("\"colorSelected\":\"Red\"", stroke);
+        Assert.Equal(app.Responses()[0], stroke);
+        Assert.True(events.IndexOf("action_response") < events.IndexOf("unit_close"), string.Join(", ", events));
     }
 
     [IsolatedFact]
