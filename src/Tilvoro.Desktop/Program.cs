@@ -69,6 +69,9 @@ internal static class Program
         connect(world);
         MemoryKeeper.Watch(world);
         AppSetup.Begin();
+
+        // The first scene opens on the sky alone, but reading it and starting the app's services takes most of the launch.
+        world.Service<Renderer>().ShowBackground(AppManager.StartBackground);
         window.Run(world);
     }
 

@@ -74,11 +74,23 @@ public sealed class Renderer : EngineService
         PicturesDrawn++;
     }
 
-    private void DrawDisplay(IDisplay display)
+    /// <summary>
+    /// Shows the screen filled with one colour at once, before any frame, so that a first scene that opens on that colour alone
+    /// is seen while it starts up. The first frame leaves the picture as it is if it draws the same.
+    /// </summary>
+    public void ShowBackground(Colour colour)
+    {
+        if (host.Display is { IsVisible: true } display)
+            Show(display, list => list.AddClear(colour));
+    }
+
+    private void DrawDisplay(IDisplay display) => Show(display, recorder.RecordScreen);
+
+    private void Show(IDisplay display, Action<DrawList> record)
     {
         var area = Letterbox.Fit(Screen.Size, display.PixelSize);
         host.PixelDensity = area.Width / Screen.Size.X;
-        recorder.RecordScreen(screen.Begin(area.Size));
+        record(screen.Begin(area.Size));
         if (!display.IsStale && !screen.HasChanged)
             return;
 
