@@ -80,17 +80,31 @@ public sealed class Renderer : EngineService
     /// </summary>
     public void ShowBackground(Colour colour)
     {
-        if (host.Display is { IsVisible: true } display)
-            Show(display, list => list.AddClear(colour));
+        if (host.Display is not { IsVisible: true } display)
+            return;
+
+        var area = BeginScreen(display);
+        screen.Current.AddClear(colour);
+        ShowScreen(display, area);
     }
 
-    private void DrawDisplay(IDisplay display) => Show(display, recorder.RecordScreen);
+    private void DrawDisplay(IDisplay display)
+    {
+        var area = BeginScreen(display);
+        recorder.RecordScreen(screen.Current);
+        ShowScreen(display, area);
+    }
 
-    private void Show(IDisplay display, Action<DrawList> record)
+    private Rect BeginScreen(IDisplay display)
     {
         var area = Letterbox.Fit(Screen.Size, display.PixelSize);
         host.PixelDensity = area.Width / Screen.Size.X;
-        record(screen.Begin(area.Size));
+        screen.Begin(area.Size);
+        return area;
+    }
+
+    private void ShowScreen(IDisplay display, Rect area)
+    {
         if (!display.IsStale && !screen.HasChanged)
             return;
 
