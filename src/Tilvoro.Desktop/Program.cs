@@ -36,12 +36,30 @@ internal static class Program
             return HandOver(host.DataRoot, options.Launch ?? "");
 
         using var setup = new AppSetup(settings with { Server = options.Server ?? settings.Server }, content);
-        setup.Prepare(host);
+
+        // Both mostly wait for code to be loaded, so the app is put together while the window opens.
+        var window = OpenWindowWhile(options, Task.Run(() => setup.Prepare(host)));
         setup.Apps.Deliver(options.Launch ?? "");
         setup.Apps.LinkOpened += Links.Open;
         UseThisComputer(options);
-        Play(options, host, world => instance.Forward(world, setup.Apps.Deliver, GameWindow.Wake));
+        Play(window, host, world => instance.Forward(world, setup.Apps.Deliver, GameWindow.Wake));
         return 0;
+    }
+
+    /// <summary>
+    /// Not disposed: the system takes the window and its drawing context away with the process, at once, while taking them
+    /// apart first costs a software renderer up to seconds on a busy machine. All that is worth keeping is saved by then.
+    /// </summary>
+    private static GameWindow OpenWindowWhile(Options options, Task preparing)
+    {
+        try
+        {
+            return new GameWindow(Title, options.Size.Width, options.Size.Height, options.IsFullScreen);
+        }
+        finally
+        {
+            preparing.GetAwaiter().GetResult();
+        }
     }
 
     private static void UseThisComputer(Options options)
@@ -58,17 +76,17 @@ internal static class Program
             Device.GalleryFolder = pictures;
     }
 
-    private static void Play(Options options, EngineHost host, Action<World> connect)
+    private static void Play(GameWindow window, EngineHost host, Action<World> connect)
     {
         Log.Failed += line => Console.Error.WriteLine(line);
-        // Not disposed: the system takes the window and its drawing context away with the process, at once, while taking them
-        // apart first costs a software renderer up to seconds on a busy machine. All that is worth keeping is saved by then.
-        var window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.IsFullScreen);
         using var world = new World(window.Serve(host));
         ShowIconAfterFirstPicture(window, world);
         connect(world);
         MemoryKeeper.Watch(world);
         AppSetup.Begin();
+
+        // The first scene opens on the sky alone, but reading it and starting the app's services takes most of the launch.
+        world.Service<Renderer>().ShowBackground(AppManager.StartBackground);
         window.Run(world);
     }
 

@@ -17,5 +17,5 @@ public static class ShellContent
     private static SceneAsset FirstScene() => new(nameof(SceneLevel.AppManagerScene),
         Node("AppManager", new AppManager()),
         Node("AssetBundleManagerInitializer", new AssetBundleManagerInitializer()),
-        Node("Camera", new Camera { Background = Scenery.DaySky }));
+        Node("Camera", new Camera { Background = AppManager.StartBackground }));
 }

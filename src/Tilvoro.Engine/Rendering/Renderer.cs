@@ -74,11 +74,37 @@ public sealed class Renderer : EngineService
         PicturesDrawn++;
     }
 
+    /// <summary>
+    /// Shows the screen filled with one colour at once, before any frame, so that a first scene that opens on that colour alone
+    /// is seen while it starts up. The first frame leaves the picture as it is if it draws the same.
+    /// </summary>
+    public void ShowBackground(Colour colour)
+    {
+        if (host.Display is not { IsVisible: true } display)
+            return;
+
+        var area = BeginScreen(display);
+        screen.Current.AddClear(colour);
+        ShowScreen(display, area);
+    }
+
     private void DrawDisplay(IDisplay display)
+    {
+        var area = BeginScreen(display);
+        recorder.RecordScreen(screen.Current);
+        ShowScreen(display, area);
+    }
+
+    private Rect BeginScreen(IDisplay display)
     {
         var area = Letterbox.Fit(Screen.Size, display.PixelSize);
         host.PixelDensity = area.Width / Screen.Size.X;
-        recorder.RecordScreen(screen.Begin(area.Size));
+        screen.Begin(area.Size);
+        return area;
+    }
+
+    private void ShowScreen(IDisplay display, Rect area)
+    {
         if (!display.IsStale && !screen.HasChanged)
             return;
 

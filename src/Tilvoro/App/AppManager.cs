@@ -3,6 +3,9 @@ namespace Tilvoro.App;
 /// <summary>This product's app manager: its identity, and the progress store of the current profile.</summary>
 public sealed class AppManager : CommonAppManager
 {
+    /// <summary>The day sky, all that the first scene shows while the app starts up; the window shows it before that work.</summary>
+    public static readonly Colour StartBackground = Colour.FromRgb(0x6EC9F7);
+
     /// <summary>Destroyed for a frame during a restart; ask <c>Exists()</c> where that can matter.</summary>
     public static AppManager _instance = null!;
 

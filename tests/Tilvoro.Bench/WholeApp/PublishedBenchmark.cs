@@ -17,22 +17,35 @@ internal sealed class PublishedBenchmark : IBenchmark
     {
         using var data = new TempFolder();
         var items = StoreOneOfEachKind(data.Path);
-        var starts = Enumerable.Range(0, Starts).Select(_ =>
-        {
-            using var run = new PublishedRun(data.Path);
-            return (Picture: run.SecondsToFirstPicture, Ready: run.ReachTapToStart());
-        }).ToList();
-
         return Task.FromResult<IReadOnlyList<Figure>>(
         [
-            new("Launch to first picture", Median(starts.Select(start => start.Picture)), "s") { AtMost = 0.3 },
-            new("Launch to tap-to-start, film skipped", Median(starts.Select(start => start.Ready)), "s") { AtMost = 1.5 },
+            .. Launches(data.Path, Starts),
             .. InHub(data.Path),
             .. items.Select(each => new Figure($"Memory in {each.Screen}", MemoryIn(data.Path, each.Item), "MiB") { AtMost = 300 }),
         ]);
     }
 
-    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Starts / 2);
+    /// <summary>The medians of this many starts on the data folder: to the first picture, and to the start button.</summary>
+    internal static IReadOnlyList<Figure> Launches(string dataRoot, int count)
+    {
+        var starts = Enumerable.Range(0, count).Select(_ =>
+        {
+            using var run = new PublishedRun(dataRoot);
+            return (Picture: run.SecondsToFirstPicture, Ready: run.ReachTapToStart());
+        }).ToList();
+
+        return
+        [
+            new("Launch to first picture", Median(starts.Select(start => start.Picture)), "s") { AtMost = 0.3 },
+            new("Launch to tap-to-start, film skipped", Median(starts.Select(start => start.Ready)), "s") { AtMost = 1.5 },
+        ];
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
 
     private static List<(SceneLevel Screen, MasterInfoContent Item)> StoreOneOfEachKind(string dataRoot)
     {
