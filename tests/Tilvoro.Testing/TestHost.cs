@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Tilvoro.Sdl;
 using Tilvoro.Testing.Faults;
@@ -51,6 +52,12 @@ public partial class TestHost : IDisposable
 
     public float FrameTime { get; set; } = 1 / 60f;
 
+    /// <summary>
+    /// Raised after each frame with how long it took, counting the wait for the transfers before it. The time between frames in
+    /// which a test's player works out its next move is not in it.
+    /// </summary>
+    public event Action<TimeSpan>? FrameTaken;
+
     /// <summary>The names of the sound clips that have been started so far, in order.</summary>
     public List<string> Heard { get; } = [];
 
@@ -80,9 +87,11 @@ public partial class TestHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var start = Stopwatch.GetTimestamp();
             AwaitTransfers();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             World.Step(FrameTime);
+            FrameTaken?.Invoke(Stopwatch.GetElapsedTime(start));
             ThrowIfFailed();
         }
     }

@@ -11,22 +11,24 @@ internal sealed class AppRun : IDisposable
     private readonly VirtualDisplay display = new();
     private readonly GameWindow window;
     private List<double>? frames;
-    private long lastFrameEnd;
 
     public AppRun(ISoundOutput? speaker = null)
     {
         display.Enter();
         window = new GameWindow("Tilvoro", 1280, 720);
         App = TestApp.In(window, speaker);
-        App.World.On(FramePhase.EndOfFrame, NoteFrame);
+        App.FrameTaken += taken => frames?.Add(taken.TotalMilliseconds);
     }
 
     public TestApp App { get; }
 
-    /// <summary>The milliseconds of each frame that the play takes, shortest first. Frames run as fast as they come.</summary>
+    /// <summary>
+    /// The milliseconds of each frame that the play takes, shortest first: the app's own work, from a frame's input to its end.
+    /// Frames run as fast as they come.
+    /// </summary>
     public List<double> Time(Action play)
     {
-        (frames, lastFrameEnd) = ([], Stopwatch.GetTimestamp());
+        frames = [];
         play();
         (var timed, frames) = (frames, null);
         return [.. timed.Order()];
@@ -48,11 +50,5 @@ internal sealed class AppRun : IDisposable
         App.Dispose();
         window.Dispose();
         display.Dispose();
-    }
-
-    private void NoteFrame()
-    {
-        frames?.Add(Stopwatch.GetElapsedTime(lastFrameEnd).TotalMilliseconds);
-        lastFrameEnd = Stopwatch.GetTimestamp();
     }
 }
