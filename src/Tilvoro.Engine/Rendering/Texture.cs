@@ -50,6 +50,9 @@ public class Texture : Asset
 
     internal bool IsEdited => edited is not null;
 
+    /// <summary>The pixels are in memory, and reading them decodes nothing.</summary>
+    internal bool HoldsPixels => edited is not null || fetched.TryGetTarget(out _);
+
     /// <summary>The picture in a PNG or JPEG file; none, and logged, when the file is damaged.</summary>
     public static Texture? Decode(byte[] file, string name = "")
     {

@@ -25,10 +25,13 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
         if (version != source.Version)
-            Upload();
+            Upload(needsMipmaps);
         if (needsMipmaps && mipmapVersion != version)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            if (source.HoldsPixels && size == source.Size)
+                MakeMipmaps();
+            else
+                gl.GenerateMipmap(TextureTarget.Texture2D);
             mipmapVersion = version;
         }
     }
@@ -74,7 +77,8 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
         gl.DeleteTexture(handle);
     }
 
-    private void Upload()
+    /// <param name="needsMipmaps">A whole picture then sends its mipmaps along, made here from the pixels at hand.</param>
+    private void Upload(bool needsMipmaps)
     {
         var isPartial = size == source.Size && source.IsEdited && source.EditedRows != (0, source.Height);
         var (first, end) = isPartial ? source.EditedRows : (0, source.Height);
@@ -88,6 +92,8 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
             source.CopyRows(first, pixels);
             IsOpaque = AlphaWeighting.Apply(pixels) && (IsOpaque || !isPartial);
             Send(first, end, memory);
+            if (needsMipmaps && !isPartial)
+                SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels));
         }
         finally
         {
@@ -95,8 +101,74 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
         }
 
         (version, source.EditedRows) = (source.Version, default);
+        if (needsMipmaps && !isPartial)
+            mipmapVersion = version;
         if (isSoleUser)
             source.LetGoOfPixels();
+    }
+
+    /// <summary>Makes the mipmaps of what was sent before from the pixels that the texture still holds.</summary>
+    private void MakeMipmaps()
+    {
+        var count = source.Width * source.Height;
+        var memory = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Pixel));
+        try
+        {
+            var pixels = new Span<Pixel>(memory, count);
+            source.CopyRows(0, pixels);
+            AlphaWeighting.Apply(pixels);
+            SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels));
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+    }
+
+    /// <summary>
+    /// Sends every smaller level, down to one pixel, each the one before halved, in place: software drawing takes several times as
+    /// long to make them itself.
+    /// </summary>
+    private void SendMipmaps(Span<uint> pixels)
+    {
+        var (width, height) = (source.Width, source.Height);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            (width, height) = Halve(pixels, width, height);
+            fixed (uint* level0 = pixels)
+            {
+                gl.TexImage2D(
+                    TextureTarget.Texture2D, level, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, level0);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Averages each two by two pixels into the first <c>width / 2 * height / 2</c> of the same pixels; an odd last row or column
+    /// is taken twice. Each pixel's four channels are summed in two words, two channels 16 bits apart.
+    /// </summary>
+    /// <returns>The new size.</returns>
+    internal static (int Width, int Height) Halve(Span<uint> pixels, int width, int height)
+    {
+        const uint pair = 0x00FF00FF, half = 0x00020002;
+        var (newWidth, newHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+
+        // A new pixel lies no later than any old one it is made of, so the old ones are read before they are written over.
+        for (var row = 0; row < newHeight; row++)
+        {
+            var (top, bottom) = (2 * row * width, Math.Min(2 * row + 1, height - 1) * width);
+            for (var column = 0; column < newWidth; column++)
+            {
+                var (left, right) = (2 * column, Math.Min(2 * column + 1, width - 1));
+                var (a, b, c, d) = (pixels[top + left], pixels[top + right], pixels[bottom + left], pixels[bottom + right]);
+                var even = (a & pair) + (b & pair) + (c & pair) + (d & pair) + half;
+                var odd = ((a >> 8) & pair) + ((b >> 8) & pair) + ((c >> 8) & pair) + ((d >> 8) & pair) + half;
+                pixels[row * newWidth + column] = ((even >> 2) & pair) | (((odd >> 2) & pair) << 8);
+            }
+        }
+
+        return (newWidth, newHeight);
     }
 
     private void Send(int firstRow, int endRow, void* pixels)
