@@ -52,8 +52,9 @@ public sealed class PaceTests : IDisposable
         host.Run(2);
         Assert.Equal(Pace.FullRate, Rate);
 
+        // Just after the abort the request may still count as held, which frames do not wait for.
         transfer.Abort();
-        host.AwaitTransfers();
+        Assert.True(SpinWait.SpinUntil(() => !transfer.IsWorking, TimeSpan.FromSeconds(30)));
         host.Run(1.1f);
         Assert.Equal(Pace.StillRate, Rate);
 
