@@ -35,15 +35,37 @@ public sealed class ChangedPartsTests
     }
 
     [Fact]
-    public void A_change_to_the_whole_view_its_order_or_most_of_it_is_drawn_whole()
+    public void Squares_shown_hidden_or_drawn_in_another_order_change_only_where_they_are()
+    {
+        Vec2[] places = [.. Enumerable.Range(0, 12).Select(i => new Vec2(40 + 80 * i, 250))];
+        Vec2[] fewer = [.. places.Where((_, i) => i is not (2 or 7 or 8))];
+        Vec2[] overlapping = [(60, 250), (90, 250), .. places[2..]];
+        Vec2[] swapped = [overlapping[1], overlapping[0], .. places[2..]];
+
+        Assert.True(ChangedParts.TryFind(Picture(places), Picture(fewer), parts));
+        Assert.All((int[])[2, 7, 8], i => Assert.Contains(parts, part => Holds(part, places[i], 60)));
+        Assert.True(parts.Sum(part => part.Area) < 3 * 70 * 70);
+
+        Assert.True(ChangedParts.TryFind(Picture(fewer), Picture([.. fewer, (500, 100)]), parts));
+        Assert.True(Holds(Assert.Single(parts), (500, 100), 60));
+        Assert.True(parts[0].Area < 70 * 70);
+
+        // Where the two overlap, the one that now comes later covers the other.
+        Assert.True(ChangedParts.TryFind(Picture(overlapping), Picture(swapped), parts));
+        Assert.Contains(parts, part => Holds(part, (75, 250), 30));
+        Assert.DoesNotContain(parts, part => part.Overlaps(Rect.Around(places[5], (60, 60))));
+    }
+
+    [Fact]
+    public void A_change_to_the_whole_view_or_to_most_of_it_is_drawn_whole()
     {
         var square = Picture((100, 100));
         var otherSky = Picture((100, 100));
         otherSky.Commands[0] = otherSky.Commands[0] with { Colour = Vector4.One };
 
         Assert.False(ChangedParts.TryFind(square, otherSky, parts));
-        Assert.False(ChangedParts.TryFind(square, Picture((100, 100), (800, 400)), parts));
         Assert.False(ChangedParts.TryFind(square, Picture((500, 250), size: 700), parts));
+        Assert.False(ChangedParts.TryFind(square, Picture([(100, 100), (500, 250)], size: 700), parts));
     }
 
     private static bool Holds(Rect part, Vec2 centre, float size) =>

@@ -14,31 +14,58 @@ internal static class ChangedParts
     /// <summary>Each part is drawn with every command that reaches into it, so many parts would repeat that work.</summary>
     private const int MostParts = 6;
 
+    /// <summary>How many commands in a row may be shown or hidden at one place and still be matched past.</summary>
+    private const int MostShown = 8;
+
     /// <summary>How far beyond its corners a command may still colour pixels, through smoothing and filtering.</summary>
     private const float Margin = 3;
 
-    /// <summary>Finds the parts in which <paramref name="after"/> differs from <paramref name="before"/>.</summary>
-    /// <returns>False where all of it is to be drawn: a change to the whole view, to its order of commands, or to most of it.</returns>
+    /// <summary>
+    /// Finds the parts in which <paramref name="after"/> differs from <paramref name="before"/>. The commands are matched in order;
+    /// one that is new, gone or changed adds where it draws, so that wherever no part lies the same commands draw in the same order.
+    /// </summary>
+    /// <returns>False where all of it is to be drawn: a change to the whole view, to its depth layers, or to most of it.</returns>
     public static bool TryFind(DrawList before, DrawList after, List<Rect> parts)
     {
         parts.Clear();
-        if (before.Size != after.Size || before.Commands.Count != after.Commands.Count)
+        if (before.Size != after.Size)
             return false;
 
-        for (var i = 0; i < after.Commands.Count; i++)
+        var (was, now) = (before.Commands, after.Commands);
+        var (i, j) = (0, 0);
+        while (i < was.Count || j < now.Count)
         {
-            var (was, now) = (before.Commands[i], after.Commands[i]);
-            if (was.Kind != now.Kind)
-                return false;
-
-            // The commands inside a depth layer stand for it.
-            if (now.Kind == DrawKind.BeginDepth || IsSame(before, was, after, now))
+            if (i < was.Count && j < now.Count && IsSame(before, was[i], after, now[j]))
+            {
+                (i, j) = (i + 1, j + 1);
                 continue;
-            if (now.Kind is not (DrawKind.Triangles or DrawKind.Mesh) || was.FillsView || now.FillsView)
-                return false;
+            }
 
-            Add(parts, PixelsOf(was.Extent, after.Size));
-            Add(parts, PixelsOf(now.Extent, after.Size));
+            // A few commands shown or hidden here: those after them are matched again beyond them.
+            var (shown, hidden) = (Ahead(before, i, after, j), Ahead(after, j, before, i));
+            if (shown > 0 && (hidden == 0 || shown <= hidden))
+            {
+                for (var end = j + shown; j < end; j++)
+                {
+                    if (!TryAdd(parts, now[j], after.Size))
+                        return false;
+                }
+            }
+            else if (hidden > 0)
+            {
+                for (var end = i + hidden; i < end; i++)
+                {
+                    if (!TryAdd(parts, was[i], after.Size))
+                        return false;
+                }
+            }
+            else
+            {
+                if (i < was.Count && !TryAdd(parts, was[i++], after.Size))
+                    return false;
+                if (j < now.Count && !TryAdd(parts, now[j++], after.Size))
+                    return false;
+            }
         }
 
         while (parts.Count > MostParts)
@@ -53,8 +80,38 @@ internal static class ChangedParts
         return new Extent(new(min.X, min.Y, float.MinValue), new(max.X, max.Y, float.MaxValue));
     }
 
+    /// <summary>The commands inside a depth layer stand for it, so the start of one matches any other.</summary>
     private static bool IsSame(DrawList before, in DrawCommand was, DrawList after, in DrawCommand now) =>
-        was with { First = 0 } == now with { First = 0 } && DataOf(before, was).SequenceEqual(DataOf(after, now));
+        (was.Kind, now.Kind) == (DrawKind.BeginDepth, DrawKind.BeginDepth)
+        || (was with { First = 0 } == now with { First = 0 } && DataOf(before, was).SequenceEqual(DataOf(after, now)));
+
+    /// <summary>
+    /// How many commands of <paramref name="list"/> from <paramref name="start"/> on come before one that matches the command of
+    /// <paramref name="other"/> at <paramref name="at"/>; none where it is not found within <see cref="MostShown"/>.
+    /// </summary>
+    private static int Ahead(DrawList other, int at, DrawList list, int start)
+    {
+        if (at >= other.Commands.Count)
+            return list.Commands.Count - start;
+
+        for (var count = 1; count <= MostShown && start + count < list.Commands.Count; count++)
+        {
+            if (IsSame(other, other.Commands[at], list, list.Commands[start + count]))
+                return count;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Adds where a command draws, if it draws only there.</summary>
+    private static bool TryAdd(List<Rect> parts, in DrawCommand command, Vec2 size)
+    {
+        if (command.Kind is not (DrawKind.Triangles or DrawKind.Mesh) || command.FillsView)
+            return false;
+
+        Add(parts, PixelsOf(command.Extent, size));
+        return true;
+    }
 
     private static ReadOnlySpan<byte> DataOf(DrawList list, in DrawCommand command) => command.Kind == DrawKind.Mesh
         ? MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(list.Matrices).Slice(command.First, command.Count))
