@@ -32,6 +32,9 @@ public sealed class WindowToddler : IDisposable
         Accept, Begin, Dismiss,
     ];
 
+    // Learnt once for each process: a second app in it would start from the state that the first has left.
+    private static readonly Lazy<Look> Hub = new(HubLook);
+
     private readonly Func<RunningProgram> start;
     private readonly Random dice;
     private readonly Func<string>[] urges;
@@ -59,7 +62,7 @@ public sealed class WindowToddler : IDisposable
     /// </summary>
     public static Outcome Romp(Func<RunningProgram> start, int seed, Func<WindowToddler, TimeSpan, bool> goesOn)
     {
-        var hub = HubLook();
+        var hub = Hub.Value;
         using var toddler = new WindowToddler(start, new Random(seed));
         var playing = Stopwatch.StartNew();
         try

@@ -85,7 +85,7 @@ public sealed class CurriculumTests
 
     /// <summary>Plays every item of the lesson in order, and checks that each opens the next only once it is finished.</summary>
     /// <returns>How many items were played.</returns>
-    private static int PlayThrough(TestApp app, MasterInfoMorvikLesson lesson)
+    internal static int PlayThrough(TestApp app, MasterInfoMorvikLesson lesson)
     {
         app.OpenLesson(lesson.MorvikLessonMid);
         var (items, games, played) = (ItemsOf(lesson), Games(lesson), 0);
