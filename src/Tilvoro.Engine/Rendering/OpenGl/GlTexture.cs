@@ -76,6 +76,23 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
 
     private void Upload()
     {
+        if (size == source.Size && source.BlocksSince(version) is { } blocks)
+        {
+            foreach (var block in blocks)
+                SendBlock(block);
+        }
+        else
+        {
+            SendRows();
+        }
+
+        (version, source.EditedRows) = (source.Version, default);
+        if (isSoleUser)
+            source.LetGoOfPixels();
+    }
+
+    private void SendRows()
+    {
         var isPartial = size == source.Size && source.IsEdited && source.EditedRows != (0, source.Height);
         var (first, end) = isPartial ? source.EditedRows : (0, source.Height);
         var count = (end - first) * source.Width;
@@ -93,10 +110,25 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
         {
             NativeMemory.Free(memory);
         }
+    }
 
-        (version, source.EditedRows) = (source.Version, default);
-        if (isSoleUser)
-            source.LetGoOfPixels();
+    private void SendBlock(IPictureBlock block)
+    {
+        var count = block.Width * block.Height;
+        var memory = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Pixel));
+        try
+        {
+            var pixels = new Span<Pixel>(memory, count);
+            block.CopyTo(pixels);
+            IsOpaque &= AlphaWeighting.Apply(pixels);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, block.X, block.Y, (uint)block.Width, (uint)block.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                memory);
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
     private void Send(int firstRow, int endRow, void* pixels)
