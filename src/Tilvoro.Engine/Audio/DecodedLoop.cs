@@ -3,7 +3,7 @@ namespace Tilvoro.Engine.Audio;
 /// <summary>
 /// A sound that plays round and round, such as music, decoded whole once by a worker, so that the output's thread does no
 /// decoding for it from then on: that would cost a still screen most of what it uses. Until the whole is there it reads on from
-/// a decoder of its own, and then goes on from the same sample.
+/// a decoder of its own, and then goes on from the same sample and lets that decoder go.
 /// </summary>
 internal sealed class DecodedLoop : ISampleReader
 {
@@ -12,8 +12,8 @@ internal sealed class DecodedLoop : ISampleReader
 
     private const float FullScale = short.MaxValue;
 
-    private readonly ISampleReader streaming;
-    private volatile short[]? whole;
+    private ISampleReader? streaming;
+    private volatile Samples? whole;
     private int position;
 
     /// <param name="streaming">Read as the sound plays until the whole is decoded.</param>
@@ -25,22 +25,24 @@ internal sealed class DecodedLoop : ISampleReader
         Task.Run(() => whole = DecodeWhole(forWorker, seconds));
     }
 
-    public int Rate => streaming.Rate;
+    public int Rate => whole?.Rate ?? streaming!.Rate;
 
-    public int Channels => streaming.Channels;
+    public int Channels => whole?.Channels ?? streaming!.Channels;
 
     /// <summary>Whether the worker has finished, and the sound is now read from its samples.</summary>
     public bool IsDecoded => whole is not null;
 
     public int Read(Span<float> samples)
     {
-        if (whole is not { } decoded)
+        if (whole is not { Values: var decoded })
         {
-            var read = streaming.Read(samples);
+            var read = streaming!.Read(samples);
             position += read;
             return read;
         }
 
+        // Its tables and buffers are worth more than half a megabyte, and it is not read again.
+        streaming = null;
         var count = Math.Min(samples.Length - samples.Length % Channels, decoded.Length - position);
         for (var i = 0; i < count; i++)
             samples[i] = decoded[position + i] / FullScale;
@@ -52,11 +54,11 @@ internal sealed class DecodedLoop : ISampleReader
     {
         position = 0;
         if (whole is null)
-            streaming.Rewind();
+            streaming!.Rewind();
     }
 
     /// <summary>None where the sound is damaged: the streaming decoder then meets the fault, and reports it.</summary>
-    private static short[]? DecodeWhole(ISampleReader reader, double seconds)
+    private static Samples? DecodeWhole(ISampleReader reader, double seconds)
     {
         try
         {
@@ -73,11 +75,13 @@ internal sealed class DecodedLoop : ISampleReader
             }
 
             Array.Resize(ref samples, count);
-            return samples;
+            return new Samples(samples, reader.Rate, reader.Channels);
         }
         catch (Exception)
         {
             return null;
         }
     }
+
+    private sealed record Samples(short[] Values, int Rate, int Channels);
 }

@@ -187,6 +187,12 @@ public class Texture : Asset
             Fetch(target);
     }
 
+    /// <summary>
+    /// The blocks changed after the given <see cref="Version"/>, where those are all that changed since; none where the rows that
+    /// were edited, or the whole, must be sent.
+    /// </summary>
+    internal virtual IEnumerable<IPictureBlock>? BlocksSince(int version) => null;
+
     /// <summary>For a picture made only to be uploaded: frees its pixels, which cannot then be read again, as no edit.</summary>
     internal void LetGoOfPixels() => edited = null;
 

@@ -16,7 +16,7 @@ internal sealed class GlyphAtlas : EngineService
     private const int MostPages = 8;
 
     private readonly Dictionary<GlyphShape, GlyphPicture> pictures = [];
-    private Texture? page;
+    private GlyphPage? page;
     private int pageCount;
     private (int X, int Y, int Height) shelf;
 
@@ -31,7 +31,7 @@ internal sealed class GlyphAtlas : EngineService
     {
         var (pixels, bounds) = GlyphPainter.Paint(shape, PageSize);
         var (x, y) = Reserve((int)bounds.Width, (int)bounds.Height);
-        page!.Write(x, y, (int)bounds.Width, pixels, isTopRowFirst: true);
+        page!.Place(x, y, (int)bounds.Width, pixels);
         return new GlyphPicture(
             page, new Rect(new Vec2(x, y) / PageSize, bounds.Size / PageSize), new Rect(bounds.Min / shape.Size, bounds.Size / shape.Size));
     }
@@ -53,6 +53,6 @@ internal sealed class GlyphAtlas : EngineService
         // Labels hold on to the pages they show, so forgetting them here frees only the unused ones.
         if (++pageCount % MostPages == 0)
             pictures.Clear();
-        (page, shelf) = (new Texture(PageSize, PageSize) { Name = "Glyphs" }, default);
+        (page, shelf) = (new GlyphPage(PageSize) { Name = "Glyphs" }, default);
     }
 }

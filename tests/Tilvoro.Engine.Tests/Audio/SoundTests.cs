@@ -95,10 +95,10 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_loop_decoded_whole_by_the_worker_goes_on_from_the_same_sample_round_after_round()
+    public void A_loop_decoded_whole_by_the_worker_goes_on_from_the_same_sample_round_after_round_and_lets_its_decoder_go()
     {
         var heard = Read(new OggReader(ToneFile), 1 << 20);
-        var loop = new DecodedLoop(new OggReader(ToneFile), new OggReader(ToneFile), tone.Length);
+        var (loop, streaming) = Loop();
 
         // A part from its own decoder, the rest from the whole, and a round from the whole alone.
         var first = Read(loop, 3000);
@@ -109,6 +109,14 @@ public sealed class SoundTests
 
         Assert.Equal(2 * heard.Count, rounds.Count);
         Assert.InRange(rounds.Zip(heard.Concat(heard), (a, b) => MathF.Abs(a - b)).Max(), 0, 1e-4f);
+        GC.Collect();
+        Assert.False(streaming.TryGetTarget(out _));
+
+        (DecodedLoop, WeakReference<OggReader>) Loop()
+        {
+            var decoder = new OggReader(ToneFile);
+            return (new DecodedLoop(decoder, new OggReader(ToneFile), tone.Length), new(decoder));
+        }
 
         static List<float> Read(ISampleReader reader, int most)
         {

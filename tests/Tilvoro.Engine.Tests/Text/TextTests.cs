@@ -95,6 +95,27 @@ public sealed class TextTests
         Assert.Equal([red, red, blue, Colour.Black], [At(0, -100), At(80, 130), At(45, -100), At(90, -100)]);
     }
 
+    [Fact]
+    public void AGlyphAddedLaterShowsAndAPageTheCardLetGoOfIsMadeAgainWithoutThePageHoldingPixels()
+    {
+        using var host = new TestHost();
+        var red = new Colour(1, 0, 0);
+        host.Show(Overlay(Node("Letter", new Label("T", 400) { Colour = red }).Sized(600, 600)));
+        Colour At(int x, int y) => Screen.Capture().PixelAt(960 + x, 540 + y).ToColour();
+        Assert.Equal([red, red], [At(0, -100), At(80, 130)]);
+
+        host.Show(Overlay(Node("Letter", new Label("I", 400) { Colour = red }).Sized(600, 600)));
+        Assert.Equal([red, Colour.Black], [At(0, -100), At(80, 130)]);
+
+        host.Show();
+        host.Run(10);
+        GC.Collect();
+        host.Show(Overlay(Node("Letter", new Label("T", 400) { Colour = red }).Sized(600, 600)));
+
+        Assert.Equal([red, red], [At(0, -100), At(80, 130)]);
+        Assert.False(The<Label>("Letter").Vertices[0].Texture!.IsEdited);
+    }
+
     private static float WidthOf(Vertex[] quad) => quad[2].Position.X - quad[0].Position.X;
 
     private static TextRequest Request(string text, float width, float height) =>

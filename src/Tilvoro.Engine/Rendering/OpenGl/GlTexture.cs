@@ -80,6 +80,27 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
     /// <param name="needsMipmaps">A whole picture then sends its mipmaps along, made here from the pixels at hand.</param>
     private void Upload(bool needsMipmaps)
     {
+        var hasMipmaps = false;
+        if (size == source.Size && source.BlocksSince(version) is { } blocks)
+        {
+            foreach (var block in blocks)
+                SendBlock(block);
+        }
+        else
+        {
+            hasMipmaps = SendRows(needsMipmaps);
+        }
+
+        (version, source.EditedRows) = (source.Version, default);
+        if (hasMipmaps)
+            mipmapVersion = version;
+        if (isSoleUser)
+            source.LetGoOfPixels();
+    }
+
+    /// <returns>Whether the mipmaps went along.</returns>
+    private bool SendRows(bool needsMipmaps)
+    {
         var isPartial = size == source.Size && source.IsEdited && source.EditedRows != (0, source.Height);
         var (first, end) = isPartial ? source.EditedRows : (0, source.Height);
         var count = (end - first) * source.Width;
@@ -94,17 +115,31 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
             Send(first, end, memory);
             if (needsMipmaps && !isPartial)
                 SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels));
+            return needsMipmaps && !isPartial;
         }
         finally
         {
             NativeMemory.Free(memory);
         }
+    }
 
-        (version, source.EditedRows) = (source.Version, default);
-        if (needsMipmaps && !isPartial)
-            mipmapVersion = version;
-        if (isSoleUser)
-            source.LetGoOfPixels();
+    private void SendBlock(IPictureBlock block)
+    {
+        var count = block.Width * block.Height;
+        var memory = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Pixel));
+        try
+        {
+            var pixels = new Span<Pixel>(memory, count);
+            block.CopyTo(pixels);
+            IsOpaque &= AlphaWeighting.Apply(pixels);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, block.X, block.Y, (uint)block.Width, (uint)block.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                memory);
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
     /// <summary>Makes the mipmaps of what was sent before from the pixels that the texture still holds.</summary>
