@@ -37,6 +37,19 @@ public sealed class MipmapTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_drawn_minified_and_then_whole_shows_its_full_detail_again()
+    {
+        var checks = Painted(128, 128, (x, y) => (x + y) % 2 == 0 ? Colour.White : Colour.Black);
+        host.Show(Overlay(Node("Checks", new Image(new Sprite(checks))).Sized(32, 32)));
+        Screen.Capture().AssertShows((0, 0, new Colour(0.5f, 0.5f, 0.5f)));
+
+        Find.Named("Checks")!.Require<UiRect>().Size = (128, 128);
+        host.Step();
+
+        Screen.Capture().AssertShows((0, 0, Colour.White), (1, 0, Colour.Black), (40, -21, Colour.Black), (40, -20, Colour.White));
+    }
+
+    [Fact]
     public void Clear_pixels_thin_out_a_minified_colour_without_darkening_it()
     {
         var stripes = Painted(128, 128, (x, _) => x % 2 == 0 ? Red : Colour.Clear);

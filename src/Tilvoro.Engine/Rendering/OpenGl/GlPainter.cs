@@ -67,7 +67,7 @@ internal sealed class GlPainter
             return fitted.IsOpaque;
         }
 
-        Textures[texture].Bind();
+        Textures[texture].Bind(command.Paint.IsMinified, isFlat: command.Kind == DrawKind.Triangles);
         return Textures[texture].IsOpaque;
     }
 
@@ -103,10 +103,11 @@ internal sealed class GlPainter
             return;
         }
 
+        var isFlat = command.Kind == DrawKind.Triangles;
         if (command.Paint.Mask is { } mask)
-            Textures[mask].Bind(command.Paint.IsMinified);
+            Textures[mask].Bind(command.Paint.IsMinified, isFlat);
         if (command.Paint.Texture is { } texture)
-            Textures[texture].Bind(command.Paint.IsMinified);
+            Textures[texture].Bind(command.Paint.IsMinified, isFlat);
     }
 
     public void DrawTriangles(in DrawCommand command)
@@ -122,7 +123,7 @@ internal sealed class GlPainter
         }
         else
         {
-            Use(Bind(command.Paint));
+            Use(Bind(command.Paint, isFlat: true));
         }
 
         gl.BindVertexArray(cornerLayout);
@@ -137,7 +138,7 @@ internal sealed class GlPainter
         gl.DepthMask(style.HasFlag(MeshStyle.Solid));
         gl.FrontFace(style.HasFlag(MeshStyle.Mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-        var program = Use(Bind(command.Paint) | ShaderFeatures.Meshed
+        var program = Use(Bind(command.Paint, isFlat: false) | ShaderFeatures.Meshed
             | (style.HasFlag(MeshStyle.Lit) ? ShaderFeatures.Lit : 0)
             | (style.HasFlag(MeshStyle.Skinned) ? ShaderFeatures.Skinned : 0));
         var matrices = CollectionsMarshal.AsSpan(list.Matrices).Slice(command.First, command.Count);
@@ -186,29 +187,29 @@ internal sealed class GlPainter
             gl.Disable(feature);
     }
 
-    private ShaderFeatures Bind(in Paint paint)
+    private ShaderFeatures Bind(in Paint paint, bool isFlat)
     {
         var features = paint.DropsWhite ? ShaderFeatures.DropsWhite : ShaderFeatures.None;
         if (paint.Mask is { } mask)
         {
             gl.ActiveTexture(TextureUnit.Texture1);
-            Bind(1, mask, paint.IsMinified);
+            Bind(1, mask, paint.IsMinified, isFlat);
             gl.ActiveTexture(TextureUnit.Texture0);
             features |= paint.InvertsMask ? ShaderFeatures.MaskInverted : ShaderFeatures.Masked;
         }
 
         if (paint.Texture is { } texture)
         {
-            Bind(0, texture, paint.IsMinified);
+            Bind(0, texture, paint.IsMinified, isFlat);
             features |= ShaderFeatures.Textured;
         }
 
         return features;
     }
 
-    private void Bind(uint unit, Texture texture, bool isMinified)
+    private void Bind(uint unit, Texture texture, bool isMinified, bool isFlat)
     {
-        Textures[texture].Bind(isMinified);
+        Textures[texture].Bind(isMinified, isFlat);
         gl.BindSampler(unit, samplers[(isMinified ? 2 : 0) + (texture.Repeats ? 1 : 0)]);
     }
 

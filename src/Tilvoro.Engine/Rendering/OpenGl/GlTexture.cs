@@ -20,12 +20,19 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)size.X, (uint)size.Y, 0, GLEnum.Bgra, GLEnum.UnsignedByte, null);
 
+    /// <summary>The size of the card's copy: half the picture's, where it has only been drawn at less than half its size.</summary>
+    internal Vec2 SentSize => size;
+
     /// <summary>Binds it to the active texture unit, brought up to date.</summary>
-    public void Bind(bool needsMipmaps = false)
+    /// <param name="isFlat">
+    /// It is drawn on flat triangles, at one scale all over, so that drawn minified it never shows more than half its detail.
+    /// </param>
+    public void Bind(bool needsMipmaps = false, bool isFlat = false)
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        if (version != source.Version)
-            Upload(needsMipmaps);
+        var mayHalve = needsMipmaps && isFlat;
+        if (version != source.Version || (!mayHalve && size != source.Size))
+            Upload(needsMipmaps, mayHalve);
         if (needsMipmaps && mipmapVersion != version)
         {
             if (source.HoldsPixels && size == source.Size)
@@ -78,7 +85,8 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
     }
 
     /// <param name="needsMipmaps">A whole picture then sends its mipmaps along, made here from the pixels at hand.</param>
-    private void Upload(bool needsMipmaps)
+    /// <param name="mayHalve">It is drawn at less than half its size, at one scale all over: see <see cref="SendHalved"/>.</param>
+    private void Upload(bool needsMipmaps, bool mayHalve)
     {
         var hasMipmaps = false;
         if (size == source.Size && source.BlocksSince(version) is { } blocks)
@@ -88,7 +96,7 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
         }
         else
         {
-            hasMipmaps = SendRows(needsMipmaps);
+            hasMipmaps = SendRows(needsMipmaps, mayHalve);
         }
 
         (version, source.EditedRows) = (source.Version, default);
@@ -99,7 +107,7 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
     }
 
     /// <returns>Whether the mipmaps went along.</returns>
-    private bool SendRows(bool needsMipmaps)
+    private bool SendRows(bool needsMipmaps, bool mayHalve)
     {
         var isPartial = size == source.Size && source.IsEdited && source.EditedRows != (0, source.Height);
         var (first, end) = isPartial ? source.EditedRows : (0, source.Height);
@@ -112,9 +120,15 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
             var pixels = new Span<Pixel>(memory, count);
             source.CopyRows(first, pixels);
             IsOpaque = AlphaWeighting.Apply(pixels) && (IsOpaque || !isPartial);
+            if (mayHalve && !isPartial && IsHalvable)
+            {
+                SendHalved(MemoryMarshal.Cast<Pixel, uint>(pixels));
+                return true;
+            }
+
             Send(first, end, memory);
             if (needsMipmaps && !isPartial)
-                SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels));
+                SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels), source.Width, source.Height);
             return needsMipmaps && !isPartial;
         }
         finally
@@ -152,7 +166,7 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
             var pixels = new Span<Pixel>(memory, count);
             source.CopyRows(0, pixels);
             AlphaWeighting.Apply(pixels);
-            SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels));
+            SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels), source.Width, source.Height);
         }
         finally
         {
@@ -160,13 +174,34 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
         }
     }
 
+    /// <summary>Made or edited at run time, it may be read back or edited again in part, so it is kept whole.</summary>
+    private bool IsHalvable => !isSoleUser && source.Data is not null && !source.IsEdited && source is not RenderTexture
+        && source.Width > 1 && source.Height > 1;
+
+    /// <summary>
+    /// A picture drawn flat at less than half its size never shows its full detail, so the card holds it at half its size with its
+    /// smaller levels: a quarter of the memory, and the same picture on the screen. Drawn larger, it is sent whole again.
+    /// </summary>
+    private void SendHalved(Span<uint> pixels)
+    {
+        var (width, height) = Halve(pixels, source.Width, source.Height);
+        size = new Vec2(width, height);
+        fixed (uint* level0 = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                level0);
+        }
+
+        SendMipmaps(pixels, width, height);
+    }
+
     /// <summary>
     /// Sends every smaller level, down to one pixel, each the one before halved, in place: software drawing takes several times as
     /// long to make them itself.
     /// </summary>
-    private void SendMipmaps(Span<uint> pixels)
+    private void SendMipmaps(Span<uint> pixels, int width, int height)
     {
-        var (width, height) = (source.Width, source.Height);
         for (var level = 1; width > 1 || height > 1; level++)
         {
             (width, height) = Halve(pixels, width, height);
