@@ -37,7 +37,8 @@ internal sealed unsafe class PartialPresenter
     public void Present(IReadOnlyList<Rect> parts)
     {
         var (display, drawable) = (currentDisplay(), currentDrawable());
-        foreach (var part in parts)
-            copySubBuffer(display, drawable, (int)part.X, (int)part.Y, (int)part.Width, (int)part.Height);
+        // By index: the list's own enumerator would be a new object in every frame.
+        for (var i = 0; i < parts.Count; i++)
+            copySubBuffer(display, drawable, (int)parts[i].X, (int)parts[i].Y, (int)parts[i].Width, (int)parts[i].Height);
     }
 }

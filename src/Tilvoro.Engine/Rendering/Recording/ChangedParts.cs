@@ -70,7 +70,10 @@ internal static class ChangedParts
 
         while (parts.Count > MostParts)
             JoinCheapestPair(parts);
-        return parts.Sum(part => part.Area) <= MostChangedShare * after.Size.X * after.Size.Y;
+        var area = 0f;
+        foreach (var part in CollectionsMarshal.AsSpan(parts))
+            area += part.Area;
+        return area <= MostChangedShare * after.Size.X * after.Size.Y;
     }
 
     /// <summary>The view coordinates of a part of a view of that size.</summary>
