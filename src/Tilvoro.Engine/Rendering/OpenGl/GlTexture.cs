@@ -20,9 +20,6 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)size.X, (uint)size.Y, 0, GLEnum.Bgra, GLEnum.UnsignedByte, null);
 
-    /// <summary>The size of the card's copy: half the picture's, where it has only been drawn at less than half its size.</summary>
-    internal Vec2 SentSize => size;
-
     /// <summary>Binds it to the active texture unit, brought up to date.</summary>
     /// <param name="isFlat">
     /// It is drawn on flat triangles, at one scale all over, so that drawn minified it never shows more than half its detail.
