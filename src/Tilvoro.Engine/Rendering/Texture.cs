@@ -50,6 +50,9 @@ public class Texture : Asset
 
     internal bool IsEdited => edited is not null;
 
+    /// <summary>The graphics card keeps its copy while the renderer lives, although no picture shows it for a while.</summary>
+    internal virtual bool StaysOnCard => false;
+
     /// <summary>The pixels are in memory, and reading them decodes nothing.</summary>
     internal bool HoldsPixels => edited is not null || fetched.TryGetTarget(out _);
 
@@ -140,8 +143,11 @@ public class Texture : Asset
         return new Texture(width, height, part);
     }
 
-    /// <summary>A separate picture of another size, smoothly resampled.</summary>
-    public Texture Resized(int width, int height) => new(width, height, PictureScaler.Scale(Pixels, Width, width, height));
+    /// <summary>A separate picture of another size, smoothly resampled; at its own size, a copy.</summary>
+    public Texture Resized(int width, int height) =>
+        (width, height) == (Width, Height)
+            ? new(width, height, CopiedPixels())
+            : new(width, height, PictureScaler.Scale(Pixels, Width, width, height));
 
     /// <summary>Like <see cref="Resized"/>, but reads a large picture without holding on to it.</summary>
     internal unsafe Texture ShownResized(int width, int height)

@@ -164,6 +164,45 @@ public sealed class WorldDrawingTests : IDisposable
         page.AssertShows((80, 30, Green));
     }
 
+    [Fact]
+    public void A_part_is_hidden_only_by_an_opaque_rectangle_that_covers_all_of_it()
+    {
+        var seeThrough = Painted(4, 4, (x, _) => x == 0 ? Colour.Clear : Green);
+        host.Show(
+            Eye,
+            Overlay(
+                Box(Red, 1920, 1080),
+                Box(Green, 400, 400).At(-500, 0).Turned(z: 10),
+                Node("Holed", new RawImage { Texture = seeThrough }).Sized(400, 400).At(500, 0)));
+        var renderer = host.World.Service<Renderer>();
+
+        // A turned card's box covers the part, but its triangles leave the corners; a picture's alpha lets its left side through.
+        renderer.Capture(1920, 1080, part: new Rect(260, 340, 400, 400)).AssertShows((-198, -198, Red), (0, 0, Green));
+        renderer.Capture(1920, 1080, part: new Rect(1260, 340, 400, 400)).AssertShows((-198, 0, Red), (100, 0, Green));
+    }
+
+    [Fact]
+    public void A_painting_drawn_on_without_a_clear_stays_opaque_until_a_clear_lets_what_lies_below_through()
+    {
+        var page = new RenderTexture(200, 100);
+        (camera.Target, camera.Background) = (page, Blue);
+        host.Show(
+            Eye,
+            Node("Page", new Canvas { Camera = camera, ReferenceSize = (400, 200) }, Box(Green, 100, 100)),
+            Overlay(Box(Red, 1920, 1080), Node("Shown", new RawImage { Texture = page }).Sized(400, 200)));
+        host.Step();
+        var (painter, box) = (Find.First<Camera>()!, Find.First<Image>()!);
+        painter.Clear = CameraClear.Nothing;
+        box.Colour = Colour.White;
+        host.Step();
+        Screen.Capture().AssertShows((0, 0, Colour.White), (150, 0, Blue));
+
+        (painter.Clear, painter.Background, box.Colour) = (CameraClear.Background, Colour.Clear, Green);
+        host.Step();
+        page.AssertShows((0, 0, Green), (40, 0, Colour.Clear));
+        Screen.Capture().AssertShows((0, 0, Green), (150, 0, Red));
+    }
+
     private static Material Unlit(Colour colour) => new() { IsLit = false, Colour = colour };
 
     private static SceneObject Card(Colour colour, float side) =>

@@ -78,8 +78,10 @@ internal sealed class GlDevice : IDisposable
     public void Draw(DrawList list, RenderTexture target)
     {
         var texture = painter.Textures[target];
-        Run(list, texture.BeginDrawing(), new Rect(Vec2.Zero, list.Size), usualSamples);
-        texture.EndDrawing(isOpaque: list.Commands[0] is { Kind: DrawKind.Clear, Colour.W: 1 });
+        var frameBuffer = texture.BeginDrawing();
+        var wasOpaque = texture.IsOpaque;
+        Run(list, frameBuffer, new Rect(Vec2.Zero, list.Size), usualSamples);
+        texture.EndDrawing(IsOpaqueAfter(list, wasOpaque));
     }
 
     public Pixel[] Capture(DrawList list, Rect part, bool isSmooth)
@@ -126,11 +128,27 @@ internal sealed class GlDevice : IDisposable
         context.Dispose();
     }
 
+    /// <summary>
+    /// Whether a picture is opaque after the list is drawn into it. All is blended over what lies below, which leaves an opaque
+    /// picture opaque, or drawn unblended where nothing shows through; so only a clear can change it.
+    /// </summary>
+    private static bool IsOpaqueAfter(DrawList list, bool wasOpaque)
+    {
+        var isOpaque = wasOpaque;
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Commands))
+        {
+            if (command.Kind == DrawKind.Clear)
+                isOpaque = command.Colour.W == 1;
+        }
+
+        return isOpaque;
+    }
+
     /// <returns>A surface of one sample that holds that part of the picture.</returns>
     private GlSurface RunOffScreen(DrawList list, Rect part, int samples)
     {
         var (drawn, flat) = (surfaces[new SurfaceShape(part.Size, samples)], surfaces[new SurfaceShape(part.Size)]);
-        Run(list, drawn.FrameBuffer, new Rect(-part.Min, list.Size), samples);
+        Run(list, drawn.FrameBuffer, new Rect(-part.Min, list.Size), samples, new Rect(Vec2.Zero, part.Size));
         if (drawn != flat)
             drawn.CopyTo(flat.FrameBuffer, new Rect(Vec2.Zero, part.Size), Vec2.Zero);
         return flat;
@@ -141,10 +159,15 @@ internal sealed class GlDevice : IDisposable
     {
         var scissor = part ?? view;
         ReadOnlySpan<DrawCommand> commands = CollectionsMarshal.AsSpan(list.Commands);
+        var reach = Extent.WholeView;
         if (part is { } only)
-            commands = Reaching(commands, only, view);
+        {
+            reach = ChangedParts.ExtentOf(new Rect(only.Min - view.Min, only.Size), view.Size);
+            commands = Reaching(commands, reach);
+        }
+
         painter.Aim(frameBuffer, view, scissor);
-        batcher.Arrange(commands[FirstVisible(commands)..], CollectionsMarshal.AsSpan(list.Corners));
+        batcher.Arrange(commands[FirstVisible(commands, Inset(reach, view.Size))..], CollectionsMarshal.AsSpan(list.Corners));
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(batcher.Batches))
             painter.Prepare(command);
         painter.Load(batcher.Corners);
@@ -174,9 +197,8 @@ internal sealed class GlDevice : IDisposable
     }
 
     /// <summary>The commands that may paint inside a part of the view; the others would only cost their vertices.</summary>
-    private ReadOnlySpan<DrawCommand> Reaching(ReadOnlySpan<DrawCommand> commands, Rect part, Rect view)
+    private ReadOnlySpan<DrawCommand> Reaching(ReadOnlySpan<DrawCommand> commands, Extent reach)
     {
-        var reach = ChangedParts.ExtentOf(new Rect(part.Min - view.Min, part.Size), view.Size);
         partCommands.Clear();
         foreach (ref readonly var command in commands)
         {
@@ -187,14 +209,27 @@ internal sealed class GlDevice : IDisposable
         return CollectionsMarshal.AsSpan(partCommands);
     }
 
-    /// <summary>The last command that paints over the whole view, hiding all before it.</summary>
-    private int FirstVisible(ReadOnlySpan<DrawCommand> commands)
+    /// <summary>
+    /// The part's extent shrunk by a quarter of a pixel on each side: a rectangle that reaches that far still covers the centre of
+    /// every pixel of the part, which is all that is filled.
+    /// </summary>
+    private static Extent Inset(in Extent reach, Vec2 viewSize)
+    {
+        var inset = new Vector3(0.5f / viewSize.X, 0.5f / viewSize.Y, 0);
+        return new Extent(reach.Min + inset, reach.Max - inset);
+    }
+
+    /// <summary>The last command that paints over the whole of what is drawn, hiding all before it.</summary>
+    /// <param name="covered">The part of the view that is drawn.</param>
+    private int FirstVisible(ReadOnlySpan<DrawCommand> commands, in Extent covered)
     {
         var usesDepth = false;
         for (var i = commands.Length - 1; i > 0; i--)
         {
-            usesDepth ^= commands[i].Kind is DrawKind.BeginDepth or DrawKind.EndDepth;
-            if (!usesDepth && commands[i].FillsView && (commands[i].Kind == DrawKind.Clear || painter.IsOpaque(commands[i])))
+            ref readonly var command = ref commands[i];
+            usesDepth ^= command.Kind is DrawKind.BeginDepth or DrawKind.EndDepth;
+            var covers = command.FillsView || (command.IsRectangle && command.Extent.Holds(covered));
+            if (!usesDepth && covers && (command.Kind == DrawKind.Clear || painter.IsOpaque(command)))
                 return i;
         }
 

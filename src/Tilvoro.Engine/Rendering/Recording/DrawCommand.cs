@@ -39,6 +39,9 @@ internal record struct DrawCommand(DrawKind Kind)
 
     public bool FillsView;
 
+    /// <summary>One quad with its sides along the view's, so that it covers all of its extent.</summary>
+    public bool IsRectangle;
+
     /// <summary>An untinted still picture lies exactly over the whole view, so a copy at the view's size can be drawn instead.</summary>
     public bool FitsPicture;
 

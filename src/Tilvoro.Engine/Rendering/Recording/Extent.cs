@@ -16,6 +16,9 @@ internal readonly record struct Extent(Vector3 Min, Vector3 Max)
     /// <summary>Whether they share any of the screen, at whatever depth.</summary>
     public bool Overlaps(in Extent other) => Max.X > other.Min.X && Min.X < other.Max.X && Max.Y > other.Min.Y && Min.Y < other.Max.Y;
 
+    /// <summary>Whether it covers all of the other's part of the screen, at whatever depth.</summary>
+    public bool Holds(in Extent other) => Min.X <= other.Min.X && Max.X >= other.Max.X && Min.Y <= other.Min.Y && Max.Y >= other.Max.Y;
+
     public Extent With(Vector3 point) => new(Vector3.MinNative(Min, point), Vector3.MaxNative(Max, point));
 
     public Extent With(in Extent other) => new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));

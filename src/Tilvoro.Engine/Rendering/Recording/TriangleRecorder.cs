@@ -42,6 +42,7 @@ internal static class TriangleRecorder
         command.Paint = new Paint(texture, IsMinified(texture, corners, list.Size), mask, invertsMask) { DropsWhite = dropsWhite };
         command.HasOpaqueColours = leastAlpha == byte.MaxValue && mask is null && !dropsWhite;
         command.FillsView = FillsView(corners);
+        command.IsRectangle = IsRectangle(corners);
         command.FitsPicture = command is { FillsView: true, HasOpaqueColours: true }
             && texture is { IsEdited: false, Data: not null } && LiesExactlyOverView(corners) && IsAsLargeAsView(texture, list.Size);
         list.Commands.Add(command);
@@ -127,6 +128,15 @@ internal static class TriangleRecorder
             && Flat(corners[1]) is { X: < -Edge, Y: > Edge }
             && Flat(corners[2]) is { X: > Edge, Y: > Edge } && Flat(corners[3]) == Flat(corners[2])
             && Flat(corners[4]) is { X: > Edge, Y: < -Edge };
+    }
+
+    private static bool IsRectangle(ReadOnlySpan<Corner> corners)
+    {
+        if (corners.Length != Triangles.VerticesPerQuad || Flat(corners[5]) != Flat(corners[0]) || Flat(corners[3]) != Flat(corners[2]))
+            return false;
+
+        var (a, b, c, d) = (Flat(corners[0]), Flat(corners[1]), Flat(corners[2]), Flat(corners[4]));
+        return (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y) || (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X);
     }
 
     /// <summary>Whether each corner of the texture, in its own colours, is at the corner of the view.</summary>
