@@ -8,6 +8,9 @@ internal sealed class GlyphPage(int size) : Texture(size, size)
 {
     private readonly List<PlacedGlyph> glyphs = [];
 
+    /// <summary>Nearly every screen has text, and sending the whole page again would cost a frame its time.</summary>
+    internal override bool StaysOnCard => true;
+
     /// <param name="pixels">White with the glyph's coverage as alpha, top row first.</param>
     public void Place(int x, int y, int width, ReadOnlySpan<Pixel> pixels)
     {

@@ -49,6 +49,7 @@ public sealed class PickerScreenshot : Component
 
     private Colour fadeOriginalColor = Colour.White;
     private double fadeStartTime;
+    private bool isShot;
 
     /// <summary>Whether the picture is saved; a lack of room clears it.</summary>
     public bool save = true;
@@ -62,6 +63,7 @@ public sealed class PickerScreenshot : Component
         FadeIn,
         SetImage,
         Capture,
+        Stamp,
         FadeOut,
         ShowPreview,
         MoveAwayPreview,
@@ -150,6 +152,9 @@ public sealed class PickerScreenshot : Component
             case ScreenshotState.Capture:
                 CaptureImage();
                 break;
+            case ScreenshotState.Stamp:
+                StampAndSave();
+                break;
             case ScreenshotState.FadeOut when Fade(fadeOutCurve, fadeColor, fadeOriginalColor, fadeOutTime) >= 1:
                 fadeImage.Colour = fadeOriginalColor;
                 fadeStartTime = GameClock.Time;
@@ -179,19 +184,26 @@ public sealed class PickerScreenshot : Component
         Array.ForEach(hideObjects, each => each.Activate());
 
         Picture = shot?.Resized(PictureWidth, PictureHeight) ?? new Texture(PictureWidth, PictureHeight);
-        if (save && shot is not null)
-        {
-            if (logo is not null)
-                AddWatermark(Picture, logo, logoX, logoY);
-            VeskGalleryManager.Save(imageNameLabel, Picture);
-        }
-
+        isShot = shot is not null;
         ex.MainTexture = Picture;
         previewImage.Texture = Picture;
 
         // The paper itself is photographed, so what lies over it comes only now.
         previewBackColor.Activate();
         previewImageTransform.Owner.Activate();
+        State = ScreenshotState.Stamp;
+    }
+
+    /// <summary>In the frame after the photo, which is long enough: the flash still hides the preview.</summary>
+    private void StampAndSave()
+    {
+        if (save && isShot)
+        {
+            if (logo is not null)
+                AddWatermark(Picture!, logo, logoX, logoY);
+            VeskGalleryManager.Save(imageNameLabel, Picture!);
+        }
+
         State = ScreenshotState.FadeOut;
     }
 
