@@ -53,6 +53,9 @@ public class Texture : Asset
     /// <summary>The graphics card keeps its copy while the renderer lives, although no picture shows it for a while.</summary>
     internal virtual bool StaysOnCard => false;
 
+    /// <summary>Drawn smaller than half its size, it is filtered from smaller copies of itself.</summary>
+    internal virtual bool TakesMipmaps => true;
+
     /// <summary>The pixels are in memory, and reading them decodes nothing.</summary>
     internal bool HoldsPixels => edited is not null || fetched.TryGetTarget(out _);
 

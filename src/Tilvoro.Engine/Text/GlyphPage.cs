@@ -11,6 +11,12 @@ internal sealed class GlyphPage(int size) : Texture(size, size)
     /// <summary>Nearly every screen has text, and sending the whole page again would cost a frame its time.</summary>
     internal override bool StaysOnCard => true;
 
+    /// <summary>
+    /// Glyphs are made at the size they are shown, so text is drawn smaller only for the moment that it grows or shrinks; the
+    /// smaller copies of the whole page, made again after each new glyph, took a frame several milliseconds.
+    /// </summary>
+    internal override bool TakesMipmaps => false;
+
     /// <param name="pixels">White with the glyph's coverage as alpha, top row first.</param>
     public void Place(int x, int y, int width, ReadOnlySpan<Pixel> pixels)
     {

@@ -48,7 +48,7 @@ internal static class MeshRecorder
     }
 
     /// <summary>A guess that takes the texture to be laid over the mesh about once.</summary>
-    private static bool IsMinified(Texture? texture, in Extent extent, Vec2 viewSize) => texture is not null
+    private static bool IsMinified(Texture? texture, in Extent extent, Vec2 viewSize) => texture is { TakesMipmaps: true }
         && (texture.Repeats
             || texture.Size.Length > Paint.MostTexelsPerPixel * (Vec3.From(extent.Max - extent.Min).XY * viewSize / 2).Length);
 

@@ -111,7 +111,7 @@ internal static class TriangleRecorder
     /// <summary>Judged by the first triangle.</summary>
     private static bool IsMinified(Texture? texture, ReadOnlySpan<Corner> corners, Vec2 viewSize)
     {
-        if (texture is null)
+        if (texture is not { TakesMipmaps: true })
             return false;
 
         var texels = Vec2.Cross(corners[1].Uv - corners[0].Uv, corners[2].Uv - corners[0].Uv) * texture.Width * texture.Height;
