@@ -50,9 +50,6 @@ public class Texture : Asset
 
     internal bool IsEdited => edited is not null;
 
-    /// <summary>The graphics card keeps its copy while the renderer lives, although no picture shows it for a while.</summary>
-    internal virtual bool StaysOnCard => false;
-
     /// <summary>Drawn smaller than half its size, it is filtered from smaller copies of itself.</summary>
     internal virtual bool TakesMipmaps => true;
 

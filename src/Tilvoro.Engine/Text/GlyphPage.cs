@@ -8,9 +8,6 @@ internal sealed class GlyphPage(int size) : Texture(size, size)
 {
     private readonly List<PlacedGlyph> glyphs = [];
 
-    /// <summary>Nearly every screen has text, and sending the whole page again would cost a frame its time.</summary>
-    internal override bool StaysOnCard => true;
-
     /// <summary>
     /// Glyphs are made at the size they are shown, so text is drawn smaller only for the moment that it grows or shrinks; the
     /// smaller copies of the whole page, made again after each new glyph, took a frame several milliseconds.

@@ -1,9 +1,7 @@
 namespace Tilvoro.Engine.Rendering.OpenGl;
 
 /// <summary>The graphics card's copies of things, made on first use and let go some time after the last.</summary>
-/// <param name="isKept">Whether a copy stays although unused.</param>
-internal sealed class GlCache<TKey, TCopy>(Func<TKey, TCopy> make, Func<TKey, bool>? isKept = null)
-    where TKey : notnull where TCopy : IDisposable
+internal sealed class GlCache<TKey, TCopy>(Func<TKey, TCopy> make) where TKey : notnull where TCopy : IDisposable
 {
     private const double SecondsKept = 4;
 
@@ -27,14 +25,13 @@ internal sealed class GlCache<TKey, TCopy>(Func<TKey, TCopy> make, Func<TKey, bo
     }
 
     /// <summary>Whether any copy was not in use at that time, and so may yet be let go.</summary>
-    public bool HasAnyUnusedSince(double time) =>
-        copies.Any(known => known.Value.LastUse != time && isKept?.Invoke(known.Key) != true);
+    public bool HasAnyUnusedSince(double time) => copies.Values.Any(known => known.LastUse != time);
 
     public void LetGoOfUnused()
     {
         foreach (var (key, (copy, lastUse)) in copies)
         {
-            if (GameClock.Time - lastUse > SecondsKept && isKept?.Invoke(key) != true && copies.Remove(key))
+            if (GameClock.Time - lastUse > SecondsKept && copies.Remove(key))
                 copy.Dispose();
         }
     }

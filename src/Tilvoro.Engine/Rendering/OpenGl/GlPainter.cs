@@ -23,7 +23,7 @@ internal sealed class GlPainter
     public GlPainter(GL gl)
     {
         this.gl = gl;
-        Textures = new(texture => new GlTexture(gl, texture), isKept: texture => texture.StaysOnCard);
+        Textures = new(texture => new GlTexture(gl, texture));
         Meshes = new(mesh => new GlMesh(gl, mesh));
         Fitted = new(key => new GlTexture(gl, key.Picture.ShownResized(key.Size.Width, key.Size.Height), isSoleUser: true));
         samplers = [MakeSampler(false, false), MakeSampler(false, true), MakeSampler(true, false), MakeSampler(true, true)];
