@@ -150,23 +150,15 @@ public class Texture : Asset
             : new(width, height, PictureScaler.Scale(Pixels, Width, width, height));
 
     /// <summary>Like <see cref="Resized"/>, but reads a large picture without holding on to it.</summary>
-    internal unsafe Texture ShownResized(int width, int height)
+    internal Texture ShownResized(int width, int height)
     {
-        var count = Width * Height;
-        var memory = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Pixel));
-        try
-        {
-            var pixels = new Span<Pixel>(memory, count);
-            CopyRows(0, pixels);
-            var resized = width <= Width && height <= Height
-                ? PictureScaler.ShrinkOver(pixels, Width, width, height)
-                : PictureScaler.ScaleOver(pixels, Width, width, height);
-            return new(width, height, resized) { Name = Name };
-        }
-        finally
-        {
-            NativeMemory.Free(memory);
-        }
+        using var buffer = new NativePixels(Width * Height);
+        var pixels = buffer.Pixels;
+        CopyRows(0, pixels);
+        var resized = width <= Width && height <= Height
+            ? PictureScaler.ShrinkOver(pixels, Width, width, height)
+            : PictureScaler.ScaleOver(pixels, Width, width, height);
+        return new(width, height, resized) { Name = Name };
     }
 
     /// <summary>The same picture held as a PNG file, as content that is painted pixel by pixel must be before it is packed.</summary>

@@ -108,67 +108,39 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
     {
         var isPartial = size == source.Size && source.IsEdited && source.EditedRows != (0, source.Height);
         var (first, end) = isPartial ? source.EditedRows : (0, source.Height);
-        var count = (end - first) * source.Width;
-
-        // Outside the managed heap, so that the memory of a large picture returns at once.
-        var memory = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Pixel));
-        try
+        using var buffer = new NativePixels((end - first) * source.Width);
+        var pixels = buffer.Pixels;
+        source.CopyRows(first, pixels);
+        IsOpaque = AlphaWeighting.Apply(pixels) && (IsOpaque || !isPartial);
+        if (mayHalve && !isPartial && IsHalvable)
         {
-            var pixels = new Span<Pixel>(memory, count);
-            source.CopyRows(first, pixels);
-            IsOpaque = AlphaWeighting.Apply(pixels) && (IsOpaque || !isPartial);
-            if (mayHalve && !isPartial && IsHalvable)
-            {
-                SendHalved(MemoryMarshal.Cast<Pixel, uint>(pixels));
-                return true;
-            }
+            SendHalved(MemoryMarshal.Cast<Pixel, uint>(pixels));
+            return true;
+        }
 
-            Send(first, end, memory);
-            if (needsMipmaps && !isPartial)
-                SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels), source.Width, source.Height);
-            return needsMipmaps && !isPartial;
-        }
-        finally
-        {
-            NativeMemory.Free(memory);
-        }
+        Send(first, end, buffer.Memory);
+        if (needsMipmaps && !isPartial)
+            SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels), source.Width, source.Height);
+        return needsMipmaps && !isPartial;
     }
 
     private void SendBlock(IPictureBlock block)
     {
-        var count = block.Width * block.Height;
-        var memory = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Pixel));
-        try
-        {
-            var pixels = new Span<Pixel>(memory, count);
-            block.CopyTo(pixels);
-            IsOpaque &= AlphaWeighting.Apply(pixels);
-            gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, block.X, block.Y, (uint)block.Width, (uint)block.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
-                memory);
-        }
-        finally
-        {
-            NativeMemory.Free(memory);
-        }
+        using var buffer = new NativePixels(block.Width * block.Height);
+        block.CopyTo(buffer.Pixels);
+        IsOpaque &= AlphaWeighting.Apply(buffer.Pixels);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, block.X, block.Y, (uint)block.Width, (uint)block.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            buffer.Memory);
     }
 
     /// <summary>Makes the mipmaps of what was sent before from the pixels that the texture still holds.</summary>
     private void MakeMipmaps()
     {
-        var count = source.Width * source.Height;
-        var memory = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Pixel));
-        try
-        {
-            var pixels = new Span<Pixel>(memory, count);
-            source.CopyRows(0, pixels);
-            AlphaWeighting.Apply(pixels);
-            SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(pixels), source.Width, source.Height);
-        }
-        finally
-        {
-            NativeMemory.Free(memory);
-        }
+        using var buffer = new NativePixels(source.Width * source.Height);
+        source.CopyRows(0, buffer.Pixels);
+        AlphaWeighting.Apply(buffer.Pixels);
+        SendMipmaps(MemoryMarshal.Cast<Pixel, uint>(buffer.Pixels), source.Width, source.Height);
     }
 
     /// <summary>Made or edited at run time, it may be read back or edited again in part, so it is kept whole.</summary>
