@@ -37,16 +37,21 @@ public sealed class MipmapTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_drawn_minified_and_then_whole_shows_its_full_detail_again()
+    public void A_picture_drawn_minified_then_whole_and_then_minified_again_shows_its_detail_and_then_its_average()
     {
         var checks = Painted(128, 128, (x, y) => (x + y) % 2 == 0 ? Colour.White : Colour.Black);
         host.Show(Overlay(Node("Checks", new Image(new Sprite(checks))).Sized(32, 32)));
-        Screen.Capture().AssertShows((0, 0, new Colour(0.5f, 0.5f, 0.5f)));
+        var (grey, size) = (new Colour(0.5f, 0.5f, 0.5f), Find.Named("Checks")!.Require<UiRect>());
+        Screen.Capture().AssertShows((0, 0, grey));
 
-        Find.Named("Checks")!.Require<UiRect>().Size = (128, 128);
+        size.Size = (128, 128);
         host.Step();
-
         Screen.Capture().AssertShows((0, 0, Colour.White), (1, 0, Colour.Black), (40, -21, Colour.Black), (40, -20, Colour.White));
+
+        // Its smaller levels, sent for half its size, are not those of the whole picture.
+        size.Size = (32, 32);
+        host.Step();
+        Screen.Capture().AssertShows((0, 0, grey), (5, -5, grey));
     }
 
     [Fact]

@@ -214,7 +214,12 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
     {
         var (width, rows) = ((uint)source.Width, (uint)(endRow - firstRow));
         if (size != source.Size)
+        {
+            // Smaller levels made for another size, as those of a halved copy are, would leave the texture incomplete: black.
             Allocate(gl, source.Size);
+            mipmapVersion = -1;
+        }
+
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         size = source.Size;
     }
