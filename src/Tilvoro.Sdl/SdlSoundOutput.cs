@@ -43,7 +43,9 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput
         mixerHandle.Dispose();
     }
 
+    // The mixer overwrites the block, so it need not be cleared first.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    [SkipLocalsInit]
     private static void Supply(nint mixer, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
     {
         var block = stackalloc float[BlockSamples];

@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
 namespace Tilvoro.Engine.Audio;
 
 /// <summary>
@@ -44,8 +47,7 @@ internal sealed class DecodedLoop : ISampleReader
         // Its tables and buffers are worth more than half a megabyte, and it is not read again.
         streaming = null;
         var count = Math.Min(samples.Length - samples.Length % Channels, decoded.Length - position);
-        for (var i = 0; i < count; i++)
-            samples[i] = decoded[position + i] / FullScale;
+        ToFloats(decoded.AsSpan(position, count), samples);
         position += count;
         return count;
     }
@@ -55,6 +57,21 @@ internal sealed class DecodedLoop : ISampleReader
         position = 0;
         if (whole is null)
             streaming!.Rewind();
+    }
+
+    private static void ToFloats(ReadOnlySpan<short> values, Span<float> samples)
+    {
+        var wide = MemoryMarshal.Cast<short, Vector<short>>(values);
+        var wideSamples = MemoryMarshal.Cast<float, Vector<float>>(samples);
+        for (var i = 0; i < wide.Length; i++)
+        {
+            Vector.Widen(wide[i], out var low, out var high);
+            wideSamples[2 * i] = Vector.ConvertToSingle(low) / FullScale;
+            wideSamples[2 * i + 1] = Vector.ConvertToSingle(high) / FullScale;
+        }
+
+        for (var i = wide.Length * Vector<short>.Count; i < values.Length; i++)
+            samples[i] = values[i] / FullScale;
     }
 
     /// <summary>None where the sound is damaged: the streaming decoder then meets the fault, and reports it.</summary>

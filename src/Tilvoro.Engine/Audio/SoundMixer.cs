@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Tilvoro.Engine.Audio;
 
@@ -39,8 +41,12 @@ public sealed class SoundMixer
                 endings++;
         }
 
-        foreach (ref var sample in buffer)
-            sample = Limit(sample);
+        if (Loudest(buffer) > Knee)
+        {
+            foreach (ref var sample in buffer)
+                sample = Limit(sample);
+        }
+
         (sounding, ending) = (voices.Count, endings);
     }
 
@@ -64,6 +70,21 @@ public sealed class SoundMixer
             faults.Enqueue($"{voice.Asset} is damaged: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>The largest sample, in one sweep: most mixes are quiet enough that the limiter would leave them as they are.</summary>
+    private static float Loudest(ReadOnlySpan<float> buffer)
+    {
+        var wide = MemoryMarshal.Cast<float, Vector<float>>(buffer);
+        var loudest = Vector<float>.Zero;
+        foreach (var samples in wide)
+            loudest = Vector.Max(loudest, Vector.Abs(samples));
+        var most = 0f;
+        for (var i = 0; i < Vector<float>.Count; i++)
+            most = MathF.Max(most, loudest[i]);
+        foreach (var sample in buffer[(wide.Length * Vector<float>.Count)..])
+            most = MathF.Max(most, MathF.Abs(sample));
+        return most;
     }
 
     /// <summary>Rounds off a pile-up of loud sounds instead of letting it crackle.</summary>
