@@ -66,7 +66,8 @@ internal static class Program
     {
         Device.ReadBattery = () => Power.ReadBattery() switch
         {
-            null => Battery.Unknown,
+            null => null,
+            ( < 0, _) => Battery.Unknown,
             ( >= 1, true) => new(1, BatteryStatus.Full),
             var (level, isPluggedIn) => new(level, isPluggedIn ? BatteryStatus.Charging : BatteryStatus.Discharging),
         };

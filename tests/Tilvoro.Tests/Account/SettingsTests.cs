@@ -107,6 +107,8 @@ public sealed class SettingsTests
     [IsolatedFact]
     public void A_falling_battery_is_announced_once_at_each_level()
     {
+        var reading = new Battery(1, BatteryStatus.Discharging);
+        Device.ReadBattery = () => reading;
         using var app = TestApp.InHub().OpenSettings();
         (float Level, string? Warning)[] readings =
         [
@@ -122,12 +124,26 @@ public sealed class SettingsTests
         ];
         foreach (var (level, warning) in readings)
         {
-            Device.ReadBattery = () => new(level, BatteryStatus.Discharging);
+            reading = new(level, BatteryStatus.Discharging);
             app.Run(1.2f);
             Assert.Equal(warning?.ToLocalizedText(), app.Message);
             if (warning is not null)
                 app.Answer(warning);
         }
+    }
+
+    [IsolatedTheory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void The_battery_is_read_every_second_where_there_is_one_and_once_where_there_is_none(bool hasBattery, int moreReadings)
+    {
+        var readings = 0;
+        Device.ReadBattery = () => (readings++, hasBattery) is (_, true) ? new Battery(0.5f, BatteryStatus.Charging) : null;
+        using var app = TestApp.InHub().OpenSettings();
+        var asked = readings;
+        app.Run(3.5f);
+        Assert.InRange(readings - asked, moreReadings, 2 * moreReadings);
+        Assert.True(readings > 0);
     }
 
     [IsolatedFact]

@@ -16,13 +16,21 @@ public readonly record struct Battery(float Level, BatteryStatus Status)
 
     public static Battery Unknown { get; } = new(-1, BatteryStatus.Unknown);
 
-    /// <summary>Hands over a reading now, and then one every second.</summary>
+    /// <summary>
+    /// Hands over a reading now, and then one every second. A device without a battery is read once, as unknown, and not again:
+    /// it will not grow one, and a still screen would otherwise wake for nothing every second.
+    /// </summary>
     public static IEnumerable<Wait> Watch(Action<Battery> read)
     {
-        while (true)
+        while (Device.ReadBattery() is { } battery)
         {
-            read(Device.ReadBattery());
+            read(battery);
             yield return Wait.Seconds(SecondsBetweenChecks);
         }
+
+        read(Unknown);
     }
+
+    /// <summary>The reading now, unknown on a device without a battery.</summary>
+    public static Battery Read() => Device.ReadBattery() ?? Unknown;
 }

@@ -17,9 +17,9 @@ public static class CommonDeviceState
         (int)(Mix.Ratio(WeakestSignal, StrongestSignal, Device.Wifi.SignalStrength) * MAX_SIGANAL_STRENGTH);
 
     /// <summary>In per cent; -100 when unknown.</summary>
-    public static float GetBatteryLevel() => Device.ReadBattery().Level * 100;
+    public static float GetBatteryLevel() => Battery.Read().Level * 100;
 
-    public static BatteryStatus GetBatteryStatus() => Device.ReadBattery().Status;
+    public static BatteryStatus GetBatteryStatus() => Battery.Read().Status;
 
     /// <summary>Whether the device has a removable card besides its own storage.</summary>
     public static bool GetUseSDCard() => Device.StorageRoots.Count > 1;

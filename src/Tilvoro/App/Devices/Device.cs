@@ -18,7 +18,8 @@ public static class Device
 
     public static string Model { get; set; } = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
 
-    public static Func<Battery> ReadBattery { get; set; } = () => Battery.Unknown;
+    /// <summary>None where the device has no battery.</summary>
+    public static Func<Battery?> ReadBattery { get; set; } = () => null;
 
     public static IWifiAccess Wifi { get; set; } = new WifiStandIn();
 
