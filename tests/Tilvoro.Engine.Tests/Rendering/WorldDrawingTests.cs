@@ -104,6 +104,40 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.InRange(picture.Pixels.ToArray().Count(pixel => pixel.R is > 30 and < 225), 400, 2000);
     }
 
+    /// <summary>
+    /// Cards in the corners make the layer as large as the view. Steps of four pixels are five in the enlarged layer, so the
+    /// pixels that the edges leave are the same wherever the card is and however small the layer.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 20, false)]
+    [InlineData(592, 300, false)]
+    [InlineData(-600, -320, false)]
+    [InlineData(592, 300, true)]
+    public void A_solid_looks_the_same_wherever_it_stands_in_the_view(int right, int up, bool isMultisampled)
+    {
+        const float unitsPerPixel = 10.8f / 720;
+        var renderer = host.World.Service<Renderer>();
+        host.Show(
+            Eye,
+            Card(Red, 1).Turned(z: 10),
+            Node("Corners", Card(Blue, 0.2f).Named("Low").At(-9.6f, -5.4f), Card(Blue, 0.2f).Named("High").At(9.6f, 5.4f)));
+        var centred = renderer.Capture(1280, 720, isMultisampled);
+
+        Find.Named("Corners")!.IsActive = false;
+        Find.Named("Card")!.Position = (right * unitsPerPixel, up * unitsPerPixel, 0);
+        var moved = renderer.Capture(1280, 720, isMultisampled);
+
+        for (var y = -45; y < 45; y++)
+        {
+            for (var x = -45; x < 45; x++)
+            {
+                var (was, now) = (centred.PixelAt(640 + x, 360 + y), moved.PixelAt(640 + right + x, 360 + up + y));
+                var isSame = Math.Abs(was.R - now.R) <= 3 && was.G == now.G;
+                Assert.True(isSame, $"At ({x}, {y}) of the card there is {now} instead of {was}.");
+            }
+        }
+    }
+
     [Fact]
     public void A_texture_keeps_strokes_exactly_even_after_lying_unused()
     {

@@ -19,20 +19,35 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
     /// <summary>How far beyond a part filtering reaches, in pixels.</summary>
     private const float Margin = 3;
 
+    /// <summary>A surface holds only what the layer can cover, rounded up to this many pixels.</summary>
+    private const float SizeStep = 64;
+
+    /// <summary>
+    /// How many times larger than it needs a surface that is held already may be and still be drawn in. A layer that grows and
+    /// shrinks as things move then keeps to one surface, and the others are let go.
+    /// </summary>
+    private const float MostWaste = 1.5f;
+
     private GlSurface surface = null!;
+    private Vec2 layerSize;
+    private Vec2 place;
     private Rect part;
     private Rect partWithMargin;
 
     /// <param name="clip">The pixels of the view that may change; the rest is left as it is.</param>
     public void Begin(in Extent extent, Vec2 viewSize, int samples, Rect clip)
     {
-        var size = RoundUp(viewSize * (samples == 1 && viewSize.Y <= TallestEnlargedView ? Enlargement : 1));
-        var scale = size / viewSize;
+        layerSize = RoundUp(viewSize * (samples == 1 && viewSize.Y <= TallestEnlargedView ? Enlargement : 1));
+        var scale = layerSize / viewSize;
         var clipInLayer = Rect.Between(-RoundUp(-clip.Min * scale) - Vec2.One * Margin, RoundUp(clip.Max * scale) + Vec2.One * Margin);
+        var covered = PixelsOf(extent, layerSize, Margin);
+        var shape = ShapeFor(covered.Size, samples);
+        place = covered.Min;
         part = PixelsOf(extent, viewSize, 0).Intersection(clip);
-        partWithMargin = PixelsOf(extent, size, Margin).Intersection(clipInLayer);
-        surface = surfaces[new SurfaceShape(size, samples, HasDepth: true)];
-        painter.Aim(surface.FrameBuffer, new Rect(Vec2.Zero, size), partWithMargin);
+        var changed = covered.Intersection(clipInLayer);
+        partWithMargin = new Rect(changed.Min - place, changed.Size);
+        surface = surfaces[shape];
+        painter.Aim(surface.FrameBuffer, new Rect(-place, layerSize), partWithMargin);
         painter.Clear(Vector4.Zero, ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
     }
@@ -44,12 +59,33 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
         gl.Disable(EnableCap.DepthTest);
         var flat = surface;
         if (surface.Shape.Samples > 1)
-            surface.CopyTo((flat = surfaces[new SurfaceShape(view.Size)]).FrameBuffer, partWithMargin, partWithMargin.Min);
+        {
+            flat = surfaces[new SurfaceShape(surface.Shape.Size)];
+            surface.CopyTo(flat.FrameBuffer, partWithMargin, partWithMargin.Min);
+        }
 
         painter.Aim(frameBuffer, view, new Rect(view.Min + part.Min, part.Size));
-        painter.DrawPicture(flat.Picture, quad);
+        painter.DrawPicture(flat.Picture, quad, new Rect(place, flat.Shape.Size), layerSize);
         painter.Aim(frameBuffer, view, scissor);
     }
+
+    /// <summary>The largest surface held that holds that size without much waste, or else a new one just large enough.</summary>
+    private SurfaceShape ShapeFor(Vec2 size, int samples)
+    {
+        var rounded = Vec2.Min(RoundUp(Vec2.Max(size, Vec2.One) / SizeStep) * SizeStep, layerSize);
+        var best = new SurfaceShape(rounded, samples, HasDepth: true);
+        var (least, most) = (rounded.X * rounded.Y, rounded.X * rounded.Y * MostWaste);
+        foreach (var held in surfaces.Held)
+        {
+            var area = held.Size.X * held.Size.Y;
+            if (held.HasDepth && held.Samples == samples && area > least && area <= most && Holds(held.Size, size))
+                (best, least) = (held, area);
+        }
+
+        return best;
+    }
+
+    private static bool Holds(Vec2 outer, Vec2 inner) => outer.X >= inner.X && outer.Y >= inner.Y;
 
     private static Rect PixelsOf(in Extent extent, Vec2 size, float margin)
     {

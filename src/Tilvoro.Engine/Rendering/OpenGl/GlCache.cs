@@ -17,6 +17,9 @@ internal sealed class GlCache<TKey, TCopy>(Func<TKey, TCopy> make) where TKey : 
         }
     }
 
+    /// <summary>What there are copies of.</summary>
+    public Dictionary<TKey, (TCopy Copy, double LastUse)>.KeyCollection Held => copies.Keys;
+
     /// <summary>Counts as a use, if there is a copy.</summary>
     public void Keep(TKey? key)
     {

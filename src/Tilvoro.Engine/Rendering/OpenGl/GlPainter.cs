@@ -150,13 +150,23 @@ internal sealed class GlPainter
     }
 
     /// <summary>Blends a picture over the view, with the six corners that start at <paramref name="first"/>.</summary>
-    public void DrawPicture(uint picture, int first)
+    /// <param name="place">The part of the view that the picture holds, in pixels of a view of <paramref name="size"/>.</param>
+    public void DrawPicture(uint picture, int first, Rect place, Vec2 size)
     {
         Switch(EnableCap.Blend, true);
         Switch(EnableCap.CullFace, false);
         gl.BindTexture(TextureTarget.Texture2D, picture);
         gl.BindSampler(0, samplers[0]);
-        Use(ShaderFeatures.Textured);
+        if (place == new Rect(Vec2.Zero, size))
+        {
+            Use(ShaderFeatures.Textured);
+        }
+        else
+        {
+            var (scale, offset) = (size / place.Size, -place.Min / place.Size);
+            gl.Uniform4(Use(ShaderFeatures.Textured | ShaderFeatures.Cropped).Crop, scale.X, scale.Y, offset.X, offset.Y);
+        }
+
         gl.BindVertexArray(cornerLayout);
         gl.DrawArrays(PrimitiveType.Triangles, first, Triangles.VerticesPerQuad);
     }

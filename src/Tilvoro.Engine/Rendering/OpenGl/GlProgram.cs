@@ -20,6 +20,7 @@ internal sealed class GlProgram
         Poses = gl.GetUniformLocation(Handle, "poses");
         Tint = gl.GetUniformLocation(Handle, "tint");
         Offset = gl.GetUniformLocation(Handle, "offset");
+        Crop = gl.GetUniformLocation(Handle, "crop");
     }
 
     public uint Handle { get; }
@@ -27,6 +28,7 @@ internal sealed class GlProgram
     public int Poses { get; }
     public int Tint { get; }
     public int Offset { get; }
+    public int Crop { get; }
 
     private void Attach(GL gl, ShaderType type, string source)
     {

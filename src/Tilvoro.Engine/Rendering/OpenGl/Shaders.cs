@@ -11,6 +11,9 @@ internal enum ShaderFeatures
     Skinned = 16,
     Lit = 32,
     DropsWhite = 64,
+
+    /// <summary>The picture holds only a part of the view, so its coordinates are moved and scaled to that part.</summary>
+    Cropped = 128,
 }
 
 /// <summary>
@@ -77,11 +80,17 @@ internal static class Shaders
             pixelMaskUv = uv;
         }
         #else
+        uniform vec4 crop;
+
         void main()
         {
             gl_Position = position;
             pixelColour = colour;
+        #ifdef Cropped
+            pixelUv = uv * crop.xy + crop.zw;
+        #else
             pixelUv = uv;
+        #endif
             pixelMaskUv = maskUv;
         }
         #endif
