@@ -99,6 +99,42 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(frames.Count(time => time > timerAt + 0.2 && time < 4.4), 0, 1);
     }
 
+    [IsolatedFact]
+    public void Parts_drawn_over_a_3d_layer_match_the_whole_window_drawn_again()
+    {
+        // A world unit is 100 logical pixels. The middle card lies under a square of the screen's canvas, between the two
+        // places that change, so the layer drawn once for both parts reaches over it.
+        var camera = new Camera { IsOrthographic = true, HalfHeight = 5.4f, Background = new Colour(0.2f, 0.3f, 0.4f) };
+        host.Show(
+            Node("Camera", camera).At(0, 0, -10),
+            Card("Left", new Colour(0.9f, 0.2f, 0.1f), 2).At(-6, 0),
+            Card("Middle", new Colour(0.1f, 0.7f, 0.2f), 4).At(0, 0, 1),
+            Card("Right", new Colour(0.2f, 0.2f, 0.9f), 2).At(6, 0),
+            Node("Overlay", new Canvas(), Square("Top", Colour.White, 200), Square("Dot", new Colour(1, 0.8f, 0), 60).At(600, 100)));
+        using var screen = new XConnection(display.Name);
+        StepUntil(() => GameClock.Time > 0.5);
+
+        Find.Named("Left")!.Position += (0, 0.5f, 0);
+        Find.Named("Dot")!.Position += (0, -200, 0);
+        var before = PicturesDrawn;
+        window.Step(host.World, host.FrameTime);
+        Assert.Equal(before + 1, PicturesDrawn);
+        var inParts = screen.Grab(1280, 720);
+
+        display.Xdotool($"windowunmap --sync {id}");
+        StepUntil(() => host.World.IsPaused);
+        display.Xdotool($"windowmap --sync {id} windowfocus --sync {id}");
+        StepUntil(() => PicturesDrawn > before + 1 && !host.World.IsPaused);
+        var whole = screen.Grab(1280, 720);
+        var differing = Enumerable.Range(0, whole.Length).Count(i => whole[i] != inParts[i]);
+        Assert.True(differing == 0, $"{differing} pixels differ.");
+    }
+
+    private static SceneObject Card(string name, Colour colour, float side) =>
+        Node(name, new MeshVisual { Mesh = Mesh.Quad(side, side), Material = new Material { IsLit = false, Colour = colour } });
+
+    private static SceneObject Square(string name, Colour colour, float side) => Node(name, new Image { Colour = colour }).Sized(side, side);
+
     private void Click(int x, int y)
     {
         display.Xdotool($"mousemove --window {id} {x} {y} click 1");

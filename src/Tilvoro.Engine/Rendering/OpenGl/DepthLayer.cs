@@ -29,6 +29,7 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
     private const float MostWaste = 1.5f;
 
     private GlSurface surface = null!;
+    private GlSurface flat = null!;
     private Vec2 layerSize;
     private Vec2 place;
     private Rect part;
@@ -52,22 +53,35 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
         gl.Enable(EnableCap.DepthTest);
     }
 
-    /// <param name="scissor">The pixels of the frame buffer that drawing goes on to touch.</param>
-    /// <param name="quad">The first of six corners that fill the view.</param>
-    public void End(uint frameBuffer, Rect view, Rect scissor, int quad)
+    /// <summary>Ends the drawing of the layer, which can then be laid over the picture, once or part by part.</summary>
+    public void Finish()
     {
         gl.Disable(EnableCap.DepthTest);
-        var flat = surface;
+        flat = surface;
         if (surface.Shape.Samples > 1)
         {
             flat = surfaces[new SurfaceShape(surface.Shape.Size)];
             surface.CopyTo(flat.FrameBuffer, partWithMargin, partWithMargin.Min);
         }
+    }
 
-        painter.Aim(frameBuffer, view, new Rect(view.Min + part.Min, part.Size));
-        painter.DrawPicture(flat.Picture, quad, new Rect(place, flat.Shape.Size), layerSize);
+    /// <summary>Blends what was drawn of the layer over the frame buffer, where that lies in the scissor.</summary>
+    /// <param name="scissor">The pixels of the frame buffer that drawing goes on to touch.</param>
+    /// <param name="quad">The first of six corners that fill the view.</param>
+    public void LayOver(uint frameBuffer, Rect view, Rect scissor, int quad)
+    {
+        var shown = new Rect(view.Min + part.Min, part.Size).Intersection(scissor);
+        if (shown.Area > 0)
+        {
+            painter.Aim(frameBuffer, view, shown);
+            painter.DrawPicture(flat.Picture, quad, new Rect(place, flat.Shape.Size), layerSize);
+        }
+
         painter.Aim(frameBuffer, view, scissor);
     }
+
+    /// <summary>Where in a view of that size the layer of that extent lies, in whole pixels.</summary>
+    public static Rect PixelsOf(in Extent extent, Vec2 size) => PixelsOf(extent, size, 0);
 
     /// <summary>The largest surface held that holds that size without much waste, or else a new one just large enough.</summary>
     private SurfaceShape ShapeFor(Vec2 size, int samples)

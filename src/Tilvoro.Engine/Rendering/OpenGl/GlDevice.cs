@@ -20,10 +20,28 @@ internal sealed class GlDevice : IDisposable
     private readonly Batcher batcher = new();
     private readonly List<Rect> changedParts = [];
     private readonly List<DrawCommand> partCommands = [];
+    private readonly List<DrawCommand> layerCommands = [];
     private readonly int usualSamples;
     private Vec2 lastAreaSize;
     private double nextSweep;
     private double lastSweep;
+    private Layering layering;
+
+    /// <summary>The commands, by their first and last index, that the parts of the window leave out.</summary>
+    private (int First, int Last) drawnApart;
+
+    /// <summary>What a run does with a layer of commands that need depth.</summary>
+    private enum Layering
+    {
+        /// <summary>Draws it, then lays it over.</summary>
+        InPlace,
+
+        /// <summary>Draws it for the parts that follow, and only it.</summary>
+        Drawing,
+
+        /// <summary>Lays over what was drawn for it.</summary>
+        LayingOver,
+    }
 
     public GlDevice(IGlContext context)
     {
@@ -55,7 +73,18 @@ internal sealed class GlDevice : IDisposable
         if (DrawsParts && shown is not null && ChangedParts.TryFind(shown, list, changedParts))
         {
             for (var i = 0; i < changedParts.Count; i++)
-                Run(list, Window, area, usualSamples, changedParts[i] = new Rect(changedParts[i].Min + area.Min, changedParts[i].Size));
+                changedParts[i] = new Rect(changedParts[i].Min + area.Min, changedParts[i].Size);
+            try
+            {
+                DrawLayerOnce(list, area);
+                foreach (var part in changedParts)
+                    Run(list, Window, area, usualSamples, part);
+            }
+            finally
+            {
+                (layering, drawnApart) = (Layering.InPlace, default);
+            }
+
             return changedParts;
         }
 
@@ -167,7 +196,61 @@ internal sealed class GlDevice : IDisposable
         }
 
         painter.Aim(frameBuffer, view, scissor);
-        batcher.Arrange(commands[FirstVisible(commands, Inset(reach, view.Size))..], CollectionsMarshal.AsSpan(list.Corners));
+        Play(commands[FirstVisible(commands, Inset(reach, view.Size))..], list, frameBuffer, view, scissor, samples);
+    }
+
+    /// <summary>
+    /// Where the list has one layer that needs depth and it reaches the parts of the window that change, draws it once for all of
+    /// them, which then only lay it over. Software OpenGL runs every vertex of a mesh for each part that it reaches, and a layer
+    /// must be finished before it is laid over, while the threads that fill pixels wait to be woken.
+    /// </summary>
+    private void DrawLayerOnce(DrawList list, Rect view)
+    {
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
+        var (begin, end) = (-1, -1);
+        for (var i = 0; i < commands.Length; i++)
+        {
+            if (commands[i].Kind == DrawKind.BeginDepth && begin >= 0)
+                return;
+            if (commands[i].Kind == DrawKind.BeginDepth)
+                begin = i;
+            else if (commands[i].Kind == DrawKind.EndDepth)
+                end = i;
+        }
+
+        if (begin < 0)
+            return;
+
+        var covered = DepthLayer.PixelsOf(commands[begin].Extent, view.Size);
+        covered = new Rect(covered.Min + view.Min, covered.Size);
+        Rect? reached = null;
+        foreach (var part in changedParts)
+        {
+            if (part.Intersection(covered) is { Area: > 0 } shared)
+                reached = reached?.Union(shared) ?? shared;
+        }
+
+        layering = Layering.LayingOver;
+        drawnApart = reached is null ? (begin, end) : (begin + 1, end - 1);
+        if (reached is not { } scissor)
+            return;
+
+        layerCommands.Clear();
+        var reach = ChangedParts.ExtentOf(new Rect(scissor.Min - view.Min, scissor.Size), view.Size);
+        foreach (ref readonly var command in commands[begin..(end + 1)])
+        {
+            if (command.Kind is not (DrawKind.Triangles or DrawKind.Mesh) || command.Extent.Overlaps(reach))
+                layerCommands.Add(command);
+        }
+
+        layering = Layering.Drawing;
+        Play(CollectionsMarshal.AsSpan(layerCommands), list, Window, view, scissor, usualSamples);
+        layering = Layering.LayingOver;
+    }
+
+    private void Play(ReadOnlySpan<DrawCommand> commands, DrawList list, uint frameBuffer, Rect view, Rect scissor, int samples)
+    {
+        batcher.Arrange(commands, CollectionsMarshal.AsSpan(list.Corners));
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(batcher.Batches))
             painter.Prepare(command);
         painter.Load(batcher.Corners);
@@ -184,11 +267,14 @@ internal sealed class GlDevice : IDisposable
                 case DrawKind.Mesh:
                     painter.DrawMesh(command, list);
                     break;
-                case DrawKind.BeginDepth:
+                case DrawKind.BeginDepth when layering != Layering.LayingOver:
                     depthLayer.Begin(command.Extent, view.Size, samples, new Rect(scissor.Min - view.Min, scissor.Size));
                     break;
                 case DrawKind.EndDepth:
-                    depthLayer.End(frameBuffer, view, scissor, command.First);
+                    if (layering != Layering.LayingOver)
+                        depthLayer.Finish();
+                    if (layering != Layering.Drawing)
+                        depthLayer.LayOver(frameBuffer, view, scissor, command.First);
                     break;
             }
         }
@@ -196,13 +282,18 @@ internal sealed class GlDevice : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>The commands that may paint inside a part of the view; the others would only cost their vertices.</summary>
+    /// <summary>
+    /// The commands that may paint inside a part of the view; the others would only cost their vertices. Those drawn apart for
+    /// every part are left out.
+    /// </summary>
     private ReadOnlySpan<DrawCommand> Reaching(ReadOnlySpan<DrawCommand> commands, Extent reach)
     {
         partCommands.Clear();
-        foreach (ref readonly var command in commands)
+        for (var i = 0; i < commands.Length; i++)
         {
-            if (command.Kind is not (DrawKind.Triangles or DrawKind.Mesh) || command.Extent.Overlaps(reach))
+            ref readonly var command = ref commands[i];
+            var isApart = layering == Layering.LayingOver && i >= drawnApart.First && i <= drawnApart.Last;
+            if (!isApart && (command.Kind is not (DrawKind.Triangles or DrawKind.Mesh) || command.Extent.Overlaps(reach)))
                 partCommands.Add(command);
         }
 
