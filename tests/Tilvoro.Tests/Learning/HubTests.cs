@@ -37,6 +37,29 @@ public sealed class HubTests
     }
 
     [IsolatedFact]
+    public void At_rest_the_stage_at_the_back_is_left_undrawn_and_the_picture_is_the_same()
+    {
+        using var app = TestApp.InHub();
+        List<int> hidden = [];
+        foreach (var turn in Enumerable.Range(0, 4))
+        {
+            app.Run(1);
+            var eye = Camera.Main!.Owner.Position;
+            var back = Assert.Single(app.Hub.menuPanelItems, panel => !panel.pivot.GetAllBelow<Visual>().TrueForAll(visual => visual.IsEnabled));
+            Assert.Equal(app.Hub.menuPanelItems.MaxBy(panel => Vec3.Distance(panel.Owner.Position, eye)), back);
+            hidden.Add(back.SubjectMid);
+
+            var atRest = app.Picture(1920, isSmooth: false).Pixels.ToArray();
+            back.Show();
+            Assert.True(atRest.AsSpan().SequenceEqual(app.Picture(1920, isSmooth: false).Pixels), $"Topic {back.SubjectMid} shows.");
+            back.HideBehind();
+            app.Tap("Next");
+        }
+
+        Assert.Equal([1, 2, 3, 4], hidden.Order());
+    }
+
+    [IsolatedFact]
     public void No_button_of_the_bar_or_the_menu_lies_over_a_trigger()
     {
         using var app = TestApp.InHub();

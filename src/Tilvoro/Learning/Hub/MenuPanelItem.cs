@@ -17,6 +17,7 @@ public sealed class MenuPanelItem : Component
     [Content] public int subjectmid;
     [Content] public int subjectGroupId;
 
+    private readonly List<Visual> hidden = [];
     private Vec3 defaultScale = Vec3.One;
 
     public CharacterLoader CharacterLoader => characterLoader;
@@ -44,6 +45,29 @@ public sealed class MenuPanelItem : Component
     }
 
     public void HideObjectItem() => objectItemAnimator.Deactivate();
+
+    /// <summary>
+    /// Stops drawing the stage while it stands at the back, where the stage in front hides all of it: it was a quarter of the
+    /// hub's vertices in every frame. Its guide goes on breathing unseen, to be shown as it was.
+    /// </summary>
+    public void HideBehind()
+    {
+        foreach (var visual in pivot.GetAllBelow<Visual>())
+        {
+            if (visual.IsEnabled)
+            {
+                visual.IsEnabled = false;
+                hidden.Add(visual);
+            }
+        }
+    }
+
+    public void Show()
+    {
+        foreach (var visual in hidden)
+            visual.IfAlive()?.IsEnabled = true;
+        hidden.Clear();
+    }
 
     protected override void OnCreate()
     {

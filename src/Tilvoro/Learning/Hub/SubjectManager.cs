@@ -129,6 +129,7 @@ public sealed class SubjectManager : Component
         carousel.Turn(angle, seconds).Then(CenterSubjectEvent);
         foreach (var panel in menuPanelItems)
         {
+            panel.Show();
             panel.Rotate(-angle, seconds);
             panel.ResetTitleSize();
             panel.HideObjectItem();
@@ -144,6 +145,7 @@ public sealed class SubjectManager : Component
             return;
 
         GlobalStateData.MainPanelCurrentAngle = carousel.CurrentAngle;
+        menuPanelItems.MaxBy(each => Vec3.Distance(each.Owner.Position, eye))!.HideBehind();
         (GlobalStateData.subjectID, GlobalStateData.subjectGroupID) = (panel.SubjectMid, panel.SubjectGroupId);
         Debug.Log($"SubjectID : {panel.SubjectMid}");
         Debug.Log($"SubjectGroupID : {panel.SubjectGroupId}");
