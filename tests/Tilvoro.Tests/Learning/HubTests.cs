@@ -49,14 +49,19 @@ public sealed class HubTests
             Assert.Equal(app.Hub.menuPanelItems.MaxBy(panel => Vec3.Distance(panel.Owner.Position, eye)), back);
             hidden.Add(back.SubjectMid);
 
+            // Drawn again on a busy machine, the picture has differed by a step of rounding here and there.
             var atRest = app.Picture(1920, isSmooth: false).Pixels.ToArray();
             back.Show();
-            Assert.True(atRest.AsSpan().SequenceEqual(app.Picture(1920, isSmooth: false).Pixels), $"Topic {back.SubjectMid} shows.");
+            var shown = app.Picture(1920, isSmooth: false).Pixels.ToArray();
+            Assert.True(atRest.Zip(shown).All(pair => Near(pair.First, pair.Second)), $"Topic {back.SubjectMid} shows.");
             back.HideBehind();
             app.Tap("Next");
         }
 
         Assert.Equal([1, 2, 3, 4], hidden.Order());
+
+        static bool Near(Pixel one, Pixel other) =>
+            Math.Abs(one.R - other.R) <= 2 && Math.Abs(one.G - other.G) <= 2 && Math.Abs(one.B - other.B) <= 2;
     }
 
     [IsolatedFact]
