@@ -13,19 +13,20 @@ namespace Tilvoro.Engine.Rendering;
 internal static class AlphaWeighting
 {
     /// <returns>Whether every pixel is opaque.</returns>
+    /// <remarks>Runs of opaque pixels, as most of a picture is, are passed over a vector at a time.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Apply(Span<Pixel> pixels)
     {
-        var isOpaque = true;
-        foreach (ref var pixel in pixels)
+        var words = MemoryMarshal.Cast<Pixel, uint>(pixels);
+        var opaque = new Vector<uint>(0xFF000000);
+        var (isOpaque, start) = (true, 0);
+        for (; start + Vector<uint>.Count <= words.Length; start += Vector<uint>.Count)
         {
-            if (pixel.A == byte.MaxValue)
-                continue;
-
-            pixel = new(Times(pixel.R, pixel.A), Times(pixel.G, pixel.A), Times(pixel.B, pixel.A), pixel.A);
-            isOpaque = false;
+            if (!Vector.EqualsAll(new Vector<uint>(words[start..]) & opaque, opaque))
+                isOpaque &= ApplyToEach(pixels.Slice(start, Vector<uint>.Count));
         }
 
-        return isOpaque;
+        return ApplyToEach(pixels[start..]) && isOpaque;
     }
 
     /// <remarks>Runs of pixels that are opaque or clear, as most of a picture is, are passed over a vector at a time.</remarks>
@@ -64,6 +65,21 @@ internal static class AlphaWeighting
         foreach (ref var word in MemoryMarshal.Cast<Pixel, uint>(pixels)[(vectors / 4)..])
             word = (word & 0xFF00FF00) | ((word >> 16) & 0xFF) | ((word & 0xFF) << 16);
         Remove(pixels);
+    }
+
+    private static bool ApplyToEach(Span<Pixel> pixels)
+    {
+        var isOpaque = true;
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel.A == byte.MaxValue)
+                continue;
+
+            pixel = new(Times(pixel.R, pixel.A), Times(pixel.G, pixel.A), Times(pixel.B, pixel.A), pixel.A);
+            isOpaque = false;
+        }
+
+        return isOpaque;
     }
 
     public static byte Times(byte a, byte b) => (byte)((a * b + 127) / 255);

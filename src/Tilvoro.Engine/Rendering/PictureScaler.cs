@@ -118,20 +118,27 @@ internal static class PictureScaler
             }
         }
 
-        /// <summary>Mixes the old pixels of a line that each new pixel covers.</summary>
+        /// <summary>
+        /// Mixes the old pixels of a line that each new pixel covers. A pixel's four channels are spread 16 bits apart in one
+        /// long word, so each old pixel takes one multiplication.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void MixAlong(ReadOnlySpan<uint> line, Span<uint> mixed)
         {
+            var weights = Weights.AsSpan();
             for (var index = 0; index < mixed.Length; index++)
             {
-                var (one, other) = (Whole / 2u, Whole / 2u);
+                var sum = 0x0080_0080_0080_0080UL;
                 var from = First[index];
-                var share = Weights.AsSpan(index * Taps, Taps);
+                var share = weights.Slice(index * Taps, Taps);
                 for (var tap = 0; tap < share.Length; tap++)
-                    (one, other) = Add(one, other, line[from + tap], (uint)share[tap]);
-                mixed[index] = Join(one, other);
+                    sum += Spread(line[from + tap]) * (uint)share[tap];
+                var channels = (sum >> 8) & 0x00FF_00FF_00FF_00FFUL;
+                mixed[index] = (uint)channels | (uint)(channels >> 24);
             }
         }
+
+        private static ulong Spread(uint word) => (word & Pair) | ((ulong)((word >> 8) & Pair) << 32);
 
         private static (uint, uint) Add(uint one, uint other, uint word, uint weight) =>
             (one + (word & Pair) * weight, other + ((word >> 8) & Pair) * weight);
