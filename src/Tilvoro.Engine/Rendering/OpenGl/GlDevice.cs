@@ -201,8 +201,8 @@ internal sealed class GlDevice : IDisposable
 
     /// <summary>
     /// Where the list has one layer that needs depth and it reaches the parts of the window that change, draws it once for all of
-    /// them, which then only lay it over. Software OpenGL runs every vertex of a mesh for each part that it reaches, and a layer
-    /// must be finished before it is laid over, while the threads that fill pixels wait to be woken.
+    /// them, which then only lay it over. Software OpenGL runs every vertex of a mesh again for each part that it reaches, and
+    /// waits for each layer to be finished before laying it over.
     /// </summary>
     private void DrawLayerOnce(DrawList list, Rect view)
     {
@@ -239,7 +239,7 @@ internal sealed class GlDevice : IDisposable
         var reach = ChangedParts.ExtentOf(new Rect(scissor.Min - view.Min, scissor.Size), view.Size);
         foreach (ref readonly var command in commands[begin..(end + 1)])
         {
-            if (command.Kind is not (DrawKind.Triangles or DrawKind.Mesh) || command.Extent.Overlaps(reach))
+            if (Reaches(command, reach))
                 layerCommands.Add(command);
         }
 
@@ -293,12 +293,15 @@ internal sealed class GlDevice : IDisposable
         {
             ref readonly var command = ref commands[i];
             var isApart = layering == Layering.LayingOver && i >= drawnApart.First && i <= drawnApart.Last;
-            if (!isApart && (command.Kind is not (DrawKind.Triangles or DrawKind.Mesh) || command.Extent.Overlaps(reach)))
+            if (!isApart && Reaches(command, reach))
                 partCommands.Add(command);
         }
 
         return CollectionsMarshal.AsSpan(partCommands);
     }
+
+    private static bool Reaches(in DrawCommand command, in Extent reach) =>
+        command.Kind is not (DrawKind.Triangles or DrawKind.Mesh) || command.Extent.Overlaps(reach);
 
     /// <summary>
     /// The part's extent shrunk by a quarter of a pixel on each side: a rectangle that reaches that far still covers the centre of
