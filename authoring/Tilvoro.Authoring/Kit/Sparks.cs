@@ -3,9 +3,15 @@ namespace Tilvoro.Authoring.Kit;
 /// <summary>Confetti and sparkles for a canvas.</summary>
 public static class Sparks
 {
-    private static readonly Sprite StarSprite = new Picture(64, 64, Star(30, White));
-    private static readonly Sprite TwinkleSprite = new Picture(64, 64, Twinkle(30, White));
-    private static readonly Sprite StripSprite = new Picture(32, 64, Tile(26, 56, 9, White));
+    /// <summary>
+    /// The side of a particle's picture. It is no power of two: software OpenGL builds its pixel code anew for a texture whose
+    /// sides are, and the first frame that drew one, the confetti at the end of every game, took 70 to 110 ms.
+    /// </summary>
+    public const int Side = 66;
+
+    private static readonly Sprite StarSprite = new Picture(Side, Side, Star(30, White));
+    private static readonly Sprite TwinkleSprite = new Picture(Side, Side, Twinkle(30, White));
+    private static readonly Sprite StripSprite = new Picture(Side / 2 + 1, Side, Tile(26, 56, 9, White));
 
     /// <summary>Rains over the whole screen for as long as it is shown.</summary>
     public static SceneObject Confetti() => Emitting("Confetti", new ParticleEmitter

@@ -117,7 +117,7 @@ internal static class HubStage
 
     private static SceneObject Twinkles() => Node("Twinkles", new ParticleVisual(), new ParticleEmitter
     {
-        Sprites = [new Picture(64, 64, Twinkle(30, White))],
+        Sprites = [new Picture(Sparks.Side, Sparks.Side, Twinkle(30, White))],
         Colours = [White, Cream, Yellow],
         Loops = true,
         PerSecond = 7,

@@ -95,7 +95,7 @@ internal static class MixingProps
     public static SceneObject Tilvo() =>
         Node("tilvo_mixedcolor", new CharacterLoader { CharacterPrefabPath = CastModels.Tilvo.Path, AnimatorController = TilvoMoves() });
 
-    private static Sprite Drop { get; } = new Picture(64, 64, Disc(0, 2, 26, White), Disc(-8, -8, 8, White.WithAlpha(0.5f)));
+    private static Sprite Drop { get; } = new Picture(Sparks.Side, Sparks.Side, Disc(0, 2, 26, White), Disc(-8, -8, 8, White.WithAlpha(0.5f)));
 
     private static SceneObject GlassOf(SceneObject node, int order)
     {

@@ -25,7 +25,7 @@ internal static class Bucket
     private static readonly Colour Tin = Rgb(0xBFC9DB);
     private static readonly Colour Band = Rgb(0xFFF8E7);
 
-    private static readonly Sprite Drop = new Picture(64, 64, Disc(0, 0, 28, White));
+    private static readonly Sprite Drop = new Picture(Sparks.Side, Sparks.Side, Disc(0, 0, 28, White));
 
     public static SceneObject Build(out MorvikOneColorBacketLiquid liquid, out Animator animator)
     {

@@ -64,7 +64,7 @@ internal static class Catcher
 
     private static Sprite Heart() => new Picture(110, 100, Fill(Curriculum.Shape("heart").Outline, White).Scaled(0.5f));
 
-    private static Sprite Puff() => new Picture(64, 64, Disc(0, 0, 30, White));
+    private static Sprite Puff() => new Picture(Sparks.Side, Sparks.Side, Disc(0, 0, 30, White));
 
     /// <summary>Above his head, in his own units, which the game scales by three.</summary>
     private static SceneObject Effect(string name, Colour[] colours, Sprite sprite, int count) => Node(name,

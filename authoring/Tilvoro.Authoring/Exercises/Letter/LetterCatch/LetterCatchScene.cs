@@ -21,8 +21,8 @@ internal static class LetterCatchScene
 
     private static readonly float[] LaneX = [-3, -1, 1, 3];
 
-    private static readonly Sprite StarSprite = new Picture(64, 64, Star(30, White));
-    private static readonly Sprite PuffSprite = new Picture(64, 64, Disc(0, 0, 30, White));
+    private static readonly Sprite StarSprite = new Picture(Sparks.Side, Sparks.Side, Star(30, White));
+    private static readonly Sprite PuffSprite = new Picture(Sparks.Side, Sparks.Side, Disc(0, 0, 30, White));
 
     public static SceneAsset Build(Catalogue content)
     {
