@@ -49,7 +49,7 @@ internal sealed class Kitten(string name, Colour fur, Colour patches)
 
     private CastModel Face() => new(Flat, Path, "kt")
     {
-        Skull = Egg(1.15f, 0.96f, 0.98f, fur, sides: 28).At(0, 2.28f).Bulged(around: (0, 1.9f, -0.92f), reach: 0.6f, by: (0, 0, -0.1f)),
+        Skull = Egg(1.15f, 0.96f, 0.98f, fur, sides: 22).At(0, 2.28f).Bulged(around: (0, 1.9f, -0.92f), reach: 0.6f, by: (0, 0, -0.1f)),
         Ear = Cushion([(0.3f, 2.95f), (0.9f, 3.5f), (1, 2.6f)], 0.08f, 0.3f, fur),
         EarPaint = Fill("M60,-300 L90,-328 L92,-280 Z", InnerEar, 6).Paired(),
         Features = skull => Egg(0.09f, 0.065f, 0.06f, Pink, 10).At(skull.FrontAt(0, 2.04f) - Vec3.Forward * 0.02f),
@@ -58,7 +58,7 @@ internal sealed class Kitten(string name, Colour fur, Colour patches)
     private Solid Sitting()
     {
         var belly = fur.Lightened(0.55f);
-        var trunk = Egg(0.6f, 0.78f, 0.62f, fur, 28).At(0, 0.8f, 0.2f)
+        var trunk = Egg(0.6f, 0.78f, 0.62f, fur, 22).At(0, 0.8f, 0.2f)
             .Dyed(belly, at => Mix.Ratio(0.36f, 0.2f, MathF.Abs(at.X)) * Mix.Ratio(0, -0.25f, at.Z))
             .Dyed(patches, at => MathF.Max(0, MathF.Sin(at.Y * 14) - 0.55f) * Mix.Ratio(0.1f, 0.4f, at.Z) * 2);
         var foreleg = Limb([Frame.Foreleg.Position, (0.3f, 0.2f, -0.42f)], [0.15f, 0.14f], fur, 12) + Paw(belly).At(0.3f, 0, -0.5f);
