@@ -105,14 +105,14 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     /// <summary>
-    /// Cards in the corners make the layer as large as the view. Steps of four pixels are five in the enlarged layer, so the
+    /// Cards in the corners make the layer as large as the view. Steps of eight pixels are nine in the enlarged layer, so the
     /// pixels that the edges leave are the same wherever the card is and however small the layer.
     /// </summary>
     [Theory]
-    [InlineData(40, 20, false)]
-    [InlineData(592, 300, false)]
+    [InlineData(40, 24, false)]
+    [InlineData(592, 304, false)]
     [InlineData(-600, -320, false)]
-    [InlineData(592, 300, true)]
+    [InlineData(592, 304, true)]
     public void A_solid_looks_the_same_wherever_it_stands_in_the_view(int right, int up, bool isMultisampled)
     {
         const float unitsPerPixel = 10.8f / 720;

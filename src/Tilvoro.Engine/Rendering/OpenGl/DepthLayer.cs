@@ -10,8 +10,11 @@ namespace Tilvoro.Engine.Rendering.OpenGl;
 /// </summary>
 internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape, GlSurface> surfaces)
 {
-    /// <summary>In software the layer is drawn this much larger instead: nearly as smooth as multisampling at half the cost.</summary>
-    private const float Enlargement = 1.25f;
+    /// <summary>
+    /// In software the layer is drawn this much larger instead of multisampled, which smooths its edges at a quarter more pixels.
+    /// A quarter larger was hardly smoother to the eye, and cost the hub at rest 2 MiB and a tenth of a core more.
+    /// </summary>
+    private const float Enlargement = 1.125f;
 
     /// <summary>The pixels of a larger view are small enough already, and too many to enlarge.</summary>
     private const float TallestEnlargedView = 1000;
