@@ -19,10 +19,12 @@ public sealed partial class BookLoader
 
     public bool IsLoading { get; set; } = true;
 
-    /// <summary>Goes back to the page from which the book was opened.</summary>
+    /// <summary>
+    /// Goes back to the page from which the book was opened. Its bundles stay listed until the scene has gone, since pages that
+    /// a turn began to load go on loading while it fades out.
+    /// </summary>
     public static void Close()
     {
-        AssetLoader.ClearAssetBundle();
         SoundManager.AllStop();
         AppManager._instance.BeforeSceneChange();
     }
@@ -37,6 +39,8 @@ public sealed partial class BookLoader
         AssetLoader.AddAssetBundle(AssetbundleManager.GetAssetBundle(bookName));
         AssetLoader.AddAssetBundle(AssetbundleManager.GetAssetBundle(CommonBundle));
     }
+
+    protected override void OnDestroy() => AssetLoader.ClearAssetBundle();
 
     protected override void OnFirstFrame()
     {

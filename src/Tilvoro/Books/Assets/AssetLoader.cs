@@ -55,10 +55,7 @@ public static class AssetLoader
         if (ResourcePathOf(link) is not { } path)
             return null;
 
-        var operation = Resources.LoadAsync(path, type);
-        Debug.Log($"PAHT : {path}");
-        Debug.Log($"PAHTss : {operation}");
-        return operation;
+        return Resources.LoadAsync(path, type);
     }
 
     private static string? ResourcePathOf(IAssetLink link)
