@@ -13,6 +13,9 @@ public sealed class RunningProgram : IDisposable
     // The app ignores presses while it speaks or celebrates, so a press is repeated for as long as its screen stays.
     private static readonly TimeSpan BetweenPresses = TimeSpan.FromSeconds(1.5);
 
+    // As fractions of the view from its top left: the white arrow of the start button, and the green beside it.
+    private static readonly (double X, double Y) StartArrow = (0.5, 0.7875), BesideStartArrow = (0.467, 0.7875);
+
     private readonly VirtualDisplay display = new();
     private readonly XConnection screen;
     private readonly Process process;
@@ -100,6 +103,21 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
+    /// <summary>Skips the opening film with the right arrow key and taps the start button, which a launch message waits for.</summary>
+    public void PassTheOpening()
+    {
+        Await("the start button", () =>
+        {
+            var view = View();
+            if (PixelAt(view, StartArrow) is { R: > 245, G: > 245, B: > 245 } && PixelAt(view, BesideStartArrow) is { R: < 120, G: > 160, B: < 140 })
+                return true;
+
+            Xdotool("key Right");
+            return false;
+        });
+        Xdotool($"mousemove {(int)(StartArrow.X * Look.Width)} {(int)(StartArrow.Y * Look.Height)} click 1");
+    }
+
     public void Await(string what, Func<bool> condition)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(BetweenLooks))
@@ -155,4 +173,8 @@ public sealed class RunningProgram : IDisposable
         File.WriteAllBytes(path, new Texture(Look.Width, Look.Height, View()).ToPng());
         return path;
     }
+
+    /// <summary>A view's rows come bottom first.</summary>
+    private static Pixel PixelAt(Pixel[] view, (double X, double Y) place) =>
+        view[(Look.Height - 1 - (int)(place.Y * Look.Height)) * Look.Width + (int)(place.X * Look.Width)];
 }

@@ -60,9 +60,10 @@ public sealed class WindowToddler : IDisposable
     /// Plays for as long as <paramref name="goesOn"/> says, then taps the way to the hub and closes the window, which has to
     /// end the program at once.
     /// </summary>
-    public static Outcome Romp(Func<RunningProgram> start, int seed, Func<WindowToddler, TimeSpan, bool> goesOn)
+    /// <param name="goesHome">Whether to tap the way to the hub first; otherwise the window is closed wherever it is.</param>
+    public static Outcome Romp(Func<RunningProgram> start, int seed, Func<WindowToddler, TimeSpan, bool> goesOn, bool goesHome = true)
     {
-        var hub = Hub.Value;
+        var hub = goesHome ? Hub.Value : null;
         using var toddler = new WindowToddler(start, new Random(seed));
         var playing = Stopwatch.StartNew();
         try
@@ -70,7 +71,8 @@ public sealed class WindowToddler : IDisposable
             while (goesOn(toddler, playing.Elapsed))
                 toddler.Act();
             var played = playing.Elapsed;
-            toddler.TapHome(hub);
+            if (hub is not null)
+                toddler.TapHome(hub);
             return new Outcome(toddler.Step, played, toddler.Restarts, toddler.Program.Close());
         }
         catch (Exception failure)
