@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tilvoro.Testing;
 using Tilvoro.Tests;
+using Tilvoro.Tests.Desktop;
 
 namespace Tilvoro.Bench.WholeApp;
 
@@ -9,8 +10,7 @@ internal sealed class PublishedRun : IDisposable
 {
     private const int Width = 1280, Height = 720;
 
-    // From the top left: the white arrow of the start button, and the green beside it.
-    private static readonly (int X, int Y) Arrow = (640, 567), BesideArrow = (598, 567);
+    private static readonly (int X, int Y) Arrow = RunningProgram.StartButton(Width, Height);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly VirtualDisplay display = new(Width, Height);
@@ -46,7 +46,7 @@ internal sealed class PublishedRun : IDisposable
     /// <summary>Skips the film, and gives the seconds from the launch until the start button shows.</summary>
     public double ReachTapToStart() => Await(view =>
     {
-        if (At(view, Arrow) is ( > 245, > 245, > 245, _) && At(view, BesideArrow) is ( < 120, > 160, < 140, _))
+        if (RunningProgram.ShowsStartButton(view, Width, Height))
             return true;
 
         display.Xdotool("key Right");

@@ -16,6 +16,14 @@ public sealed class RunningProgram : IDisposable
     // As fractions of the view from its top left: the white arrow of the start button, and the green beside it.
     private static readonly (double X, double Y) StartArrow = (0.5, 0.7875), BesideStartArrow = (0.467, 0.7875);
 
+    /// <summary>Where the start button's arrow is in a view of this size, from its top left.</summary>
+    public static (int X, int Y) StartButton(int width, int height) => ((int)(StartArrow.X * width), (int)(StartArrow.Y * height));
+
+    /// <summary>Whether a view of this size, its rows bottom first, shows the start button.</summary>
+    public static bool ShowsStartButton(Pixel[] view, int width, int height) =>
+        PixelAt(view, width, height, StartArrow) is { R: > 245, G: > 245, B: > 245 }
+        && PixelAt(view, width, height, BesideStartArrow) is { R: < 120, G: > 160, B: < 140 };
+
     private readonly VirtualDisplay display = new();
     private readonly XConnection screen;
     private readonly Process process;
@@ -108,14 +116,14 @@ public sealed class RunningProgram : IDisposable
     {
         Await("the start button", () =>
         {
-            var view = View();
-            if (PixelAt(view, StartArrow) is { R: > 245, G: > 245, B: > 245 } && PixelAt(view, BesideStartArrow) is { R: < 120, G: > 160, B: < 140 })
+            if (ShowsStartButton(View(), Look.Width, Look.Height))
                 return true;
 
             Xdotool("key Right");
             return false;
         });
-        Xdotool($"mousemove {(int)(StartArrow.X * Look.Width)} {(int)(StartArrow.Y * Look.Height)} click 1");
+        var (x, y) = StartButton(Look.Width, Look.Height);
+        Xdotool($"mousemove {x} {y} click 1");
     }
 
     public void Await(string what, Func<bool> condition)
@@ -174,7 +182,6 @@ public sealed class RunningProgram : IDisposable
         return path;
     }
 
-    /// <summary>A view's rows come bottom first.</summary>
-    private static Pixel PixelAt(Pixel[] view, (double X, double Y) place) =>
-        view[(Look.Height - 1 - (int)(place.Y * Look.Height)) * Look.Width + (int)(place.X * Look.Width)];
+    private static Pixel PixelAt(Pixel[] view, int width, int height, (double X, double Y) place) =>
+        view[(height - 1 - (int)(place.Y * height)) * width + (int)(place.X * width)];
 }
