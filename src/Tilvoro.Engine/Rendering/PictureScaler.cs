@@ -8,6 +8,9 @@ namespace Tilvoro.Engine.Rendering;
 /// <remarks>The loops that shrink a picture are compiled fully at once: a backdrop is shrunk in the first frame of its scene.</remarks>
 internal static class PictureScaler
 {
+    /// <summary>About a quarter of a million pixels: less is not worth waking another core for.</summary>
+    private const int MinimumBand = 1 << 18;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Mixes colours by their alpha, so that transparent pixels do not darken their neighbours.</summary>
@@ -34,26 +37,45 @@ internal static class PictureScaler
     /// Like <see cref="ScaleOver"/> for a picture made no larger either way: each new pixel is the average of the old ones that it
     /// covers, in part or whole, which looks as smooth as filtering through mipmaps at a small part of the cost.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Pixel[] ShrinkOver(Span<Pixel> pixels, int width, int newWidth, int newHeight)
+    /// <remarks>
+    /// A backdrop is shrunk in the first frame of its scene, while the drawing threads wait for it: bands of rows are shared out
+    /// over the cores, each band weighting its own rows first, and the bands meet only where a new row covers old rows of two.
+    /// </remarks>
+    public static unsafe Pixel[] ShrinkOver(Span<Pixel> pixels, int width, int newWidth, int newHeight)
     {
         var height = pixels.Length / width;
         ArgumentOutOfRangeException.ThrowIfGreaterThan(newWidth, width);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(newHeight, height);
 
-        AlphaWeighting.Apply(pixels);
         var (across, down) = (Coverage.Of(width, newWidth), Coverage.Of(height, newHeight));
-        var words = MemoryMarshal.Cast<Pixel, uint>(pixels);
-        var line = new uint[width];
         var shrunk = GC.AllocateUninitializedArray<Pixel>(newWidth * newHeight);
-        for (var row = 0; row < newHeight; row++)
+        var bands = Math.Clamp(pixels.Length / MinimumBand, 1, Environment.ProcessorCount);
+        fixed (Pixel* from = pixels)
         {
-            down.MixRows(words, width, row, line);
-            across.MixAlong(line, MemoryMarshal.Cast<Pixel, uint>(shrunk.AsSpan(row * newWidth, newWidth)));
+            var source = (nint)from;
+            Parallel.For(0, bands, band => AlphaWeighting.Apply(Band(source, height, width, band, bands)));
+            Parallel.For(0, bands, band =>
+            {
+                var (first, end) = (newHeight * band / bands, newHeight * (band + 1) / bands);
+                var words = MemoryMarshal.Cast<Pixel, uint>(new Span<Pixel>((void*)source, width * height));
+                var line = new uint[width];
+                for (var row = first; row < end; row++)
+                {
+                    down.MixRows(words, width, row, line);
+                    across.MixAlong(line, MemoryMarshal.Cast<Pixel, uint>(shrunk.AsSpan(row * newWidth, newWidth)));
+                }
+
+                AlphaWeighting.Remove(shrunk.AsSpan(first * newWidth, (end - first) * newWidth));
+            });
         }
 
-        AlphaWeighting.Remove(shrunk);
         return shrunk;
+    }
+
+    private static unsafe Span<Pixel> Band(nint pixels, int height, int width, int band, int bands)
+    {
+        var (first, end) = (height * band / bands, height * (band + 1) / bands);
+        return new((Pixel*)pixels + first * width, (end - first) * width);
     }
 
     /// <summary>
