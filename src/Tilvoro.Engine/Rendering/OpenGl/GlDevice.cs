@@ -12,6 +12,9 @@ internal sealed class GlDevice : IDisposable
     private const int SmoothSamples = 4;
     private const uint Window = 0;
 
+    /// <summary>About two thousand triangles: a handful of figures and props.</summary>
+    private const int IndicesPerFlush = 6000;
+
     private readonly IGlContext context;
     private readonly GL gl;
     private readonly GlPainter painter;
@@ -26,6 +29,7 @@ internal sealed class GlDevice : IDisposable
     private double nextSweep;
     private double lastSweep;
     private Layering layering;
+    private int indicesSinceFlush;
 
     /// <summary>The commands, by their first and last index, that the parts of the window leave out.</summary>
     private (int First, int Last) drawnApart;
@@ -266,6 +270,7 @@ internal sealed class GlDevice : IDisposable
                     break;
                 case DrawKind.Mesh:
                     painter.DrawMesh(command, list);
+                    FlushNowAndThen(painter.Meshes[command.Mesh!].IndexCount);
                     break;
                 case DrawKind.BeginDepth when layering != Layering.LayingOver:
                     depthLayer.Begin(command.Extent, view.Size, samples, new Rect(scissor.Min - view.Min, scissor.Size));
@@ -280,6 +285,20 @@ internal sealed class GlDevice : IDisposable
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Software OpenGL fills no pixel until the commands before are flushed, and prepares no triangle while it fills them: sent
+    /// on now and then, the pixels of the meshes drawn so far are filled while the next meshes are prepared.
+    /// </summary>
+    private void FlushNowAndThen(int indices)
+    {
+        indicesSinceFlush += indices;
+        if (!DrawsParts || indicesSinceFlush < IndicesPerFlush)
+            return;
+
+        gl.Flush();
+        indicesSinceFlush = 0;
     }
 
     /// <summary>

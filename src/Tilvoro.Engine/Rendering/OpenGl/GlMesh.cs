@@ -31,6 +31,8 @@ internal sealed unsafe class GlMesh : IDisposable
         gl.Floats<MeshVertex>(7, 4, nameof(MeshVertex.Weights));
     }
 
+    public int IndexCount => (int)indexCount;
+
     public void Draw()
     {
         gl.BindVertexArray(layout);
