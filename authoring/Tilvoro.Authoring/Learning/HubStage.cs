@@ -35,7 +35,7 @@ internal static class HubStage
         Drum(Radius, Thickness, 0.16f, colour, sides: 48).At(0, -Thickness - 0.04f),
         Drum(Radius - 0.3f, 0.12f, 0.04f, colour.Lightened(0.55f), sides: 48).At(0, -0.12f),
         Join(Enumerable.Range(0, StudCount)
-            .Select(i => Egg(0.1f, 0.1f, 0.08f, Cream, sides: 8).At(0, -0.32f, -Radius).Turned(y: 360f * i / StudCount))))
+            .Select(i => Dome(0.1f, 0.08f, Cream).Turned(x: -90).At(0, -0.32f, -Radius).Turned(y: 360f * i / StudCount))))
         .Scaled(1, 1, Flattening);
 
     /// <summary>The guides take turns to wave.</summary>

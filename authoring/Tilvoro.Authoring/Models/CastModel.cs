@@ -16,7 +16,7 @@ public sealed record CastModel(Figure Flat, string Path, string Code)
     private const float StickerDensity = 2;
 
     /// <summary>The bare head, from which every <see cref="Skull"/> starts.</summary>
-    public static Solid PlainSkull(Colour fur) => Egg(1.12f, 0.95f, 0.98f, fur, sides: 32).At(0, 2.28f);
+    public static Solid PlainSkull(Colour fur) => Egg(1.12f, 0.95f, 0.98f, fur, sides: 28).At(0, 2.28f);
 
     /// <summary>Scale the carrier by the inverse to make it as tall as the others.</summary>
     public float Size { get; init; } = 1;

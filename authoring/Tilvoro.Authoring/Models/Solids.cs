@@ -38,6 +38,10 @@ public static class Solids
     public static Solid Drum(float radius, float height, float rounding, Colour colour, int sides = 32) =>
         Spun([.. Edge(rounding, height).Select(step => step + (radius - rounding, height / 2))], colour, sides);
 
+    /// <summary>A low round bump that stands on the origin, flat underneath: a stud, a rivet. Small, it needs few sides.</summary>
+    public static Solid Dome(float radius, float height, Colour colour, int sides = 8) =>
+        Spun([(radius, 0), (radius * 0.65f, height)], colour, sides);
+
     /// <summary>A profile of (radius, height) points turned about the y axis, closed flat at both ends.</summary>
     public static Solid Spun(Vec2[] profile, Colour colour, int sides = 20) => Loft(
         Vec3.Up * profile[0].Y,
