@@ -288,8 +288,8 @@ internal sealed class GlDevice : IDisposable
     }
 
     /// <summary>
-    /// Software OpenGL fills no pixel until the commands before are flushed, and prepares no triangle while it fills them: sent
-    /// on now and then, the pixels of the meshes drawn so far are filled while the next meshes are prepared.
+    /// Software OpenGL fills no pixel before the commands are flushed, at the latest when the layer is laid over, and until then
+    /// its drawing threads are idle: flushed now and then, the meshes drawn so far are filled while the next ones are prepared.
     /// </summary>
     private void FlushNowAndThen(int indices)
     {
