@@ -12,8 +12,11 @@ internal sealed class GlDevice : IDisposable
     private const int SmoothSamples = 4;
     private const uint Window = 0;
 
-    /// <summary>About two thousand triangles: a handful of figures and props.</summary>
-    private const int IndicesPerFlush = 6000;
+    /// <summary>
+    /// About seven thousand triangles, a third of the hub's: each flush wakes every drawing thread, and the work that is sent
+    /// last is still waited for.
+    /// </summary>
+    private const int IndicesPerFlush = 20000;
 
     private readonly IGlContext context;
     private readonly GL gl;
