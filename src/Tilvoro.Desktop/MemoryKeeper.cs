@@ -8,8 +8,11 @@ namespace Tilvoro.Desktop;
 /// </summary>
 internal sealed class MemoryKeeper
 {
-    /// <summary>Long enough for the last screen's pictures to have been let go, and for the new one's intro to be under way.</summary>
-    private const double SettlingSeconds = 5;
+    /// <summary>
+    /// Long enough for the graphics copies of the last screen's pictures to have been let go, four to five seconds after their
+    /// last use, and for the new screen's intro to be under way.
+    /// </summary>
+    private const double SettlingSeconds = 6;
 
     /// <summary>Less is not worth the pause, which is a frame or two.</summary>
     private const long WorthwhileBytes = 8 << 20;
@@ -37,11 +40,13 @@ internal sealed class MemoryKeeper
         // What the last collection left unused, and all that has been allocated since: the load's garbage is mostly there.
         var heap = GC.GetGCMemoryInfo();
         var unused = heap.FragmentedBytes + heap.TotalCommittedBytes - heap.HeapSizeBytes + GC.GetTotalMemory(false) - heap.HeapSizeBytes;
-        if (unused < WorthwhileBytes)
-            return;
+        if (unused >= WorthwhileBytes)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
 
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The graphics copies that were let go leave their space with the native heap, however little the managed one holds.
         NativeHeap.Trim();
     }
 }
