@@ -13,10 +13,10 @@ internal sealed class GlDevice : IDisposable
     private const uint Window = 0;
 
     /// <summary>
-    /// About seven thousand triangles, a third of the hub's: each flush wakes every drawing thread, and the work that is sent
-    /// last is still waited for.
+    /// About ten thousand triangles, half of the hub's. More flushes made no frame faster, and each woke every drawing thread and
+    /// held another batch of work in memory.
     /// </summary>
-    private const int IndicesPerFlush = 20000;
+    private const int IndicesBeforeFlush = 30000;
 
     private readonly IGlContext context;
     private readonly GL gl;
@@ -32,7 +32,7 @@ internal sealed class GlDevice : IDisposable
     private double nextSweep;
     private double lastSweep;
     private Layering layering;
-    private int indicesSinceFlush;
+    private int indicesInLayer;
 
     /// <summary>The commands, by their first and last index, that the parts of the window leave out.</summary>
     private (int First, int Last) drawnApart;
@@ -273,9 +273,10 @@ internal sealed class GlDevice : IDisposable
                     break;
                 case DrawKind.Mesh:
                     painter.DrawMesh(command, list);
-                    FlushNowAndThen(painter.Meshes[command.Mesh!].IndexCount);
+                    FlushOnTheWay(painter.Meshes[command.Mesh!].IndexCount);
                     break;
                 case DrawKind.BeginDepth when layering != Layering.LayingOver:
+                    indicesInLayer = 0;
                     depthLayer.Begin(command.Extent, view.Size, samples, new Rect(scissor.Min - view.Min, scissor.Size));
                     break;
                 case DrawKind.EndDepth:
@@ -292,16 +293,14 @@ internal sealed class GlDevice : IDisposable
 
     /// <summary>
     /// Software OpenGL fills no pixel before the commands are flushed, at the latest when the layer is laid over, and until then
-    /// its drawing threads are idle: flushed now and then, the meshes drawn so far are filled while the next ones are prepared.
+    /// its drawing threads are idle: flushed once on the way, the first meshes are filled while the rest are prepared.
     /// </summary>
-    private void FlushNowAndThen(int indices)
+    private void FlushOnTheWay(int indices)
     {
-        indicesSinceFlush += indices;
-        if (!DrawsParts || indicesSinceFlush < IndicesPerFlush)
-            return;
-
-        gl.Flush();
-        indicesSinceFlush = 0;
+        var before = indicesInLayer;
+        indicesInLayer += indices;
+        if (DrawsParts && before < IndicesBeforeFlush && indicesInLayer >= IndicesBeforeFlush)
+            gl.Flush();
     }
 
     /// <summary>
