@@ -28,11 +28,20 @@ public sealed class RenderTexture : Texture
         if (Drawn is null)
             base.Fetch(target);
         else
-            Drawn.Read(target);
+            Drawn.Read(0, target);
+    }
+
+    private protected override void FetchRows(int first, Span<Pixel> target)
+    {
+        if (Drawn is null)
+            base.FetchRows(first, target);
+        else
+            Drawn.Read(first, target);
     }
 }
 
 internal interface IDrawnPixels
 {
-    void Read(Span<Pixel> target);
+    /// <summary>Reads whole rows, counted from the bottom, with straight alpha.</summary>
+    void Read(int first, Span<Pixel> target);
 }

@@ -80,6 +80,20 @@ public class Texture : Asset
     /// <summary>The pixel at the given fractions of the width and height.</summary>
     public Pixel PixelAt(Vec2 fractions) => PixelAt((int)(fractions.X * Width), (int)(fractions.Y * Height));
 
+    /// <summary>
+    /// Copies whole rows, counted from the bottom, into <paramref name="target"/>. Of a picture that was drawn into on the graphics
+    /// card only those rows are read back, and nothing is kept.
+    /// </summary>
+    public void ReadRows(int first, Span<Pixel> target)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(target.Length % Math.Max(Width, 1), 0, nameof(target));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(first * Width + target.Length, Width * Height, nameof(target));
+        if ((edited ?? (fetched.TryGetTarget(out var held) ? held : null)) is { } pixels)
+            pixels.AsSpan(first * Width, target.Length).CopyTo(target);
+        else
+            FetchRows(first, target);
+    }
+
     /// <summary>Decodes it now and holds the pixels until it is released, for a picture that is read again and again.</summary>
     public void KeepPixels() => edited ??= Fetched();
 
@@ -214,6 +228,9 @@ public class Texture : Asset
         if (Data is not null)
             Log.Error($"The picture \"{Name}\" is damaged.");
     }
+
+    private protected virtual void FetchRows(int first, Span<Pixel> target) =>
+        Fetched().AsSpan(first * Width, target.Length).CopyTo(target);
 
     /// <summary>All pixels in an array of their own, into which pixels that are not held are read straight away.</summary>
     private Pixel[] CopiedPixels()

@@ -159,6 +159,22 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void Rows_read_back_from_a_texture_that_was_drawn_into_are_those_rows_of_the_whole_picture()
+    {
+        var (paper, offWhite) = (new RenderTexture(108, 108), new Pixel(254, 255, 253));
+        (camera.Target, camera.Background) = (paper, Colour.White);
+        host.Show(Eye, Card(offWhite.ToColour(), 1).At(0, -3));
+        host.Step();
+
+        var rows = new Pixel[2 * 108];
+        paper.ReadRows(20, rows);
+
+        Assert.Contains(offWhite, rows);
+        Assert.Equal(paper.Copy().Pixels.Slice(20 * 108, rows.Length), rows);
+        Assert.Throws<ArgumentOutOfRangeException>(() => paper.ReadRows(107, rows));
+    }
+
+    [Fact]
     public void A_stencil_drawn_over_a_painting_in_every_frame_leaves_its_inside_exact_and_its_outside_pure_white()
     {
         var (paper, crayon) = (new RenderTexture(108, 108), new Pixel(251, 128, 3));

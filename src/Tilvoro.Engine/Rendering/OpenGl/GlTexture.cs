@@ -60,11 +60,12 @@ internal sealed unsafe class GlTexture(GL gl, Texture source, bool isSoleUser = 
         (version, IsOpaque) = (source.Version, isOpaque);
     }
 
-    public void Read(Span<Pixel> target)
+    public void Read(int first, Span<Pixel> target)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frameBuffer);
         // Its own byte order is a plain copy, where any other is converted pixel by pixel.
-        gl.ReadPixels(0, 0, (uint)size.X, (uint)size.Y, PixelFormat.Bgra, PixelType.UnsignedByte, target);
+        var rows = (uint)(target.Length / (int)size.X);
+        gl.ReadPixels(0, first, (uint)size.X, rows, PixelFormat.Bgra, PixelType.UnsignedByte, target);
         AlphaWeighting.RemoveFromBgra(target);
     }
 

@@ -88,14 +88,12 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
 
     public virtual void MouseButtonUp()
     {
-        CurrentPlane.Apply();
-        Assistance?.ApplyMaterial(CurrentPlane.Material);
         brush.DrawEnd();
         Percent = CurrentPlane.CalculatePercent();
         if (Percent > 0)
             palette.DisplayTrash(true);
         if (Percent + RevisionPercent >= clearPercent)
-            StartRoutine(DelayPaintEnd());
+            FinishRegion();
         affordance.IsEnable = true;
     }
 
@@ -279,6 +277,14 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
         var spawned = Resources.Load<Template>(PathOf(pathFormat))?.Spawn(parent);
         spawned?.ResetTransform();
         return spawned?.Get<T>();
+    }
+
+    /// <summary>Only a finished region's painting goes to its material and its thumbnail, which are hidden while it is painted.</summary>
+    private void FinishRegion()
+    {
+        CurrentPlane.Apply();
+        Assistance?.ApplyMaterial(CurrentPlane.Material);
+        StartRoutine(DelayPaintEnd());
     }
 
     private void ReportStroke()

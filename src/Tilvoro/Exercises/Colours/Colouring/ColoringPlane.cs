@@ -25,10 +25,9 @@ public class ColoringPlane : Component
     /// <summary>As wide and high as the game's <see cref="ColoringManager.RenderSize"/>.</summary>
     [Content] public RenderTexture renderTexture = null!;
 
-    private Texture? bodyTexture;
     private Pixel[] maskLowColors = [];
 
-    /// <summary>The painting as last read back, cut to the region. It outlives the scene.</summary>
+    /// <summary>The painting, cut to the region, once the region is done. It outlives the scene.</summary>
     public Material Material => body.OwnMaterial;
 
     /// <summary>Gets the current region ready, wiped, and then calls back.</summary>
@@ -42,17 +41,18 @@ public class ColoringPlane : Component
         T? Load<T>(string format) where T : Asset => Resources.Load<T>(game.PathOf(format, game.Index));
     }
 
-    public void Apply() => ApplyTexture(Material.MainTextureName);
-
-    public void ApplyTexture(string name)
+    /// <summary>
+    /// Keeps a copy of the painting, cut to the region, for the material. It is taken once, when the region is done: reading
+    /// the whole painting back and sending it again would hold up the end of every stroke.
+    /// </summary>
+    public void Apply()
     {
         var side = ColoringManager.Instance.RenderSize;
-        bodyTexture = renderTexture.Crop(0, 0, side, side);
-        Material.SetTexture(name, bodyTexture);
+        Material.SetTexture(Material.MainTextureName, renderTexture.Crop(0, 0, side, side));
     }
 
-    /// <summary>How much of the region the last read-back covers.</summary>
-    public int CalculatePercent() => bodyTexture is null ? 0 : Coverage.Percent(bodyTexture, maskLowColors);
+    /// <summary>How much of the region is covered, read from the painting as it is now.</summary>
+    public int CalculatePercent() => Coverage.Percent(renderTexture, maskLowColors);
 
     protected void SetUp(Texture? mask, Texture? maskLow, Action action)
     {
@@ -85,6 +85,10 @@ public class ColoringPlane : Component
         ColoringManager.Instance.Clear();
         for (var frame = 0; frame < ClearDelayFrame; frame++)
             yield return Wait.EndOfFrame;
+
+        // The first read-back from the graphics card readies the driver's copying code, which would otherwise hold up the first
+        // stroke's end by some milliseconds; the region's opening has time to spare.
+        _ = CalculatePercent();
         action();
     }
 }

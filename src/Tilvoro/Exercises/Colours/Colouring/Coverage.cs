@@ -6,24 +6,37 @@ public static class Coverage
     /// <summary>Masks are opaque outside their region.</summary>
     private const float InsideBelowAlpha = 0.9f;
 
-    /// <summary>Samples the painting only in the cells that the low mask holds inside, as <see cref="ResizeTexture"/> would.</summary>
+    /// <summary>
+    /// Samples the painting only in the cells that the low mask holds inside, as <see cref="ResizeTexture"/> would. Each row of
+    /// cells is sampled between two rows of pixels, and only those are read: a painting on the graphics card is not read whole.
+    /// </summary>
     public static int Percent(Texture painting, ReadOnlySpan<Pixel> lowMask)
     {
         const int side = ColoringManager.LowSize;
-        var pixels = painting.Pixels;
-        var (ratioX, ratioY) = ((painting.Width - 1f) / side, (painting.Height - 1f) / side);
+        var (width, rows) = (painting.Width, new Pixel[2 * painting.Width]);
+        var (ratioX, ratioY) = ((width - 1f) / side, (painting.Height - 1f) / side);
 
         // Counting from 1 keeps an empty mask from dividing by zero.
         var (painted, total) = (0, 1);
-        for (var i = 0; i < Math.Min(side * side, lowMask.Length); i++)
+        for (var cellRow = 0; cellRow < side; cellRow++)
         {
-            if (lowMask[i].ToColour().A >= InsideBelowAlpha)
-                continue;
+            var (y, isRead) = (cellRow * ratioY, false);
+            for (var i = cellRow * side; i < Math.Min((cellRow + 1) * side, lowMask.Length); i++)
+            {
+                if (lowMask[i].ToColour().A >= InsideBelowAlpha)
+                    continue;
 
-            total++;
-            if (BilinearScale(pixels, painting.Width, i % side * ratioX, i / side * ratioY) is not
-                { R: byte.MaxValue, G: byte.MaxValue, B: byte.MaxValue })
-                painted++;
+                if (!isRead)
+                {
+                    painting.ReadRows((int)y, rows);
+                    isRead = true;
+                }
+
+                total++;
+                if (BilinearScale(rows, width, i % side * ratioX, y % 1) is not
+                    { R: byte.MaxValue, G: byte.MaxValue, B: byte.MaxValue })
+                    painted++;
+            }
         }
 
         return (int)MathF.Round((float)painted / total * 100, MidpointRounding.ToEven);
