@@ -1,4 +1,3 @@
-using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using Tilvoro.Engine.Storage.Objects;
 
@@ -25,7 +24,7 @@ public static class ObjectFile
 
         try
         {
-            return (T)new ObjectReader().Read(NrbfDecoder.Decode(new MemoryStream(bytes)), typeof(T));
+            return (T)new ObjectReader().Read(RecordDecoder.Decode(new MemoryStream(bytes), ObjectReader.MaxEntries), typeof(T));
         }
         catch (Exception error) when (error is SerializationException or EndOfStreamException or NotSupportedException
             or ArgumentException or InvalidOperationException or KeyNotFoundException or FormatException or OverflowException)

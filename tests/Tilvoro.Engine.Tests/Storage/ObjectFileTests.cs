@@ -44,10 +44,35 @@ public sealed class ObjectFileTests
     }
 
     [Fact]
+    public void RecordsThatOtherWritersUseAreReadToo()
+    {
+        // A boxed number, references ahead, a library given inside an array, a class described before and a run of nulls.
+        const string ListOfBooks = "System.Collections.Generic.List`1[[Book, Third]]";
+        var bytes = Stream(
+            (byte)0, 1, -1, 1, 0,
+            (byte)12, 2, "Other, Version=1.0.0.0",
+            (byte)5, 1, "Crate", 2, "count", "books", (byte)2, (byte)3, ListOfBooks, 2,
+            (byte)8, (byte)8, 3, (byte)9, 5,
+            (byte)4, 5, ListOfBooks, 3, "_items", "_size", "_version", (byte)5, (byte)0, (byte)0, (byte)8, (byte)8,
+            (byte)9, 6, 2, 2,
+            (byte)16, 6, 4,
+            (byte)12, 3, "Third", (byte)5, 7, "Book", 2, "Id", "IsRead", (byte)0, (byte)0, (byte)9, (byte)1, 3, 7L, true,
+            (byte)1, 8, 7, 8L, false,
+            (byte)13, (byte)2,
+            (byte)11);
+
+        var crate = ObjectFile.Read<Crate>(bytes);
+
+        Assert.Equal(3, crate.count);
+        Assert.Equal([new Book(7, true), new Book(8, false)], crate.books);
+    }
+
+    [Fact]
     public void AnotherTypeOrAnyDamageIsOneKindOfError()
     {
         var bytes = ObjectFile.Write(Sample());
         Assert.Throws<InvalidDataException>(() => ObjectFile.Read<Book>(bytes));
+        Assert.Throws<InvalidDataException>(() => ObjectFile.Read<Crate>(Nested(100_000)));
 
         for (var at = 0; at < bytes.Length; at++)
         {
@@ -76,21 +101,32 @@ public sealed class ObjectFileTests
         };
     }
 
-    private static byte[] ListOfOneText(int capacity)
+    private static byte[] ListOfOneText(int capacity) => Stream(
+        (byte)0, 1, -1, 1, 0,
+        (byte)4, 1, "System.Collections.Generic.List`1[[System.String, mscorlib]]", 3, "_items", "_size", "_version",
+        (byte)6, (byte)0, (byte)0, (byte)8, (byte)8, (byte)9, 40, 1, 9,
+        (byte)17, 40, capacity, (byte)6, 77, "a", (byte)14, capacity - 1, (byte)11);
+
+    /// <summary>A crate whose one member holds a crate, and so on: each inside the one before, not referred to.</summary>
+    private static byte[] Nested(int depth) => Stream(
+    [
+        (byte)0, 1, -1, 1, 0, (byte)12, 2, "Other",
+        (byte)5, 1, "Crate", 1, "inner", (byte)4, "Crate", 2, 2,
+        .. Enumerable.Range(2, depth).SelectMany(id => new object[] { (byte)1, id, 1 }),
+        (byte)10, (byte)11,
+    ]);
+
+    private static byte[] Stream(params object[] parts)
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes, Encoding.UTF8);
-        object[] parts =
-        [
-            (byte)0, 1, -1, 1, 0,
-            (byte)4, 1, "System.Collections.Generic.List`1[[System.String, mscorlib]]", 3, "_items", "_size", "_version",
-            (byte)6, (byte)0, (byte)0, (byte)8, (byte)8, (byte)9, 40, 1, 9,
-            (byte)17, 40, capacity, (byte)6, 77, "a", (byte)14, capacity - 1, (byte)11,
-        ];
         foreach (var part in parts)
             writer.Write((dynamic)part);
         return bytes.ToArray();
     }
+
+    [StoredAs("Crate")]
+    private sealed record Crate(int count, List<Book> books);
 
     [StoredAs("Library.Shelf")]
     private sealed class Shelf

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Formats.Nrbf;
 using Member = (string Name, System.Type Type, object? Value);
 
 namespace Tilvoro.Engine.Storage.Objects;
@@ -15,16 +14,6 @@ internal sealed class ObjectWriter(BinaryWriter output)
     private readonly Dictionary<Type, int> describedAt = [];
     private readonly Queue<object> unwritten = new();
     private int lastId = LibraryId;
-
-    private enum MemberKind : byte
-    {
-        Primitive = 0,
-        Text = 1,
-        SystemClass = 3,
-        Class = 4,
-        TextArray = 6,
-        PrimitiveArray = 7,
-    }
 
     public static byte[] Write(object root)
     {
@@ -64,11 +53,11 @@ internal sealed class ObjectWriter(BinaryWriter output)
     private void WriteStream(object root)
     {
         const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
-        Begin(SerializationRecordType.SerializedStreamHeader, RootId);
+        Begin(RecordKind.StreamHeader, RootId);
         output.Write(NoHeaders);
         output.Write(MajorVersion);
         output.Write(MinorVersion);
-        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
+        Begin(RecordKind.BinaryLibrary, LibraryId);
         output.Write(StoredType.AppLibrary);
 
         ids[root] = RootId;
@@ -81,7 +70,7 @@ internal sealed class ObjectWriter(BinaryWriter output)
                 WriteObject(next, ids[next]);
         }
 
-        output.Write((byte)SerializationRecordType.MessageEnd);
+        output.Write((byte)RecordKind.MessageEnd);
     }
 
     private void WriteObject(object value, int id)
@@ -94,7 +83,7 @@ internal sealed class ObjectWriter(BinaryWriter output)
         }
         else
         {
-            Begin(SerializationRecordType.ClassWithId, id);
+            Begin(RecordKind.ClassWithId, id);
             output.Write(describedAt[type]);
         }
 
@@ -106,7 +95,7 @@ internal sealed class ObjectWriter(BinaryWriter output)
     {
         var isSystem = StoredType.IsSystem(type);
         Begin(
-            isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+            isSystem ? RecordKind.SystemClassWithMembersAndTypes : RecordKind.ClassWithMembersAndTypes, id);
         output.Write(StoredType.NameOf(type));
         output.Write(members.Length);
         Array.ForEach(members, member => output.Write(member.Name));
@@ -135,12 +124,12 @@ internal sealed class ObjectWriter(BinaryWriter output)
         if (kind is MemberKind.Primitive or MemberKind.Text)
         {
             var isText = kind is MemberKind.Text;
-            Begin(isText ? SerializationRecordType.ArraySingleString : SerializationRecordType.ArraySinglePrimitive, id);
+            Begin(isText ? RecordKind.ArraySingleString : RecordKind.ArraySinglePrimitive, id);
             output.Write(array.Length);
         }
         else
         {
-            Begin(SerializationRecordType.BinaryArray, id);
+            Begin(RecordKind.BinaryArray, id);
             output.Write(SingleDimension);
             output.Write(array.Rank);
             output.Write(array.Length);
@@ -156,11 +145,11 @@ internal sealed class ObjectWriter(BinaryWriter output)
     {
         if (value == null)
         {
-            output.Write((byte)SerializationRecordType.ObjectNull);
+            output.Write((byte)RecordKind.ObjectNull);
         }
         else if (value is string text)
         {
-            Begin(SerializationRecordType.BinaryObjectString, ++lastId);
+            Begin(RecordKind.ObjectString, ++lastId);
             output.Write(text);
         }
         else if (KindOf(declared) == MemberKind.Primitive)
@@ -173,7 +162,7 @@ internal sealed class ObjectWriter(BinaryWriter output)
         }
         else
         {
-            Begin(SerializationRecordType.MemberReference, IdOf(value));
+            Begin(RecordKind.MemberReference, IdOf(value));
         }
     }
 
@@ -201,7 +190,7 @@ internal sealed class ObjectWriter(BinaryWriter output)
         return id;
     }
 
-    private void Begin(SerializationRecordType record, int id)
+    private void Begin(RecordKind record, int id)
     {
         output.Write((byte)record);
         output.Write(id);
