@@ -137,11 +137,14 @@ public partial class TestHost : IDisposable
         Step();
     }
 
+    /// <summary>Put before the name of every shot, so that shots of one scene in different lessons are kept apart.</summary>
+    public string ShotPrefix { get; set; } = "";
+
     /// <summary>Saves the screen under that name when the tests were asked for shots. No frame passes.</summary>
     public void Shot(string name)
     {
         if (Environment.GetEnvironmentVariable("TILVORO_SHOTS") is { Length: > 0 } folder)
-            Screenshot(Path.Combine(folder, $"{name}.png"));
+            Screenshot(Path.Combine(folder, $"{ShotPrefix}{name}.png"));
     }
 
     /// <summary>The screen as a window of the given width would show it.</summary>

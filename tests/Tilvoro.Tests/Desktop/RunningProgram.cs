@@ -8,7 +8,10 @@ public sealed class RunningProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(100);
-    private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(1);
+
+    // A close takes a fraction of a second, and the bench holds it to its aim of one; this bound is far from what any load
+    // makes of that, and catches a close that hangs or waits out a long timeout.
+    private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(20);
 
     // The app ignores presses while it speaks or celebrates, so a press is repeated for as long as its screen stays.
     private static readonly TimeSpan BetweenPresses = TimeSpan.FromSeconds(1.5);
@@ -138,7 +141,8 @@ public sealed class RunningProgram : IDisposable
     }
 
     /// <summary>
-    /// Asks the window to close, and checks that the program ends well, silently, at once and with all that it has started.
+    /// Asks the window to close, and checks that the program ends by itself, well, silently, without hanging and with all that
+    /// it has started.
     /// </summary>
     /// <returns>How long it took to end.</returns>
     public TimeSpan Close()

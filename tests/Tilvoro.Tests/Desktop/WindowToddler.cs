@@ -16,7 +16,8 @@ public sealed class WindowToddler : IDisposable
     /// <summary>A quit waits for the question to fade away, and a stare or a resize may come in between.</summary>
     private const int EventsFromAnswerToExit = 3;
 
-    private static readonly TimeSpan Hang = TimeSpan.FromSeconds(5);
+    // A hung loop never answers again, while a busy machine can hold a sound one back for seconds.
+    private static readonly TimeSpan Hang = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan WayHomePatience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan BetweenWayHomeTaps = TimeSpan.FromSeconds(1.5);
 

@@ -88,6 +88,7 @@ public sealed class CurriculumTests
     internal static int PlayThrough(TestApp app, MasterInfoMorvikLesson lesson)
     {
         app.OpenLesson(lesson.MorvikLessonMid);
+        app.Shot($"L{lesson.MorvikLessonMid}~{app.Scene}");
         var (items, games, played) = (ItemsOf(lesson), Games(lesson), 0);
         foreach (var item in items)
         {
@@ -99,7 +100,10 @@ public sealed class CurriculumTests
                 AssertTheNextLessonIsLocked(app, lesson);
 
             app.Launch(type, id);
+            app.ShotPrefix = $"L{lesson.MorvikLessonMid}-{type}-{id}~";
+            app.Shot($"{app.Scene}-opened");
             app.Finish();
+            app.ShotPrefix = "";
             played++;
         }
 
