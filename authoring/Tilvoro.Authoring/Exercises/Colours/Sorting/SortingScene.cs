@@ -28,10 +28,14 @@ internal static class SortingScene
 
     private static readonly Colour Planks = Rgb(0xFFD35E);
 
-    /// <summary>Three boxes, each with a ball of its colour flying in.</summary>
-    public static Shape Icon => Stack(
-        Repeat(3, i => Box(-126 + 86 * i, 20, 74, 70, 12, ((Colour[])[Red, Blue, Yellow])[i])),
-        Repeat(3, i => Disc(-89 + 86 * i, -40 - 24 * (i % 2), 24, ((Colour[])[Red, Blue, Yellow])[i]).Rimmed(4, White)));
+    /// <summary>A box of the lesson's colour, with two balls of it flying in.</summary>
+    public static Shape Icon(ColourLesson colour) => Stack(
+        Box(-96, 0, 192, 104, 16, colour.Pure.Shaded(0.25f)),
+        Box(-88, 8, 176, 88, 12, colour.Pure),
+        Box(-62, 30, 124, 44, 12, Cream),
+        colour.Emblem.Scaled(0.16f).At(0, 52),
+        Disc(-40, -56, 30, colour.Pure).Rimmed(5, colour.Pure.Shaded(0.25f)),
+        Disc(44, -92, 30, colour.Pure).Rimmed(5, colour.Pure.Shaded(0.25f)));
 
     /// <summary>A card with the colour's word and a splash of it, for a child who knows the word or only the colour.</summary>
     public static Picture Label(ColourLesson colour) => new(260, 120,
