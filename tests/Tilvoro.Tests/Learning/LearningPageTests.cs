@@ -15,6 +15,7 @@ public sealed class LearningPageTests
     [InlineData("G", "g", "o")]
     [InlineData("G", "Ggsg", "toxo")]
     [InlineData("g", "sgg", "xxx")]
+    [InlineData("g", "gGg", "xto")]
     [InlineData("Gsc", "sgcgc", "oo-x-")]
     [InlineData("", "GGGggggggg", "tttoxxxxxx")]
     public void Items_unlock_in_turn_once_the_lesson_before_is_clear(string lessonBefore, string items, string marks)
