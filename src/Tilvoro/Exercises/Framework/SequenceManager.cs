@@ -218,7 +218,8 @@ public sealed class SequenceManager : Component
     {
         yield return Wait.Seconds(delay);
         var choice = Chance.Range(0, o_Texts.Count);
-        SetOutroStage(Filled(o_Texts.ElementAtOrDefault(choice) ?? "", values));
+        var line = Filled(o_Texts.ElementAtOrDefault(choice) ?? "", values);
+        SetOutroStage(line);
         SoundManager.AllStop();
         this.PlayOneShotSound(Fanfare, FanfareChannel);
 
@@ -238,7 +239,7 @@ public sealed class SequenceManager : Component
         if (choice < o_Sound.Count)
         {
             this.PlayOneShotSound(o_Sound[choice]);
-            ReportLine(o_Texts[choice]);
+            ReportLine(line);
         }
     }
 

@@ -53,6 +53,7 @@ public sealed class ColourMatchTests
             var clock = Find.First<ExerciseTimer>()!;
             Assert.True(clock.CurrentTime > 0);
             Assert.Contains($" in {clock.TimeText}!", OutroText());
+            app.AssertOutroReportedAsShown(OutroText());
             Assert.All(app.Verdicts(), Assert.True);
             app.EndExercise();
         }
