@@ -34,7 +34,7 @@ public static class ColourMatchScene
                     Node("Colours", new MorvikMatchShuffleChild { side = MorvikMatchShuffleChild.Side.LEFT }).With(colourCards).Stretched(),
                     Node("Pictures", new MorvikMatchShuffleChild { side = MorvikMatchShuffleChild.Side.RIGHT }).With(pictureCards).Stretched(),
                     lines).Stretched().As(out game.generatePalce),
-                PlayCounters.PageCounter(Curriculum.Colour("red").Emblem.Scaled(0.42f), out _).Anchored(1, 1).At(-210, -110),
+                PlayCounters.PageCounter(Disc(0, 0, 46, Ink.WithAlpha(0.14f)) + Curriculum.Colour("white").Emblem.Scaled(0.42f), out _).Anchored(1, 1).At(-210, -110),
                 PlayCounters.PlayClock(out _).Anchored(1, 1).At(-210, -246),
                 Layer("Beep", new Image { Colour = Red.WithAlpha(0.28f), CatchesPointer = false }).As(out game.beepImage),
                 Layer("DragBlock", new Image { Colour = White.WithAlpha(0) }).As(out game.blockDragPanel),

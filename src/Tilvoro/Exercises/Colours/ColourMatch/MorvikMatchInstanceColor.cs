@@ -13,7 +13,8 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
     private const string WhiteName = "white";
 
     private static readonly Colour Pressed = new(0.5f, 0.5f, 0.5f, 1);
-    private static readonly Colour WhiteLabel = Colour.FromHtml("#CCCCCCFF");
+    /// <summary>A white line would vanish on the white cards.</summary>
+    private static readonly Colour WhiteLine = Colour.FromHtml("#CCCCCCFF");
 
     /// <summary>The line of a colour card, drawn in a layer over both columns.</summary>
     [Content] public SceneObject? lineCanvas;
@@ -27,7 +28,6 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
     private SoundClip? audioClip;
     private Colour currentColor;
-    private Colour labelColour;
     private bool isDrawing;
 
     public MatchInstanceSide Side { get; private set; }
@@ -71,15 +71,16 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
         Debug.Log($"{tableValue} is {Owner.SiblingIndex} sibling");
         audioClip = Resources.Load<SoundClip>(narrationPath);
-        colorTitleText?.Text = tableValue;
-        // Every deal sets the word's colour, so that a white card's grey does not stay with the next colour in its place.
-        colorTitleText?.Colour = tableValue == WhiteName ? WhiteLabel : labelColour;
+        colorTitleText?.Text = Spelt(tableValue);
         var swatch = colorDic.TryGetValue(tableValue, out var code) ? Colour.FromHtml(code) : Colour.White;
         if (!colorDic.ContainsKey(tableValue))
             Debug.LogWarning($"{tableValue} has no colour of its own.");
         matchImage.Colour = swatch;
         dot.Colour = swatch;
     }
+
+    /// <summary>The rows name grey as the colour table does; the screens spell it as the lessons do.</summary>
+    private static string Spelt(string colour) => colour is "gray" ? "grey" : colour;
 
     public static string PicturePath(int mid, string colour, string picture) => $"matching{mid}/images/g_img_colormatch_{colour}_{picture}";
 
@@ -121,7 +122,7 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
         Game.doNothingNow = false;
         SoundManager.PlayOneShot(audioClip);
         Line.Activate();
-        Line.Require<Image>().Colour = MatchColor == WhiteName ? WhiteLabel : matchImage.Colour;
+        Line.Require<Image>().Colour = MatchColor == WhiteName ? WhiteLine : matchImage.Colour;
         PointLine(pointer.Position);
         StartRoutine(BeginDragEffect());
     }
@@ -184,7 +185,6 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
     protected override void OnCreate()
     {
-        labelColour = colorTitleText?.Colour ?? Colour.White;
         lineCanvas.Deactivate();
         Content.Deactivate();
     }

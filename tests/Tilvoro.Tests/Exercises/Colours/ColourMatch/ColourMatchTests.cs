@@ -8,6 +8,7 @@ public sealed class ColourMatchTests
 {
     private const ExerciseType Game = ExerciseType.morvik_match;
     private const int Red = 1;
+    private const int Grey = 10;
     private const int White = 11;
 
     [IsolatedFact]
@@ -122,28 +123,22 @@ public sealed class ColourMatchTests
     }
 
     [IsolatedFact]
-    public void The_grey_of_a_white_word_goes_with_the_white_card()
+    public void A_white_word_reads_as_every_other_word_and_grey_is_spelt_as_its_lesson_spells_it()
     {
-        using var app = WithRow(White, row => row with
-        {
-            MorvikMatchLeftSide = [.. Reordered(row.MorvikMatchLeftSide)],
-            MorvikMatchRightSide = [.. Reordered(row.MorvikMatchRightSide)],
-            MorvikMatchLeftAudio = [.. Reordered(row.MorvikMatchLeftAudio)],
-            MorvikMatchRightAudio = [.. Reordered(row.MorvikMatchRightAudio)],
-        });
+        using var app = TestApp.InExercise(Game, White);
         app.HearIntro();
-        var first = Match.Hosts[0];
-        Assert.Equal("white", first.MatchColor);
-        Assert.Equal(Colour.FromHtml("#CCCCCCFF"), first.colorTitleText!.Colour);
+        var words = Match.Hosts.Where(host => host.Side == MatchInstanceSide.Left).ToList();
+        Assert.Contains(words, host => host.MatchColor == "white");
+        Assert.All(words, host => Assert.Equal(words[0].colorTitleText!.Colour, host.colorTitleText!.Colour));
+        Assert.Equal(Colour.White, CounterEmblem.Colour);
+        app.LeaveExercise();
 
-        new ColourMatchPlayer(app).MatchPage();
-
-        Assert.NotEqual("white", first.MatchColor);
-        Assert.Equal("white", Match.Hosts[1].MatchColor);
-        Assert.Equal(Match.Hosts[2].colorTitleText!.Colour, first.colorTitleText!.Colour);
-
-        static IEnumerable<string> Reordered(IReadOnlyList<string> list) => [.. list.Take(3), list[4], list[3], list[5]];
+        app.OpenExercise(Game, Grey).HearIntro();
+        Assert.Equal("grey", Match.Hosts.First(host => host.MatchColor == "gray").colorTitleText!.Text);
+        Assert.Equal(Colour.FromHtml(MorvikMatchColorGameManager.ColorHexaDic["gray"]), CounterEmblem.Colour);
     }
+
+    private static Image CounterEmblem => Find.First<MorvikMatchPageCount>()!.emblem!;
 
     [IsolatedFact]
     public void Waiting_brings_a_hint_and_a_press_on_nothing_answers()
