@@ -36,7 +36,9 @@ public static class NineStarsContent
         var canvas = Overlay(
             Node("bg", Backdrop(NightSky.Drawing()),
                 Node(NumbersStarGameManager.SkyName, new Image { Colour = White.WithAlpha(0) })
-                    .Anchored(0.5f, 1).Sized(1840, 700).At(0, -390).As(out tutorial.touchPlace)).Stretched(),
+                    .Anchored(0.5f, 1).Sized(1840, 700).At(0, -390).As(out tutorial.touchPlace),
+                Node("Moon").Sized(2 * NightSky.MoonRadius, 2 * NightSky.MoonRadius).At(Picture.OnScreen(NightSky.MoonAt.X, NightSky.MoonAt.Y))
+                    .As(out game.moon)).Stretched(),
             Pic("Shelf", new Picture(1800, 230, Box(-900, -115, 1800, 230, 115, Ink.WithAlpha(0.28f)))).Anchored(0.5f, 0).At(0, BarLift),
             Node("UnderBar", new RowLayout { Spacing = BarSpacing }).With(Enumerable.Range(0, Stars).Select(SmallStar))
                 .Anchored(0.5f, 0).At(0, BarLift).Sized(Stars * NightSky.StarSize + (Stars - 1) * BarSpacing, NightSky.StarSize)
