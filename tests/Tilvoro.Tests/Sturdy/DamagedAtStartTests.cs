@@ -20,7 +20,7 @@ public sealed class DamagedAtStartTests : IDisposable
         ["event queue"] = new("event queue", "apps/tilvoro/files", "datacollection.data", HasGoodCopy: false),
         ["bundle cache"] = new("bundle cache", "apps/tilvoro/files/AssetData/Trace_1", "Trace_1", HasGoodCopy: true),
         ["database"] = new("database", "apps/tilvoro/files", "master_data_prod.bytes", HasGoodCopy: true),
-        ["server database"] = new("server database", "server", "server.db", HasGoodCopy: false),
+        ["server database"] = new("server database", "server", "server.db", HasGoodCopy: true),
         ["server key"] = new("credentials", "server", "server.key", HasGoodCopy: false),
     };
 
