@@ -99,7 +99,9 @@ public sealed class SpareTests : ServerTest
 
     private static GlobalAuthRefreshTokenReq RenewalOf(Parent parent, string? refreshToken = null) => new()
     {
-        accountId = parent.Id, deviceId = Device, refreshToken = refreshToken ?? parent.Login.refreshToken,
+        accountId = parent.Id,
+        deviceId = Device,
+        refreshToken = refreshToken ?? parent.Login.refreshToken,
     };
 
     private static int AccountsIn(string database)
