@@ -21,11 +21,8 @@ public sealed class SpareTests : ServerTest
         new MasterInfoMorvikLesson { MorvikLessonMid = Lesson, MorvikTopicMid = 1 },
         new MasterInfoContent { ContentMid = Item, LessonIdex = Lesson, ContentTypeMid = Game, ContentOpen = 1 });
 
-    public static TheoryData<string, bool> Harms => new()
-    {
-        { "zero-filled", true }, { "cut to half", true }, { "emptied", true }, { "deleted", true },
-        { "zero-filled", false }, { "cut to half", false }, { "emptied", false }, { "deleted", false },
-    };
+    public static IEnumerable<object[]> Harms =>
+        from harm in Damaging.Harms from isBuiltIn in new[] { true, false } select new object[] { harm, isBuiltIn };
 
     private string Database => Path.Combine(DataFolder, "server.db");
 
@@ -43,7 +40,7 @@ public sealed class SpareTests : ServerTest
         var child = await AddChildWithAClear(parent, "Mia");
         Server.Dispose();
 
-        Harm(harm);
+        Damaging.Harm(Database, harm);
         Restart(settings);
 
         await Do(RenewalOf(parent));
@@ -124,25 +121,6 @@ public sealed class SpareTests : ServerTest
         {
             Assert.True(DateTime.UtcNow < deadline, "The spare was never taken.");
             await Task.Delay(50);
-        }
-    }
-
-    private void Harm(string harm)
-    {
-        switch (harm)
-        {
-            case "zero-filled":
-                Damage.ZeroFilled.To(Database);
-                break;
-            case "cut to half":
-                Damage.Truncated.To(Database);
-                break;
-            case "emptied":
-                File.WriteAllBytes(Database, []);
-                break;
-            default:
-                File.Delete(Database);
-                break;
         }
     }
 

@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using System.Text;
 using Tilvoro.Server;
 using Tilvoro.Testing;
-using Tilvoro.Wire;
 
 namespace Tilvoro.Bench.Server;
 
@@ -33,18 +31,6 @@ internal sealed class SpareBenchmark : IBenchmark
     private static async Task SendAsync(HttpClient client, int sender)
     {
         for (var serial = 0; serial < EventsEach; serial++)
-        {
-            var record = new DataCollectionCommonExerciseReq
-            {
-                accId = "DEVICE_ID_0b6f1c52-7a0e-4f43-9d55-3c1e8a27d9f4",
-                timestamp = sender * EventsEach + serial,
-                specificField = """{"playedText":"Can you find the red balloon?"}""",
-                appID = "Morvik",
-                eventName = "audio_played",
-            };
-            using var body = new StringContent(RecordJson.Write(record), Encoding.UTF8, "application/json");
-            using var reply = await client.PostAsync("datacollection/", body);
-            reply.EnsureSuccessStatusCode();
-        }
+            await EventFlood.SendAsync(client, sender * EventsEach + serial);
     }
 }

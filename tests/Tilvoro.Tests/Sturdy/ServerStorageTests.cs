@@ -14,15 +14,14 @@ public sealed class ServerStorageTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
+    public static IEnumerable<object[]> Harms => Damaging.Harms.Select(harm => new object[] { harm });
+
     [IsolatedTheory]
-    [InlineData("zero-filled")]
-    [InlineData("cut to half")]
-    [InlineData("emptied")]
-    [InlineData("deleted")]
+    [MemberData(nameof(Harms))]
     public async Task The_account_its_child_and_the_clear_come_back_from_the_spare_of_a_damaged_database(string harm)
     {
         await Run(nameof(SignInAndClearForAChild), data.Path);
-        Harm(harm);
+        Damaging.Harm(Database, harm);
 
         await Run(nameof(FindTheAccountTheChildAndTheClear), data.Path);
         Assert.Contains("server.db: the database is", File.ReadAllText($"{data.Path}/server/damaged-files.log"));
@@ -82,25 +81,6 @@ public sealed class ServerStorageTests : IDisposable
     {
         var (passed, output, _) = await IsolatedProcess.Run(typeof(ServerStorageTests), step, root);
         Assert.True(passed, output);
-    }
-
-    private void Harm(string harm)
-    {
-        switch (harm)
-        {
-            case "zero-filled":
-                Damage.ZeroFilled.To(Database);
-                break;
-            case "cut to half":
-                Damage.Truncated.To(Database);
-                break;
-            case "emptied":
-                File.WriteAllBytes(Database, []);
-                break;
-            default:
-                File.Delete(Database);
-                break;
-        }
     }
 
     [IsolatedFact]
