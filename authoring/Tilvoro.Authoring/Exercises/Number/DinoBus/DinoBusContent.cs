@@ -51,7 +51,7 @@ public static class DinoBusContent
     private static SceneAsset Scene()
     {
         var (game, trace) = (new NumbersDinoGameManager(), new CountDataCollection());
-        var buttons = Overlay(CountingKit.CursorHand(), BackButton(game.OnClickBackButton).AboveIntro());
+        var buttons = Overlay(CountingKit.CursorHand(), BackButton(game.OnClickBackButton).AboveIntro(), ExerciseKit.MissMarks(out game.missMarks));
         trace.CanvasRect = buttons.Rect;
         var dinos = Dinos.All.Select((dino, index) => Dino(dino.Name, dino.Model.Path).At(Places[index])).ToList();
         game.objs = dinos;

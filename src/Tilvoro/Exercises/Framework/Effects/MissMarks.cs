@@ -24,4 +24,24 @@ public sealed class MissMarks : Component
         shown.Destroy(afterSeconds: FadeSeconds);
         Require<SoundSource>().PlayOnce(sound);
     }
+
+    /// <summary>Answers this frame's new press where it finds nothing to take it.</summary>
+    public void AnswerPressOnNothing()
+    {
+        if (Pointer.WentDown && FindsNothing(Pointer.Position))
+            Show(Pointer.Position);
+    }
+
+    /// <summary>
+    /// Whether a press here misses: nothing on the screen takes a press or a tap, and none of the bodies under it, in front or
+    /// behind, can be pressed or dragged.
+    /// </summary>
+    public static bool FindsNothing(Vec2 screenPoint) => !IsOnUiThatTakesIt(screenPoint) && !IsOnPressableBody(screenPoint);
+
+    private static bool IsOnUiThatTakesIt(Vec2 screenPoint) => UiInput.FrontAt(screenPoint)?.Target is { } front
+        && (PointerDelivery.Receiver(front, Gesture.Press) ?? PointerDelivery.Receiver(front, Gesture.Tap)) is not null;
+
+    private static bool IsOnPressableBody(Vec2 screenPoint) => Camera.Main is { } camera
+        && RayCasts.All(camera.RayThrough(screenPoint)).Exists(hit => hit.Object.GetAbove<DragHandler>() is not null
+            || hit.Object.GetAbove<IColliderPointer>() is not null);
 }
