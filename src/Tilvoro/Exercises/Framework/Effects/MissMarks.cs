@@ -9,8 +9,10 @@ public sealed class MissMarks : Component
     private const float SquashSeconds = 0.07f;
     private const float SpringBackSeconds = 0.3f;
     private const float FadeSeconds = 0.45f;
+    private const float WobbleSeconds = 0.4f;
 
     private static readonly Vec3 Squashed = (1.3f, 0.7f, 1);
+    private static readonly Vec3 Wobble = (0.14f, -0.1f, 0);
 
     [Content] public Template mark = null!;
     [Content] public SoundClip? sound;
@@ -22,6 +24,13 @@ public sealed class MissMarks : Component
         Tweens.InTurn(shown.ScaleTo(Squashed, SquashSeconds), shown.ScaleTo(1, SpringBackSeconds));
         shown.Require<Image>().FadeTo(0, FadeSeconds);
         shown.Destroy(afterSeconds: FadeSeconds);
+        Require<SoundSource>().PlayOnce(sound);
+    }
+
+    /// <summary>Answers a press on something that must wait its turn: it wobbles in place, with the same quiet sound.</summary>
+    public void ShowWait(SceneObject thing)
+    {
+        thing.Punch(Wobble, WobbleSeconds, swingsPerSecond: 8);
         Require<SoundSource>().PlayOnce(sound);
     }
 
