@@ -26,6 +26,7 @@ public sealed class NumbersStarGameManager : CountingExercise
     [Content] public SceneObject underBar = null!;
     [Content] public NumbersStarExample[] examples = [];
     [Content] public NumbersStarTutorial tuto = null!;
+    [Content] public MissMarks missMarks = null!;
 
     /// <summary>Down and a little to the left, where the open sky is, away from the edges of the screen.</summary>
     private static readonly Vec2 BesideTheMoon = new Vec2(-0.5f, -1).Normalized;
@@ -133,8 +134,11 @@ public sealed class NumbersStarGameManager : CountingExercise
 
     protected override void StartPlay() => SequenceCallBack();
 
+    /// <summary>A press on nothing answers gently; an idle child sees a star blink.</summary>
     protected override void OnFrame()
     {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
         if (countList is null || !canTouch)
             return;
 
