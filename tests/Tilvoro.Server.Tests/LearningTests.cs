@@ -69,7 +69,7 @@ public class LearningTests : ServerTest
 
     /// <summary>
     /// Anyone who knows the ids could send a play of a child, so only one that a token of the child's account vouches for is
-    /// kept, and counts; a guest's names no account, and is kept from anyone.
+    /// kept, and counts; a guest's names no account, and is kept from anyone, but counts for no one.
     /// </summary>
     [Fact]
     public async Task APlayIsKeptAndCountsOnlyWithATokenOfItsChildsAccount()
@@ -96,7 +96,7 @@ public class LearningTests : ServerTest
         await Send(parent, stranger.Login.accessToken, 2);
         await Send(stranger with { Child = parent.Child }, stranger.Login.accessToken, 3);
         await Send(parent, "not a token", 4);
-        await Send(guest with { Child = parent.Child }, null, 5);
+        await Send(guest with { Child = parent.Child }, null, 5, NONE);
         await Send(guest, null, 6, NONE);
         await Send(parent, parent.Login.accessToken, 8, NONE);
         await Do(new GlobalAuthLogoutReq { accessToken = signedOut });
@@ -107,7 +107,7 @@ public class LearningTests : ServerTest
         var reader = Server.BackOffice.LogIn(parent.Id, "laptop").accessToken;
         var report = await Ask<GADashBoardAppprogressAck>(new GADashBoardAppprogressReq { profId = parent.Child, accessToken = reader });
         Assert.Equal(8 + 16, report.timeSpentCurrentMonth);
-        Assert.Equal([6, 8, 16], Server.BackOffice.Events<DataCollectionPellamExerciseReq>().Select(play => play.playingDuration));
+        Assert.Equal([5, 6, 8, 16], Server.BackOffice.Events<DataCollectionPellamExerciseReq>().Select(play => play.playingDuration));
         Assert.Contains($"The server refused an event: it names another account, from {stranger.Id}.", Output.ToString());
     }
 

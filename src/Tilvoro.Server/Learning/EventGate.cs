@@ -3,9 +3,10 @@ using System.Text.Json;
 namespace Tilvoro.Server.Learning;
 
 /// <summary>
-/// Which learning events are stored. One that names an account, or a child of one, is stored only when a token of that account
-/// came with it; one that names neither, as a guest's does, may come from anyone, up to a modest size. Each sender may store
-/// only so much in a time: the account of its token, or else the address it sends from.
+/// Which learning events are stored. One that names an account is stored only when a token of that account came with it, and one
+/// that comes with a token not when it names a child of another account. One that names no account, as a guest's and a device
+/// edition's do, may come from anyone, up to a modest size; it counts for no account. Each sender may store only so much in a
+/// time: the account of its token, or else the address it sends from.
 /// </summary>
 internal sealed class EventGate(Sql sql, TimeProvider clock, TextWriter output)
 {
@@ -86,10 +87,12 @@ internal sealed class EventGate(Sql sql, TimeProvider clock, TextWriter output)
             return account is null ? "it names an account, and no token of it came along" : "it names another account";
         }
 
-        if (child is { Length: > 0 } && sql.Number($"SELECT count(*) FROM profiles WHERE id = {child}") > 0
-            && (account is null || sql.Number($"SELECT count(*) FROM profiles WHERE id = {child} AND account = {account}") == 0))
+        // Ids of children are chosen by devices, so another account may have one of the same id as well.
+        if (account is not null && child is { Length: > 0 }
+            && sql.Number($"SELECT count(*) FROM profiles WHERE id = {child} AND account = {account}") == 0
+            && sql.Number($"SELECT count(*) FROM profiles WHERE id = {child}") > 0)
         {
-            return account is null ? "it names an account's child, and no token of the account came along" : "it names another account's child";
+            return "it names another account's child";
         }
 
         return null;
