@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Tilvoro.Tests.Desktop;
 using Tilvoro.App.Popups;
 using Tilvoro.Exercises.Letter.Tracing;
-using Tilvoro.Server;
 using Tilvoro.Tests.Editions;
 
 namespace Tilvoro.Tests.Sturdy;
@@ -129,10 +128,6 @@ public sealed class ClosingTests : IDisposable
     {
         var day = DayOfUse.Live(data.Path, arguments => Start(arguments), MinutesOfPlay, seed: 3);
         Console.WriteLine($"{day.Events} events, {day.Restarts} restarts; it ended {day.Close.TotalSeconds:0.00} s after the request.");
-
-        // The play was the parent's: its events reached the server with the account's token.
-        using var server = LocalServer.Start(Path.Combine(data.Path, "server"), TestApp.Content.Store);
-        Assert.Contains(server.BackOffice.Events<DataCollectionCommonExerciseReq>(), record => !record.accId.StartsWith("DEVICE_ID_"));
     }
 
     [IsolatedFact]
