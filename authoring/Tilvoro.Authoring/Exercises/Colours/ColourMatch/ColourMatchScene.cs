@@ -72,9 +72,10 @@ public static class ColourMatchScene
             .Sized(300, 250).At(PictureColumn, SlotY(slot));
     }
 
+    /// <summary>The whole of it takes a press and a line, also where it stands out of its card.</summary>
     private static SceneObject Dot(out Image dot) =>
         Pic("Dot", new Picture(DotSize, DotSize, Disc(0, 0, DotSize / 2 - 2, DotRim), Disc(0, 0, DotSize / 2 - 8, White)),
-            Node("Point")).Its(out dot);
+            Node("Point")).Catching().Its(out dot);
 
     /// <summary>Stretched from its left end, which sits on the dot, and tinted by the game.</summary>
     private static SceneObject Line(string name) => Slab(name, 100, MorvikMatchInstanceColor.LineThickness, White, 15)

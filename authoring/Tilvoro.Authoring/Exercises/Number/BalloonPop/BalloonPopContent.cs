@@ -137,7 +137,8 @@ public static class BalloonPopContent
             .With(
                 Node("Body", new Animator { Machine = Floating() }).Its(out balloon.animator),
                 Sparks.Burst("Burst", reach: 240).Set<ParticleEmitter>(burst => burst.PlaysWhenEnabled = false).Its(out balloon.Particle)));
-        game.handPrefab = new Template(ExerciseKit.TappingHand());
+        // The hand goes with its balloon, which may stand low: it sorts over the grass in front of the lanes.
+        game.handPrefab = new Template(ExerciseKit.TappingHand().With(new Canvas { SortsAlone = true, SortOrder = 1 }));
         var indicator = new CountIndicator();
         var lanes = Node("Lanes", Enumerable.Range(0, Lanes).Select(i => Node($"Lane{i}").At((i - (Lanes - 1) / 2f) * LaneSpacing, LaneFoot)));
         game.parents = [.. lanes.Children];

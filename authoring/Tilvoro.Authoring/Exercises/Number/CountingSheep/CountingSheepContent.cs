@@ -62,7 +62,8 @@ public static class CountingSheepContent
         var hands = Overlay(
             ExerciseKit.TappingHand("TapHand", pointsFirst: true).Reaching(-60, 100).Its(out game.handTransform).Inactive(),
             CountingKit.DraggingHand("DragHand").Reaching(-60, 90).Its(out game.dragHandTransform).Inactive(),
-            BackButton(game.OnClickBackButton).AboveIntro()).Its(out game.uiCanvas);
+            BackButton(game.OnClickBackButton).AboveIntro(),
+            ExerciseKit.MissMarks(out game.missMarks)).Its(out game.uiCanvas);
         game.canvasTransform = hands.Rect!;
 
         game.startPoint = Node("Start").At(Start);

@@ -16,17 +16,17 @@ public static class NightSky
         Fill("M0,820 Q420,700 900,800 Q1400,690 1920,790 V1080 H0Z", Hill.Lightened(0.12f)),
         Fill("M0,900 Q640,800 1180,880 Q1600,830 1920,880 V1080 H0Z", Hill));
 
-    /// <summary>A star waiting in the bar: pale, sleepy, and clearly something to pick up.</summary>
+    /// <summary>A star waiting in the bar: pale, sleepy, and clearly something to pick up, at least 160 across.</summary>
     public static Picture Waiting { get; } = new(StarSize, StarSize,
-        Star(86, Rgb(0xE9E4FF)).Raised(6), Star(62, White.WithAlpha(0.45f)), SleepyFace.Scaled(1.1f).At(0, 8));
+        Star(100, Rgb(0xE9E4FF)).Raised(6), Star(72, White.WithAlpha(0.45f)), SleepyFace.Scaled(1.28f).At(0, 9));
 
     /// <summary>A star in the sky: gold, glowing and smiling.</summary>
     public static Picture Shining { get; } = new(StarSize, StarSize,
-        Sparkles, Star(80, Gold).Raised(6), Star(54, Rgb(0xFFEC8F)), HappyFace.Scaled(1.05f).At(0, 8));
+        Sparkles, Star(96, Gold).Raised(6), Star(65, Rgb(0xFFEC8F)), HappyFace.Scaled(1.26f).At(0, 9));
 
     /// <summary>The rim that blinks round a star the child is shown.</summary>
-    public static Picture Rim { get; } = new(StarSize + 40, StarSize + 40,
-        Stroke(StarPath(100), White, 22), Stroke(StarPath(100), Gold, 10));
+    public static Picture Rim { get; } = new(StarSize + 64, StarSize + 64,
+        Stroke(StarPath(114), White, 22), Stroke(StarPath(114), Gold, 10));
 
     /// <summary>The big star that starts the game.</summary>
     public static Picture Big { get; } = new(440, 440,

@@ -45,7 +45,8 @@ public static class NineStarsContent
                 BigStar(tutorial).At(0, 110),
                 ExerciseKit.TappingHand("hand").At(40, 40).Its(out tutorial.anim_hand),
                 Pic("dragHand", CountingKit.PressingHand).Its(out tutorial.dragHand).Inactive()).Stretched().Its(out game.tuto),
-            BackButton(game.GoBackPreviousScene).AboveIntro()).Its(out game.canvas);
+            BackButton(game.GoBackPreviousScene).AboveIntro(),
+            ExerciseKit.MissMarks(out game.missMarks)).Its(out game.canvas);
         trace.CanvasRect = canvas.Rect;
         game.examples = [.. game.underBar.Children.Select(star => star.Require<NumbersStarExample>())];
         return new SceneAsset(nameof(SceneLevel.Morvik_Exercise_Numbers_NineStars), canvas, Node("GameManager", game, trace));

@@ -40,7 +40,7 @@ public static class SnacksContent
     private static SceneAsset Scene()
     {
         var (game, trace) = (new SnacksGameManager(), new CountDataCollection());
-        var buttons = Overlay(CountingKit.CursorHand(), BackButton(game.OnClickBackButton).AboveIntro());
+        var buttons = Overlay(CountingKit.CursorHand(), BackButton(game.OnClickBackButton).AboveIntro(), ExerciseKit.MissMarks(out game.missMarks));
         trace.CanvasRect = buttons.Rect;
         var basket = Picnic.Basket().At(BasketSpot).Turned(y: 15);
         game.basketAnimator = basket.Require<Animator>();

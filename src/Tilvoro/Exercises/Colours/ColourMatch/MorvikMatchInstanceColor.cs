@@ -10,6 +10,7 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
     private const float PunchSeconds = 1;
     private const float NarrationDelay = 0.5f;
+    private const float SpringBackSeconds = 0.2f;
     private const string WhiteName = "white";
 
     private static readonly Colour Pressed = new(0.5f, 0.5f, 0.5f, 1);
@@ -120,6 +121,7 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
         Game.doNothingNow = false;
         SoundManager.PlayOneShot(audioClip);
+        Line.Require<UiRect>().KillTweens();
         Line.Activate();
         Line.Require<Image>().Colour = MatchColor == WhiteName ? WhiteLabel : matchImage.Colour;
         PointLine(pointer.Position);
@@ -139,15 +141,19 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
         isDrawing = false;
         Game.doNothingNow = true;
-        Line.Deactivate();
         var target = UiInput.FrontAt(pointer.Position)?.Target.GetAbove<MorvikMatchInstanceColor>();
-        if (UiInput.FrontAt(pointer.Position) is null)
+        if (target is null || target == this || !target.IsInPlay)
         {
-            Debug.Log("On End drag");
+            // Let go on its own card, the line is only taken back; anywhere else it is a miss.
+            SpringBack();
+            if (target != this)
+                Game.missMarks.Show(pointer.Position);
+            Game.MatchColorDatacollection(Game.RandomInfo, null, false);
             return;
         }
 
-        if (target is not null && target != this && target.IsInPlay && target.Confirming(MatchColor))
+        Line.Deactivate();
+        if (target.Confirming(MatchColor))
         {
             Line.Activate();
             PointLine(UiSpace.WorldToScreen(target.ConnectionPoint, target.ConnectionPoint.Position));
@@ -159,8 +165,6 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
         {
             Game.MatchColorDatacollection(Game.RandomInfo, null, false);
         }
-
-        Debug.Log("On End drag");
     }
 
     public IEnumerable<Wait> MatchSuccessDirection(MorvikMatchInstanceColor resultIns)
@@ -195,6 +199,14 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
         picture.KillTweens();
         picture.LocalScale = Vec3.One;
         picture.Punch(amount, PunchSeconds).Eased(Ease.InOutBounce);
+    }
+
+    /// <summary>A line dropped on no picture shrinks back into its dot.</summary>
+    private void SpringBack()
+    {
+        var rect = Line.Require<UiRect>();
+        rect.TweenNumber(rect.Size.X, LineThickness, SpringBackSeconds, length => rect.Size = rect.Size with { X = length })
+            .Eased(Ease.OutQuad).Then(Line.Deactivate);
     }
 
     /// <summary>Stretches the line from this card's point to a point on the screen.</summary>

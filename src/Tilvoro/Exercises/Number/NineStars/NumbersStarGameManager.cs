@@ -26,6 +26,7 @@ public sealed class NumbersStarGameManager : CountingExercise
     [Content] public SceneObject underBar = null!;
     [Content] public NumbersStarExample[] examples = [];
     [Content] public NumbersStarTutorial tuto = null!;
+    [Content] public MissMarks missMarks = null!;
 
     private int numberCount;
     private List<int>? countList;
@@ -127,8 +128,11 @@ public sealed class NumbersStarGameManager : CountingExercise
 
     protected override void StartPlay() => SequenceCallBack();
 
+    /// <summary>A press on nothing answers gently; an idle child sees a star blink.</summary>
     protected override void OnFrame()
     {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
         if (countList is null || !canTouch)
             return;
 

@@ -34,6 +34,7 @@ public sealed partial class SnacksGameManager : NumbersGameManager
     [Content] public List<CharacterLoader> obbelLoaders = [];
 
     [Content] public List<SceneObject> snackPositionsOnThePlate = [];
+    [Content] public MissMarks missMarks = null!;
 
     private Cursor cursor = null!;
     private SceneObject? currentDraggingObj;
@@ -63,6 +64,13 @@ public sealed partial class SnacksGameManager : NumbersGameManager
         DragHandler.OnPress -= OnPress;
         if (obbelLoaders is [var first, ..])
             first.OnLoad -= OnLoad;
+    }
+
+    /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
+    protected override void OnFrame()
+    {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
     }
 
     protected override void StartGame()

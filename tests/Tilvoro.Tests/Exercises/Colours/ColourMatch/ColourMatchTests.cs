@@ -96,6 +96,30 @@ public sealed class ColourMatchTests
     }
 
     [IsolatedFact]
+    public void A_line_dropped_on_nothing_springs_back_with_the_wrong_sound_and_the_whole_of_each_dot_takes_a_line()
+    {
+        using var app = TestApp.InExercise(Game, Red);
+        app.HearIntro();
+        var colour = ColourCards[0];
+        var line = colour.lineCanvas!;
+
+        app.Hand.Drag(app.Reach(colour.Content), (1000, 1000));
+        app.Step();
+        Assert.Equal("common_wrong_answer", app.Heard[^1]);
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
+        Assert.True(line.IsActive && line.Rect!.Size.X > 3 * MorvikMatchInstanceColor.LineThickness, "The line did not spring back.");
+        app.Shot($"{app.Scene}-dropped-on-nothing");
+        app.Run(0.3f);
+        Assert.False(line.IsActive);
+
+        // Each dot stands half out of its card: the line begins on the outer half of one and ends on that of the other.
+        var outward = new Vec2(24, 0);
+        app.Hand.Drag(app.ScreenPointOf(colour.dot.Owner) + outward, app.ScreenPointOf(PictureOf(colour).dot.Owner) - outward);
+        app.Run(ColourMatchPlayer.PairSeconds);
+        Assert.Equal([false, true], app.Verdicts());
+    }
+
+    [IsolatedFact]
     public void A_page_with_two_cards_of_one_colour_still_ends()
     {
         using var app = WithRow(Red, row => row with
