@@ -30,6 +30,7 @@ internal sealed class Backend : IDisposable
             var accounts = new AccountBook(sql, clock, throttle, codes, logins, profiles);
             var progress = new Progress(sql);
             var events = new EventLog(sql, clock);
+            var gate = new EventGate(sql, clock, settings.Output);
 
             var router = new Router(
                 new VersionApi(settings),
@@ -40,10 +41,10 @@ internal sealed class Backend : IDisposable
                 new SessionAccountApi(accounts, logins, catalogue),
                 new ProfileApi(profiles, logins, catalogue),
                 new LessonApi(profiles, logins, progress, catalogue),
-                new SyncApi(profiles, logins, progress, new Keepsakes(sql), events),
+                new SyncApi(profiles, logins, progress, new Keepsakes(sql), events, gate),
                 new DashboardApi(sql, clock, profiles, logins, progress, catalogue));
 
-            Site = new Site(settings, new RecordEndpoint(database, router, logins, events), store, new VerifyPage(database, accounts));
+            Site = new Site(settings, new RecordEndpoint(database, router, logins, events, gate), store, new VerifyPage(database, accounts));
             BackOffice = new BackOffice(database, accounts, logins, events, outbox);
         }
         catch

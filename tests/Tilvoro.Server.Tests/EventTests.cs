@@ -1,4 +1,7 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
+using Tilvoro.Server.Learning;
+using static System.Net.HttpStatusCode;
 using Tilvoro.Bench.Server;
 
 namespace Tilvoro.Server.Tests;
@@ -26,15 +29,47 @@ public class EventTests : ServerTest
         Assert.Equal("unit_open", Assert.Single(Server.BackOffice.Events<DataCollectionCommonExerciseReq>()).eventName);
     }
 
+    /// <summary>
+    /// A guest's events may come from anyone, so they are kept only up to a modest size; and a sender that has stored its share
+    /// is told to come back later, which keeps its events queued, while other senders go on.
+    /// </summary>
     [Fact]
-    public async Task ABatchNeedsASessionAndIsStoredLineByLine()
+    public async Task AnEventWithoutATokenIsRefusedAboveAModestSizeAndASenderThatHasStoredItsShareWaits()
     {
         var parent = await NewParent();
-        var batch = new DataCollectionAllTogetherV2Req { dataCollectionPackets = ["""{"msgType":5501}""", """{"msgT"""] };
+        string Sized(int bytes) => Padded(new DataCollectionCommonExerciseReq { accId = "DEVICE_ID_1", eventName = "audio_played" }, bytes);
+
+        Assert.Equal((OK, 0), await Send(Sized(EventGate.MostUnvouchedBytes)));
+        Assert.Equal((OK, 2106), await Send(Sized(EventGate.MostUnvouchedBytes + 1)));
+        Assert.Equal((OK, 0), await Send(Sized(EventGate.MostUnvouchedBytes + 1), parent.Login.accessToken));
+        Assert.Contains($"The server refused an event: {EventGate.MostUnvouchedBytes + 1} bytes without a token", Output.ToString());
+
+        var stored = (long)EventGate.MostUnvouchedBytes;
+        (HttpStatusCode, int) answer;
+        while ((answer = await Send(Sized(EventGate.MostUnvouchedBytes))) == (OK, 0))
+            stored += EventGate.MostUnvouchedBytes;
+        Assert.Equal((TooManyRequests, 2103), answer);
+        Assert.Equal(SenderAllowance.Bytes, stored);
+        Assert.Contains("turned events away for now: 65536 bytes beyond its 32 MiB an hour, from 127.0.0.1.", Output.ToString());
+
+        var kept = Server.BackOffice.Events().Count;
+        Assert.Equal((OK, 0), await Send(Sized(1000), parent.Login.accessToken));
+        Clock.Now += TimeSpan.FromMinutes(10);
+        Assert.Equal((OK, 0), await Send(Sized(EventGate.MostUnvouchedBytes)));
+        Assert.Equal(kept + 2, Server.BackOffice.Events().Count);
+    }
+
+    [Fact]
+    public async Task ABatchNeedsASessionAndIsStoredLineByLineButForLinesOfAnotherAccount()
+    {
+        var parent = await NewParent();
+        var stranger = await NewParent("eve@example.org");
+        string[] lines = ["""{"msgType":5501}""", """{"msgT""", $$"""{"msgType":5501,"profId":"{{stranger.Child}}"}"""];
+        var batch = new DataCollectionAllTogetherV2Req { dataCollectionPackets = [.. lines] };
 
         Assert.Equal("""{"msgType":5004,"errCode":1003}""", await Post(RecordJson.Write(batch), "datacollection/"));
         Assert.Equal("""{"msgType":5004,"errCode":0}""", await Post(RecordJson.Write(parent.Signs(batch)), "datacollection/"));
-        Assert.Equal(batch.dataCollectionPackets, Server.BackOffice.Events());
+        Assert.Equal(lines[..2], Server.BackOffice.Events());
     }
 
     [Fact]
@@ -65,5 +100,25 @@ public class EventTests : ServerTest
 
         Assert.NotEqual(0, flood.Acknowledged);
         Assert.Equal(0, flood.Lost);
+    }
+
+    /// <summary>The record with its text member lengthened until the whole is that many bytes.</summary>
+    private static string Padded(DataCollectionCommonExerciseReq record, int bytes)
+    {
+        var length = RecordJson.Write(record).Length;
+        record.specificField = new string('x', bytes - length);
+        return RecordJson.Write(record);
+    }
+
+    private async Task<(HttpStatusCode Status, int Code)> Send(string record, string? credential = null)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Server.Address, "datacollection/"))
+        {
+            Content = new StringContent(record, Encoding.UTF8, "application/json"),
+        };
+        if (credential is not null)
+            request.Headers.Authorization = new("Bearer", credential);
+        using var reply = await Http.SendAsync(request);
+        return (reply.StatusCode, (int)RecordJson.Read<AnyAck>(await reply.Content.ReadAsStringAsync())!.errCode);
     }
 }

@@ -54,7 +54,6 @@ public class LearningTests : ServerTest
         await Play(parent, 204, Book, Local(month: 2, day: 22), duration: 4000);
         await Play(parent, 305, Song, Local(month: 3, day: 7), duration: 50_000);
         await Play(parent, 102, Game, Local(month: 3, day: 8), duration: 600_000, isCompleted: false);
-        await Play(await NewParent("bo@example.org") with { Child = parent.Child }, 103, Game, monday, duration: 7);
 
         var report = await Ask<GADashBoardAppprogressAck>(parent.Signs(new GADashBoardAppprogressReq { profId = parent.Child }));
 
@@ -68,42 +67,48 @@ public class LearningTests : ServerTest
             report.favoriteContents!.Select(content => (content.productId, content.masterDataContentId, content.completedTrials)));
     }
 
-    /// <summary>Anyone who knows the ids can send a play; only a token of the account's own makes it count.</summary>
+    /// <summary>
+    /// Anyone who knows the ids could send a play of a child, so only one that a token of the child's account vouches for is
+    /// kept, and counts; a guest's names no account, and is kept from anyone, but counts for no one.
+    /// </summary>
     [Fact]
-    public async Task APlayCountsForTheDashboardOnlyWithATokenOfItsAccountAndIsKeptEitherWay()
+    public async Task APlayIsKeptAndCountsOnlyWithATokenOfItsChildsAccount()
     {
         var parent = await NewParent();
         var stranger = await NewParent("eve@example.org");
         var signedOut = Server.BackOffice.LogIn(parent.Id, "phone").accessToken;
-        var sent = 0;
-        async Task Send(string? credential, long duration)
+        var guest = parent with { Login = new GlobalAuthLoginAck { accountId = "DEVICE_ID_7f3a" }, Child = "" };
+        async Task Send(Parent by, string? credential, long duration, ErrCode expected = PLATFORM_UNAUTHORIZED)
         {
             var play = new DataCollectionPellamExerciseReq
             {
-                accId = parent.Id,
-                profId = parent.Child,
+                accId = by.Id,
+                profId = by.Child,
                 contentsMid = 100 + duration,
                 contentTypeMid = Game,
                 playingDuration = duration,
                 actionCompletionTimestamp = Clock.Now.ToUnixTimeMilliseconds(),
             };
-            Assert.EndsWith("\"errCode\":0}", await Post(RecordJson.Write(play), "datacollection/", credential));
-            sent++;
+            Assert.EndsWith($"\"errCode\":{(int)expected}}}", await Post(RecordJson.Write(play), "datacollection/", credential));
         }
 
-        await Send(null, 1);
-        await Send(stranger.Login.accessToken, 2);
-        await Send("not a token", 4);
-        await Send(parent.Login.accessToken, 8);
+        await Send(parent, null, 1);
+        await Send(parent, stranger.Login.accessToken, 2);
+        await Send(stranger with { Child = parent.Child }, stranger.Login.accessToken, 3);
+        await Send(parent, "not a token", 4);
+        await Send(guest with { Child = parent.Child }, null, 5, NONE);
+        await Send(guest, null, 6, NONE);
+        await Send(parent, parent.Login.accessToken, 8, NONE);
         await Do(new GlobalAuthLogoutReq { accessToken = signedOut });
-        await Send(signedOut, 32);
+        await Send(parent, signedOut, 32);
         Clock.Now += TimeSpan.FromHours(2);
-        await Send(parent.Login.accessToken, 16); // Expired on its way from the queue, but still the account's.
+        await Send(parent, parent.Login.accessToken, 16, NONE); // Expired on its way from the queue, but still the account's.
 
         var reader = Server.BackOffice.LogIn(parent.Id, "laptop").accessToken;
         var report = await Ask<GADashBoardAppprogressAck>(new GADashBoardAppprogressReq { profId = parent.Child, accessToken = reader });
         Assert.Equal(8 + 16, report.timeSpentCurrentMonth);
-        Assert.Equal(sent, Server.BackOffice.Events<DataCollectionPellamExerciseReq>().Count);
+        Assert.Equal([5, 6, 8, 16], Server.BackOffice.Events<DataCollectionPellamExerciseReq>().Select(play => play.playingDuration));
+        Assert.Contains($"The server refused an event: it names another account, from {stranger.Id}.", Output.ToString());
     }
 
     [Fact]

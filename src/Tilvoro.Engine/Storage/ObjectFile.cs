@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using System.Security.Cryptography;
 using Tilvoro.Engine.Storage.Objects;
 
 namespace Tilvoro.Engine.Storage;
@@ -11,7 +12,26 @@ public static class ObjectFile
 {
     public const int MaxBytes = 64 << 20;
 
+    private static ReadOnlySpan<byte> DigestMark => "\nMD5"u8;
+
+    private static int DigestLength => DigestMark.Length + MD5.HashSizeInBytes;
+
     public static byte[] Write(object root) => ObjectWriter.Write(root);
+
+    /// <summary>
+    /// The object followed by the digest of its bytes, where readers of the record format look no further: a changed byte is
+    /// then caught by <see cref="ReadWithDigest"/> rather than read as other data, and readers that know no digest still read it.
+    /// </summary>
+    public static byte[] WriteWithDigest(object root)
+    {
+        var body = Write(root);
+        return [.. body, .. DigestMark, .. MD5.HashData(body)];
+    }
+
+    /// <summary>Reads what <see cref="WriteWithDigest"/> wrote; bytes without a digest are taken on the record's own checks.</summary>
+    /// <exception cref="InvalidDataException">The bytes differ from their digest, or are damaged, too many, or of another type.</exception>
+    public static T ReadWithDigest<T>(byte[] bytes) =>
+        HasWrongDigest(bytes) ? throw new InvalidDataException("The object stream does not match its digest.") : Read<T>(bytes);
 
     /// <summary>
     /// Builds only <typeparamref name="T"/> and the types its fields declare. Bytes past the end record are ignored.
@@ -37,4 +57,12 @@ public static class ObjectFile
 
     /// <inheritdoc cref="Read"/>
     public static T Load<T>(string path) => Read<T>(Files.ReadBytes(path, MaxBytes));
+
+    private static bool HasWrongDigest(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length < DigestLength || !bytes[^DigestLength..^MD5.HashSizeInBytes].SequenceEqual(DigestMark))
+            return false;
+
+        return !MD5.HashData(bytes[..^DigestLength]).AsSpan().SequenceEqual(bytes[^MD5.HashSizeInBytes..]);
+    }
 }

@@ -1,7 +1,8 @@
 namespace Tilvoro.Server.Learning;
 
 /// <summary>What a device uploads, merges and fetches when it synchronises its profiles.</summary>
-internal sealed class SyncApi(ProfileBook profiles, Logins logins, Progress progress, Keepsakes keepsakes, EventLog events) : IApi
+internal sealed class SyncApi(
+    ProfileBook profiles, Logins logins, Progress progress, Keepsakes keepsakes, EventLog events, EventGate gate) : IApi
 {
     public void Register(Router router)
     {
@@ -14,11 +15,17 @@ internal sealed class SyncApi(ProfileBook profiles, Logins logins, Progress prog
         router.On<embed_BooksListFavoritesExReq, embed_BooksListFavoritesExAck>(ListBooks);
     }
 
-    /// <summary>A damaged line is kept like any other: refusing it would hold up the device's upload for good.</summary>
+    /// <summary>
+    /// A damaged line is kept like any other: refusing the batch would hold up the device's upload for good. So is every line
+    /// but those that name another account or its child, which are left out.
+    /// </summary>
     private void TakeLogs(DataCollectionAllTogetherV2Req request, DataCollectionAllTogetherV2Ack ack)
     {
         var account = logins.Identify(request).Account;
-        request.dataCollectionPackets?.ForEach(line => events.Add(RecordJson.Read<Envelope>(line)?.msgType ?? 0, line, account));
+        foreach (var line in request.dataCollectionPackets?.Where(line => gate.Refusal(line, account) is null) ?? [])
+        {
+            events.Add(RecordJson.Read<Envelope>(line)?.msgType ?? 0, line, account);
+        }
     }
 
     private void TakeAppData(embed_ProfileDataMergeLocalReq data, embed_ProfileDataMergeLocalAck ack)

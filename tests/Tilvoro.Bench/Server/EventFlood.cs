@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Tilvoro.Server;
@@ -59,7 +60,9 @@ internal sealed record EventFlood(int Acknowledged, int Lost, TimeSpan Duration)
                 acknowledged.Add(serial);
             }
         }
-        catch (Exception error) when (error is HttpRequestException { StatusCode: null } or SocketException)
+        // A killed server cuts the line, and one that has stored a sender's share for the hour turns the rest away.
+        catch (Exception error) when (error is HttpRequestException { StatusCode: null or HttpStatusCode.TooManyRequests }
+            or SocketException)
         {
             return acknowledged;
         }

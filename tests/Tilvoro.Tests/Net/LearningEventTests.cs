@@ -122,6 +122,32 @@ public sealed class LearningEventTests : NetTest
     }
 
     [IsolatedFact]
+    public void AQueueWithAChangedByteIsSetAsideAndNotedAndOneOfTheBuildBeforeItsDigestIsStillSent()
+    {
+        Say("bumblebee", "honey");
+        AwaitFileHolding("bumblebee", "honey");
+        Sender.DestroyNow();
+        var bytes = File.ReadAllBytes(DataCollectionSender.QueuePath);
+        bytes[bytes.AsSpan().IndexOf("bumblebee"u8) + 8] ^= 0x02;
+        File.WriteAllBytes(DataCollectionSender.QueuePath, bytes);
+
+        SceneObject.Spawn("Sender").Add<DataCollectionSender>();
+        Say("wasp");
+        Drain();
+        Assert.Equal(["wasp"], Server.BackOffice.Events().Select(Word));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Files.DataFolder, "datacollection.data.damaged-*"))));
+        Assert.Contains("datacollection.data: the waiting events do not read", File.ReadAllText(DamagedFiles.LogPath));
+
+        Sender.DestroyNow();
+        var before = new DataCollectionSenderData();
+        before.Add(Server.BackOffice.Events().Single().Replace("wasp", "moth", StringComparison.Ordinal));
+        File.WriteAllBytes(DataCollectionSender.QueuePath, ObjectFile.Write(before));
+        SceneObject.Spawn("Sender").Add<DataCollectionSender>();
+        Drain();
+        Assert.Equal(["wasp", "moth"], Server.BackOffice.Events().Select(Word));
+    }
+
+    [IsolatedFact]
     public void AQueueThatNeverDrainsStopsGrowingWhileItsFileCanStillBeRead()
     {
         Say([.. Enumerable.Repeat(new string('토', 1 << 20), 30)]);

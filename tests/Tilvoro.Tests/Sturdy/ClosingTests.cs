@@ -8,13 +8,14 @@ namespace Tilvoro.Tests.Sturdy;
 
 /// <summary>
 /// The window can be closed at any moment, and the program then ends by itself, without hanging, in the test host on every
-/// screen and in the real window on the pages of the hub, in every exercise but the maze and on the adults' page. How soon it
-/// ends is a figure of the bench, since a busy machine stretches it.
+/// screen and in the real window on the pages of the hub, in every exercise but the maze, on the adults' page and after a first
+/// day's use. How soon it ends is a figure of the bench, since a busy machine stretches it.
 /// </summary>
 public sealed class ClosingTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan MinutesOfPlay = TimeSpan.FromMinutes(3);
 
     private readonly TempFolder data = new();
 
@@ -119,6 +120,14 @@ public sealed class ClosingTests : IDisposable
 
         if (Screens.KeepsPlayRecord(screen))
             AssertPlayIsKept(item);
+    }
+
+    /// <summary>A close once a day's use has had its downloads, its sign-in and minutes of play behind it.</summary>
+    [IsolatedFact]
+    public void The_real_window_closes_after_a_download_a_sign_in_and_minutes_of_play()
+    {
+        var day = DayOfUse.Live(data.Path, arguments => Start(arguments), MinutesOfPlay, seed: 3);
+        Console.WriteLine($"{day.Events} events, {day.Restarts} restarts; it ended {day.Close.TotalSeconds:0.00} s after the request.");
     }
 
     [IsolatedFact]

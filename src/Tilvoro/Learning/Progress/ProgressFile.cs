@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Tilvoro.Learning.Progress;
 
 /// <summary>
@@ -8,10 +6,6 @@ namespace Tilvoro.Learning.Progress;
 /// </summary>
 internal static class ProgressFile
 {
-    private static ReadOnlySpan<byte> Mark => "\nMD5"u8;
-
-    private static int TrailerLength => Mark.Length + MD5.HashSizeInBytes;
-
     public enum State
     {
         Read,
@@ -24,8 +18,7 @@ internal static class ProgressFile
 
     public static void Save(string path, ContentDataInfo record)
     {
-        var body = ObjectFile.Write(record);
-        Files.Save(path, [.. body, .. Mark, .. MD5.HashData(body)]);
+        Files.Save(path, ObjectFile.WriteWithDigest(record));
     }
 
     /// <summary>A copy is read a second time before it counts as damaged or out of reach: one hiccup of the disk is not enough.</summary>
@@ -43,7 +36,7 @@ internal static class ProgressFile
                 return (State.Absent, null);
 
             var bytes = Files.ReadBytes(path, ObjectFile.MaxBytes);
-            return IsSound(bytes) && ObjectFile.Read<ContentDataInfo>(bytes) is { IsWhole: true } record
+            return ObjectFile.ReadWithDigest<ContentDataInfo>(bytes) is { IsWhole: true } record
                 ? (State.Read, record)
                 : (State.Damaged, null);
         }
@@ -55,14 +48,5 @@ internal static class ProgressFile
         {
             return (State.Unreachable, null);
         }
-    }
-
-    private static bool IsSound(byte[] bytes)
-    {
-        if (bytes.Length < TrailerLength || !bytes.AsSpan(bytes.Length - TrailerLength, Mark.Length).SequenceEqual(Mark))
-            return true;
-
-        var body = bytes.AsSpan(0, bytes.Length - TrailerLength);
-        return MD5.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - MD5.HashSizeInBytes));
     }
 }

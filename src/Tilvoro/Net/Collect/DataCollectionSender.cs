@@ -122,14 +122,15 @@ public sealed class DataCollectionSender : Component
     }
 
     /// <summary>
-    /// A damaged file is set aside and counts as an empty queue. One that only cannot be read now is left alone and tried again.
+    /// A damaged file, or one whose digest shows a changed byte, is set aside and counts as an empty queue. One that only cannot be
+    /// read now is left alone and tried again. A file of a build before the digest is read as it is, so that no event is lost.
     /// </summary>
     private void Load()
     {
         try
         {
             if (Files.Exists(QueuePath))
-                queue.PutInFront(ObjectFile.Load<DataCollectionSenderData>(QueuePath));
+                queue.PutInFront(ReadQueue());
             isLoaded = true;
         }
         catch (InvalidDataException)
@@ -146,6 +147,19 @@ public sealed class DataCollectionSender : Component
         Debug.LogFormat("Load dataCollectionSenderData Count : {0}", queue.Count);
     }
 
+    /// <summary>A file that fails its digest is read once more before it counts as damaged: one hiccup of the disk is not enough.</summary>
+    private static DataCollectionSenderData ReadQueue()
+    {
+        try
+        {
+            return ObjectFile.ReadWithDigest<DataCollectionSenderData>(Files.ReadBytes(QueuePath, ObjectFile.MaxBytes));
+        }
+        catch (InvalidDataException)
+        {
+            return ObjectFile.ReadWithDigest<DataCollectionSenderData>(Files.ReadBytes(QueuePath, ObjectFile.MaxBytes));
+        }
+    }
+
     private void Save()
     {
         if (!isLoaded)
@@ -156,6 +170,6 @@ public sealed class DataCollectionSender : Component
         var snapshot = new DataCollectionSenderData();
         snapshot.PutInFront(queue);
         hasChanged = false;
-        saver.Begin(() => ObjectFile.Write(snapshot));
+        saver.Begin(() => ObjectFile.WriteWithDigest(snapshot));
     }
 }
