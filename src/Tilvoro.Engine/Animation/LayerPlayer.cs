@@ -20,18 +20,24 @@ internal sealed class LayerPlayer(Animator animator, StateLayer layer, int index
         : new(layer.States.FirstOrDefault()?.Name ?? "", layer.States.FirstOrDefault()?.Tag ?? "", 0, index);
 
     /// <summary>Shows only a resting loop, which a screen at rest may hold, or shows nothing.</summary>
-    public bool IsIdle => Weight <= 0 || IsRestful;
+    public bool IsIdle => Weight <= 0 || IsRestful || IsBlank;
 
-    /// <summary>Holds still until it is told otherwise: weightless, held at rest, or at the end of a state that waits for a parameter.</summary>
-    public bool IsStill => Weight <= 0 || (IsRestful ? settling.IsHeld : HasEnded);
+    /// <summary>
+    /// Holds still until it is told otherwise: weightless, held at rest, or in a state without a clip or at the end of one, that
+    /// waits for a parameter.
+    /// </summary>
+    public bool IsStill => Weight <= 0 || (IsRestful ? settling.IsHeld : (IsBlank || HasEnded) && WaitsForParameter);
 
     /// <summary>Held at rest, where a pass of its loop is short enough to stir.</summary>
     public bool CanStir => IsRestful && settling.IsHeld && Settling.IsShort(visits[^1].Head);
 
     private bool IsRestful => visits is [var only] && only.Head.IsRestful && requested is null;
 
-    private bool HasEnded => requested is null && visits is [{ Head: { Clip.Loops: false, Progress: >= 1 } }]
-        && layer.FromAnyState.TrueForAll(static each => each.Conditions.Count > 0)
+    private bool IsBlank => requested is null && visits is [{ Head.Clip: null }];
+
+    private bool HasEnded => requested is null && visits is [{ Head: { Clip.Loops: false, Progress: >= 1 } }];
+
+    private bool WaitsForParameter => layer.FromAnyState.TrueForAll(static each => each.Conditions.Count > 0)
         && Present.Transitions.TrueForAll(static each => each.Conditions.Count > 0);
 
     private MotionState Present => visits[^1].State;
