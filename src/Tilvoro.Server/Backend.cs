@@ -10,8 +10,12 @@ internal sealed class Backend : IDisposable
         var clock = settings.Clock;
         PrivateFiles.CreateFolder(settings.DataFolder);
         var damage = new DamageLog(settings.DataFolder, settings.Files, clock, settings.Output);
-        var key = ServerKey.LoadOrCreate(Path.Combine(settings.DataFolder, "server.key"), settings.Files, damage);
-        database = new Database(Path.Combine(settings.DataFolder, "server.db"), settings.IsBuiltIn ? damage : null);
+        var (keyPath, databasePath) = (Path.Combine(settings.DataFolder, "server.key"), Path.Combine(settings.DataFolder, "server.db"));
+
+        // Each of the two says that the server has run here before, and so that the other should be there.
+        var (hasKey, hasDatabase) = (settings.Files.Exists(keyPath), HasDatabase(databasePath));
+        var key = ServerKey.LoadOrCreate(keyPath, settings.Files, damage, isExpected: hasDatabase);
+        database = new Database(databasePath, damage, hasRunBefore: hasKey, clock, settings.Output);
         try
         {
             var sql = database.Sql;
@@ -21,7 +25,7 @@ internal sealed class Backend : IDisposable
             var outbox = new Outbox(Path.Combine(settings.DataFolder, "outbox"), settings.Output);
             var throttle = new Throttle(sql, clock);
             var codes = new Codes(sql, key, clock, throttle, outbox);
-            var logins = new Logins(sql, key, clock);
+            var logins = new Logins(sql, key, clock, tellsLosses: settings.IsBuiltIn);
             var profiles = new ProfileBook(sql, clock);
             var accounts = new AccountBook(sql, clock, throttle, codes, logins, profiles);
             var progress = new Progress(sql);
@@ -55,4 +59,7 @@ internal sealed class Backend : IDisposable
     public BackOffice BackOffice { get; }
 
     public void Dispose() => database.Dispose();
+
+    private static bool HasDatabase(string path) =>
+        new FileInfo(path) is { Exists: true, Length: > 0 } || File.Exists(new SpareCopy(path).Path);
 }

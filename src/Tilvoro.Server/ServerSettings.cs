@@ -19,8 +19,8 @@ public sealed record ServerSettings(string DataFolder, string StoreFolder)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>
-    /// Runs beside the app on its own computer, for a family whose data it can make again. A damaged database is then set aside
-    /// for a fresh one, and a disk that fails is answered as such, until a later request finds it mended.
+    /// Runs beside the app on its own computer. A disk that fails is then answered as such, until a later request finds it
+    /// mended, and a device that comes back to an account which was lost with a damaged database is told so.
     /// </summary>
     public bool IsBuiltIn { get; init; }
 

@@ -4,8 +4,8 @@ namespace Tilvoro.Server.Tests;
 
 /// <summary>
 /// The built-in server's database meets a disk that fills, a kill in the middle of a write, and damage behind its back. Each
-/// time the next start answers with the old state or the new, or with a fresh database where the damaged one is set aside and
-/// noted.
+/// time the next start answers with the old state or the new, which a damaged database that is set aside and noted leaves in
+/// its spare.
 /// </summary>
 public sealed class DatabaseTroubleTests : ServerTest
 {
@@ -39,7 +39,7 @@ public sealed class DatabaseTroubleTests : ServerTest
         var setAside = Directory.GetFiles(DataFolder, "*.damaged-*");
         Console.WriteLine($"{file}, {damage}: {string.Join(", ", answers)}; then {holdsOlder}, {holdsNewer}, {setAside.Length} set aside");
         Assert.Equal(HttpStatusCode.OK, answers[^1]);
-        Assert.True(holdsOlder || (!holdsNewer && setAside.Length > 0), "A state that was neither the old nor the new was kept.");
+        Assert.True(holdsOlder, "The state from before the last start was lost.");
         var notes = setAside.Length == 0 ? "" : File.ReadAllText($"{DataFolder}/damaged-files.log");
         foreach (var aside in setAside)
             Assert.Contains(Path.GetFileName(aside), notes);

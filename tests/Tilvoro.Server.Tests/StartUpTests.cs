@@ -76,6 +76,18 @@ public class StartUpTests : ServerTest
     }
 
     [Fact]
+    public async Task AKeyDeletedWhereTheServerHasRunIsNotedForANewOne()
+    {
+        await Do(new PingReq());
+        Server.Dispose();
+        File.Delete(Path.Combine(DataFolder, "server.key"));
+        Restart();
+
+        await Do(new PingReq());
+        Assert.Contains("server.key: the key is missing, so a new one is made", File.ReadAllText(Path.Combine(DataFolder, "damaged-files.log")));
+    }
+
+    [Fact]
     public async Task ADamagedKeyIsSetAsideAndNotedForANewOne()
     {
         Server.Dispose();

@@ -1,26 +1,43 @@
 namespace Tilvoro.Engine.Storage;
 
-/// <summary>Stands in for the device's unique identifier: a random id, made once and kept under the root.</summary>
+/// <summary>
+/// Stands in for the device's unique identifier: a random id, made once and kept under the root with a spare copy, since the
+/// server knows the device's consent by it.
+/// </summary>
 public sealed class DeviceId : EngineService
 {
+    private const string Taken = "so it is taken back from its spare";
+    private const string Made = "so a new one is made, and the terms are asked for again";
+
     private readonly string id = LoadOrMake($"{Files.Root}/device-id");
 
     public static string Value => World.Current.Service<DeviceId>().id;
 
     private static string LoadOrMake(string path)
     {
-        var made = Guid.NewGuid().ToString("N");
+        var sparePath = path + ".spare";
         try
         {
-            if (Files.Exists(path) && Guid.TryParse(Files.ReadText(path), out var stored))
-                return stored.ToString("N");
-            Files.SaveText(path, made);
+            var (stored, spare) = (Read(path), Read(sparePath));
+            var id = stored ?? spare ?? Guid.NewGuid().ToString("N");
+            if (stored is null && Files.Exists(path))
+                DamagedFiles.SetAside(path, $"it holds no id, {(spare is null ? Made : Taken)}");
+            else if (stored is null && spare is not null)
+                DamagedFiles.Note(path, $"it is missing, {Taken}");
+
+            if (stored is null)
+                Files.SaveText(path, id);
+            if (spare != id)
+                Files.SaveText(sparePath, id);
+            return id;
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
             Log.Warning($"The device id lasts only for this run: {error.Message}");
+            return Guid.NewGuid().ToString("N");
         }
-
-        return made;
     }
+
+    private static string? Read(string path) =>
+        Files.Exists(path) && Guid.TryParse(Files.ReadText(path), out var stored) ? stored.ToString("N") : null;
 }

@@ -30,6 +30,10 @@ internal sealed class KeyFileSeal(string keyPath) : IFileSeal
         if (sealedBytes.Length < HeaderSize)
             throw new CryptographicException("The file is cut short.");
 
+        // A sealed file without its key means that the key was lost.
+        if (key is null && !Files.Exists(keyPath))
+            DamagedFiles.Note(keyPath, "the key of the sign-in is missing, so a new one is made and the sign-in is asked for again");
+
         var plain = new byte[sealedBytes.Length - HeaderSize];
         using var cipher = NewCipher();
         cipher.Decrypt(

@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Tilvoro.Engine.Storage;
 
 /// <summary>
-/// Texts by key, kept in a file and a spare copy. A damaged file is answered from the spare; a file that cannot be read
-/// just now is never written over, and changes wait in memory until it can.
+/// Texts by key, kept in a file and a spare copy. A damaged or missing file is answered from the spare; a file that cannot be
+/// read just now is never written over, and changes wait in memory until it can.
 /// </summary>
 internal sealed class KeyValueFile(string path, IFileSeal? seal = null)
 {
@@ -69,14 +69,24 @@ internal sealed class KeyValueFile(string path, IFileSeal? seal = null)
     {
         try
         {
-            // Without the file the spare means nothing: deleting the file is how a person resets it.
-            return stored ??= Files.Exists(path) ? Parse(path) ?? Parse(sparePath) ?? [] : [];
+            return stored ??= (Files.Exists(path) ? Parse(path) ?? Parse(sparePath) : TakeBackSpare()) ?? [];
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
             Log.Warning($"{Path.GetFileName(path)} could not be read: {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>A file that is gone beside a whole spare was lost, not emptied: nothing else removes it.</summary>
+    private Dictionary<string, string>? TakeBackSpare()
+    {
+        if (Parse(sparePath) is not { } entries)
+            return null;
+
+        FileReplacement.Save(Files.System, path, Files.ReadBytes(sparePath, MaxBytes), ownerOnly: true);
+        DamagedFiles.Note(path, "missing, so it is taken back from its spare");
+        return entries;
     }
 
     private Dictionary<string, string>? Parse(string copy)

@@ -1,35 +1,39 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Tilvoro.Server.Storage;
 
 /// <summary>
 /// Runs work on the database one piece at a time, each all or nothing. Pieces that wait together are committed
-/// together, so many callers share one flush to disk.
+/// together, so many callers share one flush to disk. Once the writes settle, and at the close, a spare copy is taken.
 /// </summary>
 internal sealed class Database : IDisposable
 {
     private const int MaxPiecesPerCommit = 256;
-    private const int CorruptCode = 11;
+
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
+
+    // Writes that never pause for long still leave a copy this often.
+    private static readonly TimeSpan MostBehind = TimeSpan.FromMinutes(1);
 
     private readonly BlockingCollection<Piece> waiting = [];
     private readonly Thread worker;
+    private readonly SpareCopy spare;
+    private readonly TextWriter output;
+    private long changesInSpare;
+    private long behindSince;
 
-    /// <param name="setsAsideDamage">Where given, a damaged file is set aside and a fresh database made in its place.</param>
-    public Database(string path, DamageLog? setsAsideDamage = null)
+    /// <param name="hasRunBefore">Whether the server's other files say that it has run here, so that the database was there.</param>
+    /// <param name="output">Hears of a spare that could not be taken.</param>
+    public Database(string path, DamageLog damage, bool hasRunBefore, TimeProvider clock, TextWriter output)
     {
-        try
+        spare = new SpareCopy(path);
+        this.output = output;
+        Sql = DatabaseFile.Open(path, spare, damage, hasRunBefore, clock);
+        if (!spare.Exists || Sql.Changes > 0)
         {
-            Sql = Open(path);
-        }
-        catch (Exception error) when (setsAsideDamage is not null && StorageFault.IsDamage(error))
-        {
-            foreach (var file in new[] { path, $"{path}-wal", $"{path}-shm" }.Where(File.Exists))
-            {
-                setsAsideDamage.SetAside(file, "the database is damaged, so a fresh one is made");
-            }
-
-            Sql = Open(path);
+            KeepSpare();
         }
 
         worker = new Thread(Work) { Name = "Server database", IsBackground = true };
@@ -38,6 +42,8 @@ internal sealed class Database : IDisposable
 
     /// <summary>For use inside <see cref="RunAsync"/> only.</summary>
     public Sql Sql { get; }
+
+    private bool IsSpareBehind => Sql.Changes != changesInSpare;
 
     /// <summary>Ends once the work's changes are on disk.</summary>
     public async Task<T> RunAsync<T>(Func<T> work)
@@ -56,44 +62,60 @@ internal sealed class Database : IDisposable
         Sql.Dispose();
     }
 
-    private static Sql Open(string path)
-    {
-        // An empty file is an empty database, and SQLite gives its journal the same rights.
-        if (!File.Exists(path))
-        {
-            PrivateFiles.Write(path, []);
-        }
-
-        var sql = new Sql(path, SqliteOpenMode.ReadWrite);
-        try
-        {
-            sql.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
-            if (sql.Text($"PRAGMA quick_check") != "ok")
-            {
-                throw new SqliteException("The database fails its check.", CorruptCode);
-            }
-
-            Schema.Create(sql);
-            return sql;
-        }
-        catch
-        {
-            sql.Dispose();
-            throw;
-        }
-    }
-
     private void Work()
     {
-        foreach (var first in waiting.GetConsumingEnumerable())
+        while (!waiting.IsCompleted)
         {
+            if (!waiting.TryTake(out var first, IsSpareBehind ? Settle : Timeout.InfiniteTimeSpan))
+            {
+                if (IsSpareBehind)
+                {
+                    KeepSpare();
+                }
+
+                continue;
+            }
+
             List<Piece> pieces = [first];
             while (pieces.Count < MaxPiecesPerCommit && waiting.TryTake(out var next))
             {
                 pieces.Add(next);
             }
 
+            var wasBehind = IsSpareBehind;
             Commit(pieces);
+            if (!wasBehind)
+            {
+                behindSince = Stopwatch.GetTimestamp();
+            }
+            else if (Stopwatch.GetElapsedTime(behindSince) > MostBehind)
+            {
+                KeepSpare();
+            }
+        }
+
+        if (IsSpareBehind)
+        {
+            KeepSpare();
+        }
+    }
+
+    /// <summary>A spare that cannot be taken leaves the last one, and is tried again after the next change.</summary>
+    private void KeepSpare()
+    {
+        changesInSpare = Sql.Changes;
+        try
+        {
+            if (Sql.IsInTransaction)
+            {
+                Sql.Execute($"ROLLBACK");
+            }
+
+            spare.Take(Sql);
+        }
+        catch (Exception error) when (StorageFault.Is(error))
+        {
+            output.WriteLine($"The database's spare could not be taken: {error.Message}");
         }
     }
 

@@ -24,6 +24,13 @@ internal sealed class PrivateFiles : IServerFiles
         file.Write(System.Text.Encoding.UTF8.GetBytes(text));
     }
 
+    /// <summary>Returns once what was written to the file by anyone would survive a power cut.</summary>
+    public static void FlushToDisk(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        file.Flush(flushToDisk: true);
+    }
+
     /// <inheritdoc cref="IServerFiles.Write"/>
     public static void Write(string path, ReadOnlySpan<byte> bytes) => Disk.Write(path, bytes);
 

@@ -5,11 +5,25 @@ internal static class Schema
 {
     public static void Create(Sql sql)
     {
-        if (sql.Number($"PRAGMA user_version") > 0)
+        var version = sql.Number($"PRAGMA user_version");
+        if (version < 1)
         {
-            return;
+            CreateFirst(sql);
         }
 
+        if (version < 2)
+        {
+            // When the server lost accounts with a damaged database: a device that comes back to one is told why.
+            sql.Execute($"""
+                BEGIN;
+                CREATE TABLE losses (at INT NOT NULL);
+                PRAGMA user_version = 2;
+                COMMIT;
+                """);
+        }
+    }
+
+    private static void CreateFirst(Sql sql) =>
         sql.Execute($"""
             BEGIN;
             CREATE TABLE accounts (
@@ -53,5 +67,4 @@ internal static class Schema
             PRAGMA user_version = 1;
             COMMIT;
             """);
-    }
 }

@@ -14,7 +14,8 @@ internal sealed class ServerKey(byte[] secret)
     /// A key that fails its check twice is set aside for a new one, and every device signs in again. One bad read of a sound key
     /// would sign out every device for nothing.
     /// </summary>
-    public static ServerKey LoadOrCreate(string path, IServerFiles files, DamageLog damage)
+    /// <param name="isExpected">Whether the server has run here before, so that a missing key is noted as lost.</param>
+    public static ServerKey LoadOrCreate(string path, IServerFiles files, DamageLog damage, bool isExpected)
     {
         if (files.Exists(path))
         {
@@ -24,6 +25,10 @@ internal sealed class ServerKey(byte[] secret)
             }
 
             damage.SetAside(path, "the key is damaged, so a new one is made and devices sign in again");
+        }
+        else if (isExpected)
+        {
+            damage.Note(path, "the key is missing, so a new one is made and devices sign in again");
         }
 
         var made = RandomNumberGenerator.GetBytes(Bytes);

@@ -17,6 +17,9 @@ internal sealed class Sql : IDisposable
 
     public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
+    /// <summary>How many rows this connection has inserted, changed and deleted since it was opened.</summary>
+    public long Changes => SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
+
     public void Execute(FormattableString statement) => Bind(statement).ExecuteNonQuery();
 
     public List<T> All<T>(FormattableString query, Func<SqliteDataReader, T> read)

@@ -14,6 +14,8 @@ public static class MasterData
     /// <summary>Where a new database waits until it has proved sound.</summary>
     public static string CandidateFor(string path) => $"{path}.new";
 
+    private static string DigestFileOf(string path) => $"{path}.md5";
+
     /// <summary>Reads every table of the phase's file.</summary>
     public static bool Load(string phase)
     {
@@ -38,12 +40,14 @@ public static class MasterData
     public static void CopyTextAssetToDatabase(string path, DataAsset asset)
     {
         var bytes = asset.Bytes;
-        if (CalculateMD5FromFile(path) == CalculateMD5FromByte(bytes))
+        var stored = CalculateMD5FromFile(path);
+        if (stored == CalculateMD5FromByte(bytes))
         {
             Debug.Log("File is same with text asset. skip copying.");
             return;
         }
 
+        NoteIfDamaged(path, stored, "so it is copied again from its bundle");
         Files.Save(CandidateFor(path), bytes);
         AdoptCandidate(path);
     }
@@ -52,10 +56,27 @@ public static class MasterData
     public static void AdoptCandidate(string path)
     {
         var candidate = CandidateFor(path);
-        if (LoadFile(candidate))
-            Files.Move(candidate, path);
-        else
+        if (!LoadFile(candidate))
+        {
             Files.Delete(candidate);
+            return;
+        }
+
+        var digest = CalculateMD5FromFile(candidate);
+        Files.Move(candidate, path);
+        Files.SaveText(DigestFileOf(path), digest);
+    }
+
+    /// <summary>
+    /// Notes a stored database whose digest is no longer the one it was stored with, and which is about to be replaced; a
+    /// database that an update replaces still has its own.
+    /// </summary>
+    /// <param name="digest">The stored file's digest now.</param>
+    public static void NoteIfDamaged(string path, string digest, string whatIsDone)
+    {
+        var digestFile = DigestFileOf(path);
+        if (digest.Length > 0 && Files.Exists(digestFile) && Files.ReadText(digestFile).Trim() != digest)
+            DamagedFiles.Note(path, $"the content database no longer has the digest it was stored with, {whatIsDone}");
     }
 
     public static string CalculateMD5FromFile(string path) => CommonExtension.CalculateMD5FromFile(path);

@@ -89,11 +89,12 @@ public sealed class MasterDataLoader : Component
 
     private IEnumerable<Wait> DownloadIfChanged(string address, string path, string digest)
     {
-        var isCurrent = false;
-        OnDisk(() => isCurrent = MasterData.CalculateMD5FromFile(path).Equals(digest, StringComparison.OrdinalIgnoreCase));
-        if (isCurrent)
+        var stored = "";
+        OnDisk(() => stored = MasterData.CalculateMD5FromFile(path));
+        if (stored.Equals(digest, StringComparison.OrdinalIgnoreCase))
             yield break;
 
+        OnDisk(() => MasterData.NoteIfDamaged(path, stored, "so it is fetched again"));
         using var download = Transfer.Download(address, MasterData.CandidateFor(path), digest);
         yield return Wait.Until(() => download.IsDone);
         if (download.Succeeded)

@@ -65,7 +65,8 @@ internal sealed record EventFlood(int Acknowledged, int Lost, TimeSpan Duration)
         }
     }
 
-    private static async Task SendAsync(HttpClient client, long serial)
+    /// <summary>Sends one event of a child's play, with its serial number for a time.</summary>
+    public static async Task SendAsync(HttpClient client, long serial)
     {
         var record = new DataCollectionCommonExerciseReq
         {

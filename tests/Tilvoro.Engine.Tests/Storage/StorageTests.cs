@@ -69,6 +69,41 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatIsGoneBesideItsSpareIsTakenBackFromIt()
+    {
+        Preferences.SetInt("count", 3);
+        ProtectedStorage.Set("token", Secret);
+        Restart();
+        File.Delete(Setting("preferences.json"));
+        File.Delete(Setting("credentials"));
+
+        Assert.Equal((3, Secret), (Preferences.GetInt("count"), ProtectedStorage.Get("token")));
+        Assert.True(File.Exists(Setting("preferences.json")) && File.Exists(Setting("credentials")));
+        var noted = File.ReadAllLines(DamagedFiles.LogPath);
+        Assert.Equal(2, noted.Length);
+        Assert.All(noted, line => Assert.Contains(" missing, so it is taken back from its spare", line));
+    }
+
+    [Theory]
+    [InlineData("deleted", "it is missing, so it is taken back from its spare")]
+    [InlineData("", "it holds no id, so it is taken back from its spare; set aside as device-id.damaged-")]
+    [InlineData("not an id", "it holds no id, so it is taken back from its spare; set aside as device-id.damaged-")]
+    public void ADeviceIdThatIsLostOrDamagedComesBackFromItsSpare(string harm, string note)
+    {
+        var device = DeviceId.Value;
+        Restart();
+        if (harm == "deleted")
+            File.Delete($"{root.Path}/device-id");
+        else
+            File.WriteAllText($"{root.Path}/device-id", harm);
+
+        Assert.Equal(device, DeviceId.Value);
+        Assert.Contains($"device-id: {note}", File.ReadAllText(DamagedFiles.LogPath));
+        Restart();
+        Assert.Equal(device, DeviceId.Value);
+    }
+
+    [Fact]
     public void NoFailingOperationCostsAStoredValueOrANewOne()
     {
         ProtectedStorage.Set("old", Secret);

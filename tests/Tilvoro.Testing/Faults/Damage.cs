@@ -15,6 +15,31 @@ public enum Damage
 
 public static class Damaging
 {
+    /// <summary>The harms that a test can name: damage, and a file emptied or deleted behind the app's back.</summary>
+    public static string[] Harms { get; } = ["zero-filled", "cut to half", "emptied", "deleted"];
+
+    /// <summary>Does one of the <see cref="Harms"/> to the file on the real disk.</summary>
+    public static void Harm(string path, string harm)
+    {
+        switch (harm)
+        {
+            case "zero-filled":
+                Damage.ZeroFilled.To(path);
+                break;
+            case "cut to half":
+                Damage.Truncated.To(path);
+                break;
+            case "emptied":
+                File.WriteAllBytes(path, []);
+                break;
+            case "deleted":
+                File.Delete(path);
+                break;
+            default:
+                throw new ArgumentException($"No harm is called {harm}.", nameof(harm));
+        }
+    }
+
     /// <summary>Does the damage to the file on the real disk, behind the app's back.</summary>
     public static void To(this Damage damage, string path)
     {

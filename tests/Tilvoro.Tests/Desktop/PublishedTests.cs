@@ -10,7 +10,8 @@ public sealed class PublishedTests : IDisposable
     private const ExerciseType Game = ExerciseType.morvik_shape_spot;
     private const int WindowSeed = 21;
 
-    private static readonly TimeSpan RandomPlay = TimeSpan.FromMinutes(2);
+    // About two minutes of play on an idle machine; counted in events, so that a busy machine plays the same ones, only slower.
+    private const int RandomEvents = 200;
 
     private readonly TempFolder computer = new();
 
@@ -94,10 +95,10 @@ public sealed class PublishedTests : IDisposable
     [IsolatedFact]
     public void Random_input_in_the_window_finds_no_error_hang_or_unasked_exit_and_taps_lead_back_to_the_hub()
     {
-        var outcome = WindowToddler.Romp(() => new RunningProgram(Command("tilvoro"), Data), WindowSeed, (_, played) => played < RandomPlay);
+        var outcome = WindowToddler.Romp(
+            () => new RunningProgram(Command("tilvoro"), Data), WindowSeed, (toddler, _) => toddler.Step < RandomEvents);
 
         Console.WriteLine($"Seed {WindowSeed}: {outcome}");
-        Assert.InRange(outcome.Events, 100, int.MaxValue);
     }
 
     private static IReadOnlyList<Rehearsal.Cue> Rehearse(Func<TestApp, Rehearsal, IReadOnlyList<Rehearsal.Cue>> play)

@@ -20,7 +20,7 @@ public sealed class DamagedAtStartTests : IDisposable
         ["event queue"] = new("event queue", "apps/tilvoro/files", "datacollection.data", HasGoodCopy: false),
         ["bundle cache"] = new("bundle cache", "apps/tilvoro/files/AssetData/Trace_1", "Trace_1", HasGoodCopy: true),
         ["database"] = new("database", "apps/tilvoro/files", "master_data_prod.bytes", HasGoodCopy: true),
-        ["server database"] = new("server database", "server", "server.db", HasGoodCopy: false),
+        ["server database"] = new("server database", "server", "server.db", HasGoodCopy: true),
         ["server key"] = new("credentials", "server", "server.key", HasGoodCopy: false),
     };
 
@@ -45,15 +45,34 @@ public sealed class DamagedAtStartTests : IDisposable
         damage.To(file);
 
         var held = await Run(nameof(StartOnDamage), target);
-        var notes = string.Join('\n', new[] { "apps/tilvoro/files", "server" }.Select(folder => $"{data.Path}/{folder}/damaged-files.log")
-            .Where(File.Exists).Select(File.ReadAllText));
+        var notes = Notes();
         Console.WriteLine($"{target}, {damage}: held {held}; {notes}");
 
-        // What was set aside, and a state that was lost, are always explained.
+        // What was set aside, a state that was lost, and a content database fetched again, are always explained.
         var isSetAside = Directory.GetFiles(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".damaged-*").Length > 0;
-        if (isSetAside || held != Old)
+        if (isSetAside || held != Old || target == "database")
             Assert.Contains($"{Path.GetFileName(file)}: ", notes);
     }
+
+    /// <summary>The files that a start finds missing beside what says they were there: a spare, or the server's other files.</summary>
+    public static TheoryData<string> Losable =>
+        ["preferences", "credentials", "credentials key", "profiles", "progress", "server database", "server key"];
+
+    [IsolatedTheory]
+    [MemberData(nameof(Losable))]
+    public async Task A_file_deleted_behind_the_apps_back_is_taken_back_from_its_spare_or_noted(string target)
+    {
+        await Run(nameof(StoreOldState), target);
+        var file = Targets[target].FileIn(data.Path);
+        File.Delete(file);
+
+        var held = await Run(nameof(StartOnDamage), target);
+        Assert.Contains($"{Path.GetFileName(file)}: ", Notes());
+        Assert.True(held == Old || !Targets[target].HasGoodCopy, $"It holds {held}.");
+    }
+
+    private string Notes() => string.Join('\n', new[] { "apps/tilvoro/files", "server" }
+        .Select(folder => $"{data.Path}/{folder}/damaged-files.log").Where(File.Exists).Select(File.ReadAllText));
 
     private static Store StoreOf(string target) => ServerStores.GetValueOrDefault(target) ?? Store.All[Targets[target].Store];
 

@@ -2,7 +2,10 @@ using Tilvoro.Testing.Faults;
 
 namespace Tilvoro.Tests.Sturdy;
 
-/// <summary>The built-in server's own files, damaged or on a disk that fails, never stand between a child and the games.</summary>
+/// <summary>
+/// The built-in server's own files, damaged or on a disk that fails, never stand between a child and the games, and a family's
+/// account comes back from the database's spare.
+/// </summary>
 public sealed class ServerStorageTests : IDisposable
 {
     private readonly TempFolder data = new();
@@ -11,38 +14,73 @@ public sealed class ServerStorageTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
+    public static IEnumerable<object[]> Harms => Damaging.Harms.Select(harm => new object[] { harm });
+
     [IsolatedTheory]
-    [InlineData(Damage.Truncated, true)]
-    [InlineData(Damage.ZeroFilled, true)]
-
-    // The database's own check finds these pages whole, so the changed values are taken as they stand.
-    [InlineData(Damage.FlippedBytes, false)]
-    public async Task A_damaged_database_is_set_aside_for_a_fresh_one(Damage damage, bool isNoticed)
+    [MemberData(nameof(Harms))]
+    public async Task The_account_its_child_and_the_clear_come_back_from_the_spare_of_a_damaged_database(string harm)
     {
-        await ReachHubOn(data.Path);
-        damage.To(Database);
+        await Run(nameof(SignInAndClearForAChild), data.Path);
+        Damaging.Harm(Database, harm);
 
-        await ReachHubOn(data.Path);
-        if (!isNoticed)
-        {
-            Assert.False(File.Exists($"{data.Path}/server/damaged-files.log"));
-            return;
-        }
-
-        Assert.Contains("server.db: the database is damaged, so a fresh one is made", File.ReadAllText($"{data.Path}/server/damaged-files.log"));
-        Assert.Single(Directory.GetFiles($"{data.Path}/server", "server.db.damaged-*"));
+        await Run(nameof(FindTheAccountTheChildAndTheClear), data.Path);
+        Assert.Contains("server.db: the database is", File.ReadAllText($"{data.Path}/server/damaged-files.log"));
     }
 
-    private async Task ReachHubOn(string root)
+    [IsolatedFact]
+    public async Task Where_no_good_copy_is_left_the_parent_is_told_that_the_account_on_this_computer_was_lost()
     {
-        var (passed, output, _) = await IsolatedProcess.Run(GetType(), nameof(ReachHub), root);
-        Assert.True(passed, output);
+        await Run(nameof(SignInAndClearForAChild), data.Path);
+        Damage.ZeroFilled.To(Database);
+        Damage.ZeroFilled.To($"{Database}.spare");
+
+        await Run(nameof(HearThatTheAccountWasLost), data.Path);
+        var notes = File.ReadAllText($"{data.Path}/server/damaged-files.log");
+        Assert.Contains("server.db: the database is damaged; no good copy is left", notes);
+        Assert.Contains("server.db.spare: the database's spare is damaged too", notes);
     }
 
-    private static void ReachHub(string root)
+    private static void SignInAndClearForAChild(string root)
+    {
+        using var app = TestApp.On(root).ReachHub().OpenSettings();
+        app.Server.AddAccount(TestApp.ParentEmail, TestApp.ParentPassword);
+        app.OpenPage("MyAccount", SceneLevel.Account);
+        app.SubmitLogIn(TestApp.ParentEmail, TestApp.ParentPassword);
+        app.SettleIn(SceneLevel.Settings);
+        app.AddChild("Mia");
+        var isCurrent = false;
+        ProfileManager.Required.SetCurrentProfile(ProfileManager.Required.GetList().Single(child => child.name == "Mia"), () => isCurrent = true);
+        app.RunUntil(() => isCurrent);
+        var isLoaded = false;
+        AppManager._instance.DataController.Load(() => isLoaded = true);
+        app.RunUntil(() => isLoaded);
+        ProgressWatch.Earn(app, MasterTableContent.Rows[0]);
+        Assert.Contains(MasterTableContent.Rows[0].ContentMid, ProgressWatch.Cleared());
+    }
+
+    private static void FindTheAccountTheChildAndTheClear(string root)
+    {
+        using var app = TestApp.On(root).ReachHub();
+        Assert.Equal(TestApp.ParentEmail, AccountManager.Info.Email);
+        Assert.Equal("Mia", ProfileManager.Required.CurrentProfile!.name);
+        Assert.Contains(MasterTableContent.Rows[0].ContentMid, ProgressWatch.Cleared());
+    }
+
+    private static void HearThatTheAccountWasLost(string root)
     {
         using var app = TestApp.On(root);
+        app.RunIntroUntil(() => app.Message is not null);
+        app.Shot("AccountLost");
+        app.Answer(nameof(ErrCode.ACCOUNT_NOT_FOUND));
         app.ReachHub();
+        Assert.True(AccountManager.Info.IsNullOrEmpty);
+        Assert.True(GlobalAccount.LoadFromPreferences().IsEmpty);
+    }
+
+    private static async Task Run(string step, string root)
+    {
+        var (passed, output, _) = await IsolatedProcess.Run(typeof(ServerStorageTests), step, root);
+        Assert.True(passed, output);
     }
 
     [IsolatedFact]

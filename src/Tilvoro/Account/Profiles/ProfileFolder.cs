@@ -29,14 +29,31 @@ public sealed class ProfileFolder(string path, bool isShared = false)
     public List<ProfileInfo> Load() =>
         [.. (OrAbsent(() => ProfileFilesIn(path).ToList()) ?? []).Select(Read).OfType<ProfileInfo>()];
 
+    /// <summary>
+    /// The app removes a spare before its file, so a file that is gone beside a sound spare was lost: it is written again from
+    /// the spare, and then found like the others.
+    /// </summary>
+    private void TakeBackLostFiles(string folder)
+    {
+        foreach (var spare in Files.In(folder).Where(file => file.EndsWith(Extension + SpareSuffix)))
+        {
+            var file = spare[..^SpareSuffix.Length];
+            if (Files.Exists(file) || ReadChecked(spare, Path.GetFileNameWithoutExtension(file)).Profile is not { } kept)
+                continue;
+
+            if (Attempt(() => Files.SaveLines(file, [kept.ToLine()])))
+                DamagedFiles.Note(file, "the profile is missing, so it is taken back from its spare");
+        }
+    }
+
     /// <summary>False when the disk or the id does not allow it; any earlier file is then still whole.</summary>
     public bool Save(ProfileInfo profile) => IsUsableId(profile.profile_ID)
         && Attempt(() => Write(path + profile.profile_ID + Extension, profile));
 
     public bool Delete(ProfileInfo profile) => IsUsableId(profile.profile_ID) && Attempt(() =>
     {
-        SDCardDeleteFile(profile.profile_ID + Extension, path);
         SDCardDeleteFile(profile.profile_ID + Extension + SpareSuffix, path);
+        SDCardDeleteFile(profile.profile_ID + Extension, path);
     });
 
     /// <summary>In the order of deletion; none when there is no log.</summary>
@@ -49,10 +66,16 @@ public sealed class ProfileFolder(string path, bool isShared = false)
 
     public void RemoveDeleteLog() => Attempt(() => Files.Delete(DeleteLog));
 
-    private static IEnumerable<string> ProfileFilesIn(string folder) => Files.FolderExists(folder)
-        ? Files.In(folder).Where(file => file.EndsWith(Extension) && !file.Contains(DeleteLogName))
-            .Concat(Files.FoldersIn(folder).SelectMany(ProfileFilesIn))
-        : [];
+    private IEnumerable<string> ProfileFilesIn(string folder)
+    {
+        if (!Files.FolderExists(folder))
+            return [];
+
+        if (!isShared)
+            TakeBackLostFiles(folder);
+        return Files.In(folder).Where(file => file.EndsWith(Extension) && !file.Contains(DeleteLogName))
+            .Concat(Files.FoldersIn(folder).SelectMany(ProfileFilesIn));
+    }
 
     private void Write(string file, ProfileInfo profile)
     {

@@ -201,7 +201,8 @@ public sealed partial class AccountManager
             void Refuse(GlobalAuthRefreshTokenAck ack)
             {
                 Debug.Log($"GlobalAuthRefreshTokenAck errCode: {ack.errCode}");
-                if (ack.errCode != ErrCode.PLATFORM_DEVICE_NOT_FOUND)
+                // An account that is gone from the server would meet the parent again at every start.
+                if (ack.errCode is not (ErrCode.PLATFORM_DEVICE_NOT_FOUND or ErrCode.ACCOUNT_NOT_FOUND))
                 {
                     response(true, ack.errCode, ack.accessToken);
                     return;

@@ -50,8 +50,8 @@ public sealed class StorageDataController : DataController
         if (path is null)
             return;
 
-        Files.Delete(path);
         Files.Delete(SparePath);
+        Files.Delete(path);
     }
 
     private static ContentDataInfo FreshRecord()
@@ -71,22 +71,35 @@ public sealed class StorageDataController : DataController
         if (state == ProgressFile.State.Read)
             return stored;
 
-        // Without the file the copy means nothing: deleting the file is how the progress is reset.
-        if (state == ProgressFile.State.Absent)
-            return null;
-
         var (spareState, spare) = ProgressFile.Load(SparePath);
+
+        // Nothing removes the file and leaves its spare, which goes first; a file that is gone beside one was lost.
+        if (state == ProgressFile.State.Absent && spare is not null)
+            TakeBack(spare);
         if (state == ProgressFile.State.Damaged)
             SetAside(path, spare is null ? "no good copy is left, so the child starts afresh" : "its last good copy is used");
         if (spareState == ProgressFile.State.Damaged)
             SetAside(SparePath, "the spare of the progress is damaged too");
-        if (spare is not null || (state, spareState) is (ProgressFile.State.Damaged, not ProgressFile.State.Unreachable))
+        if (spare is not null || (state, spareState) is (not ProgressFile.State.Unreachable, not ProgressFile.State.Unreachable))
             return spare;
 
         // A fresh record must never be saved over a file that may still be whole.
         path = null;
         Debug.LogError("The progress file cannot be read just now, so this run's progress is not saved.");
         return null;
+    }
+
+    private void TakeBack(ContentDataInfo spare)
+    {
+        try
+        {
+            ProgressFile.Save(path!, spare);
+            DamagedFiles.Note(path!, "the progress is missing, so its last good copy is taken back");
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            DamagedFiles.Note(path!, $"the progress is missing, and its last good copy is used but could not be written back ({error.Message})");
+        }
     }
 
     private void SetAside(string damaged, string outcome)
