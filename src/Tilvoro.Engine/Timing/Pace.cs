@@ -6,8 +6,9 @@ using Tilvoro.Engine.Scenes;
 namespace Tilvoro.Engine.Timing;
 
 /// <summary>
-/// How many frames a second the host should run. A screen at rest needs fewer: half of them where all it shows is a gentle idle
-/// loop, as the screen itself says, and few where the picture stands still. Input, a change, a scene on its way or a transfer
+/// How many frames a second the host should run. A screen at rest needs fewer: half of them where all it shows is idle movement
+/// (resting loops, or whatever a screen says is idle), and few where the picture stands still; a few seconds on, the idle
+/// movement itself comes to <see cref="Rest"/>. Input, a change, a scene on its way or a transfer
 /// under way bring the full rate back at once, and it holds for a while after them, so that work that goes a frame at a time is
 /// never slowed; the host takes input at once even between frames. In software drawing each frame costs several cores, so this
 /// is most of what a resting app uses.

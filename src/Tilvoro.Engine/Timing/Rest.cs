@@ -14,8 +14,11 @@ public sealed class Rest : EngineService
     /// <summary>The seconds after the last input, work or other change before the screen rests.</summary>
     public const double After = 3;
 
-    /// <summary>The seconds from the start of a rest, and from each stir, to the next stir.</summary>
-    private static readonly double[] Gaps = [5, 9, 7, 11, 8];
+    /// <summary>
+    /// The seconds from the start of a rest, and from each stir, to the next stir. A stir in the hub costs about a third of a
+    /// core-second in software, so these keep a resting hub near 5 % of a core.
+    /// </summary>
+    private static readonly double[] Gaps = [6, 11, 8, 13, 9];
 
     /// <summary>Spreads the stirs over what can be stirred, and does not return to one soon.</summary>
     private const double Spread = 0.618034;
