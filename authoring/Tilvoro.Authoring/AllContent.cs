@@ -52,6 +52,9 @@ public static class AllContent
         Exercises.Number.KittensMittens.KittensMittensContent.AddTo(content);
         Songs.SongsContent.AddTo(content);
         CastModels.AddTo(content);
+
+        // Last, since the first start fetches the bundles of every item added before.
+        Shell.IntroScene.AddTo(content);
         return content;
     }
 }

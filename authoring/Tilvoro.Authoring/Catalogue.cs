@@ -50,6 +50,23 @@ public sealed class Catalogue
     /// <inheritdoc cref="Sound"/>
     public string[] Sounds(params IEnumerable<SoundRecording> recordings) => [.. recordings.Select(Sound)];
 
+    /// <summary>The row of that type with that key; none when there is no such row.</summary>
+    public IMasterInfo? RowOf(Type rowType, int id)
+    {
+        var key = new TableSchema(rowType).Key;
+        return Rows.Find(row => row.GetType() == rowType && id.Equals(key.ValueIn(row)));
+    }
+
+    /// <summary>The bundles that the open items of every lesson load, each once, in the order of the items.</summary>
+    public IEnumerable<string> ItemBundles() =>
+        from item in Rows.OfType<MasterInfoContent>()
+        where item.ContentOpen == 1
+        let rule = LaunchTable.For((ExerciseType)item.ContentTypeMid)
+        let row = rule is null ? null : RowOf(rule.RowType, item.ContentIdex)
+        from name in row is null ? [] : rule!.BundlesOf(row, item.ContentIdex)
+        group name by name.ToLowerInvariant() into names
+        select names.First();
+
     /// <summary>Adds an interface text, and returns its key.</summary>
     public string Text(string key, string english, string korean, string french, string spanish, string chinese)
     {

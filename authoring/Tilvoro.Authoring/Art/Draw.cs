@@ -63,7 +63,7 @@ public static class Draw
         using var outline = font.GetTextPath(text);
         var path = outline.ToSvgPathData();
         var lettering = (rim > 0 ? Fill(path, rimColour ?? Palette.White, 2 * rim) : Shape.None) + Fill(path, colour);
-        return lettering.At(-outline.TightBounds.MidX, -outline.TightBounds.MidY);
+        return lettering.At(-outline.TightBounds.MidX, -outline.TightBounds.MidY).Showing("text", text);
     }
 
     /// <summary>How much of a line the text takes as <see cref="Letters"/>.</summary>

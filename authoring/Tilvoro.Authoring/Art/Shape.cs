@@ -1,3 +1,4 @@
+using System.Security;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -23,6 +24,9 @@ public readonly record struct Shape(string Svg)
 
     /// <summary>The shape and its mirror image across x = 0.</summary>
     public Shape Paired() => this + Flipped();
+
+    /// <summary>Names what the drawing shows, such as the text it spells, for checks that read pictures; it draws nothing.</summary>
+    public Shape Showing(string what, string value) => new($"""<g data-{what}="{SecurityElement.Escape(value)}">{Svg}</g>""");
 
     public Shape Faded(float opacity) => new($"""<g opacity="{opacity}">{Svg}</g>""");
 

@@ -14,6 +14,6 @@ public static class WordPicture
     /// <summary>Centred on the origin, in a square of the given size.</summary>
     public static Shape Of(string name, float size) => Icons.Value.TryGetProperty(name, out var icon)
         ? new Shape(icon.GetProperty("body").GetString()!).ClippedTo(Box(0, 0, NativeSize, NativeSize, 0, Palette.White))
-            .At(-NativeSize / 2, -NativeSize / 2).Scaled(size / NativeSize)
+            .At(-NativeSize / 2, -NativeSize / 2).Scaled(size / NativeSize).Showing("word", name)
         : throw new InvalidDataException($"There is no word picture named \"{name}\".");
 }

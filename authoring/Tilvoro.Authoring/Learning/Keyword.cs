@@ -30,7 +30,7 @@ public sealed record Keyword(string Word, Shape Drawing)
         [Of("umbrella"), new("up", Stroke("M0,80 V-72 M-58,-16 L0,-76 L58,-16", Blue, 38)), Of("underwear", "briefs")],
         [Of("van", "minibus"), Of("violin"), Of("volcano")],
         [Of("whale", "spouting-whale"), Of("watch"), Of("worm")],
-        [Of("fox"), Of("box", "package"), new("six", Letters("6", 240, Pink))],
+        [Of("fox"), Of("box", "package"), Of("taxi")],
         [Of("yo-yo"), Of("yarn"), Of("yawn", "yawning-face")],
         [Of("zebra"), new("zigzag", Stroke("M-86,40 L-52,-40 L-17,40 L17,-40 L52,40 L86,-40", Orange, 24)),
             new("zero", Letters("0", 240, Teal))],

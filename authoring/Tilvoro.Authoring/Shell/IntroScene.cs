@@ -12,7 +12,11 @@ public static class IntroScene
 
     public static void AddTo(Catalogue content)
     {
-        var intro = new IntroManager { PreloadResourceNames = [.. Catalogue.PreloadedRoots] };
+        var intro = new IntroManager
+        {
+            PreloadResourceNames = [.. Catalogue.PreloadedRoots],
+            DownloadResourceNames = [.. content.ItemBundles().Except(Catalogue.PreloadedRoots, StringComparer.OrdinalIgnoreCase)],
+        };
         var camera = new Camera { IsMain = true, IsOrthographic = true, Background = Scenery.DaySky };
         content.Add(new SceneAsset(nameof(SceneLevel.IntroScene),
             Node("Camera", camera, new SoundListener()),

@@ -54,6 +54,9 @@ public static class PopupScenes
         ["POPUP_NO_ACCESS"] = Speaker.Narrator.Says("Learning/learning_locked", "Finish the games before this one to open it!"),
         ["POP_UP_DOWNLOAD_CONTENT"] = Speaker.Narrator.Says("Shell/box_download",
             "We need to fetch something new first. Shall we get it now? The green tick says yes, the red cross says no."),
+        [CommonIntroManager.FirstDownloadVoice] = Speaker.Narrator.Says("Shell/box_first_download",
+            "Before we play, Tilvoro needs to fetch all of its games, books and songs. Ask a grown-up to help! "
+            + "The green tick fetches them, and the red cross closes Tilvoro."),
         ["POPUP_ASK_EXIT"] = Speaker.Narrator.Says("Shell/box_close",
             "Do you want to stop playing? The green tick closes Tilvoro, the red cross goes on playing."),
         ["KIDSAPP_DASHBOARD_LOGIN_REQUIRED"] = Speaker.Narrator.Says("Shell/box_report_sign_in",

@@ -7,7 +7,6 @@ public static class ShellContent
     {
         content.Add(FirstScene());
         AppFamily.AddTo(content);
-        IntroScene.AddTo(content);
         PopupScenes.AddTo(content);
         DeveloperScenes.AddTo(content);
         ShellTexts.AddTo(content);

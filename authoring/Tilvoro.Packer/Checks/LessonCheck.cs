@@ -31,8 +31,7 @@ internal static class LessonCheck
         if (LaunchTable.For(type) is not { } rule)
             return ["no game is started for this type"];
 
-        var key = new TableSchema(rule.RowType).Key;
-        if (content.Rows.Find(each => each.GetType() == rule.RowType && id.Equals(key.ValueIn(each))) is not { } row)
+        if (content.RowOf(rule.RowType, id) is not { } row)
             return [$"there is no {rule.RowType.Name} with this id"];
 
         return MissingAssets(content, rule, row, id, ExerciseIcon.PathOf(item.SubjectMid, type, id, row));

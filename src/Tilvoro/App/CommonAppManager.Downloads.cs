@@ -26,9 +26,11 @@ public abstract partial class CommonAppManager
     }
 
     /// <summary>
-    /// Asks about the bundles that are new. <paramref name="onOK"/> gets true after a yes, and false when none is new.
+    /// Asks about the bundles that are new. <paramref name="onOK"/> gets true after a yes, and false when none is new. The box
+    /// says the voice of <paramref name="spokenAs"/> when given.
     /// </summary>
-    public void CheckAssetBundleSizeMessageBox(IEnumerable<string> bundleNames, Action<bool>? onOK, Action? onCancel)
+    public void CheckAssetBundleSizeMessageBox(
+        IEnumerable<string> bundleNames, Action<bool>? onOK, Action? onCancel, string? spokenAs = null)
     {
         string[] missing =
             [.. bundleNames.Where(name => !AssetbundleManager.IsLoadedBundle(name) && !AssetbundleManager.IsCached(name))];
@@ -42,7 +44,7 @@ public abstract partial class CommonAppManager
         {
             LoadingPopup.Hide();
             var megabytes = Math.Max(1, Math.Round(bytes.BytesToMegabytes(), MidpointRounding.ToEven));
-            MessageBoxPopup.ShowQuestion("POP_UP_DOWNLOAD_CONTENT", megabytes, () => onOK?.Invoke(true), onCancel);
+            MessageBoxPopup.ShowQuestion("POP_UP_DOWNLOAD_CONTENT", megabytes, () => onOK?.Invoke(true), onCancel, spokenAs);
         }));
     }
 

@@ -13,6 +13,9 @@ public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpRespons
     /// <summary>No answer comes and frames go on, until the request is aborted.</summary>
     public static Fault Silence { get; } = new(Timeout.Answer);
 
+    /// <summary>Half of the real answer arrives, and then nothing more while frames go on, until the request is aborted.</summary>
+    public static Fault Stall { get; } = new(Timeout.Answer);
+
     /// <summary>The real answer, of which only half arrives.</summary>
     public static Fault Cut { get; } = Altered(body => body[..(body.Length / 2)]);
 

@@ -37,6 +37,8 @@ public sealed class FaultyTransport() : DelegatingHandler(new NetworkTransport()
         var fault = FaultFor(seen);
         if (fault == Fault.Silence)
             await HoldUntil(cancellationToken);
+        if (fault == Fault.Stall)
+            return await Stalled(await Exchange());
 
         return await (fault?.Answer(Exchange) ?? Exchange());
 
@@ -51,6 +53,14 @@ public sealed class FaultyTransport() : DelegatingHandler(new NetworkTransport()
             rule?.Remaining -= 1;
             return rule?.Fault;
         }
+    }
+
+    private async Task<HttpResponseMessage> Stalled(HttpResponseMessage response)
+    {
+        var body = await response.Content.ReadAsByteArrayAsync();
+        var half = new StallingStream(body[..(body.Length / 2)], HoldUntil);
+        response.Content = new StreamContent(half) { Headers = { ContentLength = body.Length } };
+        return response;
     }
 
     private async Task HoldUntil(CancellationToken abort)

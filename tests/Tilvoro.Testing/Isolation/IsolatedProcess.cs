@@ -12,7 +12,9 @@ public static class IsolatedProcess
     private const string PassMark = "Isolated test passed.";
     private const BindingFlags AnyMethod = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    // Only a hung test comes near this: the longest takes well under a minute on an idle machine, and a busy one has been seen
+    // to stretch it past ten.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(60);
     private static readonly SemaphoreSlim Cores = new(Math.Max(1, Environment.ProcessorCount * 3 / 4));
 
     /// <summary>Starts the method, with its output and errors redirected. For tests that kill the process or run several in turn.</summary>

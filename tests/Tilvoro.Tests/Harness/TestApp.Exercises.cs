@@ -66,10 +66,24 @@ public sealed partial class TestApp
     /// <summary>For each drag trace that the server holds, whether the drop was right.</summary>
     public List<bool> Verdicts() => Responses().ConvertAll(json => JsonElement.Parse(json).GetProperty("isCorrect").GetBoolean());
 
+    /// <summary>Waits for the outro's voice, and checks that its line is reported as shown and as said: with the time in it.</summary>
+    /// <param name="shown">All the text on the screen.</param>
+    public void AssertOutroReportedAsShown(string shown)
+    {
+        var (said, seen) = (WordsPlayed().Count, TextsShown().Count);
+        RunUntil(() => WordsPlayed().Count > said, withinSeconds: 10, description: "the outro's voice");
+        Assert.All([WordsPlayed()[^1], TextsShown()[seen..].Single()], line => Assert.Contains(line, shown));
+    }
+
     /// <summary>What was reported as spoken, in order.</summary>
-    public List<string> WordsPlayed() =>
+    public List<string> WordsPlayed() => Reported("audio_played");
+
+    /// <summary>What was reported as shown, in order.</summary>
+    public List<string> TextsShown() => Reported("text_displayed");
+
+    private List<string> Reported(string eventName) =>
     [
-        .. Events<DataCollectionCommonExerciseReq>().Where(record => record.eventName is "audio_played")
+        .. Events<DataCollectionCommonExerciseReq>().Where(record => record.eventName == eventName)
             .Select(record => JsonElement.Parse(record.specificField).EnumerateObject().First().Value.GetString()!),
     ];
 

@@ -23,8 +23,8 @@ public sealed partial class TestApp
         LearningPage.ExerciseItems.Single(item => item.Type == type && item.ExerciseID == id);
 
     /// <summary>
-    /// Goes to the exercise from the hub, a lessons list or a learning page, and agrees to its download. Whatever must be cleared
-    /// before it is marked as cleared. Returns after the first frame of its scene.
+    /// Goes to the exercise from the hub, a lessons list or a learning page. Whatever must be cleared before it is marked as
+    /// cleared. Returns after the first frame of its scene.
     /// </summary>
     public TestApp OpenExercise(ExerciseType type, int id)
     {
@@ -34,22 +34,23 @@ public sealed partial class TestApp
         return Launch(type, id);
     }
 
-    /// <summary>Taps an open item of the learning page that is showing, and agrees to its download.</summary>
+    /// <summary>Taps an open item of the learning page that is showing.</summary>
     public TestApp Launch(ExerciseType type, int id)
     {
         Tap(Item(type, id).GetBelow<Button>()!);
         return AwaitExercise(type, id);
     }
 
-    /// <summary>Waits for the scene of an exercise that has been launched, and agrees to its download.</summary>
+    /// <summary>
+    /// Waits for the scene of an exercise that has been launched. The first start has stored what every item needs, so a message
+    /// on the way, such as a download question, fails the test.
+    /// </summary>
     public TestApp AwaitExercise(ExerciseType type, int id)
     {
         var rule = LaunchTable.For(type)!;
         var scene = $"{rule.LevelOf(rule.FindRow(id)!)}";
         RunUntil(() => Scene == scene || Message is not null, description: scene);
-        if (Scene != scene)
-            Answer("POP_UP_DOWNLOAD_CONTENT");
-        RunUntil(() => Scene == scene, description: scene);
+        Assert.True(Message is null, $"Opening {type} {id} asked: {Message}");
         return this;
     }
 

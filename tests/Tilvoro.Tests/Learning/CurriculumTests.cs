@@ -85,9 +85,11 @@ public sealed class CurriculumTests
 
     /// <summary>Plays every item of the lesson in order, and checks that each opens the next only once it is finished.</summary>
     /// <returns>How many items were played.</returns>
+    /// <remarks>The page is looked at, and shot, once its tiles have dealt themselves onto it.</remarks>
     internal static int PlayThrough(TestApp app, MasterInfoMorvikLesson lesson)
     {
         app.OpenLesson(lesson.MorvikLessonMid);
+        app.Run(1);
         app.Shot($"L{lesson.MorvikLessonMid}~{app.Scene}");
         var (items, games, played) = (ItemsOf(lesson), Games(lesson), 0);
         foreach (var item in items)

@@ -15,6 +15,7 @@ public sealed class LearningPageTests
     [InlineData("G", "g", "o")]
     [InlineData("G", "Ggsg", "toxo")]
     [InlineData("g", "sgg", "xxx")]
+    [InlineData("g", "gGg", "xto")]
     [InlineData("Gsc", "sgcgc", "oo-x-")]
     [InlineData("", "GGGggggggg", "tttoxxxxxx")]
     public void Items_unlock_in_turn_once_the_lesson_before_is_clear(string lessonBefore, string items, string marks)
@@ -105,6 +106,9 @@ public sealed class LearningPageTests
 
         foreach (var (type, id) in new[] { (Spot, 99), (Spot, 2), (Spot, 3), (Spot, 4), (ExerciseType.morvik_color_maze, 1) })
             new LearningExerciseItem().GotoExercise(1, type, id);
+
+        // As for a bundle that the server has changed since the first start, which only a network brings.
+        AssetbundleManager.ClearCachedVersion("SpotTheShapes_Scenes");
         app.World.Host.Network = NetworkState.Offline;
         app.Tap(app.Item(Spot, 1).GetBelow<Button>()!);
         app.Answer("DNS_FAILURE");

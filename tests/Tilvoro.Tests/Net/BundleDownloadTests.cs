@@ -68,6 +68,57 @@ public sealed class BundleDownloadTests : NetTest
     }
 
     [IsolatedFact]
+    public void BundlesQueuedToBeStoredComeEightAtOnceStayUnloadedAndAreFetchedOnlyOnce()
+    {
+        string[] names = [.. Enumerable.Range(1, 10).Select(number => $"Game_{number}")];
+        var files = Array.ConvertAll(names, name => Publish(name, ballast: 5000));
+        Publish("Shared");
+        OpenStore();
+        Host.ExpectError("error download assetbundle");
+
+        Host.Network.Inject(Fault.Silence, request => request.FileName.StartsWith("game_"));
+        Array.ForEach(names, AssetbundleManager.AddStoreList);
+        AssetbundleManager.StartDownloadAssetbundle();
+        Host.RunUntil(() => Host.Network.Silenced == 8);
+        Host.Step(3);
+        Assert.Equal(8, Host.Network.Silenced);
+        AssetbundleManager.CancelDownload();
+        Host.Network.Heal();
+
+        Host.Network.Inject(Fault.NoConnection, request => request.FileName == "game_9");
+        Assert.False(Run());
+        Host.Network.Heal();
+        var stored = names.Where(AssetbundleManager.IsCached).ToList();
+        Assert.DoesNotContain("Game_9", stored);
+
+        var requests = Host.Network.Sent.Count;
+        AssetbundleManager.AddDownloadList("Shared");
+        Assert.True(Run());
+        Assert.All(names.Zip(files), each => Assert.Equal(each.Second, File.ReadAllBytes($"{Cache}/{each.First}/{each.First}")));
+        Assert.All(names, name => Assert.False(AssetbundleManager.IsLoadedBundle(name)));
+        Assert.True(AssetbundleManager.IsLoadedBundle("Shared"));
+        Assert.DoesNotContain(Host.Network.Sent.Skip(requests), request => stored.Contains(request.FileName, StringComparer.OrdinalIgnoreCase));
+    }
+
+    [IsolatedFact]
+    public void BundlesToBeStoredAreFetchedOnlyWhenTheDiskHasRoomForAllThatAreMissing()
+    {
+        Publish("a", ballast: Megabyte);
+        Publish("b", ballast: Megabyte);
+        OpenStore();
+        Host.ExpectError("Disk full");
+
+        Host.Disk.Space = new DiskSpace(3 * Megabyte - 1, 1000 * Megabyte);
+        Assert.False(Store("a", "b"));
+        Assert.Equal(("STORAGE_CAPACITY", false), (AssetbundleManager.ErrorTextKey, AssetbundleManager.IsCached("a")));
+
+        Host.Disk.Space = new DiskSpace(3 * Megabyte, 1000 * Megabyte);
+        Assert.True(Store("a", "b"));
+        Host.Disk.Space = new DiskSpace(0, 1000 * Megabyte);
+        Assert.True(Store("a", "b"));
+    }
+
+    [IsolatedFact]
     public void AStoredCopyThatIsShortOutdatedOrDamagedIsReplaced()
     {
         var file = Publish("a");
@@ -100,19 +151,22 @@ public sealed class BundleDownloadTests : NetTest
     // The probe of its size, and the download if there is one.
     private int RequestsFor(string name) => Host.Network.Sent.Count(request => request.FileName == name);
 
-    [IsolatedFact]
-    public void NoFailingDiskOperationHangsARunOrPassesOffABadCopy()
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoFailingDiskOperationHangsARunOrPassesOffABadCopy(bool isLoaded)
     {
         var file = Publish("a");
         OpenStore();
         Host.ExpectError("error download assetbundle");
         Host.ExpectError("cannot be loaded");
+        Func<bool> fetch = isLoaded ? () => Download("a") : () => Store("a");
 
-        Host.Disk.FailEachOperationOf(() => Download("a"), _ =>
+        Host.Disk.FailEachOperationOf(() => fetch(), _ =>
         {
             if (AssetbundleManager.IsCached("a"))
                 Assert.Equal(file, File.ReadAllBytes($"{Cache}/a/a"));
-            Assert.True(Download("a"));
+            Assert.True(fetch());
             AssetbundleManager.ClearCache();
         });
     }
@@ -235,6 +289,13 @@ public sealed class BundleDownloadTests : NetTest
     private bool Download(string name)
     {
         LoadingManager.AddBundleList(name);
+        return Run();
+    }
+
+    private bool Store(params string[] names)
+    {
+        AssetbundleManager.ClearDownloadList();
+        Array.ForEach(names, AssetbundleManager.AddStoreList);
         return Run();
     }
 

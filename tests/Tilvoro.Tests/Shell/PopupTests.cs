@@ -75,7 +75,7 @@ public sealed class PopupTests
     {
         using var app = new TestApp();
         app.RunIntroUntil(() => app.Message is not null);
-        Hear("POP_UP_DOWNLOAD_CONTENT", "box_download");
+        Hear("POP_UP_DOWNLOAD_CONTENT", "box_first_download");
         app.ReachHub();
 
         app.Tap("Dashboard");

@@ -21,7 +21,11 @@ public sealed record Store(string PathMark, Func<TestApp, int> Read, Action<Test
         ["profiles"] = new("/Profile/", ReadChildsName, RenameChild),
         ["progress"] = new(".save", ReadLastClear, ClearItem),
         ["event queue"] = new("datacollection.data", CountEvents, QueueEvent) { Prepare = HoldEventsBack },
-        ["bundle cache"] = new("/AssetData/Trace_", CountBundles, DownloadBundle) { Use = app => DownloadBundle(app, 1) },
+        ["bundle cache"] = new("/AssetData/Trace_", CountBundles, DownloadBundle)
+        {
+            Prepare = LeaveTracingToItsGames,
+            Use = app => DownloadBundle(app, 1),
+        },
         ["database"] = new("master_data", ReadDatabase, UpdateDatabase) { Prepare = OfferNoUpdate },
     };
 
@@ -78,6 +82,13 @@ public sealed record Store(string PathMark, Func<TestApp, int> Read, Action<Test
     private static int CountEvents(TestApp app) => DataCollectionSender.Instance!.Count;
 
     private static void QueueEvent(TestApp app, int version) => CommonDataCollectionManager.AudioPlayed($"{version}");
+
+    /// <summary>
+    /// Keeps the tracing games' bundles out of the first start's download, as if the server had added them since, so that each is
+    /// fetched on its own.
+    /// </summary>
+    private static void LeaveTracingToItsGames(TestApp app) => app.World.On(FramePhase.Routines, () =>
+        IntroManager._instance.IfAlive()?.DownloadResourceNames.RemoveAll(name => name.StartsWith("Trace_")));
 
     private static int CountBundles(TestApp app)
     {

@@ -17,10 +17,10 @@ public static class PlayCounters
     {
         var count = new MorvikMatchPageCount();
         var pill = Pill("Counter", Width, Height, Cream,
-            Pic("Emblem", new Picture(100, 100, emblem)).At(-92, 4),
+            Pic("Emblem", new Picture(100, 100, emblem)).At(-92, 4).Its(out Image picture),
             Words("0", 70).Boxed(80, 90).At(8, 4).Named("Count").With(count),
             Words("/5", 54, Align.Left).Boxed(100, 90).At(98, 0).Named("Total").Its(out count.countTextMax));
-        counter = count;
+        (count.emblem, counter) = (picture, count);
         return pill;
     }
 

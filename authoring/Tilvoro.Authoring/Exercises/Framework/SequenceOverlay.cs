@@ -34,6 +34,7 @@ public static class SequenceOverlay
                     .Pivoted(0.5f, 0).At(-1300, 0)).At(-560, -535),
             Bubble(Words("", 84).Boxed(BubbleWidth - 140, BubbleHeight - 60).At(20, 45).Its(out sequence.speechBubbleText))
                 .Its(out sequence.bubbleImage).At(-245, -40).Scaled(0),
+            ExerciseKit.MissMarks(out sequence.missMarks),
             RoundButton("Restart", Blue, Glyphs.Again, sequence.OnRestartGameButton, size: 190).As(out sequence.restartButton)
                 .At(510, -290).Scaled(0),
             RoundButton("End", Green, Glyphs.Tick, sequence.OnEndGameButton, size: 250).As(out sequence.backButton)

@@ -36,11 +36,13 @@ public static class CountingKit
         };
     }
 
-    /// <summary>Puts a game into the lesson of the number it counts to.</summary>
+    /// <summary>Puts a game into the lesson of the number it counts to, whose tile carries that number in its corner.</summary>
     public static void TeachCounting(this Catalogue content, SceneAsset scene, MasterInfoMorvikCounting row, Shape icon)
     {
         content.Bundle(Bundle).Add(scene);
-        content.Teach(Curriculum.Number(row.MorvikCountingMid), ExerciseType.morvik_counting, row with { CountScene = scene.Name }, icon);
+        var lesson = Curriculum.Number(row.MorvikCountingMid);
+        var badge = Disc(0, 0, 44, White).Raised(6) + Letters($"{lesson.Number}", lesson.Number < 10 ? 62 : 50, lesson.Colour);
+        content.Teach(lesson, ExerciseType.morvik_counting, row with { CountScene = scene.Name }, icon + badge.At(-82, 82));
     }
 
     /// <summary>A hand that keeps its finger down from the trigger "fadein" until "fadeout".</summary>

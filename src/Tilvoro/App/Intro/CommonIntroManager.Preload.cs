@@ -1,15 +1,22 @@
 namespace Tilvoro.App.Intro;
 
-// The bundles that every lesson needs are fetched before the first tap.
+// Before the first tap, one question and one bar fetch all that the lessons need, so that no game asks again.
 public abstract partial class CommonIntroManager
 {
+    /// <summary>The key of what the first start's question says aloud: declining it there closes the app.</summary>
+    public const string FirstDownloadVoice = "FIRST_START_DOWNLOAD";
+
     [Content] public Image? LoadingBar { get; set; }
 
+    /// <summary>The bundles that every screen shares: fetched and loaded before the first tap.</summary>
     [Content] public List<string> PreloadResourceNames { get; set; } = [];
+
+    /// <summary>The bundles of every game, book and song: fetched with the preloads, and loaded by each when it opens.</summary>
+    [Content] public List<string> DownloadResourceNames { get; set; } = [];
 
     protected virtual IEnumerable<Wait> PreLoadResources()
     {
-        if (PreloadResourceNames is not [])
+        if (PreloadResourceNames is not [] || DownloadResourceNames is not [])
             yield return Wait.For(DownloadPreloads());
         yield return Wait.NextFrame;
         LoadingBar?.FillAmount = 1;
@@ -18,12 +25,14 @@ public abstract partial class CommonIntroManager
     private IEnumerable<Wait> DownloadPreloads()
     {
         AssetbundleManager.ClearDownloadList();
+        DownloadResourceNames.ForEach(AssetbundleManager.AddStoreList);
         PreloadResourceNames.ForEach(name => AssetbundleManager.AddDownloadList(name, false));
 
         // The prompt would silently take the place of a box that is still being read.
         yield return Wait.While(() => SceneLoader.IsLoaded(MessageBoxPopup.SceneName));
         bool? isDownload = null;
-        App.CheckAssetBundleSizeMessageBox(PreloadResourceNames, isNew => isDownload = isNew, World.Current.RequestQuit);
+        App.CheckAssetBundleSizeMessageBox(
+            AssetbundleManager.DownloadBundleList, isNew => isDownload = isNew, World.Current.RequestQuit, FirstDownloadVoice);
         yield return Wait.Until(() => isDownload is not null);
 
         var isFinished = false;

@@ -51,9 +51,12 @@ public sealed class MessageBoxPopup : Component
     /// <summary>Shows the key's text with a yes and a no, and says it when the box has a voice for the key.</summary>
     public static void ShowQuestion(string key, Action? onYes, Action? onNo = null) => OpenKey(Explained(key), true, onYes, onNo);
 
-    /// <summary>As the other form, with the key's text filled in with the argument.</summary>
-    public static void ShowQuestion(string key, object argument, Action? onYes, Action? onNo) =>
-        Open(key, key.ToLocalizedText(argument), true, onYes, onNo);
+    /// <summary>
+    /// As the other form, with the key's text filled in with the argument. It says the voice of <paramref name="spokenAs"/> when
+    /// given, for a text that asks something weightier there.
+    /// </summary>
+    public static void ShowQuestion(string key, object argument, Action? onYes, Action? onNo, string? spokenAs = null) =>
+        Open(spokenAs ?? key, key.ToLocalizedText(argument), true, onYes, onNo);
 
     /// <summary>The standard answer to a failed step: the key's text, with an OK that restarts the app.</summary>
     public static void ShowAndRestart(string key) =>

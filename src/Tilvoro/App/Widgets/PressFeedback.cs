@@ -10,6 +10,9 @@ public sealed class PressFeedback : Component, IPressTarget
 
     [Content] public SoundClip? sound;
 
+    /// <summary>Whether a press is answered here now; always when unset. A game that answers a press otherwise says when.</summary>
+    public Func<bool>? Answers { get; set; }
+
     private float? sinceRelease;
     private bool isHeld;
     private Vec3 restingScale;
@@ -17,7 +20,7 @@ public sealed class PressFeedback : Component, IPressTarget
 
     void IPressTarget.OnPress(PointerEvent pointer)
     {
-        if (Get<Control>() is { IsUsable: false })
+        if (Get<Control>() is { IsUsable: false } || Answers?.Invoke() == false)
             return;
 
         (isHeld, sinceRelease) = (true, 0);

@@ -9,12 +9,16 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
     private const float OutroDelay = 1;
 
     private TRow? row;
+    private bool hasStartedPlay;
 
     /// <summary>The game's row of the content database, from <see cref="Prepare"/> on.</summary>
     public TRow Row => row ?? throw new InvalidOperationException($"{this} has no row.");
 
     /// <summary>The child has reached the end of the game.</summary>
     public bool IsAchieved { get; protected set; }
+
+    /// <summary>From the end of the intro, or a restart, until the child has reached the end.</summary>
+    protected bool IsInPlay => hasStartedPlay && !IsAchieved;
 
     /// <summary>Not cleared yet, in a lesson that has a record. <see cref="GlobalStateData.IsTutorial"/> also holds without a record.</summary>
     protected static bool IsUncleared =>
@@ -66,7 +70,7 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
     }
 
     protected virtual void Introduce() => SequenceManager.SetSequence(
-        Guide, Row.IntroSentence, Row.OutroSentence, Row.IntroSentenceAudio, Row.OutroSentenceAudio, StartPlay);
+        Guide, Row.IntroSentence, Row.OutroSentence, Row.IntroSentenceAudio, Row.OutroSentenceAudio, HandOverToPlay);
 
     /// <summary>Ends the game with the outro. The values fill its line's placeholders.</summary>
     protected void Celebrate(params string[] values)
@@ -76,6 +80,12 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
     }
 
     protected override void OnFirstFrame() => Begin();
+
+    private void HandOverToPlay()
+    {
+        hasStartedPlay = true;
+        StartPlay();
+    }
 
     /// <summary>Finds the row and starts the intro. A game that must wait for something first calls this itself.</summary>
     protected void Begin()

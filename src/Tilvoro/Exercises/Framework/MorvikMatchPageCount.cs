@@ -17,6 +17,9 @@ public sealed class MorvikMatchPageCount : Component
 
     [Content] public Label countTextMax = null!;
 
+    /// <summary>The picture beside the count, drawn white where a game shows it in the colour of its lesson.</summary>
+    [Content] public Image? emblem;
+
     private Label countText = null!;
 
     /// <summary>A total of 0 leaves both texts as the scene has them.</summary>
@@ -35,6 +38,9 @@ public sealed class MorvikMatchPageCount : Component
         countText.Text = Number(currentPage);
         Owner.Punch(PunchAmount, PunchSeconds, SwingsPerSecond, Elasticity).Eased(Ease.OutBack);
     }
+
+    /// <summary>Tints the picture beside the count.</summary>
+    public void Paint(Colour colour) => emblem?.Colour = colour;
 
     protected override void OnCreate() => countText = Require<Label>();
 

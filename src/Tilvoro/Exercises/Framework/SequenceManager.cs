@@ -3,7 +3,7 @@ using ButtonType = Tilvoro.Net.Collect.CommonDataCollectionManager.ButtonType;
 namespace Tilvoro.Exercises.Framework;
 
 /// <summary>The overlay on which a guide introduces an exercise and, at its end, cheers and offers End and Restart.</summary>
-public sealed class SequenceManager : Component
+public sealed class SequenceManager : Component, IPressTarget
 {
     /// <summary>The intro lies under the back button, so that a child can leave at once.</summary>
     public const int IntroSortOrder = 50;
@@ -21,6 +21,10 @@ public sealed class SequenceManager : Component
 
     private static readonly Vec3 OffStage = (-1300, 0, 0);
 
+    /// <summary>How the guide bobs when a child presses while the intro is still speaking.</summary>
+    private static readonly Vec3 Nod = (0.06f, -0.08f, 0);
+    private const float NodSeconds = 0.45f;
+
     /// <summary>The gap left between End and Restart and what they are lifted above.</summary>
     private const float ClearanceAbove = 24;
 
@@ -34,6 +38,7 @@ public sealed class SequenceManager : Component
     [Content] public SceneObject ending_particle = null!;
     [Content] public SceneObject backButton = null!;
     [Content] public SceneObject restartButton = null!;
+    [Content] public MissMarks missMarks = null!;
 
     private CharacterIndex charIdx;
     private string i_Text = "";
@@ -139,6 +144,19 @@ public sealed class SequenceManager : Component
             SceneLoader.Load(SceneLoader.Active.Name);
     }
 
+    /// <summary>
+    /// The intro's backdrop takes every press that the back button does not: the press gets the soft ring, and the guide
+    /// nods to show that the game begins once the guide has spoken.
+    /// </summary>
+    void IPressTarget.OnPress(PointerEvent pointer)
+    {
+        if (!backgroundImage.Owner.IsActiveInScene)
+            return;
+
+        missMarks.Show(pointer.Position);
+        charImage.Owner.Parent!.Punch(Nod, NodSeconds, swingsPerSecond: 6);
+    }
+
     protected override void OnCreate()
     {
         instance = this;
@@ -218,7 +236,8 @@ public sealed class SequenceManager : Component
     {
         yield return Wait.Seconds(delay);
         var choice = Chance.Range(0, o_Texts.Count);
-        SetOutroStage(Filled(o_Texts.ElementAtOrDefault(choice) ?? "", values));
+        var line = Filled(o_Texts.ElementAtOrDefault(choice) ?? "", values);
+        SetOutroStage(line);
         SoundManager.AllStop();
         this.PlayOneShotSound(Fanfare, FanfareChannel);
 
@@ -238,7 +257,7 @@ public sealed class SequenceManager : Component
         if (choice < o_Sound.Count)
         {
             this.PlayOneShotSound(o_Sound[choice]);
-            ReportLine(o_Texts[choice]);
+            ReportLine(line);
         }
     }
 

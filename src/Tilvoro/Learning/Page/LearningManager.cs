@@ -167,7 +167,9 @@ public sealed class LearningManager : Component
     {
         item.Activate();
         item.SetItem(lessonDataInfo.ID, exercise.contentID, exercise.exerciseType, exercise.exerciseID);
-        (item.IsSuccess, item.IsLock) = (lessonDataInfo.IsClearExercise(exercise.contentID), isLocked);
+        // What the child has finished stays open, even where a launch reached it before what comes ahead of it.
+        var isCleared = lessonDataInfo.IsClearExercise(exercise.contentID);
+        (item.IsSuccess, item.IsLock) = (isCleared, isLocked && !isCleared);
     }
 
     private void ShowComingSoon(int count)

@@ -28,6 +28,15 @@ public abstract class AssetbundleInfo : IAssetbundleInfo
 
     public IEnumerable<Wait> LoadAssetbundle(string name, string? hash) => Run(name, Load(name, hash));
 
+    public IEnumerable<Wait> StoreAssetbundle(string name, string? hash, BundleStoring storing)
+    {
+        if (PathSegment.IsPlain(name))
+            return Store(name, hash, storing);
+
+        storing.Error = MissingText(name);
+        return [];
+    }
+
     protected abstract bool Remove(string name, string? hash);
 
     protected abstract bool IsStored(string name, string? hash);
@@ -38,7 +47,11 @@ public abstract class AssetbundleInfo : IAssetbundleInfo
 
     protected virtual IEnumerable<Wait> Load(string name, string? hash) => Fetch(name, hash);
 
-    protected void ReportMissing(string place) => Error = $"{NotFound} bundleFile : [{place}]";
+    protected abstract IEnumerable<Wait> Store(string name, string? hash, BundleStoring storing);
+
+    protected void ReportMissing(string place) => Error = MissingText(place);
+
+    protected static string MissingText(string place) => $"{NotFound} bundleFile : [{place}]";
 
     protected IEnumerable<Wait> LoadFile(string name, string path)
     {
@@ -65,6 +78,21 @@ public abstract class AssetbundleInfo : IAssetbundleInfo
         catch (Exception failure) when (Files.IsFailure(failure))
         {
             Error = failure.Message;
+            return false;
+        }
+    }
+
+    /// <summary>A failure of the disk becomes the storing's error.</summary>
+    protected static bool TryOnDisk(Action step, BundleStoring storing)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            storing.Error = failure.Message;
             return false;
         }
     }

@@ -5,7 +5,12 @@ public sealed partial class AssetbundleManager
 {
     private const string NotReady = "The bundle manager is not ready";
 
+    // Each transfer waits a frame or two for its end, which for hundreds of small bundles one by one would add up to seconds.
+    private const int StoredAtOnce = 8;
+
     private readonly List<string> downloadList = [];
+    private readonly HashSet<string> storeOnly = new(StringComparer.OrdinalIgnoreCase);
+    private float storedShare;
     private Dictionary<string, string> signedURLDictionary = [];
     private int downloadIndex;
     private bool isDone = true;
@@ -22,7 +27,9 @@ public sealed partial class AssetbundleManager
     public static float Progress => Instance?.assetbundleInfo is { IsDone: false } storage ? storage.Progress : 0;
 
     /// <summary>How far the whole run has come, from 0 to 1.</summary>
-    public static float TotalProgress => DownloadMaxCount == 0 ? 1 : Mix.Clamp01((DownloadIndex - 1 + Progress) / DownloadMaxCount);
+    public static float TotalProgress => DownloadMaxCount == 0
+        ? 1
+        : Mix.Clamp01((DownloadIndex - 1 + Progress + (Instance?.storedShare ?? 0)) / DownloadMaxCount);
 
     public static long AssetbundleSize => Instance?.assetbundleInfo?.AssetbundleSize ?? 0;
 
@@ -47,6 +54,7 @@ public sealed partial class AssetbundleManager
             return;
 
         manager.downloadList.Clear();
+        manager.storeOnly.Clear();
         (manager.downloadIndex, manager.signedURLDictionary) = (0, []);
         if (IsReady)
             manager.errorMessage = "";
@@ -60,6 +68,19 @@ public sealed partial class AssetbundleManager
         var dependencies = withDependencies ? Working?.assetBundleManifest!.DependenciesOf(name) : null;
         foreach (var each in (dependencies ?? []).Append(name).Where(each => !hasDownloadList(each)))
             Instance?.downloadList.Add(each);
+    }
+
+    /// <summary>
+    /// Queues the bundle to be stored and not loaded, for a game to load when it opens. Bundles queued so one after another are
+    /// fetched several at once, and one that is stored already costs nothing. A name that is queued already is skipped.
+    /// </summary>
+    public static void AddStoreList(string name)
+    {
+        if (Instance is not { } manager || hasDownloadList(name))
+            return;
+
+        manager.downloadList.Add(name);
+        manager.storeOnly.Add(name);
     }
 
     public static bool hasDownloadList(string name) => DownloadBundleList.Contains(name, StringComparer.OrdinalIgnoreCase);
@@ -137,8 +158,12 @@ public sealed partial class AssetbundleManager
         yield return Wait.For(Sign([.. downloadList], isSigned => isComplete = isSigned || Fail("download assetbundle", NotSigned)));
         while (isComplete && downloadIndex < downloadList.Count)
         {
-            yield return Wait.For(Obtain(downloadList[downloadIndex], isLoaded => isComplete = isLoaded));
-            downloadIndex += isComplete ? 1 : 0;
+            var stored = downloadList[downloadIndex..].TakeWhile(storeOnly.Contains).ToList();
+            if (stored is [])
+                yield return Wait.For(Obtain(downloadList[downloadIndex], isLoaded => isComplete = isLoaded));
+            else
+                yield return Wait.For(Store(stored, isStored => isComplete = isStored));
+            downloadIndex += isComplete ? Math.Max(1, stored.Count) : 0;
         }
 
         isDone = true;
@@ -164,6 +189,50 @@ public sealed partial class AssetbundleManager
         yield return Wait.For(Storage.DownloadAssetbundle(name, HashOf(name)));
         ended(KeepLoaded(name, "download assetbundle"));
     }
+
+    /// <summary>
+    /// Stores those of the bundles that are not, several at once. The first failure stops the others, and a later run begins
+    /// the batch again, where those that were stored cost nothing.
+    /// </summary>
+    private IEnumerable<Wait> Store(List<string> names, Action<bool> ended)
+    {
+        var waiting = new Queue<string>(names.Where(name => !IsStored(name)));
+        var running = new List<(Routine Routine, BundleStoring Storing)>();
+        var storedCount = names.Count - waiting.Count;
+        var isFailed = !HasRoomFor(waiting.Sum(SizeOf));
+        try
+        {
+            while (!isFailed && (waiting.Count > 0 || running.Count > 0))
+            {
+                while (running.Count < StoredAtOnce && waiting.TryDequeue(out var name))
+                {
+                    var storing = new BundleStoring();
+                    running.Add((StartRoutine(Storage.StoreAssetbundle(name, HashOf(name), storing)), storing));
+                }
+
+                yield return Wait.NextFrame;
+                foreach (var (routine, storing) in running.FindAll(each => each.Routine.IsDone))
+                {
+                    running.Remove((routine, storing));
+                    if (storing.Error.Length == 0)
+                        storedCount++;
+                    else
+                        isFailed = !Fail("download assetbundle", storing.Error);
+                }
+
+                storedShare = storedCount + running.Sum(each => each.Storing.Progress);
+            }
+        }
+        finally
+        {
+            running.ForEach(each => each.Routine.Stop());
+            storedShare = 0;
+        }
+
+        ended(!isFailed);
+    }
+
+    private long SizeOf(string name) => assetbundleFileInfoManager?.GetFileInfo(name.ToLower())?.fileSize ?? 0;
 
     private IEnumerable<Wait> Load(string name, Action<bool> loaded)
     {

@@ -28,5 +28,11 @@ public interface IAssetbundleInfo
 
     IEnumerable<Wait> LoadAssetbundle(string name, string? hash);
 
+    /// <summary>
+    /// Makes sure that the bundle is stored, without loading it. It reports to <paramref name="storing"/> and leaves the properties
+    /// here alone, so that several can run at once, beside a task.
+    /// </summary>
+    IEnumerable<Wait> StoreAssetbundle(string name, string? hash, BundleStoring storing);
+
     bool IsDownloaded(string name, string? hash);
 }

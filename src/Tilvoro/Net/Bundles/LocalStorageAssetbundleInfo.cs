@@ -35,6 +35,13 @@ public sealed class LocalStorageAssetbundleInfo(string downloadUri) : Assetbundl
             ReportMissing($"{folder}/{name}");
     }
 
+    protected override IEnumerable<Wait> Store(string name, string? hash, BundleStoring storing)
+    {
+        if (!IsStored(name, hash))
+            storing.Error = MissingText($"{folder}/{name}");
+        yield break;
+    }
+
     // A store names its files in lower case, which matters on disks that tell cases apart.
     private string FileOf(string name) => Files.Exists($"{folder}/{name}") ? $"{folder}/{name}" : $"{folder}/{name.ToLower()}";
 }

@@ -39,6 +39,8 @@ public sealed class StorageAssetbundleInfo() : WebAssetbundleInfo(Root)
             WriteHash(name, hash);
     }
 
+    protected override void Kept(string name, string hash) => WriteHash(name, hash);
+
     private IEnumerable<Wait> DownloadThroughMemory(string name, string hash)
     {
         var transfer = Transfer.Get(AddressOf(name));

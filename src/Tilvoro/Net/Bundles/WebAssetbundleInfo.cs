@@ -44,6 +44,38 @@ public abstract class WebAssetbundleInfo(string root) : AssetbundleInfo
     protected virtual IEnumerable<Wait> Download(string name, string hash) =>
         Follow(Transfer.Download(AddressOf(name), FileOf(name, hash), hash));
 
+    /// <summary>The transfer replaces the file only once all of it has come and matches its hash.</summary>
+    protected override IEnumerable<Wait> Store(string name, string? hash, BundleStoring storing)
+    {
+        if (!PathSegment.IsPlain(hash))
+        {
+            storing.Error = MissingText(name);
+            yield break;
+        }
+
+        if (IsStored(name, hash) || !TryOnDisk(() => Remove(name, hash), storing))
+            yield break;
+
+        using (var transfer = Transfer.Download(AddressOf(name), FileOf(name, hash), hash))
+        {
+            while (!transfer.IsDone)
+            {
+                yield return Wait.NextFrame;
+                storing.Progress = transfer.Progress;
+            }
+
+            storing.Error = transfer.Error;
+        }
+
+        if (storing.Error.Length == 0)
+            TryOnDisk(() => Kept(name, hash), storing);
+    }
+
+    /// <summary>What makes a bundle whose file has just come count as stored.</summary>
+    protected virtual void Kept(string name, string hash)
+    {
+    }
+
     /// <summary>A stored copy that no longer matches its hash is damaged, and is downloaded anew before it loads.</summary>
     protected IEnumerable<Wait> LoadStored(string name, string? hash)
     {

@@ -34,7 +34,7 @@ public static class ColourMatchScene
                     Node("Colours", new MorvikMatchShuffleChild { side = MorvikMatchShuffleChild.Side.LEFT }).With(colourCards).Stretched(),
                     Node("Pictures", new MorvikMatchShuffleChild { side = MorvikMatchShuffleChild.Side.RIGHT }).With(pictureCards).Stretched(),
                     lines).Stretched().As(out game.generatePalce),
-                PlayCounters.PageCounter(Curriculum.Colour("red").Emblem.Scaled(0.42f), out _).Anchored(1, 1).At(-210, -110),
+                PlayCounters.PageCounter(Disc(0, 0, 46, Ink.WithAlpha(0.14f)) + Curriculum.Colour("white").Emblem.Scaled(0.42f), out _).Anchored(1, 1).At(-210, -110),
                 PlayCounters.PlayClock(out _).Anchored(1, 1).At(-210, -246),
                 Layer("Beep", new Image { Colour = Red.WithAlpha(0.28f), CatchesPointer = false }).As(out game.beepImage),
                 Layer("DragBlock", new Image { Colour = White.WithAlpha(0) }).As(out game.blockDragPanel),
@@ -72,9 +72,10 @@ public static class ColourMatchScene
             .Sized(300, 250).At(PictureColumn, SlotY(slot));
     }
 
+    /// <summary>The whole of it takes a press and a line, also where it stands out of its card.</summary>
     private static SceneObject Dot(out Image dot) =>
         Pic("Dot", new Picture(DotSize, DotSize, Disc(0, 0, DotSize / 2 - 2, DotRim), Disc(0, 0, DotSize / 2 - 8, White)),
-            Node("Point")).Its(out dot);
+            Node("Point")).Catching().Its(out dot);
 
     /// <summary>Stretched from its left end, which sits on the dot, and tinted by the game.</summary>
     private static SceneObject Line(string name) => Slab(name, 100, MorvikMatchInstanceColor.LineThickness, White, 15)

@@ -79,7 +79,7 @@ public static class MixingContent
                 CloseSentence = closing,
                 CloseSentenceAudio = closingVoices,
             };
-            content.Teach(lesson, ExerciseType.morvik_paint_bucket_mix, row, MixingScene.Icon);
+            content.Teach(lesson, ExerciseType.morvik_paint_bucket_mix, row, MixingScene.Icon(lesson, [.. paints.Select(Curriculum.Colour)]));
         }
     }
 

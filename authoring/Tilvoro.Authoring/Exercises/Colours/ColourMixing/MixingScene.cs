@@ -19,12 +19,12 @@ internal static class MixingScene
     private static readonly Colour Wall = Rgb(0xD9EEFB);
     private static readonly Colour Table = Indoors.Pine;
 
-    /// <summary>A bottle with two layers of paint, and a drop falling in.</summary>
-    public static Shape Icon => Stack(
+    /// <summary>A bottle of the colour that the lesson makes, and a drop of each paint that makes it falling in.</summary>
+    public static Shape Icon(ColourLesson result, IReadOnlyList<ColourLesson> paints) => Stack(
         Box(-62, -40, 124, 130, 34, White).Rimmed(6, Ink.WithAlpha(0.25f)),
-        Box(-56, 20, 112, 64, 28, Yellow), Box(-56, -10, 112, 36, 4, Red),
+        Box(-56, -6, 112, 90, 28, result.Pure),
         Box(-22, -96, 44, 60, 10, White).Rimmed(6, Ink.WithAlpha(0.25f)),
-        Disc(0, -120, 16, Orange).Rimmed(4, White));
+        Stack(paints.Select((paint, i) => Disc(i == 0 ? -44 : 44, -118 + 22 * i, 18, paint.Pure).Rimmed(4, White))));
 
     public static SceneAsset Build(IEnumerable<ColourLesson> colours)
     {

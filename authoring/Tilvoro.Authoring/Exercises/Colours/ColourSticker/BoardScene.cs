@@ -66,7 +66,7 @@ internal static class BoardScene
                 paper,
                 CrayonPanel(crayons, out var crayonPanel),
                 StickerPanel(stickers, out var stickerPanel),
-                Tabs(manager, out var paintTab, out var stickerTab),
+                Tabs(manager, out var paintTab, out var stickerTab, out sequence.paintTab),
                 ClearButtons(clear),
                 RoundButton("DoneButton", Green, Glyphs.Tick, manager.OnClickDoneButton, 160).At(ColumnX, -380),
                 ExerciseKit.WayOut(new PickerBackButton()).As(out sequence.backButton),
@@ -137,10 +137,10 @@ internal static class BoardScene
     }).Catching();
 
     /// <summary>The crayon tab and the sticker tab; a ring shows which is open.</summary>
-    private static SceneObject Tabs(PickerGameManager manager, out SceneObject paintRing, out SceneObject stickerRing)
+    private static SceneObject Tabs(PickerGameManager manager, out SceneObject paintRing, out SceneObject stickerRing, out Image paintFace)
     {
         var paint = Pic("PaintTab", DrawingTools.Button(DrawingTools.Drawing(DrawingTools.Kind.Crayon, Red)),
-            Pic("Open", DrawingTools.ChosenRing).As(out paintRing))
+            Pic("Open", DrawingTools.ChosenRing).As(out paintRing)).Its(out paintFace)
             .Pressable().Set<Button>(it => it.Clicked.Bind(manager.ChangeState, PickerGameManager.GameState.Paint)).At(ColumnX, 200);
         var sticker = Pic("StickerTab", DrawingTools.Button(Star(60, Amber) + Star(24, White.WithAlpha(0.6f)).At(-14, -16)),
             Pic("Open", DrawingTools.ChosenRing).As(out stickerRing).Inactive())

@@ -92,12 +92,12 @@ public static class ColourStickerContent
         };
     }
 
-    /// <summary>Three frames in the board's colours: flowers, dots and stars.</summary>
+    /// <summary>A frame in each of the board's colours, in their order: flowers, dots and stars.</summary>
     private static IEnumerable<(string Name, Picture Frame)> Frames(List<Colour> colours) =>
     [
-        ("frame_flowers", DrawingTools.Frame(colours[0].Lightened(0.55f), colours[1], DrawingTools.Flower)),
-        ("frame_dots", DrawingTools.Frame(colours[1].Lightened(0.55f), colours[2], DrawingTools.Dot)),
-        ("frame_stars", DrawingTools.Frame(colours[2].Lightened(0.55f), colours[0], DrawingTools.Spark)),
+        ("frame_flowers", DrawingTools.Frame(colours[0].Lightened(0.55f), colours[0], DrawingTools.Flower)),
+        ("frame_dots", DrawingTools.Frame(colours[1].Lightened(0.55f), colours[1], DrawingTools.Dot)),
+        ("frame_stars", DrawingTools.Frame(colours[2].Lightened(0.55f), colours[2], DrawingTools.Spark)),
     ];
 
     /// <summary>The colour that the board paints with, as its crayons show it.</summary>

@@ -34,14 +34,17 @@ internal static class OutroRoom
                 Clips =
                     {
                         Clip(PickerTalkBox.IntroClip, 0.4f).Scale("", Keys.Pop(0, 1, 0.4f)),
-                        Clip(PickerTalkBox.OutroClip, 0.3f).Scale("", Keys.Go(1, 0, 0.3f)),
+                        Clip(PickerTalkBox.OutroClip, PickerTalkBox.OutroSeconds).Scale("", Keys.Go(1, 0, PickerTalkBox.OutroSeconds)),
                     },
             },
                 Pic("Bubble", new Picture(Rect.Around(Vec2.Zero, (600, 320)), Props.Bubble(480, 190).At(0, -20))),
                 Words("", 50).Sized(420, 140).At(0, -20).Its(out talk.textMesh))
-            .At(-600, 390).Scaled(0),
+            .At(-380, 330).Scaled(0),
             ExerciseKit.MissMarks(out var misses)).Ordered(SequenceManager.OutroSortOrder + 1);
         sequence.talkBox = talk;
+        var (again, done) = (Choice(PickerSequence.AgainName, Blue, Glyphs.Pencil).At(AgainSpot),
+            Choice(PickerSequence.DoneName, Green, Glyphs.Tick).At(DoneSpot));
+        sequence.roomButtons = [again, done];
         sequence.roomMisses = misses;
 
         var vimbo = Node("Vimbo", new CharacterLoader { CharacterPrefabPath = CastModels.Vimbo.Path }).At(VimboSpot).Turned(y: 200)
@@ -56,8 +59,8 @@ internal static class OutroRoom
                 Solids.Block(2.76f, 2.14f, 0.1f, 0.04f, Indoors.Pine).Turned(y: 180).At(0, 0, 0.1f).ToNode("Board"),
                 (Leg(-1.1f) + Leg(1.1f)).ToNode("Legs"),
                 Node("Picture", picture)).At(Easel),
-            Choice(PickerSequence.AgainName, Blue, Glyphs.Pencil).At(AgainSpot),
-            Choice(PickerSequence.DoneName, Green, Glyphs.Tick).At(DoneSpot),
+            again,
+            done,
             bubble);
     }
 

@@ -41,12 +41,13 @@ internal static class PaintBucketArt
     public static Picture Arrow => new(120, 150,
         Fill("M-26,-70 H26 V0 H52 L0,62 L-52,0 H-26 Z", Yellow, 12).Rimmed(7, White).Raised(6));
 
-    /// <summary>A bucket of paint with an apple dipping in.</summary>
-    public static Shape Icon => Stack(
+    /// <summary>A bucket of the lesson's paint, running over its rim, and a splash of it above.</summary>
+    public static Shape Icon(ColourLesson colour) => Stack(
         Fill("M-80,-20 L-64,90 H64 L80,-20 Z", Rgb(0xDDE4F0), 10).Rimmed(6, White),
-        Oval(0, -20, 80, 22, Red),
-        Fill("M-20,-26 C-10,-60 40,-60 52,-24 Z", Red.Shaded(0.2f)),
-        WordPicture.Of("red-apple", 110).At(10, -80));
+        Oval(0, -20, 80, 22, colour.Pure.Shaded(0.2f)),
+        Oval(0, -20, 72, 16, colour.Pure),
+        Fill("M-58,-22 C-58,10 -40,12 -40,-4 C-40,8 -24,8 -24,-18 Z", colour.Pure),
+        colour.Emblem.Scaled(0.42f).At(18, -86));
 
     private static Shape Easel() => Stack(
         Stroke("M-90,260 L0,-200 L90,260 M0,-200 V260", Rgb(0xB07A45), 18),

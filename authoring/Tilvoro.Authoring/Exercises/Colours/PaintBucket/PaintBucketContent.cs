@@ -42,7 +42,7 @@ public static class PaintBucketContent
                 OutroSentence = sounds.Closing.Texts,
                 OutroSentenceAudio = sounds.Closing.Voices,
             };
-            content.Teach(lesson, ExerciseType.morvik_paint_bucket_single, row, PaintBucketArt.Icon);
+            content.Teach(lesson, ExerciseType.morvik_paint_bucket_single, row, PaintBucketArt.Icon(lesson));
         }
     }
 

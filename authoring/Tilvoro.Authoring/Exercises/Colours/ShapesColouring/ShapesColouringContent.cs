@@ -16,11 +16,16 @@ public static class ShapesColouringContent
     /// <summary>Where a face can be dropped on a shape: most of its middle.</summary>
     private const int DropSide = 360;
 
+    /// <summary>A smiling face being coloured in: one icon for every shape lesson, so it is none of the shapes.</summary>
     private static Shape Icon => Stack(
         Props.Plate(250, 170, 30, White).At(0, 10),
-        Fill(Curriculum.Shape("heart").Outline, Pink, 10).Scaled(0.5f).At(-50, 10),
-        Fill(Curriculum.Shape("star").Outline, Amber, 10).Scaled(0.5f).At(50, 10),
+        Fill(Blob, Pink.WithAlpha(0.9f)).At(-10, 8),
+        Stroke(Blob, Ink, 6).At(-10, 8),
+        Disc(-36, -4, 9, Ink) + Disc(16, -4, 9, Ink),
+        Stroke("M-30,24 Q-10,42 10,24", Ink, 6),
         ColoringPaletteColor.Green.Drawing().Scaled(0.45f).Turned(-40).At(70, 80));
+
+    private const string Blob = "M-70,-10 C-72,-56 -20,-66 6,-54 C40,-70 82,-40 70,0 C86,36 40,66 4,56 C-30,70 -80,46 -70,-10 Z";
 
     public static void AddTo(Catalogue content)
     {

@@ -46,7 +46,7 @@ public static class SortingContent
                 IntroSentenceAudio = content.Sound(intro),
                 OutroSentence = outro.Texts,
                 OutroSentenceAudio = outro.Voices,
-            }, SortingScene.Icon);
+            }, SortingScene.Icon(lesson));
         }
     }
 

@@ -28,16 +28,24 @@ internal static class SortingScene
 
     private static readonly Colour Planks = Rgb(0xFFD35E);
 
-    /// <summary>Three boxes, each with a ball of its colour flying in.</summary>
-    public static Shape Icon => Stack(
-        Repeat(3, i => Box(-126 + 86 * i, 20, 74, 70, 12, ((Colour[])[Red, Blue, Yellow])[i])),
-        Repeat(3, i => Disc(-89 + 86 * i, -40 - 24 * (i % 2), 24, ((Colour[])[Red, Blue, Yellow])[i]).Rimmed(4, White)));
+    /// <summary>A box of the lesson's colour, with two balls of it flying in.</summary>
+    public static Shape Icon(ColourLesson colour) => Stack(
+        Box(-96, 0, 192, 104, 16, colour.Pure.Shaded(0.25f)),
+        Box(-88, 8, 176, 88, 12, colour.Pure),
+        Box(-62, 30, 124, 44, 12, Cream),
+        colour.Emblem.Scaled(0.16f).At(0, 52),
+        Disc(-40, -56, 30, colour.Pure).Rimmed(5, colour.Pure.Shaded(0.25f)),
+        Disc(44, -92, 30, colour.Pure).Rimmed(5, colour.Pure.Shaded(0.25f)));
 
-    /// <summary>A card with the colour's word and a splash of it, for a child who knows the word or only the colour.</summary>
+    /// <summary>
+    /// A card with the colour's word and a splash of it, for a child who knows the word or only the colour. The splash sits on a
+    /// shadow, on which white shows too.
+    /// </summary>
     public static Picture Label(ColourLesson colour) => new(260, 120,
         Box(-124, -56, 248, 112, 26, Cream).Rimmed(6, colour.Pure.Shaded(0.25f)),
-        colour.Emblem.Scaled(0.36f).At(-76, 0),
-        Letters(colour.Word, 50, Ink).At(34, 17))
+        Disc(-78, 0, 40, Ink.WithAlpha(0.14f)),
+        colour.Emblem.Scaled(0.32f).At(-78, 0),
+        Letters(colour.Word, colour.Word.Length > 5 ? 42 : 50, Ink).At(38, 17))
     { Density = 1 };
 
     public static SceneAsset Build()
@@ -51,7 +59,7 @@ internal static class SortingScene
         var effects = new List<SceneObject>();
         game.sortingColorBoxGroups = [.. BoxPlaces.Select((places, group) => Group(group, places, effects))];
         var canvas = Overlay(
-            PlayCounters.PageCounter(Disc(0, 0, 40, Red) + Disc(-13, -13, 11, White.WithAlpha(0.5f)), out game.counter).Anchored(1, 1).At(-210, -110),
+            PlayCounters.PageCounter(Disc(0, 0, 46, Ink.WithAlpha(0.14f)) + Disc(0, 0, 38, White) + Hoop(0, 0, 36, Ink.WithAlpha(0.25f), 5), out game.counter).Anchored(1, 1).At(-210, -110),
             PlayCounters.PlayClock(out game.sortingColorTimer).Anchored(1, 1).At(-210, -246),
             Node("Effects").With(effects),
             CountingKit.DraggingHand("TutorialHand").Reaching(0, 150).Its(out game.tutorialHand),

@@ -58,7 +58,7 @@ public static class MazeContent
         Disc(0, 0, 76, Cream),
         WordPicture.Of(thing.Picture, PictureSize));
 
-    /// <summary>The same for every colour: a winding path, paw prints along it, and a thing at its end.</summary>
+    /// <summary>The same for every colour: a winding path, paw prints along it, and a flag at its end.</summary>
     private static Shape Icon => Stack(
         Box(-140, -140, 280, 280, 0, Rgb(0x94D96F)),
         Stroke("M-150,70 Q-60,70 -50,0 T40,-60 Q90,-70 150,-70", Rgb(0xDDBE84), 74),
@@ -66,7 +66,7 @@ public static class MazeContent
         Repeat(4, i => (Oval(0, 4, 8, 7, Wood) + Disc(-7, -6, 3.5f, Wood) + Disc(0, -9, 3.5f, Wood) + Disc(7, -6, 3.5f, Wood))
             .Turned(60 - 20 * i).At(-110 + 46 * i, 62 - 34 * i + (i % 2 == 0 ? 8 : -8))),
         Disc(60, -62, 56, White),
-        WordPicture.Of("red-apple", 84).At(60, -64),
+        WordPicture.Of("chequered-flag", 84).At(60, -64),
         Scenery.Bush().Scaled(0.5f).At(70, 120),
         Scenery.Bush(Rgb(0x3FA75E)).Scaled(0.45f).At(-80, -50));
 }

@@ -11,7 +11,8 @@ internal static class IceCreamStand
     private static readonly Colour Water = Rgb(0x55C5EC);
 
     /// <summary>Where the cart's display holds the scoops, from the centre of the screen.</summary>
-    public const float CartX = -650;
+    /// <summary>Far enough in that the awning clears the back button in the corner.</summary>
+    public const float CartX = -520;
 
     /// <summary>The beach, and the cart whose display case holds the scoops, with room in it for three.</summary>
     public static Shape Beach => Stack(
@@ -62,10 +63,10 @@ internal static class IceCreamStand
     /// <summary>The flag's pole, from its knob at the top down to the point that goes into a scoop.</summary>
     public static Shape Pole => Stack(Box(-7, -100, 14, 200, 7, Wood), Disc(0, -100, 12, Amber));
 
-    /// <summary>The wooden rack that holds the cones upright.</summary>
+    /// <summary>The wooden rack that holds the cones upright, low enough to stand clear of the bottom edge.</summary>
     public static Shape ConeRack(float width) => Stack(
-        Box(-width / 2, -60, width, 120, 26, White),
-        Box(-width / 2 + 8, -52, width - 16, 104, 20, Wood.Lightened(0.25f)),
+        Box(-width / 2, -42, width, 84, 24, White),
+        Box(-width / 2 + 8, -34, width - 16, 68, 18, Wood.Lightened(0.25f)),
         Stroke($"M{-width / 2 + 30},0 H{width / 2 - 30}", Wood, 6)).Raised(10);
 
     private static Shape Parasol => Stack(
@@ -84,6 +85,6 @@ internal static class IceCreamStand
         Box(-152, -334, 304, 690, 22, Blue.Lightened(0.78f)),
         Stroke("M-152,-110 H152 M-152,110 H152", White, 10),
         Stroke("M-200,-380 V-470 M200,-380 V-470", Wood, 14),
-        Repeat(6, i => Fill($"M{-240 + 80 * i},-470 h80 v60 q-40,30 -80,0 Z", i % 2 == 0 ? Pink : White)),
-        Box(-250, -490, 500, 30, 15, Pink.Shaded(0.15f)));
+        Repeat(6, i => Fill($"M{-210 + 70 * i},-470 h70 v60 q-35,30 -70,0 Z", i % 2 == 0 ? Pink : White)),
+        Box(-220, -490, 440, 30, 15, Pink.Shaded(0.15f)));
 }

@@ -31,7 +31,7 @@ internal static class PhonicsMatchScene
         screen.With(
             Backdrop(IceCreamStand.Beach),
             Node("Cones", Enumerable.Range(0, Pieces).Select(ConeSlot)).As(out game.cornParent),
-            Pic("ConeRack", new Picture(1040, 150, IceCreamStand.ConeRack(1000))).At(170, -500).Set<Image>(NotTouched),
+            Pic("ConeRack", new Picture(1040, 150, IceCreamStand.ConeRack(1000))).At(170, -454).Set<Image>(NotTouched),
             Node("IceCreams", Enumerable.Range(0, Pieces).Select(order => Scoop(order, canvas))).As(out game.iceCreamParent),
             Node("Flags", Enumerable.Range(0, Pieces).Select(order => Flag(order, canvas))).As(out game.flagParent),
             RoundButton("Finish", Green, Glyphs.Tick, size: 220).At(IceCreamStand.CartX, 0).Inactive().As(out game.finishReviewButton),

@@ -26,6 +26,7 @@ internal static class TraceScene
                 Cast.Pirka.Actor(Pose.Pointing, scale: 0.85f).At(-790, -480),
                 CardPanel(game),
                 WordPanel().As(out game.wordPannel),
+                ExerciseKit.MissMarks(out game.missMarks),
                 ExerciseKit.WayOut(new TraceBackButton { gameManager = game })),
             Node("GameManager", game));
     }

@@ -42,7 +42,10 @@ public static class BalloonArt
         Bunting((960, 915), (1440, 990), (1920, 885), 8),
         Scenery.Flowers(new Rect(40, 990, 1840, 70), 24));
 
-    /// <summary>A few balloons in a bunch, the picture on the learning page.</summary>
+    /// <summary>Three balloons that say nothing: the learning page's picture for every lesson of a topic.</summary>
+    public static Shape Bunch => Icon("", "", "");
+
+    /// <summary>A few balloons in a bunch, each with its word; an empty word leaves its balloon plain.</summary>
     public static Shape Icon(params string[] keywords) => Stack(keywords.Select((keyword, i) =>
     {
         var x = (i - (keywords.Length - 1) / 2f) * 62;
@@ -51,7 +54,7 @@ public static class BalloonArt
             Stroke($"M{x},{20 - Math.Abs(x) * 0.3f} Q{x * 0.3f},70 0,104", White, 4),
             Fill(BodyPath, White, 12).Scaled(0.42f).At(x, -40 + Math.Abs(x) * 0.5f),
             Fill(BodyPath, colour).Scaled(0.42f).At(x, -40 + Math.Abs(x) * 0.5f),
-            Letters(keyword, 62, White, rim: 5, rimColour: colour.Shaded(0.35f)).At(x, -42 + Math.Abs(x) * 0.5f));
+            keyword is "" ? Shape.None : Letters(keyword, 62, White, rim: 5, rimColour: colour.Shaded(0.35f)).At(x, -42 + Math.Abs(x) * 0.5f));
     }));
 
     private static Shape Bunting(Vec2 from, Vec2 bend, Vec2 to, int flags) =>

@@ -52,7 +52,6 @@ public static class BalloonPopContent
             Prompts: content.Sounds(Curriculum.Numbers.Select(lesson => Guide.Says($"BalloonPop/balloon_find_{lesson.Word}", $"Find number {lesson.Word}!"))),
             Names: content.Sounds(Curriculum.Numbers.Select(lesson => Guide.Names($"BalloonPop/balloon_{lesson.Word}", lesson.Word))));
         var numbersIntro = Guide.Says("BalloonPop/balloon_numbers_intro", "Listen, and pop the balloon with the number I say!");
-        var numbersIcon = BalloonArt.Icon("1", "2", "3");
         foreach (var lesson in Curriculum.Numbers)
         {
             var targets = Targets(lesson.Number);
@@ -61,13 +60,12 @@ public static class BalloonPopContent
                 Keywords = [.. targets.Select(Decimal)],
                 DummyKeywords = [.. Distracting(lesson.Number, targets).Select(Decimal)],
             };
-            content.Teach(lesson, ExerciseType.morvik_balloon_pop, row, numbersIcon);
+            content.Teach(lesson, ExerciseType.morvik_balloon_pop, row, BalloonArt.Bunch);
         }
 
         var letterVoices = (
             Prompts: content.Sounds(Curriculum.Letters.Select(lesson => Guide.Says($"BalloonPop/balloon_find_letter_{Small(lesson)}", $"Find the letter {lesson.Letter}!"))),
             Names: content.Sounds(Curriculum.Letters.Select(lesson => Guide.Names($"BalloonPop/balloon_letter_{Small(lesson)}", $"{lesson.Letter}"))));
-        var lettersIcon = BalloonArt.Icon("a", "B", "c");
         foreach (var lesson in Curriculum.Letters)
         {
             var intro = Guide.Says($"BalloonPop/balloon_letter_intro_{Small(lesson)}",
@@ -77,7 +75,7 @@ public static class BalloonPopContent
                 Keywords = [Small(lesson), $"{lesson.Letter}"],
                 DummyKeywords = OtherLetters(lesson),
             };
-            content.Teach(lesson, ExerciseType.morvik_balloon_pop, row, lettersIcon);
+            content.Teach(lesson, ExerciseType.morvik_balloon_pop, row, BalloonArt.Bunch);
         }
     }
 
@@ -137,7 +135,8 @@ public static class BalloonPopContent
             .With(
                 Node("Body", new Animator { Machine = Floating() }).Its(out balloon.animator),
                 Sparks.Burst("Burst", reach: 240).Set<ParticleEmitter>(burst => burst.PlaysWhenEnabled = false).Its(out balloon.Particle)));
-        game.handPrefab = new Template(ExerciseKit.TappingHand());
+        // The hand goes with its balloon, which may stand low: it sorts over the grass in front of the lanes.
+        game.handPrefab = new Template(ExerciseKit.TappingHand().With(new Canvas { SortsAlone = true, SortOrder = 1 }));
         var indicator = new CountIndicator();
         var lanes = Node("Lanes", Enumerable.Range(0, Lanes).Select(i => Node($"Lane{i}").At((i - (Lanes - 1) / 2f) * LaneSpacing, LaneFoot)));
         game.parents = [.. lanes.Children];

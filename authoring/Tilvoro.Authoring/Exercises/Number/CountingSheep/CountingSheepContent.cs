@@ -13,10 +13,11 @@ public static class CountingSheepContent
 
     /// <summary>Clear of the guide, who stands at the left during the intro, and of the fence behind.</summary>
     private static readonly Vec3 Start = (-0.6f, 0, Lane);
-    private static readonly Vec3[] Waiting = [(-1.95f, 0, Lane), (-3.3f, 0, Lane)];
+    /// <summary>Close enough that the last in the queue stands whole, clear of the left edge.</summary>
+    private static readonly Vec3[] Waiting = [(-1.85f, 0, Lane), (-3.1f, 0, Lane)];
 
-    /// <summary>Where the sheep stand before the first tap: one at the start and the rest coming down the lane.</summary>
-    private static readonly Vec3[] Arrivals = [Start, (-4.4f, 0, Lane), (-6, 0, Lane), (-7.6f, 0, Lane)];
+    /// <summary>Where the sheep stand before the first tap: one at the start, and the rest wholly out of sight down the lane.</summary>
+    private static readonly Vec3[] Arrivals = [Start, (-5.4f, 0, Lane), (-6.8f, 0, Lane), (-8.2f, 0, Lane)];
 
     /// <summary>Their places in the fold, in the order they come, each turned towards the child.</summary>
     private static readonly (Vec3 At, float Facing)[] Fold =
@@ -62,7 +63,8 @@ public static class CountingSheepContent
         var hands = Overlay(
             ExerciseKit.TappingHand("TapHand", pointsFirst: true).Reaching(-60, 100).Its(out game.handTransform).Inactive(),
             CountingKit.DraggingHand("DragHand").Reaching(-60, 90).Its(out game.dragHandTransform).Inactive(),
-            BackButton(game.OnClickBackButton).AboveIntro()).Its(out game.uiCanvas);
+            BackButton(game.OnClickBackButton).AboveIntro(),
+            ExerciseKit.MissMarks(out game.missMarks)).Its(out game.uiCanvas);
         game.canvasTransform = hands.Rect!;
 
         game.startPoint = Node("Start").At(Start);

@@ -56,7 +56,8 @@ public static class CowFarmContent
         (game.wordStudy, game.playManager) = (study, play);
         var hands = Overlay(
             ExerciseKit.TappingHand("ClickHand").Reaching(-70, 130).Its(out study.handClick).Inactive(),
-            BackButton(game.OnClickBackBtn).AboveIntro()).Its(out study.canvas);
+            BackButton(game.OnClickBackBtn).AboveIntro(),
+            ExerciseKit.MissMarks(out game.missMarks)).Its(out study.canvas);
         trace.CanvasRect = hands.Rect;
 
         return new SceneAsset(nameof(SceneLevel.Morvik_Exercise_Numbers_CowFarm),

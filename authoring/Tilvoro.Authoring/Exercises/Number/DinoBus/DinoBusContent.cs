@@ -9,7 +9,7 @@ public static class DinoBusContent
     /// <summary>Towards the viewer and a little to the left, where the bus is.</summary>
     private const float Facing = 200;
 
-    private const float DinoScale = 0.9f;
+    private const float DinoScale = 1.07f;
 
     private static readonly Vec3 Stop = (-3, 0, Roadside.RoadZ);
     private static readonly Vec3 OffLeft = (-13, 0, Roadside.RoadZ);
@@ -51,7 +51,7 @@ public static class DinoBusContent
     private static SceneAsset Scene()
     {
         var (game, trace) = (new NumbersDinoGameManager(), new CountDataCollection());
-        var buttons = Overlay(CountingKit.CursorHand(), BackButton(game.OnClickBackButton).AboveIntro());
+        var buttons = Overlay(CountingKit.CursorHand(), BackButton(game.OnClickBackButton).AboveIntro(), ExerciseKit.MissMarks(out game.missMarks));
         trace.CanvasRect = buttons.Rect;
         var dinos = Dinos.All.Select((dino, index) => Dino(dino.Name, dino.Model.Path).At(Places[index])).ToList();
         game.objs = dinos;
@@ -86,7 +86,7 @@ public static class DinoBusContent
     private static SceneObject Dino(string name, string path) => Node(name,
         new CharacterLoader { CharacterPrefabPath = path },
         new CharacterTouchable { isDraggable = true, turnOnShadowWhenHit = true },
-        Diorama.Handle(1.3f, 1.9f),
+        Diorama.Handle(1.17f / DinoScale, 1.71f / DinoScale),
         BlobShadow.Plane(),
         Node(NumbersDinoGameManager.HandBoneName).At(0, 0.7f, 0))
         .Turned(y: Facing).Scaled(DinoScale);

@@ -11,11 +11,11 @@ public static class KittensMittensContent
 
     /// <summary>How high a mitten floats over its shadow, and how big it is, in the row and when it is tapped first.</summary>
     private const float MittenLift = 0.5f;
-    private const float RowSize = 1.08f;
+    private const float RowSize = 1.45f;
     private const float IntroSize = 1.9f;
 
-    /// <summary>On a kitten's head a mitten is a hat: a little smaller, sunk in a little.</summary>
-    private const float HatSize = 1.55f;
+    /// <summary>On a kitten's head a mitten is a hat, sunk in a little: the head's anchor gives the row's mitten this size.</summary>
+    private const float HatSize = 1.67f / RowSize;
 
     private static readonly Vec3 KittenRow = (0, 0, 2.5f);
     private static readonly Vec3 MittenRow = (0, MittenLift, -1.6f);

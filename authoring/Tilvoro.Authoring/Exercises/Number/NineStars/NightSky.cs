@@ -3,6 +3,11 @@ namespace Tilvoro.Authoring.Exercises.Number.NineStars;
 /// <summary>The evening sky of the nine stars, and the stars themselves: dim in the bar, shining once they are up.</summary>
 public static class NightSky
 {
+    /// <summary>Where the moon hangs in the drawing, and how large it is.</summary>
+    public static readonly Vec2 MoonAt = (1640, 190);
+
+    public const float MoonRadius = 70;
+
     public const float StarSize = 184;
 
     private static readonly Colour Dusk = Rgb(0x27306B);
@@ -12,21 +17,21 @@ public static class NightSky
     public static Shape Drawing() => Stack(
         Scenery.Sky(Dusk),
         Scenery.Strewn(new Rect(60, 60, 1800, 560), 40, i => Twinkle(5 + i % 3 * 3, White.WithAlpha(0.55f))),
-        Moon.At(1640, 190),
+        Moon.At(MoonAt),
         Fill("M0,820 Q420,700 900,800 Q1400,690 1920,790 V1080 H0Z", Hill.Lightened(0.12f)),
         Fill("M0,900 Q640,800 1180,880 Q1600,830 1920,880 V1080 H0Z", Hill));
 
-    /// <summary>A star waiting in the bar: pale, sleepy, and clearly something to pick up.</summary>
+    /// <summary>A star waiting in the bar: pale, sleepy, and clearly something to pick up, at least 160 across.</summary>
     public static Picture Waiting { get; } = new(StarSize, StarSize,
-        Star(86, Rgb(0xE9E4FF)).Raised(6), Star(62, White.WithAlpha(0.45f)), SleepyFace.Scaled(1.1f).At(0, 8));
+        Star(100, Rgb(0xE9E4FF)).Raised(6), Star(72, White.WithAlpha(0.45f)), SleepyFace.Scaled(1.28f).At(0, 9));
 
     /// <summary>A star in the sky: gold, glowing and smiling.</summary>
     public static Picture Shining { get; } = new(StarSize, StarSize,
-        Sparkles, Star(80, Gold).Raised(6), Star(54, Rgb(0xFFEC8F)), HappyFace.Scaled(1.05f).At(0, 8));
+        Sparkles, Star(96, Gold).Raised(6), Star(65, Rgb(0xFFEC8F)), HappyFace.Scaled(1.26f).At(0, 9));
 
     /// <summary>The rim that blinks round a star the child is shown.</summary>
-    public static Picture Rim { get; } = new(StarSize + 40, StarSize + 40,
-        Stroke(StarPath(100), White, 22), Stroke(StarPath(100), Gold, 10));
+    public static Picture Rim { get; } = new(StarSize + 64, StarSize + 64,
+        Stroke(StarPath(114), White, 22), Stroke(StarPath(114), Gold, 10));
 
     /// <summary>The big star that starts the game.</summary>
     public static Picture Big { get; } = new(440, 440,
@@ -41,7 +46,7 @@ public static class NightSky
 
     private static Shape Sparkles => Stack(Twinkle(13, White).At(-70, -62), Twinkle(10, White).At(74, -48), Twinkle(9, White).At(66, 74));
 
-    private static Shape Moon => Disc(0, 0, 70, Rgb(0xFFF4C7)) + Disc(28, -18, 60, Dusk.Lightened(0.2f));
+    private static Shape Moon => Disc(0, 0, MoonRadius, Rgb(0xFFF4C7)) + Disc(28, -18, 60, Dusk.Lightened(0.2f));
 
     private static Shape SleepyFace => Stack(
         Stroke("M-22,-4 Q-15,2 -8,-4 M8,-4 Q15,2 22,-4", Ink.WithAlpha(0.6f), 5),

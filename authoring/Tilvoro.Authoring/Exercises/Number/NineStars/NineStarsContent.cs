@@ -36,7 +36,9 @@ public static class NineStarsContent
         var canvas = Overlay(
             Node("bg", Backdrop(NightSky.Drawing()),
                 Node(NumbersStarGameManager.SkyName, new Image { Colour = White.WithAlpha(0) })
-                    .Anchored(0.5f, 1).Sized(1840, 700).At(0, -390).As(out tutorial.touchPlace)).Stretched(),
+                    .Anchored(0.5f, 1).Sized(1840, 700).At(0, -390).As(out tutorial.touchPlace),
+                Node("Moon").Sized(2 * NightSky.MoonRadius, 2 * NightSky.MoonRadius).At(Picture.OnScreen(NightSky.MoonAt.X, NightSky.MoonAt.Y))
+                    .As(out game.moon)).Stretched(),
             Pic("Shelf", new Picture(1800, 230, Box(-900, -115, 1800, 230, 115, Ink.WithAlpha(0.28f)))).Anchored(0.5f, 0).At(0, BarLift),
             Node("UnderBar", new RowLayout { Spacing = BarSpacing }).With(Enumerable.Range(0, Stars).Select(SmallStar))
                 .Anchored(0.5f, 0).At(0, BarLift).Sized(Stars * NightSky.StarSize + (Stars - 1) * BarSpacing, NightSky.StarSize)
@@ -45,7 +47,8 @@ public static class NineStarsContent
                 BigStar(tutorial).At(0, 110),
                 ExerciseKit.TappingHand("hand").At(40, 40).Its(out tutorial.anim_hand),
                 Pic("dragHand", CountingKit.PressingHand).Its(out tutorial.dragHand).Inactive()).Stretched().Its(out game.tuto),
-            BackButton(game.GoBackPreviousScene).AboveIntro()).Its(out game.canvas);
+            BackButton(game.GoBackPreviousScene).AboveIntro(),
+            ExerciseKit.MissMarks(out game.missMarks)).Its(out game.canvas);
         trace.CanvasRect = canvas.Rect;
         game.examples = [.. game.underBar.Children.Select(star => star.Require<NumbersStarExample>())];
         return new SceneAsset(nameof(SceneLevel.Morvik_Exercise_Numbers_NineStars), canvas, Node("GameManager", game, trace));

@@ -44,7 +44,8 @@ public static class OwlNestContent
         var hands = Overlay(
             ExerciseKit.TappingHand("ClickHand").Reaching(-70, 130).Its(out hand.hand).Inactive(),
             Pic("DragHand", CountingKit.PressingHand, hand),
-            ExerciseKit.WayOut(new OwlNestBackButton())).Its(out hand.uiCanvas);
+            ExerciseKit.WayOut(new OwlNestBackButton()),
+            ExerciseKit.MissMarks(out game.missMarks)).Its(out hand.uiCanvas);
         trace.CanvasRect = hands.Rect;
         var first = OwlNode("Owl1", Owl.Tawny, game).At(Perches[0]).Turned(y: 190).Its(out OwlNestCharacter firstOwl);
         var second = OwlNode("Owl2", Owl.Snowy, game).At(Away).Turned(y: 170).Its(out OwlNestCharacter secondOwl);

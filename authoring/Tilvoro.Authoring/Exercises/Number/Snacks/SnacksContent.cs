@@ -40,7 +40,7 @@ public static class SnacksContent
     private static SceneAsset Scene()
     {
         var (game, trace) = (new SnacksGameManager(), new CountDataCollection());
-        var buttons = Overlay(CountingKit.CursorHand(), BackButton(game.OnClickBackButton).AboveIntro());
+        var buttons = Overlay(CountingKit.CursorHand(), BackButton(game.OnClickBackButton).AboveIntro(), ExerciseKit.MissMarks(out game.missMarks));
         trace.CanvasRect = buttons.Rect;
         var basket = Picnic.Basket().At(BasketSpot).Turned(y: 15);
         game.basketAnimator = basket.Require<Animator>();
@@ -67,12 +67,15 @@ public static class SnacksContent
     private static SceneObject Friend(CharacterLoader loader, Vec3 at, float facing) =>
         Node($"Friend{(at.X < 0 ? "Left" : "Right")}", loader, BlobShadow.Plane(0.5f)).At(at).Turned(y: facing).Scaled(1.6f);
 
-    /// <summary>Two rows of four across the plate, the back row higher on the screen, all standing on it.</summary>
+    /// <summary>
+    /// Two rows of four across the plate, the back row higher on the screen, all standing on it and apart at the size that the
+    /// game gives them there.
+    /// </summary>
     private static IEnumerable<SceneObject> PlacesOnThePlate() => Enumerable.Range(0, 8).Select(i =>
     {
         var isBack = i < 4;
         var x = 0.8f * (i % 4) - 1.2f + (isBack ? -0.15f : 0.15f);
-        return Node($"Place{i}").At(PlateSpot + (x, 0.09f + SnackSize / 2, isBack ? 0.3f : -0.7f));
+        return Node($"Place{i}").At(PlateSpot + (x, 0.09f + SnackSize * 0.36f, isBack ? 0.55f : -0.95f));
     });
 
     private static SceneObject Snack(string name)

@@ -149,10 +149,12 @@ public static class NumberQuizContent
         return new SceneAsset(nameof(SceneLevel.Exercise_StickerQuiz_number), canvas, Node("GameManager", game, new LineDataCollection()));
     }
 
-    /// <summary>A paper with two apple stickers and a count: one icon for every number lesson.</summary>
+    /// <summary>A sheet of stickers, one of them peeling off: one icon for every number lesson, so it shows no number.</summary>
     private static Shape Icon { get; } = Stack(
-        Box(-100, -84, 200, 168, 26, Cream),
-        Disc(-40, -10, 52, White) + WordPicture.Of("red-apple", 66).At(-40, -10),
-        Disc(44, 18, 52, White) + WordPicture.Of("red-apple", 66).At(44, 18),
-        Disc(62, -58, 30, Green) + Letters("2", 38, White).At(62, -58));
+        Box(-112, -100, 224, 200, 28, Cream),
+        Disc(-50, -44, 46, White) + WordPicture.Of("red-apple", 64).At(-50, -44),
+        Disc(50, -44, 46, White) + WordPicture.Of("banana", 64).At(50, -44),
+        Disc(-50, 48, 46, White) + WordPicture.Of("soccer-ball", 64).At(-50, 48),
+        Disc(50, 48, 46, Ink.WithAlpha(0.12f)),
+        (Disc(0, 0, 46, White).Raised(8) + WordPicture.Of("teddy-bear", 64)).Turned(-14).At(70, 34));
 }

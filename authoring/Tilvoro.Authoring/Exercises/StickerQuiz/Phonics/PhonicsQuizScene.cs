@@ -124,10 +124,10 @@ public static class PhonicsQuizScene
             $"M{-h + r},{-h} H{h - r} Q{h},{-h} {h},{-h + r} V{h - r} Q{h},{h} {h - r},{h} H{-h + r} Q{-h},{h} {-h},{h - r} V{-h + r} Q{-h},{-h} {-h + r},{-h} Z");
     }
 
-    /// <summary>A word with its first letter in a box: one icon for every letter lesson.</summary>
+    /// <summary>A picture beside the empty box its first letter goes into: one icon for every letter lesson, so it shows no letter.</summary>
     public static Shape Icon { get; } = Stack(
-        Box(-104, -70, 208, 140, 28, Cream),
-        Stroke("M-92,-46 H-28 V46 H-92 Z", Blue, 7, "14 9"),
-        Letters("b", 88, Blue).At(-60, 0),
-        Letters("all", 74, Ink).At(38, 4));
+        Box(-112, -80, 224, 160, 28, Cream),
+        Stroke("M-92,-52 H-10 V52 H-92 Z", Blue, 8, "14 9"),
+        Disc(54, 0, 56, White) + WordPicture.Of("balloon", 92).At(54, 0),
+        Disc(-22, -78, 26, Amber).Rimmed(5, White));
 }

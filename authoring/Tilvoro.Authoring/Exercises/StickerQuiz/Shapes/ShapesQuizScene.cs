@@ -58,11 +58,11 @@ public static class ShapesQuizScene
         Props.Plate(CountPlate.X, CountPlate.Y, CountPlate.Y / 2, Cream, rim: 6),
         Star(34, Amber).At(-CountPlate.X / 2 + 50, 0));
 
-    /// <summary>A frame with a triangle sticker flying into it: one icon for every shape lesson.</summary>
+    /// <summary>A blinking frame with a sticker flying into it: one icon for every shape lesson, so it shows none of the shapes.</summary>
     public static Shape Icon { get; } = Stack(
         Box(-96, -92, 150, 150, 26, Cream),
         Stroke(RoundedSquare(-21, -17, 58, 14), Violet, 8, "16 10"),
-        Disc(52, 44, 56, White) + Fill(Curriculum.Shape("triangle").Outline, Green, 8).Scaled(0.42f).At(52, 48));
+        Disc(52, 44, 56, White).Raised(8) + Letters("?", 70, Amber, rim: 6).At(52, 44));
 
     /// <summary>One question box: its card, the frame a sticker goes into with its blinking outline, the picture and the word.</summary>
     private static SceneObject QuestBox(int index)

@@ -165,6 +165,8 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
         var pairs = Row.MorvikMatchLeftSide.Count;
         matchTotalPage = PageTotal = (pairs + maxbuttonInstance - 1) / maxbuttonInstance;
         matchPageCount.Initialization(matchTotalPage, 1);
+        // The lesson's own colour comes first.
+        matchPageCount.Paint(Colour.FromHtml(Row.MorvikMatchLeftSide is [var own, ..] ? ColorHexaDic.GetValueOrDefault(own) : null));
         SettingMatchHosts(0);
         ShuffleAll();
     }

@@ -10,10 +10,12 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
     private const float PunchSeconds = 1;
     private const float NarrationDelay = 0.5f;
+    private const float SpringBackSeconds = 0.2f;
     private const string WhiteName = "white";
 
     private static readonly Colour Pressed = new(0.5f, 0.5f, 0.5f, 1);
-    private static readonly Colour WhiteLabel = Colour.FromHtml("#CCCCCCFF");
+    /// <summary>A white line would vanish on the white cards.</summary>
+    private static readonly Colour WhiteLine = Colour.FromHtml("#CCCCCCFF");
 
     /// <summary>The line of a colour card, drawn in a layer over both columns.</summary>
     [Content] public SceneObject? lineCanvas;
@@ -27,7 +29,6 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
     private SoundClip? audioClip;
     private Colour currentColor;
-    private Colour labelColour;
     private bool isDrawing;
 
     public MatchInstanceSide Side { get; private set; }
@@ -71,15 +72,16 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
         Debug.Log($"{tableValue} is {Owner.SiblingIndex} sibling");
         audioClip = Resources.Load<SoundClip>(narrationPath);
-        colorTitleText?.Text = tableValue;
-        // Every deal sets the word's colour, so that a white card's grey does not stay with the next colour in its place.
-        colorTitleText?.Colour = tableValue == WhiteName ? WhiteLabel : labelColour;
+        colorTitleText?.Text = Spelt(tableValue);
         var swatch = colorDic.TryGetValue(tableValue, out var code) ? Colour.FromHtml(code) : Colour.White;
         if (!colorDic.ContainsKey(tableValue))
             Debug.LogWarning($"{tableValue} has no colour of its own.");
         matchImage.Colour = swatch;
         dot.Colour = swatch;
     }
+
+    /// <summary>The rows name grey as the colour table does; the screens spell it as the lessons do.</summary>
+    private static string Spelt(string colour) => colour is "gray" ? "grey" : colour;
 
     public static string PicturePath(int mid, string colour, string picture) => $"matching{mid}/images/g_img_colormatch_{colour}_{picture}";
 
@@ -120,8 +122,9 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
         Game.doNothingNow = false;
         SoundManager.PlayOneShot(audioClip);
+        Line.Require<UiRect>().KillTweens();
         Line.Activate();
-        Line.Require<Image>().Colour = MatchColor == WhiteName ? WhiteLabel : matchImage.Colour;
+        Line.Require<Image>().Colour = MatchColor == WhiteName ? WhiteLine : matchImage.Colour;
         PointLine(pointer.Position);
         StartRoutine(BeginDragEffect());
     }
@@ -139,15 +142,19 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
         isDrawing = false;
         Game.doNothingNow = true;
-        Line.Deactivate();
         var target = UiInput.FrontAt(pointer.Position)?.Target.GetAbove<MorvikMatchInstanceColor>();
-        if (UiInput.FrontAt(pointer.Position) is null)
+        if (target is null || target == this || !target.IsInPlay)
         {
-            Debug.Log("On End drag");
+            // Let go on its own card, the line is only taken back; anywhere else it is a miss.
+            SpringBack();
+            if (target != this)
+                Game.missMarks.Show(pointer.Position);
+            Game.MatchColorDatacollection(Game.RandomInfo, null, false);
             return;
         }
 
-        if (target is not null && target != this && target.IsInPlay && target.Confirming(MatchColor))
+        Line.Deactivate();
+        if (target.Confirming(MatchColor))
         {
             Line.Activate();
             PointLine(UiSpace.WorldToScreen(target.ConnectionPoint, target.ConnectionPoint.Position));
@@ -159,8 +166,6 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
         {
             Game.MatchColorDatacollection(Game.RandomInfo, null, false);
         }
-
-        Debug.Log("On End drag");
     }
 
     public IEnumerable<Wait> MatchSuccessDirection(MorvikMatchInstanceColor resultIns)
@@ -184,7 +189,6 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
     protected override void OnCreate()
     {
-        labelColour = colorTitleText?.Colour ?? Colour.White;
         lineCanvas.Deactivate();
         Content.Deactivate();
     }
@@ -195,6 +199,14 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
         picture.KillTweens();
         picture.LocalScale = Vec3.One;
         picture.Punch(amount, PunchSeconds).Eased(Ease.InOutBounce);
+    }
+
+    /// <summary>A line dropped on no picture shrinks back into its dot.</summary>
+    private void SpringBack()
+    {
+        var rect = Line.Require<UiRect>();
+        rect.TweenNumber(rect.Size.X, LineThickness, SpringBackSeconds, length => rect.Size = rect.Size with { X = length })
+            .Eased(Ease.OutQuad).Then(Line.Deactivate);
     }
 
     /// <summary>Stretches the line from this card's point to a point on the screen.</summary>

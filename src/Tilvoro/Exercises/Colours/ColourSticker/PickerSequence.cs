@@ -16,8 +16,8 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
     private const float BoardDelay = 1;
     private const int ManyColours = 6;
 
-    /// <summary>Vimbo speaks once the outro's fanfare has begun, and before its line.</summary>
-    private const float TalkDelay = 1.6f;
+    /// <summary>Vimbo praises the picture once the room is in sight; the outro waits until his bubble has gone.</summary>
+    private const float TalkDelay = 0.6f;
 
     [Content] public SceneObject sequenceCamera = null!;
     [Content] public SceneObject mainCamera = null!;
@@ -32,7 +32,13 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
     [Content] public SpriteVisual paint = null!;
     [Content] public SceneObject UI = null!;
     [Content] public SceneObject backButton = null!;
+
+    /// <summary>The crayon tab's face, which shows a crayon of the lesson's colour.</summary>
+    [Content] public Image? paintTab;
     [Content] public PickerTalkBox talkBox = null!;
+
+    /// <summary>Again and Done, which give way to the outro's own two buttons.</summary>
+    [Content] public SceneObject[] roomButtons = [];
     [Content] public CharacterLoader characterLoader = null!;
 
     /// <summary>Answers a press in the room that finds neither Again nor Done.</summary>
@@ -41,6 +47,7 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
     private Animator? sequenceAnimator;
     private SoundClip? bgSound;
     private bool isDonePressed;
+    private Routine? praise;
 
     public enum SequenceState
     {
@@ -78,7 +85,15 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
     /// <summary>Opens the board for a new picture.</summary>
     public void GoToMain()
     {
+        if (praise is not null)
+        {
+            praise.Stop();
+            talkBox.StopSequence();
+            praise = null;
+        }
+
         SequenceManager.HideOutro();
+        Array.ForEach(roomButtons, button => button.Activate());
         (mainCamera.IsActive, sequenceCamera.IsActive) = (true, false);
         gameManager.initialized();
         pickerBrush.Initialized();
@@ -99,7 +114,18 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
         backButton.Deactivate();
         talkBox.SetId(2);
         isDonePressed = false;
-        this.WaitForSeconds(TalkDelay, talkBox.StartSequence);
+        // A finished picture counts, whether Done comes before the outro or the outro's End after it.
+        IsAchieved = true;
+        praise = StartRoutine(Praise());
+    }
+
+    /// <summary>One bubble at a time: Vimbo's words in the room, and then the outro's, whose buttons take the room's place.</summary>
+    private IEnumerable<Wait> Praise()
+    {
+        yield return Wait.Seconds(TalkDelay);
+        talkBox.StartSequence();
+        yield return Wait.Seconds(PickerTalkBox.TalkSeconds);
+        Array.ForEach(roomButtons, button => button.Deactivate());
         Celebrate();
     }
 
@@ -204,6 +230,16 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
             pickerBrushUI.InitializeColor(colour);
     }
 
+    /// <summary>
+    /// Where the lesson's colour stands among the row's, whose frames and crayons follow that order; -1 outside a lesson of one
+    /// of them. A board is taught in the lesson of each of its colours, and the rows spell grey as the colour table does.
+    /// </summary>
+    private int OwnColour()
+    {
+        var lesson = MasterTableMorvikLesson.GetInfo(GlobalStateData.lessonID)?.MorviklessonName.ToLowerInvariant();
+        return Row.ColorName.ToList().FindIndex(name => name == (lesson is "grey" ? "gray" : lesson));
+    }
+
     private void SetBackground(int id)
     {
         if (Row.Background.Count == 0)
@@ -212,7 +248,10 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
             return;
         }
 
-        var frame = Load<Sprite>(id, Row.Background[Chance.Range(0, Row.Background.Count)]);
+        var own = OwnColour();
+        var frame = Load<Sprite>(id, Row.Background[own >= 0 && own < Row.Background.Count ? own : Chance.Range(0, Row.Background.Count)]);
+        if (own >= 0 && own < Row.UICrayong.Count && Load<Sprite>(id, Row.UICrayong[own]) is { } crayon)
+            paintTab?.Sprite = crayon;
         pickerBrush.SetFrame(frame);
         material.MainTexture = frame?.Texture;
     }

@@ -7,6 +7,10 @@ public sealed class PickerTalkBox : Component
     public const string OutroClip = "OutroTextBoxAnimation";
 
     private const float ShownSeconds = 3.5f;
+    public const float OutroSeconds = 0.3f;
+
+    /// <summary>From the start of a talk until its bubble has gone.</summary>
+    public const float TalkSeconds = ShownSeconds + OutroSeconds;
 
     /// <summary>Entry id - 1 is said for talk id id.</summary>
     [Content] public SoundClip?[] characterSound = [];
@@ -22,9 +26,9 @@ public sealed class PickerTalkBox : Component
     {
         Id = num;
         if (num == 1)
-            SetText("Let’s color a picture");
+            SetText("Let’s colour a picture!");
         else if (num == 2)
-            SetText("Wow It’s a nice picture!");
+            SetText("Wow! It’s a nice picture!");
     }
 
     public void SetText(string text) => textMesh.Text = text;

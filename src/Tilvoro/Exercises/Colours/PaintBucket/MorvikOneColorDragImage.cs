@@ -4,9 +4,9 @@ namespace Tilvoro.Exercises.Colours.PaintBucket;
 
 /// <summary>
 /// One picture of a thing, plain until it has been dipped. Dragging it carries a copy under the pointer; letting go over the
-/// bucket starts the dip, anywhere else puts it back in its place.
+/// bucket starts the dip, anywhere else puts it back in its place. Pressed while another is dipped, it wobbles and waits.
 /// </summary>
-public sealed class MorvikOneColorDragImage : Component, IDragTarget
+public sealed class MorvikOneColorDragImage : Component, IPressTarget, IDragTarget
 {
     public const string BucketName = "Bucket";
 
@@ -100,6 +100,12 @@ public sealed class MorvikOneColorDragImage : Component, IDragTarget
 
     bool IPointerTarget.Takes(Gesture gesture) => gesture is not Gesture.Drag || CanDrag || dragAfterReturn;
 
+    void IPressTarget.OnPress(PointerEvent pointer)
+    {
+        if (!CanDrag && IsInPlace && !isColoured)
+            MorvikOneColorGameManager.instance?.ShowWait(thisImage.Owner);
+    }
+
     void IDragTarget.OnDragStart(PointerEvent pointer)
     {
         if (!CanDrag)
@@ -161,6 +167,7 @@ public sealed class MorvikOneColorDragImage : Component, IDragTarget
         defaultPos = popUpObj.Offset;
         popUpObImage = popUpObj.GetBelow<Image>(includeInactive: true)!;
         hitArea = Require<Image>();
+        Get<PressFeedback>()?.Answers = () => CanDrag;
         alertimage = alertIamgeObj.Require<Image>();
         alertIamgeObj.Deactivate();
         assetLoadPath = CommonGlobalStateData.exerciseInfo.exerciseType switch

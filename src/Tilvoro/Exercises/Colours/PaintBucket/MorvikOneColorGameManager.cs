@@ -76,6 +76,8 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
 
     public void ShowMiss(Vec2 screenPoint) => missMarks.Show(screenPoint);
 
+    public void ShowWait(SceneObject picture) => missMarks.ShowWait(picture);
+
     public void EndState() => Celebrate();
 
     public void OneColorDataCollection(string interactedWord, bool isCorrect) =>

@@ -308,7 +308,7 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
         if (target.Contains("RayLeft", StringComparison.Ordinal))
         {
             leftFinish = true;
-            emoticonLeft = Stick(emoticonLeft, copy!, leftShape);
+            emoticonLeft = Stick(emoticonLeft, copy!, leftShape, handler);
             r_Button.Activate();
             afterBurst = () =>
             {
@@ -319,7 +319,7 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
         else
         {
             rightFinish = true;
-            emoticonRight = Stick(emoticonRight, copy!, rightShape);
+            emoticonRight = Stick(emoticonRight, copy!, rightShape, handler);
         }
 
         ChangeCoroutine(ShowParticle(afterBurst));
@@ -327,11 +327,19 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
             doneButton.Activate();
     }
 
-    private SceneObject Stick(SceneObject? worn, SceneObject copy, ColoringItem? shape)
+    /// <summary>Puts the face on the shape, where it is drawn at least as large as in the tray that it came from.</summary>
+    private SceneObject Stick(SceneObject? worn, SceneObject copy, ColoringItem? shape, EmotionDragHandler listed)
     {
         worn.IfAlive()?.Destroy();
         var face = copy.Clone();
         shape?.AddEmotion(face);
+        if (face.Rect is { } onShape && listed.Owner.Rect is { } inTray)
+        {
+            var (shown, wanted) = (UiSpace.ScreenArea(onShape).Size.X, UiSpace.ScreenArea(inTray).Size.X);
+            if (shown > 0 && shown < wanted)
+                face.LocalScale = Vec3.One * (wanted / shown);
+        }
+
         this.PlaySound(Row.SoundSfx);
         return face;
     }

@@ -232,6 +232,8 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
         currentBall = nextBall = null;
         currentGameCount = 1;
         counter.Initialization(maxGameCount, currentGameCount);
+        // The lesson's own colour comes first.
+        counter.Paint(Colour.FromHtml(Row.ColorBall is [var own, ..] ? own : null));
         InitializeBox();
         InitializeBall();
 

@@ -44,8 +44,6 @@ public sealed class Zubo_Controller : Component, IDragTarget
     private bool hasGrip;
     private float leftPosX;
     private float rightPosX;
-    private bool leftMaxBool;
-    private bool rightMaxBool;
     private Collider body = null!;
 
     public Vec3 OriginPosition { get; private set; }
@@ -162,30 +160,24 @@ public sealed class Zubo_Controller : Component, IDragTarget
         }
 
         AffordanceStart(true);
-        if (!leftMaxBool && !rightMaxBool)
-            Owner.Position += Vec3.Right * (Math.Clamp(tilt, -1, 1) * GameClock.Delta * speed);
-        if (tilt < 0)
-            TiltTowards(ref leftMaxBool, ref rightMaxBool, Owner.Position.X <= leftPosX, leftPosX, RunRight);
-        else
-            TiltTowards(ref rightMaxBool, ref leftMaxBool, Owner.Position.X >= rightPosX, rightPosX, RunLeft);
-        OriginPosition = Owner.Position;
+        TiltBy(Math.Clamp(tilt, -1, 1));
     }
 
-    /// <summary>At the limit he stands there; moving off the other limit frees him again.</summary>
-    private void TiltTowards(ref bool atThisLimit, ref bool atOtherLimit, bool isPast, float limit, Action run)
+    /// <summary>
+    /// He runs the way of the tilt and stands at the limit that way. Which limit he stands at is read from where he is, not
+    /// kept: a drag can take him from one limit to the other, and he must still run off it.
+    /// </summary>
+    private void TiltBy(float tilt)
     {
-        if (isPast)
-        {
-            atThisLimit = true;
-            Owner.Position = Owner.Position with { X = limit };
-        }
+        var x = Math.Clamp(Owner.Position.X + tilt * GameClock.Delta * speed, leftPosX, rightPosX);
+        Owner.Position = Owner.Position with { X = x };
+        OriginPosition = Owner.Position;
+        if (tilt < 0 ? x <= leftPosX : x >= rightPosX)
+            StopRunning();
+        else if (tilt < 0)
+            RunRight();
         else
-        {
-            atOtherLimit = false;
-        }
-
-        if (!atThisLimit)
-            run();
+            RunLeft();
     }
 
     private void TakeGrip(Vec2 screenPoint)

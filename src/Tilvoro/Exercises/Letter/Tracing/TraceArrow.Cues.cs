@@ -22,6 +22,7 @@ public sealed partial class TraceArrow
     private readonly IdleTimer timer = new();
     private Routine? fade;
     private SceneObject? effectObj;
+    private bool isDemonstrating;
 
     public enum Tool
     {
@@ -29,6 +30,9 @@ public sealed partial class TraceArrow
         Pen,
         None,
     }
+
+    /// <summary>The arrow runs along the first stroke to show how it goes, and the child waits.</summary>
+    public bool IsDemonstrating => isDemonstrating;
 
     /// <summary>The idle timer runs.</summary>
     public bool TimeAdd { get; set; }
@@ -121,10 +125,11 @@ public sealed partial class TraceArrow
 
     private IEnumerable<Wait> Demonstrate(IReadOnlyList<TracePointObject> stroke, Action act)
     {
-        TimeAdd = false;
+        (TimeAdd, isDemonstrating) = (false, true);
         yield return this.TweenNumber(0, stroke.Count, stroke.Count * DemonstrationSecondsPerPoint, Show).Eased(Ease.Linear);
         SetArrow(Tool.None);
         yield return Wait.Seconds(FadeSeconds);
+        isDemonstrating = false;
         act();
         timer.Reset();
         TimeAdd = true;

@@ -74,6 +74,9 @@ public sealed partial class TraceArrow : Component, IPressTarget, IDragTarget
 
     void IPressTarget.OnPress(PointerEvent pointer)
     {
+        // The demonstration shows how the stroke goes; a press meanwhile is answered, and the child traces once it ends.
+        if (isDemonstrating)
+            gameManager.ShowWait(pointer.Position);
         if (State is not InputState.Tracing)
             return;
 

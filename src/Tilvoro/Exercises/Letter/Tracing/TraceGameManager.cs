@@ -31,6 +31,8 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
     /// <summary>Its children are its background and the written word.</summary>
     [Content] public SceneObject wordPannel = null!;
 
+    [Content] public MissMarks missMarks = null!;
+
     private bool isTutorial = true;
     private int index;
     private int indexMax;
@@ -43,6 +45,9 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.vimbo;
 
     private bool phonics => Row.AdditionalWordsResourcePath.Count > 0;
+
+    /// <summary>Answers a press that must wait for the demonstration.</summary>
+    public void ShowWait(Vec2 screenPoint) => missMarks.Show(screenPoint);
 
     /// <summary>Stops the game for the few frames that its scene lives on after Back.</summary>
     public void Leave()

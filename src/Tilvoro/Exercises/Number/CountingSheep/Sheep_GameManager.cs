@@ -31,6 +31,7 @@ public sealed partial class Sheep_GameManager : CountingExercise
     [Content] public UiRect canvasTransform = null!;
     [Content] public UiRect handTransform = null!;
     [Content] public UiRect dragHandTransform = null!;
+    [Content] public MissMarks missMarks = null!;
 
     private bool isTutorial = true;
     private int initializeCount;
@@ -66,6 +67,13 @@ public sealed partial class Sheep_GameManager : CountingExercise
         var besideTheStart = uiCanvas.WorldToCanvas(startPoint.Position) + HandOffset;
         handTransform.Owner.Offset = besideTheStart;
         dragHandTransform.Owner.Offset = besideTheStart;
+    }
+
+    /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
+    protected override void OnFrame()
+    {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
     }
 
     protected override void Prepare()

@@ -5,6 +5,7 @@ public sealed class CowFarmManager : CountingExercise
 {
     [Content] public CowFarmWordStudy wordStudy = null!;
     [Content] public CowFarmPlayManager playManager = null!;
+    [Content] public MissMarks missMarks = null!;
 
     /// <summary>How many counting voices the game loads.</summary>
     [Content] public int cowMaxCount = 3;
@@ -46,6 +47,13 @@ public sealed class CowFarmManager : CountingExercise
     {
         CheckTutorial();
         Begin();
+    }
+
+    /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
+    protected override void OnFrame()
+    {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
     }
 
     /// <summary>A lesson that keeps no record never shows the tutorial; lesson 0, which is no lesson, always does.</summary>

@@ -22,6 +22,7 @@ public sealed partial class NumbersDinoGameManager : NumbersGameManager
 
     /// <summary>The pause between the door closing and what comes next.</summary>
     [Content] public float movingTimeToTheDestination = 1;
+    [Content] public MissMarks missMarks = null!;
 
     /// <summary>Each dino's place inside the fence, index for index with <see cref="NumbersGameManager.objs"/>.</summary>
     public List<TransformStruct> destinations = [];
@@ -60,6 +61,13 @@ public sealed partial class NumbersDinoGameManager : NumbersGameManager
         DragHandler.OnRelease -= OnReleaseFromDrag;
         DragHandler.OnPress -= OnPress;
         loaders.ForEach(loader => loader.OnLoad -= OnLoad);
+    }
+
+    /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
+    protected override void OnFrame()
+    {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
     }
 
     protected override void StartGame()

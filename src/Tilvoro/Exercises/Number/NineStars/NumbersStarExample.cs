@@ -108,6 +108,9 @@ public sealed class NumbersStarExample : Component, IPressTarget, IDragTarget
             Game.UseExampleIndex(index);
             StartRoutine(Game.PlayCurrentNumberSound());
             ShineStar();
+            var rest = Game.OffTheMoon(pointer.Position, UiSpace.ScreenArea(Owner.Rect!).Size.X / 2);
+            if (rest != pointer.Position && Game.canvas.ScreenToWorld(rest, Owner) is { } point)
+                Owner.Position = point;
             StartRoutine(Game.IsFinishedGame());
         }
         else

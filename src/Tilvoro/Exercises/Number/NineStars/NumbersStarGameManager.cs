@@ -26,6 +26,13 @@ public sealed class NumbersStarGameManager : CountingExercise
     [Content] public SceneObject underBar = null!;
     [Content] public NumbersStarExample[] examples = [];
     [Content] public NumbersStarTutorial tuto = null!;
+    [Content] public MissMarks missMarks = null!;
+
+    /// <summary>Down and a little to the left, where the open sky is, away from the edges of the screen.</summary>
+    private static readonly Vec2 BesideTheMoon = new Vec2(-0.5f, -1).Normalized;
+
+    /// <summary>Where the moon is drawn in the sky, which no star may cover.</summary>
+    [Content] public SceneObject? moon;
 
     private int numberCount;
     private List<int>? countList;
@@ -127,8 +134,11 @@ public sealed class NumbersStarGameManager : CountingExercise
 
     protected override void StartPlay() => SequenceCallBack();
 
+    /// <summary>A press on nothing answers gently; an idle child sees a star blink.</summary>
     protected override void OnFrame()
     {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
         if (countList is null || !canTouch)
             return;
 
@@ -145,5 +155,16 @@ public sealed class NumbersStarGameManager : CountingExercise
         if (_instance == this)
             _instance = null;
         base.OnDestroy();
+    }
+
+    /// <summary>Where a star let go at this point comes to rest: beside the moon, where it would have covered it.</summary>
+    public Vec2 OffTheMoon(Vec2 screenPoint, float starRadius)
+    {
+        if (moon?.Rect is not { } rect)
+            return screenPoint;
+
+        var area = UiSpace.ScreenArea(rect);
+        var clearance = area.Size.X / 2 + starRadius;
+        return Vec2.Distance(screenPoint, area.Centre) >= clearance ? screenPoint : area.Centre + BesideTheMoon * clearance;
     }
 }

@@ -16,6 +16,7 @@ public sealed class OwlNestGameManager : CountingExercise
 
     [Content] public OwlNestCharacter[] owls = [];
     [Content] public OwlNestHand hand = null!;
+    [Content] public MissMarks missMarks = null!;
 
     /// <summary>The idle pulse's scale factor over 0 … 1.</summary>
     [Content] public Curve curve = Curve.Constant(1);
@@ -117,8 +118,11 @@ public sealed class OwlNestGameManager : CountingExercise
         hand.TutorialTouch(owls[0].Owner.Position, isTutorial);
     }
 
+    /// <summary>A press on nothing answers gently; an idle child sees the next owl pulse.</summary>
     protected override void OnFrame()
     {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
         if (!tuto || AllDone)
             return;
 

@@ -19,6 +19,9 @@ public sealed partial class SnacksGameManager : NumbersGameManager
     private const int SecondCheer = 3;
     private const int SecondCheerChannel = 3;
 
+    /// <summary>Eight snacks fit on the plate apart from one another, so that a child can count them there.</summary>
+    private const float OnThePlateScale = 0.72f;
+
     [Content] public Animator basketAnimator = null!;
 
     /// <summary>Where the current snack waits to be dragged, and where every snack goes back to.</summary>
@@ -34,6 +37,7 @@ public sealed partial class SnacksGameManager : NumbersGameManager
     [Content] public List<CharacterLoader> obbelLoaders = [];
 
     [Content] public List<SceneObject> snackPositionsOnThePlate = [];
+    [Content] public MissMarks missMarks = null!;
 
     private Cursor cursor = null!;
     private SceneObject? currentDraggingObj;
@@ -63,6 +67,13 @@ public sealed partial class SnacksGameManager : NumbersGameManager
         DragHandler.OnPress -= OnPress;
         if (obbelLoaders is [var first, ..])
             first.OnLoad -= OnLoad;
+    }
+
+    /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
+    protected override void OnFrame()
+    {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
     }
 
     protected override void StartGame()
@@ -110,6 +121,7 @@ public sealed partial class SnacksGameManager : NumbersGameManager
         snack.Get<Collider>()?.IsEnabled = false;
         snack.Require<SpriteVisual>().SortOrder = count;
         snack.Owner.MoveTo(snackPositionsOnThePlate[count].Position, movingTimeToThePosOnThePlate);
+        snack.Owner.ScaleTo(snackOriginScale * OnThePlateScale, movingTimeToThePosOnThePlate);
         this.WaitForSeconds(BeforeNextSnack, ShowNext);
     }
 

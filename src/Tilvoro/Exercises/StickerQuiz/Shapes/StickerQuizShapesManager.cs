@@ -184,6 +184,8 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
         StickerQuizExit.GoBack();
     }
 
+    protected override void Prepare() => Stage.DealFirstGame();
+
     protected override void StartPlay()
     {
         this.PlaySound(Row.Bgm, loop: true, channel: 1);

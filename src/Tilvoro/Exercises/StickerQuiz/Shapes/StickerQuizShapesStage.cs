@@ -14,6 +14,7 @@ public sealed class StickerQuizShapesStage : Component
 
     private Label? gameCount;
     private Animator? questions;
+    private Routine? firstDeal;
 
     /// <summary>The four examples of the current question.</summary>
     public AnswerInfo[] answerInfos { get; private set; } = [];
@@ -38,7 +39,27 @@ public sealed class StickerQuizShapesStage : Component
     }
 
     /// <summary>Starts a game: clears the boxes, deals the first question's stickers and opens the first box.</summary>
+    /// <summary>Deals the first game's stickers while the intro plays, so that the intro ends on a full tray.</summary>
+    public void DealFirstGame() => firstDeal = StartRoutine(Deal());
+
     public IEnumerable<Wait> InitializeStage(Action? onComplete = null)
+    {
+        if (firstDeal is { } dealing)
+        {
+            Manager.CanTouch = false;
+            yield return Wait.Until(() => dealing.IsDone);
+            firstDeal = null;
+        }
+        else
+        {
+            yield return Wait.For(Deal());
+        }
+
+        questObjects[0].StartRoutine(questObjects[0].ShowNextState(QuestState.ShowBox));
+        onComplete?.Invoke();
+    }
+
+    private IEnumerable<Wait> Deal()
     {
         Manager.CanTouch = false;
         ClearAllQuest();
@@ -52,8 +73,6 @@ public sealed class StickerQuizShapesStage : Component
         }
 
         yield return Wait.For(Manager.BottomBar.ChangeExamples(answerInfos, ExerciseBottomBar.UIType.Icon, ChangeSeconds));
-        questObjects[0].StartRoutine(questObjects[0].ShowNextState(QuestState.ShowBox));
-        onComplete?.Invoke();
     }
 
     /// <summary>After an answer: repeats its word, then asks the game's next question, or starts the next game or the outro.</summary>

@@ -8,6 +8,7 @@ public sealed class ColourMatchTests
 {
     private const ExerciseType Game = ExerciseType.morvik_match;
     private const int Red = 1;
+    private const int Grey = 10;
     private const int White = 11;
 
     [IsolatedFact]
@@ -53,6 +54,7 @@ public sealed class ColourMatchTests
             var clock = Find.First<ExerciseTimer>()!;
             Assert.True(clock.CurrentTime > 0);
             Assert.Contains($" in {clock.TimeText}!", OutroText());
+            app.AssertOutroReportedAsShown(OutroText());
             Assert.All(app.Verdicts(), Assert.True);
             app.EndExercise();
         }
@@ -96,6 +98,30 @@ public sealed class ColourMatchTests
     }
 
     [IsolatedFact]
+    public void A_line_dropped_on_nothing_springs_back_with_the_wrong_sound_and_the_whole_of_each_dot_takes_a_line()
+    {
+        using var app = TestApp.InExercise(Game, Red);
+        app.HearIntro();
+        var colour = ColourCards[0];
+        var line = colour.lineCanvas!;
+
+        app.Hand.Drag(app.Reach(colour.Content), (1000, 1000));
+        app.Step();
+        Assert.Equal("common_wrong_answer", app.Heard[^1]);
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
+        Assert.True(line.IsActive && line.Rect!.Size.X > 3 * MorvikMatchInstanceColor.LineThickness, "The line did not spring back.");
+        app.Shot($"{app.Scene}-dropped-on-nothing");
+        app.Run(0.3f);
+        Assert.False(line.IsActive);
+
+        // Each dot stands half out of its card: the line begins on the outer half of one and ends on that of the other.
+        var outward = new Vec2(24, 0);
+        app.Hand.Drag(app.ScreenPointOf(colour.dot.Owner) + outward, app.ScreenPointOf(PictureOf(colour).dot.Owner) - outward);
+        app.Run(ColourMatchPlayer.PairSeconds);
+        Assert.Equal([false, true], app.Verdicts());
+    }
+
+    [IsolatedFact]
     public void A_page_with_two_cards_of_one_colour_still_ends()
     {
         using var app = WithRow(Red, row => row with
@@ -121,28 +147,22 @@ public sealed class ColourMatchTests
     }
 
     [IsolatedFact]
-    public void The_grey_of_a_white_word_goes_with_the_white_card()
+    public void A_white_word_reads_as_every_other_word_and_grey_is_spelt_as_its_lesson_spells_it()
     {
-        using var app = WithRow(White, row => row with
-        {
-            MorvikMatchLeftSide = [.. Reordered(row.MorvikMatchLeftSide)],
-            MorvikMatchRightSide = [.. Reordered(row.MorvikMatchRightSide)],
-            MorvikMatchLeftAudio = [.. Reordered(row.MorvikMatchLeftAudio)],
-            MorvikMatchRightAudio = [.. Reordered(row.MorvikMatchRightAudio)],
-        });
+        using var app = TestApp.InExercise(Game, White);
         app.HearIntro();
-        var first = Match.Hosts[0];
-        Assert.Equal("white", first.MatchColor);
-        Assert.Equal(Colour.FromHtml("#CCCCCCFF"), first.colorTitleText!.Colour);
+        var words = Match.Hosts.Where(host => host.Side == MatchInstanceSide.Left).ToList();
+        Assert.Contains(words, host => host.MatchColor == "white");
+        Assert.All(words, host => Assert.Equal(words[0].colorTitleText!.Colour, host.colorTitleText!.Colour));
+        Assert.Equal(Colour.White, CounterEmblem.Colour);
+        app.LeaveExercise();
 
-        new ColourMatchPlayer(app).MatchPage();
-
-        Assert.NotEqual("white", first.MatchColor);
-        Assert.Equal("white", Match.Hosts[1].MatchColor);
-        Assert.Equal(Match.Hosts[2].colorTitleText!.Colour, first.colorTitleText!.Colour);
-
-        static IEnumerable<string> Reordered(IReadOnlyList<string> list) => [.. list.Take(3), list[4], list[3], list[5]];
+        app.OpenExercise(Game, Grey).HearIntro();
+        Assert.Equal("grey", Match.Hosts.First(host => host.MatchColor == "gray").colorTitleText!.Text);
+        Assert.Equal(Colour.FromHtml(MorvikMatchColorGameManager.ColorHexaDic["gray"]), CounterEmblem.Colour);
     }
+
+    private static Image CounterEmblem => Find.First<MorvikMatchPageCount>()!.emblem!;
 
     [IsolatedFact]
     public void Waiting_brings_a_hint_and_a_press_on_nothing_answers()

@@ -9,6 +9,8 @@ public sealed class DrawingBoardTests
 {
     private const string Wrong = "common_wrong_answer";
 
+    private static bool IsOutroShown => Find.First<SequenceManager>() is { AwaitsChoice: true };
+
     [IsolatedTheory]
     [InlineData(60)]
     [InlineData(20)]
@@ -38,8 +40,8 @@ public sealed class DrawingBoardTests
         app.Run(2);
         app.Hand.Tap(OnFloor);
         Assert.Equal(Wrong, app.Heard[^1]);
-        app.AwaitOutro();
         app.Shot($"{app.Scene}-room");
+        Assert.Equal(("Wow! It’s a nice picture!", false), (Sequence.talkBox.textMesh.Text, IsOutroShown));
 
         player.PressInRoom(PickerSequence.AgainName);
         player.AwaitBoard();
@@ -57,10 +59,31 @@ public sealed class DrawingBoardTests
         Assert.Equal((1, true, 1), (app.Summaries()[0].exercisePercentage, app.Summaries()[0].isCompleted, app.Summaries()[0].version));
         Assert.DoesNotContain("unit_close", app.EventNames());
 
+        // The outro waits for Vimbo's bubble, and its buttons stand in for the room's.
         app.Launch(Game, 1);
         player.DrawAndFinish();
+        app.AwaitOutro();
+        Assert.Equal(0, Sequence.talkBox.Owner.LocalScale.X);
+        Assert.All(Sequence.roomButtons, button => Assert.False(button.IsActiveInScene));
         app.EndExercise();
         Assert.Equal(3, app.Pictures().Length);
+    }
+
+    [IsolatedFact]
+    public void In_each_lesson_of_a_board_its_frame_and_its_crayon_tab_are_of_the_lesson_s_colour()
+    {
+        using var app = TestApp.InHub();
+        foreach (var (lesson, frame, crayon) in new[] { (4, "frame_flowers", "crayon_0"), (5, "frame_dots", "crayon_1"), (6, "frame_stars", "crayon_2") })
+        {
+            var item = MasterTableContent.Rows.Single(row => row.LessonIdex == lesson && row.ContentTypeMid == (int)Game);
+            TestApp.ClearWhatPrecedes(item);
+            app.OpenLesson(lesson);
+            app.Launch(Game, 2);
+            app.Run(1);
+            app.Shot($"{app.Scene}-lesson-{lesson}");
+            Assert.Equal((Resources.Load<Sprite>($"color_sticker2/{frame}")!.Texture, crayon), (Sequence.material.MainTexture, Sequence.paintTab!.Sprite?.Name));
+            app.Tap(Sequence.backButton);
+        }
     }
 
     [IsolatedFact]

@@ -55,6 +55,32 @@ public sealed class PaintBucketTests
     }
 
     [IsolatedFact]
+    public void A_picture_pressed_or_dragged_while_another_is_dipped_wobbles_with_the_soft_sound_and_waits_in_its_place()
+    {
+        using var app = TestApp.InExercise(Bucket, Red);
+        var player = new PaintBucketPlayer(app);
+        app.HearIntro();
+        player.Dip(player.AwaitPicture());
+        app.Run(1);
+        var waiting = Pictures.First(picture => !picture.IsColoured);
+        var (look, heard) = (waiting.thisImage.Owner, app.Heard.Count);
+
+        app.Hand.Press(app.Reach(waiting.Owner));
+        app.Run(0.1f);
+        Assert.NotEqual(Vec3.One, look.LocalScale);
+        Assert.Equal(["common_wrong_answer"], app.Heard[heard..]);
+        app.Shot($"{app.Scene}-waits");
+        app.Hand.MoveTo(app.ScreenPointOf(TheBucket) + (0, 80), speed: 1500);
+        app.Hand.Release();
+        app.Run(0.5f);
+
+        Assert.Equal((true, false, Vec3.One), (waiting.IsInPlace, waiting.IsColoured, look.LocalScale));
+        player.Dip(player.AwaitPicture());
+        app.Run(1);
+        Assert.Equal(2, Pictures.Count(picture => picture.IsColoured));
+    }
+
+    [IsolatedFact]
     public void Back_at_any_moment_leaves_no_voice_and_clears_nothing()
     {
         using var app = TestApp.InExercise(Bucket, Red);

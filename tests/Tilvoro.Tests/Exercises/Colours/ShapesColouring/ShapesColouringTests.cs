@@ -25,7 +25,11 @@ public sealed class ShapesColouringTests
         app.Shot($"{app.Scene}-{id}-start");
 
         player.Stick(0, "RayLeft");
+        app.Run(1);
         app.Shot($"{app.Scene}-{id}-left-face");
+        var (worn, listed) = (DropArea("RayLeft").Children.Single().Rect!, Faces[0].Owner.Rect!);
+        Assert.True(UiSpace.ScreenArea(worn).Size.X >= UiSpace.ScreenArea(listed).Size.X - 1,
+            $"The face is {UiSpace.ScreenArea(worn).Size.X:0} across on its shape and {UiSpace.ScreenArea(listed).Size.X:0} in the tray.");
         Assert.False(app.CanTap("Done"));
         app.Tap("Next");
         app.Run(0.5f);

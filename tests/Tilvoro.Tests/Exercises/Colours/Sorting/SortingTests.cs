@@ -26,6 +26,7 @@ public sealed class SortingTests
             var clock = Find.First<ExerciseTimer>()!.TimeText;
             app.AwaitOutro();
             Assert.Contains($"{clock}", OutroText());
+            app.AssertOutroReportedAsShown(OutroText());
             app.EndExercise();
             if (isFirstPlay)
                 app.Launch(Game, 1);

@@ -125,6 +125,57 @@ public sealed class LetterCatchTests
         Assert.True(Zubo.Position.X > leftmost, "The right arrow did not tilt him.");
     }
 
+    /// <summary>
+    /// Each arrow, held at each limit and between them, after a tilt to the other limit and a drag away from it: he runs off
+    /// any limit, and stands only at the one that the arrow leads to.
+    /// </summary>
+    [IsolatedFact]
+    public void Each_arrow_held_at_either_limit_or_between_moves_him_unless_he_stands_at_its_own_limit()
+    {
+        using var app = TestApp.InExercise(Game, LessonB);
+        new LetterCatchPlayer(app).AwaitFirstLetters();
+        KeepLettersAway();
+        Device.Motion = new KeyboardMotionSensor();
+        var limits = new Dictionary<Key, (float X, Vec2 OnScreen)>();
+        foreach (var arrow in new[] { Key.Left, Key.Right })
+        {
+            Hold(arrow, 2);
+            limits[arrow] = (Zubo.Position.X, app.ScreenPointOf(Zubo));
+        }
+
+        var beyond = (limits[Key.Right].OnScreen - limits[Key.Left].OnScreen).Normalized * 200;
+        (Key? AtLimit, Key TiltedTo, Vec2 DraggedTo)[] places =
+        [
+            (Key.Left, Key.Right, limits[Key.Left].OnScreen - beyond),
+            (null, Key.Left, Vec2.Lerp(limits[Key.Left].OnScreen, limits[Key.Right].OnScreen, 0.5f)),
+            (Key.Right, Key.Left, limits[Key.Right].OnScreen + beyond),
+        ];
+        foreach (var (atLimit, tiltedTo, draggedTo) in places)
+        {
+            foreach (var arrow in new[] { Key.Left, Key.Right })
+            {
+                Hold(tiltedTo, 2);
+                app.Hand.Drag(app.Reach(Zubo), draggedTo);
+                app.Run(0.2f);
+                var before = Zubo.Position.X;
+                Hold(arrow, 0.4f);
+                var standsAtItsLimit = atLimit == arrow;
+                Assert.True(standsAtItsLimit == (Zubo.Position.X == before),
+                    $"{arrow} held at the limit of {atLimit?.ToString() ?? "neither"} took him from {before} to {Zubo.Position.X}.");
+                if (standsAtItsLimit)
+                    Assert.Equal(limits[arrow].X, Zubo.Position.X);
+            }
+        }
+
+        void Hold(Key arrow, float seconds)
+        {
+            app.Post(new KeyChanged(arrow, IsDown: true));
+            app.Run(seconds);
+            app.Post(new KeyChanged(arrow, IsDown: false));
+            app.Step();
+        }
+    }
+
     [IsolatedFact]
     public void An_idle_child_hears_the_letter_again_and_sees_him_bounce_and_a_press_on_nothing_is_answered()
     {

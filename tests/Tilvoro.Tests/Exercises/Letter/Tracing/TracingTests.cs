@@ -147,6 +147,30 @@ public sealed class TracingTests
     }
 
     [IsolatedFact]
+    public void A_stroke_begun_while_the_arrow_shows_the_way_gets_the_ring_and_the_stroke_is_traced_after()
+    {
+        using var app = TestApp.InExercise(Tracing, CapitalL);
+        var player = new TracingPlayer(app);
+        app.HearIntro();
+        app.RunUntil(() => Arrow.IsDemonstrating);
+        var (first, heard) = (Arrow.Path, app.Heard.Count);
+
+        app.Hand.Press(app.ScreenPointOf(Arrow));
+        app.Step(2);
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
+        Assert.Contains("common_wrong_answer", app.Heard[heard..]);
+        app.Shot($"{app.Scene}-press-in-demonstration");
+        app.Hand.MoveTo(app.ScreenPointOf(Arrow) + (0, -200));
+        app.Hand.Release();
+
+        app.RunUntil(() => Arrow.State is TraceArrow.InputState.Tracing);
+        Assert.False(Arrow.IsDemonstrating);
+        player.TraceStroke();
+        app.Step(6);
+        Assert.NotSame(first, Arrow.Path);
+    }
+
+    [IsolatedFact]
     public void A_dot_takes_one_press_and_a_restart_skips_the_demonstration()
     {
         using var app = TestApp.InExercise(Tracing, SmallI);

@@ -34,8 +34,7 @@ public sealed class BalloonPopPlayer(TestApp app)
             Balloon? shown = null;
             app.RunUntil(() => (shown = Game.Balloons.FirstOrDefault(balloon => balloon.IsTouchable && CountedAs(balloon) == Game.indexToPop)) is not null,
                 withinSeconds: 12);
-            if (step == 0)
-                app.Shot($"{app.Scene}-tutorial");
+            app.Shot($"{app.Scene}-tutorial{(step == 0 ? "" : "-second")}");
             app.Tap(shown!);
             app.RunUntil(() => !shown!.IsShown, withinSeconds: 8);
         }

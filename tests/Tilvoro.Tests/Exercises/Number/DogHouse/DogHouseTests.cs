@@ -35,6 +35,33 @@ public sealed class DogHouseTests
     }
 
     [IsolatedFact]
+    public void A_drag_while_the_guide_speaks_gets_the_ring_and_a_nod_and_the_puppy_is_played_after()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        var player = new DogHousePlayer(app);
+        app.Run(1.5f);
+        Assert.True(app.IsGuideShowing);
+        var (start, heard, guide) = (Dog.Position, app.Heard.Count, Find.Named("Sequence/Stage")!);
+
+        app.Hand.Press(app.ScreenPointOf(Dog));
+        app.Run(0.1f);
+        Assert.NotNull(Find.Named("Sequence/MissMarks/Miss"));
+        Assert.Equal(["common_wrong_answer"], app.Heard[heard..]);
+        Assert.NotEqual(Vec3.One, guide.LocalScale);
+        app.Shot($"{app.Scene}-press-in-intro");
+        app.Hand.MoveTo((1040, 460), speed: 900);
+        app.Hand.Release();
+        Assert.Equal(start, Dog.Position);
+
+        app.HearIntro();
+        Assert.Equal(Vec3.One, guide.LocalScale);
+        player.TapDog(isFirstPlay: true);
+        player.TakeDogHome();
+        app.AwaitOutro();
+        Assert.Equal([true], app.Verdicts());
+    }
+
+    [IsolatedFact]
     public void Only_a_short_press_is_a_tap_every_press_squashes_and_an_idle_child_gets_hints()
     {
         using var app = TestApp.InExercise(Game, 1);

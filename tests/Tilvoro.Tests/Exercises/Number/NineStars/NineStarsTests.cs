@@ -75,6 +75,24 @@ public sealed class NineStarsTests
     }
 
     [IsolatedFact]
+    public void A_star_let_go_on_the_moon_comes_to_rest_beside_it()
+    {
+        using var app = TestApp.InExercise(Game, Nine);
+        var player = new NineStarsPlayer(app);
+        app.HearIntro();
+        player.TapBigStar(isFirstPlay: true);
+        app.RunUntil(() => Example(0).Require<Image>().CatchesPointer);
+        var moon = UiSpace.ScreenArea(Find.Named("bg/Moon")!.Rect!);
+
+        app.Hand.Drag(app.Reach(Star(0)), moon.Centre + (10, 5));
+        app.Run(1);
+        app.Shot($"{app.Scene}-beside-the-moon");
+        var star = UiSpace.ScreenArea(Star(0).Rect!);
+        Assert.True(Example(0).IsPlaced);
+        Assert.True(Vec2.Distance(star.Centre, moon.Centre) >= (star.Size.X + moon.Size.X) / 2 - 1, $"{star} covers the moon at {moon}.");
+    }
+
+    [IsolatedFact]
     public void Long_frames_neither_fling_a_gliding_star_nor_leave_a_star_short_of_its_size()
     {
         using var app = TestApp.InExercise(Game, Nine);

@@ -29,6 +29,14 @@ public sealed class ShapesQuizTests
         foreach (var isReplay in new[] { false, true })
         {
             app.HearIntro();
+            if (!isReplay)
+            {
+                // The intro ends on a full tray, dealt while it played, and the first question follows at once.
+                Assert.Equal(4, Tray.Count(sticker => sticker.answer.spriteName is not "" && sticker.Owner.IsActiveInScene));
+                app.RunUntil(() => app.Heard.Contains(Words[0]), withinSeconds: 0.5f);
+                app.Shot($"{app.Scene}-intro-ends");
+            }
+
             var counts = new List<string>();
             player.AnswerAll(beforeEach: () =>
             {
