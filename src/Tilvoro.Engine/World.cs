@@ -40,6 +40,7 @@ public sealed class World : IDisposable
 
     internal Random Random { get; set; }
     internal float Delta { get; private set; }
+    internal float Passed { get; private set; }
     internal double Time { get; private set; }
     internal double RealTime { get; private set; }
     internal long Frame { get; private set; }
@@ -70,7 +71,8 @@ public sealed class World : IDisposable
     {
         Frame++;
         Delta = MathF.Min(elapsed, GameClock.LongestFrame);
-        Time += Started<Pace>() is { IsAsleep: true } ? elapsed : Delta;
+        Passed = Started<Pace>() is { IsAsleep: true } ? elapsed : Delta;
+        Time += Passed;
         RealTime += elapsed;
 
         foreach (var steps in phases)

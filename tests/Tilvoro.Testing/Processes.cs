@@ -12,6 +12,25 @@ public static class Processes
 
     public static bool IsRunning(int id) => ParentOfRunning(id) is not null;
 
+    /// <summary>
+    /// The processor time of a process, with that of the children it has waited for; none once it has gone. Linux counts it in
+    /// ticks of a hundredth of a second.
+    /// </summary>
+    public static TimeSpan ProcessorTimeOf(int id)
+    {
+        const double Tick = 0.01;
+        try
+        {
+            var status = File.ReadAllText($"/proc/{id}/stat");
+            var fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+            return TimeSpan.FromSeconds(Tick * fields[11..15].Sum(long.Parse));
+        }
+        catch (IOException)
+        {
+            return TimeSpan.Zero;
+        }
+    }
+
     /// <summary>None once the process has ended, even if nobody has collected its exit code yet.</summary>
     private static int? ParentOfRunning(int id)
     {

@@ -3,11 +3,14 @@ using System.Runtime.InteropServices;
 namespace Tilvoro.Testing;
 
 /// <summary>
-/// What xdotool cannot do: see the screen, and ask a window to close or to answer a ping as a window manager would.
+/// What xdotool cannot do: see the screen, press at the moment asked without starting a program, and ask a window to close or
+/// to answer a ping as a window manager would.
 /// </summary>
 public sealed class XConnection(string displayName) : IDisposable
 {
     private const string Xlib = "libX11.so.6";
+    private const string XTest = "libXtst.so.6";
+    private const uint LeftButton = 1;
     private const int ClientMessage = 33;
     private const nint SubstructureNotify = 1 << 19;
     private const int WholePixels = 2;
@@ -43,6 +46,20 @@ public sealed class XConnection(string displayName) : IDisposable
         }
 
         return pixels;
+    }
+
+    /// <summary>Moves the pointer there and presses the left button; the display has it when this returns.</summary>
+    public void Press(int x, int y)
+    {
+        _ = XTestFakeMotionEvent(display, screen: -1, x, y, delay: 0);
+        _ = XTestFakeButtonEvent(display, LeftButton, isPress: 1, delay: 0);
+        _ = XSync(display, discard: 0);
+    }
+
+    public void Release()
+    {
+        _ = XTestFakeButtonEvent(display, LeftButton, isPress: 0, delay: 0);
+        _ = XSync(display, discard: 0);
     }
 
     public void AskToClose(nint window)
@@ -120,4 +137,8 @@ public sealed class XConnection(string displayName) : IDisposable
     [DllImport(Xlib)] private static extern int XPending(nint display);
 
     [DllImport(Xlib)] private static extern int XNextEvent(nint display, nint[] happening);
+
+    [DllImport(XTest)] private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
+
+    [DllImport(XTest)] private static extern int XTestFakeButtonEvent(nint display, uint button, int isPress, nuint delay);
 }

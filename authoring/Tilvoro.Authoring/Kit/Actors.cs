@@ -8,12 +8,12 @@ public static class Actors
     private const float BreathSeconds = 2.4f;
 
     public static MotionClip Breathing() =>
-        Loop("breathe", 2 * BreathSeconds).Squash("", Keys.Sway(0.985f, 1.02f, 2 * BreathSeconds, times: 2));
+        Idle("breathe", 2 * BreathSeconds).Squash("", Keys.Sway(0.985f, 1.02f, 2 * BreathSeconds, times: 2));
 
     public static SceneObject DriftingCloud(float scale, float seconds) => Pic(
         "Cloud",
         new Picture(270 * scale, 190 * scale, Scenery.Cloud.Scaled(scale)),
-        Playing(Loop("drift", seconds).Move("", x: Keys.Sway(-50, 50, seconds))));
+        Playing(Idle("drift", seconds).Move("", x: Keys.Sway(-50, 50, seconds))));
 
     /// <summary>A whole figure with its feet at the origin, 470 high at scale 1.</summary>
     public static Picture Portrait(this Figure figure, Pose pose, float scale = 1) =>

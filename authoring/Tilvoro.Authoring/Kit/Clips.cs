@@ -11,6 +11,9 @@ public static class Clips
 
     public static MotionClip Loop(string name, float seconds) => new() { Name = name, Length = seconds, Loops = true };
 
+    /// <summary>A loop that only shows something at ease, which a screen at rest may hold (see <see cref="MotionClip.Rests"/>).</summary>
+    public static MotionClip Idle(string name, float seconds) => new() { Name = name, Length = seconds, Loops = true, Rests = true };
+
     public static MotionClip Move(this MotionClip clip, string path, CurveKey[]? x = null, CurveKey[]? y = null, CurveKey[]? z = null) =>
         clip.Track(path, Channel.Offset, isRelative: true, x ?? [], y ?? [], z ?? []);
 

@@ -55,7 +55,7 @@ internal static class HubStage
     /// <summary>Its touch clip is the only one that opens the lessons.</summary>
     private static SceneObject Title(Topic topic)
     {
-        var floating = Loop("float", 3.2f).Move("Word", y: Keys.Sway(-0.03f, 0.03f, 3.2f))
+        var floating = Idle("float", 3.2f).Move("Word", y: Keys.Sway(-0.03f, 0.03f, 3.2f))
             .Turn("Word", z: Keys.Sway(-1.5f, 1.5f, 3.2f, lag: 0.25f));
         var touch = Clip("touch", TouchSeconds)
             .Squash("Word", Keys.Wobble(1, -0.3f, TouchSeconds))
@@ -90,7 +90,7 @@ internal static class HubStage
     private static SceneObject Floating(Shape emblem, float lag)
     {
         const float seconds = 2.8f;
-        var bobbing = Loop("bob", seconds)
+        var bobbing = Idle("bob", seconds)
             .Move("", y: Keys.Sway(-0.08f, 0.08f, seconds, lag: lag))
             .Turn("", z: Keys.Sway(-9, 9, seconds, lag: lag / 2));
         return Cutout("Picture", new Picture(120, 110, emblem.Scaled(0.46f)) { Density = 1.6f }).With(Playing(bobbing));
@@ -100,7 +100,7 @@ internal static class HubStage
     {
         const float seconds = 5;
         float[] taps = [2.3f, 3.1f];
-        var beckoning = Loop("beckon", seconds)
+        var beckoning = Idle("beckon", seconds)
             .Grow("Face", Keys.Sway(1, 1.09f, seconds, times: 5))
             .Fade("Hand", (0, 0), (1.6f, 0), (1.9f, 1), (3.7f, 1), (4, 0))
             .Grow("Hand", [(0, 1.1f), .. taps.SelectMany(at => new CurveKey[] { (at - 0.3f, 1.1f), (at, 0.85f), (at + 0.35f, 1.1f) })])
@@ -120,6 +120,7 @@ internal static class HubStage
         Sprites = [new Picture(Sparks.Side, Sparks.Side, Twinkle(30, White))],
         Colours = [White, Cream, Yellow],
         Loops = true,
+        Rests = true,
         PerSecond = 7,
         Source = (5.6f, 3.6f, 0),
         Spread = 20,

@@ -90,7 +90,7 @@ internal static class LearningScene
     private static SceneObject Slot(int index)
     {
         var item = new LearningExerciseItem();
-        var swaying = Loop("sway", 3).Turn("", z: Keys.Sway(-1.2f, 1.2f, 3, lag: index * 0.37f % 1));
+        var swaying = Idle("sway", 3).Turn("", z: Keys.Sway(-1.2f, 1.2f, 3, lag: index * 0.37f % 1));
         var button = Pic("Button", ComingSoonTile, Playing(swaying)).Pressable(item.OnClickButton).With(
             Padlock(TileSide, TileRounding).As(out item.lockObject),
             Badge("Tick", Green, Glyphs.Tick, TileSide).As(out item.successIcon),

@@ -17,7 +17,7 @@ public static class CastMoves
     /// <summary>Short arms stretch when raised, or they would not show beside the head.</summary>
     private const float Reach = 1.3f;
 
-    public static MotionClip Idle { get; } = Loop("idle", 2.6f).Breathing(times: 1)
+    public static MotionClip Idle { get; } = Clips.Idle("idle", 2.6f).Breathing(times: 1)
         .Turn(Head, z: Sway(-2.5f, 2.5f, 2.6f, lag: 0.25f))
         .Arms(z: Sway(0, 6, 2.6f, lag: 0.1f))
         .Ears(Sway(2, -3, 2.6f, lag: 0.2f))
@@ -89,7 +89,7 @@ public static class CastMoves
         .Showing(Mood.Glad, Mood.Laughing);
 
     /// <summary>Blinks once, and later twice, in the "eye" layer.</summary>
-    public static MotionClip Blink { get; } = Loop("blink", 6).Shutting(Eyes, length: 0.12f, 2, 4.8f, 5.1f);
+    public static MotionClip Blink { get; } = Clips.Idle("blink", 6).Shutting(Eyes, length: 0.12f, 2, 4.8f, 5.1f);
 
     /// <summary>Chatters, in the "mouth" layer.</summary>
     public static MotionClip Talk { get; } = Loop("talk", 1).Shutting(Mouth, length: 0.11f, 0.16f, 0.5f, 0.76f);

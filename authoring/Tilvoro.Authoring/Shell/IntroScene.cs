@@ -42,7 +42,7 @@ public static class IntroScene
     private static SceneObject Logo() =>
         Pic("Logo", new Picture(1400, 400, Props.Logo.Scaled(IntroFilm.LogoScale)))
             .At(Picture.OnScreen(IntroFilm.LogoPlace.X, IntroFilm.LogoPlace.Y))
-            .With(Playing(Loop("float", 4).Move("", y: Sway(0, 12, 4))));
+            .With(Playing(Idle("float", 4).Move("", y: Sway(0, 12, 4))));
 
     private static SceneObject Friends() => Layer("Friends",
         Friend(Cast.Gasko, Pose.Standing, x: 640, feet: 742, scale: 0.5f),
@@ -61,7 +61,7 @@ public static class IntroScene
         var (seconds, lag) = (3.2f + x % 7 / 5, x % 11 / 11);
         var (open, shut) = (figure.Portrait(pose, scale), figure.Portrait(pose with { Mood = Mood.Blinking }, scale));
         var blink = seconds * (0.1f + 0.8f * lag);
-        var life = Loop("life", seconds)
+        var life = Idle("life", seconds)
             .Squash("", Sway(0.985f, 1.02f, seconds, times: 2, lag))
             .Turn("", z: Sway(-1.5f, 1.5f, seconds, lag: lag))
             .Swap("", (0, open), (blink, shut), (blink + 0.12f, open));
@@ -98,7 +98,7 @@ public static class IntroScene
         var words =
             content.Text("INTRO_TAP_TO_START", "Tap to start", "눌러서 시작하기", "Touche pour jouer", "Toca para empezar", "点一下开始");
         var greeting = Speaker.Tilvo.Says("Intro/tap_to_start", "Hello! Tap the green button to play.");
-        var invitation = Loop("invite", Beat)
+        var invitation = Idle("invite", Beat)
             .Grow("Play", (0, 1), (0.45f, 1.07f), (0.6f, 0.93f), (0.9f, 1.04f), (Beat, 1))
             .Move("Hand", x: [(0, 0), (0.35f, 16), (0.6f, -22), (1, 0)], y: [(0, 0), (0.35f, -16), (0.6f, 22), (1, 0)]);
 

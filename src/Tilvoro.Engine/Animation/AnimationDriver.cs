@@ -5,23 +5,45 @@ public abstract class AnimationDriver : Component
 {
     private readonly List<ClipEvent> due = [];
     private long queuedInFrame;
+    private bool isPoked;
 
     private protected AnimationDriver()
     {
     }
 
+    /// <summary>Plays nothing but resting loops, or nothing at all: what a screen at rest may hold.</summary>
+    public bool IsIdle => !isPoked && IsIdleNow;
+
+    /// <summary>Nothing moves until it is told to: held at rest, or at an end that waits for the game.</summary>
+    public bool IsStill => !isPoked && IsStillNow;
+
+    /// <summary>Held at rest, with passes short enough to stir.</summary>
+    internal abstract bool CanStir { get; }
+
     private protected Poser Poser => field ??= new Poser(Owner);
+
+    private protected abstract bool IsIdleNow { get; }
+
+    private protected abstract bool IsStillNow { get; }
+
+    /// <summary>Plays one more pass of each loop that it holds, and holds them again.</summary>
+    internal abstract void Stir();
 
     protected override void OnEnable() => World.Current.Service<Runner>().Drivers.Add(this);
 
     protected override void OnDisable() => World.Current.Service<Runner>().Drivers.Remove(this);
 
-    private protected abstract void Advance(float seconds, List<ClipEvent> due);
+    /// <param name="mayRest">The screen rests, and its resting loops may hold.</param>
+    private protected abstract void Advance(float seconds, List<ClipEvent> due, bool mayRest);
 
-    private void Step()
+    /// <summary>Something was asked of it, which the next animator pass takes up.</summary>
+    private protected void Poke() => isPoked = true;
+
+    private void Step(bool mayRest)
     {
         due.Clear();
-        Advance(GameClock.Delta, due);
+        isPoked = false;
+        Advance(GameClock.Delta, due, mayRest);
         for (var i = 0; i < due.Count && !IsDestroyed; i++)
             due[i].SendFrom(Owner);
     }
@@ -30,22 +52,39 @@ public abstract class AnimationDriver : Component
     {
         private readonly List<AnimationDriver> stepped = [];
 
+        private Rest rest = null!;
+
         public List<AnimationDriver> Drivers { get; } = [];
 
-        public AnimationDriver? Running => Drivers.Find(static driver => driver.IsRunning);
+        /// <summary>One that moves by itself.</summary>
+        public AnimationDriver? Running => Drivers.Find(static driver => driver is { IsRunning: true, IsStill: false });
 
-        protected internal override void Start(World world) => world.On(FramePhase.Animators, StepAll);
+        /// <summary>Whether one that was under way was stepped in this frame, and so may have changed the picture.</summary>
+        public bool Moved { get; private set; }
+
+        /// <summary>One that plays more than resting loops.</summary>
+        public AnimationDriver? Busy => Drivers.Find(static driver => driver is { IsRunning: true, IsIdle: false });
+
+        protected internal override void Start(World world)
+        {
+            rest = world.Service<Rest>();
+            world.On(FramePhase.Animators, StepAll);
+        }
 
         // Clips and their events switch drivers on and off; one switched on is still posed before it is first drawn.
         private void StepAll()
         {
+            Moved = false;
             stepped.Clear();
             for (var next = 0; QueueNewcomers();)
             {
                 for (; next < stepped.Count; next++)
                 {
-                    if (stepped[next].IsRunning)
-                        Log.Guard(stepped[next], static driver => driver.Step());
+                    if (!stepped[next].IsRunning)
+                        continue;
+
+                    Moved |= !stepped[next].IsStill;
+                    Log.Guard((stepped[next], rest.IsOn), static call => call.Item1.Step(call.Item2));
                 }
             }
         }

@@ -29,13 +29,17 @@ public sealed class Animator : AnimationDriver
     private LayerPlayer[] Layers => layers ??= [.. Machine?.Layers.Select((layer, index) => new LayerPlayer(this, layer, index)) ?? []];
 
     /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
-    public void Trigger(string name) => parameters[name] = 1;
+    public void Trigger(string name) => Set(name, 1);
 
     public void ClearTrigger(string name) => parameters[name] = 0;
 
-    public void Set(string name, bool value) => parameters[name] = value ? 1 : 0;
+    public void Set(string name, bool value) => Set(name, value ? 1 : 0);
 
-    public void Set(string name, int value) => parameters[name] = value;
+    public void Set(string name, int value)
+    {
+        parameters[name] = value;
+        Poke();
+    }
 
     public bool Flag(string name) => Number(name) != 0;
 
@@ -57,6 +61,7 @@ public sealed class Animator : AnimationDriver
             Log.Error(NoSuchState(state).Message);
         else
             player.Request(player.Layer.FindState(state)!, fade, progress);
+        Poke();
     }
 
     public void SetLayerWeight(string layer, float weight) => FindLayer(layer)?.Weight = Mix.Clamp01(weight);
@@ -95,10 +100,23 @@ public sealed class Animator : AnimationDriver
             Restart();
     }
 
-    private protected override void Advance(float seconds, List<ClipEvent> due)
+    private protected override bool IsIdleNow => Array.TrueForAll(Layers, static layer => layer.IsIdle);
+
+    private protected override bool IsStillNow => Array.TrueForAll(Layers, static layer => layer.IsStill);
+
+    internal override bool CanStir => IsStill && Array.Exists(Layers, static layer => layer.CanStir)
+        && Array.TrueForAll(Layers, static layer => layer.CanStir || layer.IsStill);
+
+    internal override void Stir()
     {
         foreach (var layer in Layers)
-            layer.Advance(seconds * Speed, due);
+            layer.Stir();
+    }
+
+    private protected override void Advance(float seconds, List<ClipEvent> due, bool mayRest)
+    {
+        foreach (var layer in Layers)
+            layer.Advance(seconds * Speed, due, mayRest);
         foreach (var layer in Layers)
             layer.Pose(Poser);
         Poser.Apply();

@@ -6,6 +6,7 @@ namespace Tilvoro.Engine.Animation;
 internal sealed class LayerPlayer(Animator animator, StateLayer layer, int index)
 {
     private readonly List<Visit> visits = [];
+    private readonly Settling settling = new();
     private (MotionState State, float Fade, float Progress)? requested;
 
     public StateLayer Layer => layer;
@@ -18,24 +19,58 @@ internal sealed class LayerPlayer(Animator animator, StateLayer layer, int index
         ? new(visit.State.Name, visit.State.Tag, visit.Head.Progress, index)
         : new(layer.States.FirstOrDefault()?.Name ?? "", layer.States.FirstOrDefault()?.Tag ?? "", 0, index);
 
+    /// <summary>Shows only a resting loop, which a screen at rest may hold, or shows nothing.</summary>
+    public bool IsIdle => Weight <= 0 || IsRestful || IsBlank;
+
+    /// <summary>
+    /// Holds still until it is told otherwise: weightless, held at rest, or in a state without a clip or at the end of one, that
+    /// waits for a parameter.
+    /// </summary>
+    public bool IsStill => Weight <= 0 || (IsRestful ? settling.IsHeld : (IsBlank || HasEnded) && WaitsForParameter);
+
+    /// <summary>Held at rest, where a pass of its loop is short enough to stir.</summary>
+    public bool CanStir => IsRestful && settling.IsHeld && Settling.IsShort(visits[^1].Head);
+
+    private bool IsRestful => visits is [var only] && only.Head.IsRestful && requested is null;
+
+    private bool IsBlank => requested is null && visits is [{ Head.Clip: null }];
+
+    private bool HasEnded => requested is null && visits is [{ Head: { Clip.Loops: false, Progress: >= 1 } }];
+
+    private bool WaitsForParameter => layer.FromAnyState.TrueForAll(static each => each.Conditions.Count > 0)
+        && Present.Transitions.TrueForAll(static each => each.Conditions.Count > 0);
+
     private MotionState Present => visits[^1].State;
 
     public void Request(MotionState state, float fade, float progress) => requested = (state, fade, progress);
 
-    public void Advance(float seconds, List<ClipEvent> due)
+    public void Stir()
+    {
+        if (CanStir)
+            settling.Stir();
+    }
+
+    /// <param name="mayRest">The screen rests, so that a resting loop may hold.</param>
+    public void Advance(float seconds, List<ClipEvent> due, bool mayRest)
     {
         if (layer.States.Count == 0)
             return;
 
-        if (!ChangeState())
+        // A resting loop that the screen holds leads on by time alone only when it is stirred.
+        if (!ChangeState(waitsOutTime: mayRest && IsRestful && !settling.IsStirred))
             Tell(static call => call.Behaviour.OnStay(call.Animator, call.Info));
+
+        var isRestful = IsRestful;
+        if (!isRestful)
+            settling.Reset();
 
         var playing = CollectionsMarshal.AsSpan(visits);
         for (var i = 0; i < playing.Length; i++)
         {
             // A clip that is fading out still finishes its story, but does not start another pass of it.
             var isHeard = Weight > 0 && (i == playing.Length - 1 || playing[i].Head.Clip is { Loops: false });
-            playing[i].Head.Advance(seconds, isHeard ? due : null);
+            var share = isRestful ? settling.Share(seconds, playing[i].Head, mayRest) : seconds;
+            playing[i].Head.Advance(share, isHeard ? due : null);
             playing[i].Age += seconds;
         }
 
@@ -52,7 +87,7 @@ internal sealed class LayerPlayer(Animator animator, StateLayer layer, int index
         poser.FinishLayer(Weight);
     }
 
-    private bool ChangeState()
+    private bool ChangeState(bool waitsOutTime)
     {
         if (requested is var (state, fade, progress))
         {
@@ -64,15 +99,17 @@ internal sealed class LayerPlayer(Animator animator, StateLayer layer, int index
         var isStarting = visits.Count == 0;
         if (isStarting)
             Enter(layer.States[0], fade: 0);
-        return TryTake(layer.FromAnyState, mayReenter: false) || TryTake(Present.Transitions, mayReenter: true) || isStarting;
+        return TryTake(layer.FromAnyState, mayReenter: false, waitsOutTime)
+            || TryTake(Present.Transitions, mayReenter: true, waitsOutTime) || isStarting;
     }
 
-    private bool TryTake(List<Transition> transitions, bool mayReenter)
+    private bool TryTake(List<Transition> transitions, bool mayReenter, bool waitsOutTime)
     {
         foreach (var transition in transitions)
         {
-            var isAllowed = mayReenter || transition.To != Present.Name
-                || transition.Conditions.Exists(static condition => condition.Comparison == Comparison.Triggered);
+            var isAllowed = (mayReenter || transition.To != Present.Name
+                || transition.Conditions.Exists(static condition => condition.Comparison == Comparison.Triggered))
+                && !(waitsOutTime && transition.Conditions.Count == 0);
             if (isAllowed && visits[^1].Head.HasReached(transition.After) && animator.TryConsume(transition.Conditions))
             {
                 Enter(layer.FindState(transition.To) ?? throw animator.NoSuchState(transition.To), transition.Fade);

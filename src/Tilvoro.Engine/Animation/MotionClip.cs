@@ -8,6 +8,12 @@ public sealed class MotionClip : Asset
 
     [Content] public bool Loops { get; set; }
 
+    /// <summary>
+    /// A loop that only shows something at ease, such as breathing. A screen at rest lets it play to the end of its pass and holds
+    /// it there, and stirs it now and then; so nothing may wait on its passes. A loop with events never rests.
+    /// </summary>
+    [Content] public bool Rests { get; set; }
+
     /// <summary>Only a measure for those who name a moment by its frame number.</summary>
     [Content] public float FrameRate { get; set; } = 30;
 

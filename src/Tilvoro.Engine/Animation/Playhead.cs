@@ -16,6 +16,17 @@ internal struct Playhead(MotionClip? clip, float speed, double start)
 
     public readonly float Progress => (float)((now + ClockSlack) / Length);
 
+    /// <summary>The clip's seconds played so far, every pass counted.</summary>
+    public readonly double Played => now;
+
+    /// <summary>Where in <see cref="Played"/> the pass under way ends.</summary>
+    public readonly double PassEnd => (Math.Floor((now + ClockSlack) / Length) + 1) * Length;
+
+    public readonly float Speed => speed;
+
+    /// <summary>Plays a loop that a screen at rest may hold.</summary>
+    public readonly bool IsRestful => clip is { Loops: true, Rests: true, Events.Count: 0 } && speed > 0;
+
     private readonly double Length => Math.Max(clip?.Length ?? 1, ClockSlack);
 
     /// <summary>Moves on, adding the events it passes to <paramref name="due"/>; those at its very start count as passed.</summary>

@@ -14,6 +14,7 @@ public sealed class ParticleEmitter : Component
     private bool isEmitting;
     private float age;
     private float owed;
+    private float stirLeft;
 
     /// <summary>Each particle shows one of them; with none it is a plain square.</summary>
     [Content] public List<Sprite> Sprites { get; set; } = [];
@@ -27,6 +28,9 @@ public sealed class ParticleEmitter : Component
     [Content] public float Duration { get; set; } = 1;
 
     [Content] public bool Loops { get; set; }
+
+    /// <summary>A looping emitter that only adds sparkle: a screen at rest lets its particles die out, and stirs it now and then.</summary>
+    [Content] public bool Rests { get; set; }
 
     /// <summary>How many appear at once at the start of each <see cref="Duration"/>.</summary>
     [Content] public int Burst { get; set; }
@@ -74,6 +78,11 @@ public sealed class ParticleEmitter : Component
 
     /// <summary>Emitting, or with particles still alive.</summary>
     public bool IsPlaying => !IsPaused && (isEmitting || Count > 0);
+
+    /// <summary>Held by a screen at rest, with no particle left.</summary>
+    internal bool IsStill => !IsPaused && isEmitting && Count == 0 && IsHeldByRest;
+
+    private bool IsHeldByRest => Rests && Loops && stirLeft <= 0 && World.Current.Service<Rest>().IsOn;
 
     /// <summary>Resumes after a pause, and otherwise starts emitting from the beginning.</summary>
     [Bindable]
@@ -138,9 +147,13 @@ public sealed class ParticleEmitter : Component
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
-        if (isEmitting)
+        if (isEmitting && !IsHeldByRest)
             Emit(seconds);
+        stirLeft -= seconds;
     }
+
+    /// <summary>Emits for one more <see cref="Duration"/>, while its screen rests.</summary>
+    internal void Stir() => stirLeft = Duration;
 
     private void Emit(float seconds)
     {
@@ -189,12 +202,21 @@ public sealed class ParticleEmitter : Component
     {
         public List<ParticleEmitter> Emitters { get; } = [];
 
-        public ParticleEmitter? Playing => Emitters.Find(static emitter => emitter.IsPlaying);
+        /// <summary>One that moves by itself.</summary>
+        public ParticleEmitter? Playing => Emitters.Find(static emitter => emitter is { IsPlaying: true, IsStill: false });
+
+        /// <summary>One that plays more than a resting loop.</summary>
+        public ParticleEmitter? Busy => Emitters.Find(static emitter => emitter.IsPlaying && !(emitter.Rests && emitter.Loops));
+
+        /// <summary>Whether one had particles in this frame, and so may have changed the picture.</summary>
+        public bool Moved { get; private set; }
 
         protected internal override void Start(World world) => world.On(FramePhase.Particles, () =>
         {
+            Moved = false;
             foreach (var emitter in Emitters)
             {
+                Moved |= emitter is { IsPlaying: true, Count: > 0 };
                 if (emitter.IsPlaying)
                     emitter.Advance(GameClock.Delta);
             }

@@ -9,6 +9,12 @@ public static class GameClock
     /// <summary>Seconds since the last frame.</summary>
     public static float Delta => World.Current.Delta;
 
+    /// <summary>
+    /// What the game clock moved on since the last frame: <see cref="Delta"/>, or the whole of a sleep. A wait that adds it up
+    /// frame by frame may let the screen sleep, if it asks to be woken when it is over (<see cref="Pace.WakeIn"/>).
+    /// </summary>
+    public static float Passed => World.Current.Passed;
+
     /// <summary>The sum of all frame times.</summary>
     public static double Time => World.Current.Time;
 

@@ -6,8 +6,9 @@ using Tilvoro.Engine.Scenes;
 namespace Tilvoro.Engine.Timing;
 
 /// <summary>
-/// How many frames a second the host should run. A screen at rest needs fewer: half of them where all it shows is a gentle idle
-/// loop, as the screen itself says, and few where the picture stands still. Input, a change, a scene on its way or a transfer
+/// How many frames a second the host should run. A screen at rest needs fewer: half of them where all it shows is idle movement
+/// (resting loops, or whatever a screen says is idle), and few where the picture stands still; a few seconds on, the idle
+/// movement itself comes to <see cref="Rest"/>. Input, a change, a scene on its way or a transfer
 /// under way bring the full rate back at once, and it holds for a while after them, so that work that goes a frame at a time is
 /// never slowed; the host takes input at once even between frames. In software drawing each frame costs several cores, so this
 /// is most of what a resting app uses.
@@ -36,6 +37,7 @@ public sealed class Pace : EngineService
     private InputState input = null!;
     private RunningTransfers transfers = null!;
     private SceneSet scenes = null!;
+    private Rest rest = null!;
     private long lastPictures;
     private double busyAt;
     private double changedAt;
@@ -56,6 +58,12 @@ public sealed class Pace : EngineService
     /// <summary>What kept the last still frame from sleeping, if anything did.</summary>
     public object? KeptAwakeBy { get; private set; }
 
+    /// <summary>
+    /// What made the last change count as more than idle movement: something that goes by frames other than resting loops, or
+    /// the renderer where nothing under way explains it, such as a game's own change.
+    /// </summary>
+    public object? KeptBusyBy { get; private set; }
+
     /// <summary>Lets this frame count as at rest although its picture changes. Asked for again in every frame that may rest.</summary>
     public static void AllowRest() => World.Current.Service<Pace>().isRestAllowed = true;
 
@@ -72,7 +80,7 @@ public sealed class Pace : EngineService
     protected internal override void Start(World world)
     {
         (this.world, renderer, input) = (world, world.Service<Renderer>(), world.Service<InputState>());
-        (transfers, scenes) = (world.Service<RunningTransfers>(), world.Service<SceneSet>());
+        (transfers, scenes, rest) = (world.Service<RunningTransfers>(), world.Service<SceneSet>(), world.Service<Rest>());
         world.On(FramePhase.EndOfFrame, Follow);
     }
 
@@ -82,31 +90,43 @@ public sealed class Pace : EngineService
         if (renderer.PicturesDrawn != lastPictures)
             changedAt = now;
         var isWorking = transfers.IsUnderWay || scenes.HasRequests;
-        if (input.TookInput || input.IsDown || isWorking || (changedAt == now && !isRestAllowed))
+        KeptBusyBy = changedAt == now && !isRestAllowed ? FindBusyWork() : null;
+        if (input.TookInput || input.IsDown || isWorking || KeptBusyBy is not null)
             busyAt = now;
 
         (lastPictures, isRestAllowed) = (renderer.PicturesDrawn, false);
         FramesPerSecond = now - busyAt < Lingering ? FullRate : now - changedAt < Lingering ? RestingRate : StillRate;
+        rest.Follow(now - busyAt >= Rest.After);
 
-        var dueIn = wakeIn;
+        var dueIn = Math.Min(wakeIn, rest.NextStirIn);
         KeptAwakeBy = FramesPerSecond == StillRate ? FindWork(ref dueIn) : null;
         SleepSeconds = FramesPerSecond == StillRate && KeptAwakeBy is null && dueIn >= ShortestSleep ? dueIn : null;
         (wakeIn, followedFrame) = (double.PositiveInfinity, world.Frame);
     }
 
+    /// <summary>Unless resting loops alone are under way, whose changes are only idle movement, what else is.</summary>
+    private object? FindBusyWork()
+    {
+        var dueIn = double.PositiveInfinity;
+        var idlesMoved = world.Started<AnimationDriver.Runner>()?.Moved == true || world.Started<ParticleEmitter.Runner>()?.Moved == true;
+        return FindWork(ref dueIn, withIdles: false) ?? (idlesMoved ? null : renderer);
+    }
+
     /// <summary>The first thing found that goes by frames, if any; else <paramref name="dueIn"/> comes down to the next timer.</summary>
-    private object? FindWork(ref double dueIn)
+    /// <param name="withIdles">Counts resting loops that are under way, which is what keeps a screen awake.</param>
+    private object? FindWork(ref double dueIn, bool withIdles = true)
     {
         if (renderer.LettingGoIn is { } lettingGo)
             dueIn = Math.Min(dueIn, lettingGo);
         if (world.Started<SoundSystem>()?.KeepsAwake(ref dueIn) == true)
             return world.Started<SoundSystem>();
 
+        var (animators, emitters) = (world.Started<AnimationDriver.Runner>(), world.Started<ParticleEmitter.Runner>());
         return world.Started<Lifecycle>()?.KeepsAwake(ref dueIn)
             ?? world.Started<RoutineRunner>()?.KeepsAwake(ref dueIn)
             ?? world.Started<TweenRunner>()?.Next
-            ?? world.Started<AnimationDriver.Runner>()?.Running
-            ?? world.Started<ParticleEmitter.Runner>()?.Playing
+            ?? (withIdles ? animators?.Running : animators?.Busy)
+            ?? (withIdles ? emitters?.Playing : emitters?.Busy)
             ?? world.Started<VideoSystem>()?.Busy
             ?? (object?)world.Started<ColliderSet>()?.Bodies.FirstOrDefault();
     }

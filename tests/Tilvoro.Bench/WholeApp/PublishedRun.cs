@@ -58,13 +58,32 @@ internal sealed class PublishedRun : IDisposable
     public void Click(int x, int y) => display.Xdotool($"mousemove {x} {y} click 1");
 
     /// <summary>Lets it settle, then gives its share of one core in per cent.</summary>
-    public double MeasureProcessor(double seconds)
+    public double MeasureProcessor(double seconds) => MeasureProcessor(settling: seconds, seconds);
+
+    /// <summary>Waits, then gives its share of one core in per cent over so many seconds, its children's included.</summary>
+    public double MeasureProcessor(double settling, double seconds)
     {
+        Thread.Sleep(TimeSpan.FromSeconds(settling));
+        var (used, watch) = (ProcessorTime, Stopwatch.StartNew());
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        var (used, watch) = (process.TotalProcessorTime, Stopwatch.StartNew());
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        process.Refresh();
-        return 100 * (process.TotalProcessorTime - used) / watch.Elapsed;
+        return 100 * (ProcessorTime - used) / watch.Elapsed;
+    }
+
+    /// <summary>Presses there and gives the seconds until the picture around that point changes, then lets go.</summary>
+    public double SecondsToAnswer(int x, int y, int reach = 60)
+    {
+        var before = screen.Grab(Width, Height);
+        var watch = Stopwatch.StartNew();
+        screen.Press(x, y);
+        while (!Differs(screen.Grab(Width, Height), before, x, y, reach))
+        {
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException("The published app did not answer the press.");
+        }
+
+        var seconds = watch.Elapsed.TotalSeconds;
+        screen.Release();
+        return seconds;
     }
 
     public void Dispose()
@@ -76,7 +95,30 @@ internal sealed class PublishedRun : IDisposable
         display.Dispose();
     }
 
+    private TimeSpan ProcessorTime
+    {
+        get
+        {
+            var children = Processes.ChildrenOf(process.Id).Sum(child => Processes.ProcessorTimeOf(child).TotalSeconds);
+            return Processes.ProcessorTimeOf(process.Id) + TimeSpan.FromSeconds(children);
+        }
+    }
+
     private static Pixel At(Pixel[] view, (int X, int Y) point) => view[(Height - 1 - point.Y) * Width + point.X];
+
+    private static bool Differs(Pixel[] view, Pixel[] before, int x, int y, int reach)
+    {
+        for (var row = Math.Max(0, y - reach); row < Math.Min(Height, y + reach); row++)
+        {
+            for (var column = Math.Max(0, x - reach); column < Math.Min(Width, x + reach); column++)
+            {
+                if (At(view, (column, row)) != At(before, (column, row)))
+                    return true;
+            }
+        }
+
+        return false;
+    }
 
     private double Await(Func<Pixel[], bool> isShown)
     {

@@ -58,8 +58,8 @@ public static class QuizKit
     private static SceneObject Shadow()
     {
         var machine = Machine("Shadow",
-            State(Loop("hidden", 1).Fade("", (0, 0.35f))).When(Is("show"), "shown", 0.2f),
-            State(Loop("shown", 1).Fade("", (0, 1))).When(IsNot("show"), "hidden", 0.2f));
+            State(Idle("hidden", 1).Fade("", (0, 0.35f))).When(Is("show"), "shown", 0.2f),
+            State(Idle("shown", 1).Fade("", (0, 1))).When(IsNot("show"), "hidden", 0.2f));
         var plate = Disc(0, 5, StickerSize / 2 - 6, Ink.WithAlpha(0.1f)) + Disc(0, 0, StickerSize / 2 - 8, White.WithAlpha(0.8f));
         return Pic("shadow", new Picture(StickerSize, StickerSize, plate))
             .With(new Animator { Machine = machine }).Set<Image>(image => image.CatchesPointer = false);

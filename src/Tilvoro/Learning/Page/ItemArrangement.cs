@@ -20,12 +20,22 @@ public sealed class ItemArrangement : Component
 
     private int arrangedCount = -1;
 
+    protected override bool MaySleep => ActiveCount == arrangedCount;
+
+    private int ActiveCount
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < Owner.Children.Count; i++)
+                count += Owner.Children[i].IsActive ? 1 : 0;
+            return count;
+        }
+    }
+
     protected override void OnLateFrame()
     {
-        var count = 0;
-        for (var i = 0; i < Owner.Children.Count; i++)
-            count += Owner.Children[i].IsActive ? 1 : 0;
-        if (count != arrangedCount)
+        if (ActiveCount != arrangedCount)
             Arrange([.. Owner.Children.Where(child => child.IsActive)]);
     }
 

@@ -15,6 +15,9 @@ public sealed class LessonBadge : Component
 
     private int shownLesson;
 
+    // Another lesson is chosen only by a press, which wakes a sleeping screen.
+    protected override bool MaySleep => shownLesson == GlobalStateData.lessonID;
+
     [Bindable] public void Speak() => SoundManager.Play(voices.GetValueOrDefault(shownLesson));
 
     protected override void OnFrame()

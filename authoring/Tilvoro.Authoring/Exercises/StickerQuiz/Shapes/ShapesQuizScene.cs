@@ -87,9 +87,9 @@ public static class ShapesQuizScene
         var hide = Clip("hide", 0.35f).Grow("", Keys.Go(1, 0, 0.35f, Ease.InQuad));
         var show = Clip("show", 0.45f).Grow("", Keys.Pop(0, 1, 0.45f));
         return Machine("Questions",
-            State(Loop("shown", 1).Grow("", Keys.Hold(1))).On("hide", hide.Name, fade: 0),
+            State(Idle("shown", 1).Grow("", Keys.Hold(1))).On("hide", hide.Name, fade: 0),
             State(hide).Then("hidden", fade: 0),
-            State(Loop("hidden", 1).Grow("", Keys.Hold(0))).On("show", show.Name, fade: 0),
+            State(Idle("hidden", 1).Grow("", Keys.Hold(0))).On("show", show.Name, fade: 0),
             State(show).Then("shown", fade: 0).On("hide", hide.Name, fade: 0));
     }
 

@@ -142,13 +142,17 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
         LoadingPopup.Show(Begin);
     }
 
+    // The wait for a hint counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     /// <summary>Idle time counts only once the quiz is under way, so the hint never comes before the tray.</summary>
     protected override void OnFrame()
     {
         if (!IsPlaying || isFinishGame)
             return;
 
-        fWaitTime += GameClock.Delta;
+        fWaitTime += GameClock.Passed;
+        Pace.WakeIn(waitTimeForClick - fWaitTime);
         if (fWaitTime <= waitTimeForClick)
             return;
 

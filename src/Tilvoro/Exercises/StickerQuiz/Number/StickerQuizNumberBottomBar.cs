@@ -62,12 +62,16 @@ public sealed class StickerQuizNumberBottomBar : Component
     protected override void OnCreate() => CollectExamples();
 
     /// <summary>Idle time counts only once the quiz is under way, so the alarm never sounds over the guide.</summary>
+    // The wait for a hint counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (!Manager.IsPlaying || Manager.IsFinishedGame())
             return;
 
-        fWaitTime += GameClock.Delta;
+        fWaitTime += GameClock.Passed;
+        Pace.WakeIn(waitTimeForClick - fWaitTime);
         if (fWaitTime <= waitTimeForClick)
             return;
 

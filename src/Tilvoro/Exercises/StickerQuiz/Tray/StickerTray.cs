@@ -84,12 +84,16 @@ public abstract class StickerTray : Component
 
     protected override void OnCreate() => CollectExamples();
 
+    // The wait for a hint counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (Host is not { CountsIdleTime: true } host)
             return;
 
-        fWaitTime += GameClock.Delta;
+        fWaitTime += GameClock.Passed;
+        Pace.WakeIn(waitTimeForClick - fWaitTime);
         if (fWaitTime <= waitTimeForClick)
             return;
 

@@ -1,0 +1,69 @@
+using Tilvoro.Engine.Animation;
+using Tilvoro.Engine.Particles;
+
+namespace Tilvoro.Engine.Timing;
+
+/// <summary>
+/// A screen rests a few seconds after its last input or work, while all that moves on it are resting loops
+/// (<see cref="MotionClip.Rests"/>, <see cref="ParticleEmitter.Rests"/>). They come to the end of their pass and hold, and the
+/// screen falls asleep; now and then one of them is stirred to play a pass, so that it stays alive at a small share of the
+/// frames. In software drawing each frame costs a core or more, so a screen left alone uses next to nothing.
+/// </summary>
+public sealed class Rest : EngineService
+{
+    /// <summary>The seconds after the last input, work or other change before the screen rests.</summary>
+    public const double After = 3;
+
+    /// <summary>
+    /// The seconds from the start of a rest, and from each stir, to the next stir. A stir in the hub costs about a third of a
+    /// core-second in software, so these keep a resting hub near 5 % of a core.
+    /// </summary>
+    private static readonly double[] Gaps = [6, 11, 8, 13, 9];
+
+    /// <summary>Spreads the stirs over what can be stirred, and does not return to one soon.</summary>
+    private const double Spread = 0.618034;
+
+    private World world = null!;
+    private double nextStir;
+    private int stirs;
+
+    /// <summary>Whether resting loops may hold.</summary>
+    public bool IsOn { get; private set; }
+
+    /// <summary>How many stirs the present rest has had.</summary>
+    public int Stirs => IsOn ? stirs : 0;
+
+    /// <summary>The seconds until the next stir, while the screen rests.</summary>
+    internal double NextStirIn => IsOn ? nextStir - world.Time : double.PositiveInfinity;
+
+    protected internal override void Start(World world) => this.world = world;
+
+    /// <summary>Takes up whether the screen rests, at the end of each frame, and stirs what is due.</summary>
+    internal void Follow(bool isOn)
+    {
+        if (isOn && !IsOn)
+            (nextStir, stirs) = (world.Time + Gaps[0], 0);
+        IsOn = isOn;
+        if (!IsOn)
+            return;
+
+        if (world.Time >= nextStir)
+        {
+            StirOne();
+            nextStir = world.Time + Gaps[++stirs % Gaps.Length];
+        }
+    }
+
+    private void StirOne()
+    {
+        List<Action> stirrable =
+        [
+            .. world.Started<AnimationDriver.Runner>()?.Drivers.Where(static each => each.IsRunning && each.CanStir)
+                .Select(static each => (Action)each.Stir) ?? [],
+            .. world.Started<ParticleEmitter.Runner>()?.Emitters.Where(static each => each.IsStill)
+                .Select(static each => (Action)each.Stir) ?? [],
+        ];
+        if (stirrable.Count > 0)
+            stirrable[(int)(stirs * Spread % 1 * stirrable.Count)]();
+    }
+}

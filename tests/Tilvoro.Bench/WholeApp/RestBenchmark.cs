@@ -1,0 +1,98 @@
+using Tilvoro.Learning.Progress;
+using Tilvoro.Testing;
+using Tilvoro.Tests;
+using Tilvoro.Tests.Sturdy;
+
+namespace Tilvoro.Bench.WholeApp;
+
+/// <summary>
+/// The published program left alone on each kind of screen that only idles, the first minute after it has had five seconds
+/// without input, and how soon it answers a press after that.
+/// </summary>
+internal sealed class RestBenchmark : IBenchmark
+{
+    private const double Aim = 5;
+    private const double Minute = 60;
+    private const double WithoutInput = 5;
+    private const double Arrival = 3;
+
+    /// <summary>The guide's intro has been spoken by then, and the game waits for the child.</summary>
+    private const double GameArrival = 15;
+
+    private const int Presses = 5;
+
+    // Where things are in the 1280x720 window.
+    private static readonly (int X, int Y) HubPlay = (640, 615), FirstLesson = (180, 340), HubNext = (1185, 605), Meadow = (1000, 695);
+
+    /// <summary>One sticker quiz of each topic.</summary>
+    private static readonly (string Topic, ExerciseType Type, int Id)[] Games =
+    [
+        ("colours", ExerciseType.morvik_color_sticker_quiz, 1),
+        ("numbers", ExerciseType.morvik_number_sticker_quiz, 1),
+        ("shapes", ExerciseType.morvik_shape_sticker_quiz, 101),
+        ("phonics", ExerciseType.morvik_phonics_sticker_quiz, 1),
+    ];
+
+    public Task<IReadOnlyList<Figure>> RunAsync()
+    {
+        using var data = new TempFolder();
+        Store(data.Path);
+        return Task.FromResult<IReadOnlyList<Figure>>([.. Screens(data.Path), .. Hub(data.Path), .. Games.Select(game => InGame(data.Path, game))]);
+    }
+
+    private static void Store(string dataRoot)
+    {
+        using var app = TestApp.On(dataRoot).ReachHub();
+        foreach (var (_, type, id) in Games)
+        {
+            app.OpenExercise(type, id);
+            new Adult(app).ReturnToHub();
+        }
+    }
+
+    private static IEnumerable<Figure> Screens(string dataRoot)
+    {
+        using var run = new PublishedRun(dataRoot);
+        run.ReachTapToStart();
+        yield return AtRest("the tap-to-start screen", run.MeasureProcessor(WithoutInput, Minute));
+        run.TapToStart();
+        yield return AtRest("the hub", run.MeasureProcessor(Arrival + WithoutInput, Minute));
+        run.Click(HubPlay.X, HubPlay.Y);
+        yield return AtRest("a lessons list", run.MeasureProcessor(Arrival + WithoutInput, Minute));
+        run.Click(FirstLesson.X, FirstLesson.Y);
+        yield return AtRest("a learning page", run.MeasureProcessor(Arrival + WithoutInput, Minute));
+    }
+
+    /// <summary>A press on the meadow wakes the hub and does nothing else; one on the arrow turns it.</summary>
+    private static IEnumerable<Figure> Hub(string dataRoot)
+    {
+        using var run = new PublishedRun(dataRoot);
+        run.ReachTapToStart();
+        run.TapToStart();
+        run.MeasureProcessor(Arrival + WithoutInput, 1);
+        run.Click(Meadow.X, Meadow.Y);
+        yield return new("Processor in the hub, its first 5 s after a press", run.MeasureProcessor(0, WithoutInput), "% core") { AtMost = 100 };
+
+        var answers = new List<double>();
+        for (var i = 0; i < Presses; i++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(2 * WithoutInput));
+            answers.Add(run.SecondsToAnswer(HubNext.X, HubNext.Y));
+        }
+
+        answers.Sort();
+        yield return new("From rest to the first frame after a press, median", 1000 * answers[Presses / 2], "ms") { AtMost = 50 };
+        yield return new("From rest to the first frame after a press, slowest", 1000 * answers[^1], "ms");
+    }
+
+    private static Figure InGame(string dataRoot, (string Topic, ExerciseType Type, int Id) game)
+    {
+        using var run = new PublishedRun(
+            dataRoot, "--launch", $$$"""{"content":{"contentType":{{{(int)game.Type}}},"contentId":{{{game.Id}}}}}""");
+        run.ReachTapToStart();
+        run.TapToStart();
+        return AtRest($"a {game.Topic} game waiting for the child", run.MeasureProcessor(GameArrival, Minute));
+    }
+
+    private static Figure AtRest(string screen, double percent) => new($"Processor at rest: {screen}", percent, "% core") { AtMost = Aim };
+}

@@ -1,0 +1,185 @@
+using Tilvoro.Engine.Particles;
+using static Tilvoro.Engine.Tests.Ui.Widgets;
+
+namespace Tilvoro.Engine.Tests.Timing;
+
+public sealed class RestTests : IDisposable
+{
+    private const float Pass = 2;
+    private const float Reach = 100;
+
+    private readonly TestHost host = new(engine => engine.Display = new StillWindow());
+    private readonly Pace pace;
+    private readonly Rest rest;
+
+    public RestTests()
+    {
+        (pace, rest) = (host.World.Service<Pace>(), host.World.Service<Rest>());
+        host.Show(Overlay(Box("Face", 200, 200, new Image())));
+    }
+
+    private static SceneObject Face => Find.Named("Canvas/Face")!;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_resting_loop_brakes_into_the_end_of_its_pass_holds_and_sleeps_and_a_stir_plays_one_more_pass()
+    {
+        var player = Face.Add(new ClipPlayer { Clips = { Swing(rests: true) }, PlaysWhenEnabled = true });
+        host.Run((float)Rest.After - 0.1f);
+        Assert.False(rest.IsOn);
+
+        var steps = Follow(until: () => player.IsStill, seconds: 2 * Pass);
+        Assert.True(rest.IsOn);
+        Assert.Equal(0, Face.Offset.X, 1e-3f);
+        Assert.InRange(steps.Max(), 0, FullSpeedStep * 1.01f);
+        Assert.InRange(steps[^1], 0, FullSpeedStep / 4);
+        host.Run((float)Pace.Lingering);
+        Assert.Equal(Pace.StillRate, pace.FramesPerSecond);
+        Assert.True(pace.IsAsleep);
+        Assert.InRange(pace.SleepSeconds!.Value, 0.1, 5);
+
+        host.Run((float)pace.SleepSeconds.Value);
+        Assert.False(player.IsStill);
+        var stir = Follow(until: () => player.IsStill, seconds: 2 * Pass);
+        Assert.InRange(stir.Sum(), 1.9f * Reach, 2.1f * Reach);
+        Assert.InRange(Math.Max(stir[0], stir[^1]), 0, FullSpeedStep / 4);
+        Assert.Equal(1, rest.Stirs);
+        Assert.Equal(0, Face.Offset.X, 0.01f);
+    }
+
+    [Fact]
+    public void Input_ends_the_rest_and_the_loop_sets_off_again_smoothly()
+    {
+        var player = Face.Add(new ClipPlayer { Clips = { Swing(rests: true) }, PlaysWhenEnabled = true });
+        host.Run((float)Rest.After + 2 * Pass);
+        Assert.True(player.IsStill);
+
+        host.Hand.JumpTo(Middle);
+        Assert.False(rest.IsOn);
+        var steps = Follow(until: () => false, seconds: 0.5f);
+        Assert.InRange(steps[0], 0, FullSpeedStep / 4);
+        Assert.InRange(steps[^1], FullSpeedStep * 0.9f, FullSpeedStep * 1.01f);
+    }
+
+    public static TheoryData<string, Action<SceneObject>> Busy => new()
+    {
+        { "a loop that does not rest", face => face.Add(new ClipPlayer { Clips = { Swing(rests: false) }, PlaysWhenEnabled = true }) },
+        { "a resting loop with an event", face => face.Add(new ClipPlayer { Clips = { Swing(rests: true, withEvent: true) }, PlaysWhenEnabled = true }) },
+        { "the game's own change", face => face.Get<Image>()!.CallLater(4, () => face.Offset = (5, 0, 0)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Busy))]
+    public void Other_movement_keeps_the_screen_from_resting(string what, Action<SceneObject> start)
+    {
+        Face.Add<Ear>();
+        start(Face);
+        host.Run((float)Rest.After + 1.5f);
+        Assert.False(rest.IsOn, what);
+        Assert.Equal(Pace.FullRate, pace.FramesPerSecond);
+    }
+
+    [Fact]
+    public void A_held_loop_leads_on_by_time_only_when_stirred()
+    {
+        var idle = Swing(rests: true);
+        var wave = new MotionClip { Name = "wave", Length = 0.5f };
+        var machine = new StateMachine
+        {
+            Layers =
+            {
+                new StateLayer
+                {
+                    States =
+                    {
+                        new() { Name = "idle", Clip = idle, Transitions = { new() { To = "wave", After = 0.5f } } },
+                        new() { Name = "wave", Clip = wave, Transitions = { new() { To = "idle", After = 1 } } },
+                    },
+                },
+            },
+        };
+        var animator = Face.Add(new Animator { Machine = machine });
+        var (visits, last) = (new List<string>(), "idle");
+        host.World.On(FramePhase.LateSteps, () =>
+        {
+            // As the hub says, whose guides wave now and then: all it shows is idle movement.
+            Pace.AllowRest();
+            if (animator.State().Name != last)
+                visits.Add(last = animator.State().Name);
+        });
+
+        Follow(until: () => animator.IsStill, seconds: (float)Rest.After + 3 * Pass);
+        visits.Clear();
+        host.Run(Pass);
+        Assert.Empty(visits);
+
+        animator.Stir();
+        Follow(until: () => animator.IsStill, seconds: 3 * Pass);
+        Assert.Equal(["wave", "idle"], visits);
+        Assert.Equal(0, Face.Offset.X, 1e-3f);
+    }
+
+    [Fact]
+    public void A_resting_emitter_lets_its_particles_die_out_and_a_stir_emits_for_a_while()
+    {
+        var emitter = Face.Add(new ParticleEmitter { Loops = true, Rests = true, PerSecond = 10, Lifetime = (0.5f, 0.5f) });
+        host.Run((float)Rest.After + 0.6f);
+        Assert.Equal(0, emitter.Count);
+        Assert.True(pace.IsAsleep);
+
+        emitter.Stir();
+        host.Run(0.4f);
+        Assert.InRange(emitter.Count, 3, 5);
+        host.Run(1.2f);
+        Assert.Equal(0, emitter.Count);
+    }
+
+    private float FullSpeedStep => 2 * Reach / Pass * host.FrameTime;
+
+    /// <summary>How far the face moves in each frame, until the condition holds or the time is up.</summary>
+    private List<float> Follow(Func<bool> until, float seconds)
+    {
+        var steps = new List<float>();
+        for (var left = seconds; left > 0 && !until(); left -= host.FrameTime)
+        {
+            var before = Face.Offset.X;
+            host.Step();
+            steps.Add(MathF.Abs(Face.Offset.X - before));
+        }
+
+        return steps;
+    }
+
+    /// <summary>Out to one side and back at an even speed, starting at rest in the middle.</summary>
+    private static MotionClip Swing(bool rests, bool withEvent = false)
+    {
+        var clip = new MotionClip { Name = "swing", Length = Pass, Loops = true, Rests = rests };
+        clip.Tracks.Add(new() { IsRelative = true, Curves = [new((0, 0, Ease.Linear), (Pass / 2, Reach, Ease.Linear), (Pass, 0, Ease.Linear))] });
+        if (withEvent)
+            clip.Events.Add(new ClipEvent(Pass / 2, nameof(Ear.Hear)));
+        return clip;
+    }
+
+    private sealed class Ear : Component
+    {
+        [Bindable]
+        public void Hear()
+        {
+        }
+    }
+
+    /// <summary>The offscreen context's own frame buffer, always in view.</summary>
+    private sealed class StillWindow : IDisplay
+    {
+        public Vec2 PixelSize => (320, 180);
+
+        public bool IsVisible => true;
+
+        public bool IsStale => false;
+
+        public void Present()
+        {
+        }
+    }
+}
