@@ -23,6 +23,8 @@ public static class DayOfUse
         var (way, account) = FirstStart.Value;
         var launch = SignInAhead(dataRoot, account);
         var (isFirst, sinceStart) = (true, new Stopwatch());
+
+        // The window keeps its size: this run is about the close after a day's use, and the random runs of the window resize it.
         return WindowToddler.Romp(() =>
         {
             sinceStart.Restart();
@@ -33,7 +35,7 @@ public static class DayOfUse
             var program = start(["--launch", launch]);
             program.Follow(way);
             return program;
-        }, seed, (_, _) => sinceStart.Elapsed < play, goesHome: false);
+        }, seed, (_, _) => sinceStart.Elapsed < play, goesHome: false, resizes: false);
     }
 
     private static RunningProgram Restart(RunningProgram program)
