@@ -23,8 +23,6 @@ public static class DayOfUse
         var (way, account) = FirstStart.Value;
         var launch = SignInAhead(dataRoot, account);
         var (isFirst, sinceStart) = (true, new Stopwatch());
-
-        // The window keeps its size: this run is about the close after a day's use, and the random runs of the window resize it.
         return WindowToddler.Romp(() =>
         {
             sinceStart.Restart();
@@ -35,7 +33,7 @@ public static class DayOfUse
             var program = start(["--launch", launch]);
             program.Follow(way);
             return program;
-        }, seed, (_, _) => sinceStart.Elapsed < play, goesHome: false, resizes: false);
+        }, seed, (_, _) => sinceStart.Elapsed < play, goesHome: false);
     }
 
     private static RunningProgram Restart(RunningProgram program)

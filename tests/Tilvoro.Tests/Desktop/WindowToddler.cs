@@ -44,14 +44,13 @@ public sealed class WindowToddler : IDisposable
     private (int Width, int Height) size = (Look.Width, Look.Height);
     private int lastPress;
 
-    /// <param name="resizes">Whether resizing the window is among what it does.</param>
-    public WindowToddler(Func<RunningProgram> start, Random dice, bool resizes = true)
+    public WindowToddler(Func<RunningProgram> start, Random dice)
     {
         (this.start, this.dice, program) = (start, dice, start());
         (int Weight, Func<string> Act)[] table =
         [
             (36, TapButton), (12, TapAnywhere), (8, TapInBursts), (14, Drag), (3, HoldOn), (4, PressEscape), (4, TurnWheel),
-            (resizes ? 3 : 0, Resize), (3, Stare),
+            (3, Resize), (3, Stare),
         ];
         urges = [.. table.SelectMany(urge => Enumerable.Repeat(urge.Act, urge.Weight))];
     }
@@ -63,12 +62,10 @@ public sealed class WindowToddler : IDisposable
     /// end the program at once.
     /// </summary>
     /// <param name="goesHome">Whether to tap the way to the hub first; otherwise the window is closed wherever it is.</param>
-    /// <param name="resizes">Whether resizing the window is among what it does.</param>
-    public static Outcome Romp(
-        Func<RunningProgram> start, int seed, Func<WindowToddler, TimeSpan, bool> goesOn, bool goesHome = true, bool resizes = true)
+    public static Outcome Romp(Func<RunningProgram> start, int seed, Func<WindowToddler, TimeSpan, bool> goesOn, bool goesHome = true)
     {
         var hub = goesHome ? Hub.Value : null;
-        using var toddler = new WindowToddler(start, new Random(seed), resizes);
+        using var toddler = new WindowToddler(start, new Random(seed));
         var playing = Stopwatch.StartNew();
         try
         {
