@@ -29,6 +29,8 @@ public sealed unsafe class GlWindow : IGlContext
             context = Handle is null ? null : SDL_GL_CreateContext(Handle);
             if (context is null)
                 throw new DisplayException($"OpenGL 3.3 is needed, but this machine does not offer it ({SDL_GetError()}).");
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                XErrors.Install();
         }
     }
 

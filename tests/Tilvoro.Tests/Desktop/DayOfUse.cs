@@ -16,13 +16,16 @@ public static class DayOfUse
     private static readonly Lazy<(IReadOnlyList<Rehearsal.Cue> Way, GlobalAccount Account)> FirstStart = new(RehearseTheFirstStart);
 
     /// <param name="start">Starts the program on <paramref name="dataRoot"/> with the arguments given.</param>
-    /// <param name="play">How long the process that is closed has run: an answer that ends the program starts the time again.</param>
+    /// <param name="play">
+    /// How long the process that is closed has run: an answer that ends the program starts the time again, though the whole day
+    /// lasts no longer than twice this.
+    /// </param>
     /// <returns>What the play came to, with the time from the request to close the window to the end of the program.</returns>
     public static WindowToddler.Outcome Live(string dataRoot, Func<string[], RunningProgram> start, TimeSpan play, int seed)
     {
         var (way, account) = FirstStart.Value;
         var launch = SignInAhead(dataRoot, account);
-        var (isFirst, sinceStart) = (true, new Stopwatch());
+        var (isFirst, sinceStart, day) = (true, new Stopwatch(), Stopwatch.StartNew());
         return WindowToddler.Romp(() =>
         {
             sinceStart.Restart();
@@ -33,7 +36,7 @@ public static class DayOfUse
             var program = start(["--launch", launch]);
             program.Follow(way);
             return program;
-        }, seed, (_, _) => sinceStart.Elapsed < play, goesHome: false);
+        }, seed, (_, _) => sinceStart.Elapsed < play && day.Elapsed < 2 * play, goesHome: false);
     }
 
     private static RunningProgram Restart(RunningProgram program)

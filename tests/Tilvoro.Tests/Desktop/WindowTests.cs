@@ -131,6 +131,27 @@ public sealed class WindowTests : IDisposable
         Assert.True(differing == 0, $"{differing} pixels differ.");
     }
 
+    /// <summary>
+    /// What a window that shrinks between drawing a frame and copying it out leads to: software OpenGL copies a part that no
+    /// longer fits, and the X server refuses it.
+    /// </summary>
+    [IsolatedFact]
+    public void A_part_copied_out_past_the_windows_edge_costs_a_picture_not_the_program()
+    {
+        window.Step(host.World, host.FrameTime);
+        Find.First<Image>()!.Alpha = 0.5f;
+        window.Step(host.World, host.FrameTime);
+        Assert.True(window.CanPresentParts);
+
+        var drawn = PicturesDrawn;
+        window.Present([new Rect((1200, 600), (400, 400))]);
+        // Xlib hears of the refusal at its next round trip, which the window's next events make.
+        Find.First<Image>()!.Alpha = 1;
+        StepUntil(() => PicturesDrawn > drawn);
+        display.Xdotool($"windowsize --sync {id} 1000 600");
+        StepUntil(() => window.PixelSize == (1000, 600));
+    }
+
     private static SceneObject Card(string name, Colour colour, float side) =>
         Node(name, new MeshVisual { Mesh = Mesh.Quad(side, side), Material = new Material { IsLit = false, Colour = colour } });
 

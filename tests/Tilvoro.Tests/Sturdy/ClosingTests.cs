@@ -123,7 +123,7 @@ public sealed class ClosingTests : IDisposable
     }
 
     /// <summary>A close once a day's use has had its downloads, its sign-in and minutes of play behind it.</summary>
-    [Fact(Skip = "A resize in its random play can end the program with an X error in software OpenGL's present, and without resizes the play of its seed restarts the program so often that it runs for long minutes.")]
+    [IsolatedFact]
     public void The_real_window_closes_after_a_download_a_sign_in_and_minutes_of_play()
     {
         var day = DayOfUse.Live(data.Path, arguments => Start(arguments), MinutesOfPlay, seed: 3);
