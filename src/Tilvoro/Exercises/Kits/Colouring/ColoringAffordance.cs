@@ -41,14 +41,8 @@ public class ColoringAffordance : Component
     /// <summary>Shows the images, then hides and shows them again twice.</summary>
     public static IEnumerable<Wait> Blink(Action<bool> display)
     {
+        yield return Wait.For(Blinking.Times(AffordanceRepeat, display, delay));
         display(true);
-        for (var i = 0; i < AffordanceRepeat; i++)
-        {
-            yield return Wait.Seconds(delay);
-            display(false);
-            yield return Wait.Seconds(delay);
-            display(true);
-        }
     }
 
     protected override void OnFrame()
