@@ -14,6 +14,7 @@ public class ColoringAffordance : Component
 
     private float increaseDeltaTime;
     private Routine? flashing;
+    private ColoringManager? game;
 
     /// <summary>Switching it off also ends a hint that is showing.</summary>
     public bool IsEnable
@@ -32,6 +33,9 @@ public class ColoringAffordance : Component
 
     public void Stop() => IsEnable = false;
 
+    /// <summary>Found once: the hint asks in every frame.</summary>
+    private ColoringManager Game => game ??= ColoringManager.Instance;
+
     public void ResetValue()
     {
         increaseDeltaTime = 0;
@@ -47,7 +51,7 @@ public class ColoringAffordance : Component
 
     protected override void OnFrame()
     {
-        if (!IsEnable || !ColoringManager.Instance.EnablePaint)
+        if (!IsEnable || !Game.EnablePaint)
             return;
 
         increaseDeltaTime += GameClock.Delta;
