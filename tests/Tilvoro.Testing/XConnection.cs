@@ -31,9 +31,12 @@ public sealed class XConnection(string displayName) : IDisposable
     private delegate int ErrorHandler(nint display, nint error);
 
     /// <summary>The top left of a 24-bit screen, with the bottom row first like any texture.</summary>
-    public Pixel[] Grab(int width, int height)
+    public Pixel[] Grab(int width, int height) => Grab(0, 0, width, height);
+
+    /// <summary>The part of a 24-bit screen whose top left is at (<paramref name="left"/>, <paramref name="top"/>), bottom row first.</summary>
+    public Pixel[] Grab(int left, int top, int width, int height)
     {
-        var image = XGetImage(display, XDefaultRootWindow(display), 0, 0, width, height, planes: -1, WholePixels);
+        var image = XGetImage(display, XDefaultRootWindow(display), left, top, width, height, planes: -1, WholePixels);
         var rows = new int[width * height];
         Marshal.Copy(Marshal.ReadIntPtr(image, ImageDataOffset), rows, 0, rows.Length);
         _ = XDestroyImage(image);
