@@ -16,6 +16,7 @@ public sealed class XConnection(string displayName) : IDisposable
     private const int WholePixels = 2;
     private const int EventWords = 24;
     private const int ImageDataOffset = 16;
+    private const int AttributeWords = 34, MapStateWord = 23, IsViewable = 2;
 
     private readonly nint display = XOpenDisplay(System.Text.Encoding.ASCII.GetBytes(displayName + '\0')) is not 0 and var opened
         ? opened
@@ -69,6 +70,14 @@ public sealed class XConnection(string displayName) : IDisposable
     {
         _ = XSendEvent(display, window, propagate: 0, mask: 0, Message(window, Atom("WM_DELETE_WINDOW\0"u8)));
         _ = XSync(display, discard: 0);
+    }
+
+    /// <summary>Whether the window is on the screen: false once it is hidden or gone.</summary>
+    public bool Shows(nint window)
+    {
+        _ = XSetErrorHandler(IgnoreErrors);
+        var attributes = new int[AttributeWords];
+        return XGetWindowAttributes(display, window, attributes) != 0 && attributes[MapStateWord] == IsViewable;
     }
 
     /// <summary>
@@ -138,6 +147,8 @@ public sealed class XConnection(string displayName) : IDisposable
     [DllImport(Xlib)] private static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport(Xlib)] private static extern int XPending(nint display);
+
+    [DllImport(Xlib)] private static extern int XGetWindowAttributes(nint display, nint window, int[] attributes);
 
     [DllImport(Xlib)] private static extern int XNextEvent(nint display, nint[] happening);
 
