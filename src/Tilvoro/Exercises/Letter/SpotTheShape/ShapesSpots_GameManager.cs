@@ -19,7 +19,6 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
     private List<ShapesSpots_Spot> hintList = [];
     private UiRect mainCanvas = null!;
     private bool isGameStart;
-    private bool isFirstGame;
 
     public static ShapesSpots_GameManager instance { get; private set; } = null!;
 
@@ -59,8 +58,6 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
 
     protected override MasterInfoMorvikShapeSpot? FindRow(int exerciseId) => MasterTableMorvikShapeSpot.GetInfo(exerciseId);
 
-    protected override void Prepare() => isFirstGame = GlobalStateData.IsTutorial;
-
     protected override void StartPlay()
     {
         StartRoutine(Tutorial());
@@ -87,7 +84,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
     private IEnumerable<Wait> Tutorial()
     {
         yield return Wait.NextFrame;
-        if (isFirstGame)
+        if (IsFirstPlay)
         {
             tutorialHandAnimator.Activate();
             tutorialHandAnimator.Trigger("fadein");
@@ -102,7 +99,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
     /// <summary>A beginner is shown the shape that the hand pointed at, until one is found.</summary>
     private void CallHint()
     {
-        var spot = isFirstGame && !IsTutorialTargetClear ? spotList[0] : Chance.Pick(hintList);
+        var spot = IsFirstPlay && !IsTutorialTargetClear ? spotList[0] : Chance.Pick(hintList);
         spot.HintSequence();
         RightBeforeArrodanceObject = spot.Spots.LocalPosition + spot.Spots.Parent!.LocalPosition + spot.Owner.LocalPosition;
     }
