@@ -4,7 +4,7 @@ namespace Tilvoro.Exercises.Framework;
 /// The life cycle of every game's manager: find the row, let the guide introduce the game, play, celebrate, and report how it
 /// went when the scene closes. A game states only how it differs.
 /// </summary>
-public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRow
+public abstract class Exercise<TRow> : Exercise where TRow : class, IExerciseRow
 {
     private const float OutroDelay = 1;
 
@@ -19,11 +19,6 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
 
     /// <summary>From the end of the intro, or a restart, until the child has reached the end.</summary>
     protected bool IsInPlay => hasStartedPlay && !IsAchieved;
-
-    /// <summary>Not cleared yet, in a lesson that has a record. <see cref="GlobalStateData.IsTutorial"/> also holds without a record.</summary>
-    protected static bool IsUncleared =>
-        AppManager._instance.dataController.DataInfo?.GetDataInfo(GlobalStateData.lessonID) is { } lesson
-        && !lesson.IsClearExercise(CommonGlobalStateData.exerciseInfo.contentID);
 
     protected bool HasRow => row is not null;
 
@@ -79,16 +74,17 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
         IsAchieved = true;
     }
 
-    protected override void OnFirstFrame() => Begin();
-
     private void HandOverToPlay()
     {
+        if (IsLeaving)
+            return;
+
         hasStartedPlay = true;
         StartPlay();
     }
 
-    /// <summary>Finds the row and starts the intro. A game that must wait for something first calls this itself.</summary>
-    protected void Begin()
+    /// <summary>Finds the row and starts the intro: on the first frame, or where <see cref="Exercise.Open"/> says.</summary>
+    protected sealed override void Begin()
     {
         var exerciseId = CommonGlobalStateData.exerciseInfo.exerciseID;
         row = FindRow(exerciseId);
@@ -106,6 +102,7 @@ public abstract class Exercise<TRow> : Component where TRow : class, IExerciseRo
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         SoundManager.AllStop();
         ReportSummary();
     }

@@ -1,11 +1,17 @@
 namespace Tilvoro.Exercises.Framework;
 
-/// <summary>Leaves an exercise without clearing it. Only the first press counts.</summary>
+/// <summary>Leaves an exercise without clearing it, through its manager's Back. Only the first press counts.</summary>
 public class ExerciseBackButton : Component
 {
     public void BackButtonClicked()
     {
         Require<Button>().IsInteractable = false;
+        if (Find.First<Exercise>(includeInactive: true) is { } game)
+        {
+            game.OnClickBackButton();
+            return;
+        }
+
         SoundManager.AllStop();
         CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
         AppManager._instance.BeforeSceneChange();

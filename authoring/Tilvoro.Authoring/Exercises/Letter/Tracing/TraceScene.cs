@@ -27,7 +27,7 @@ internal static class TraceScene
                 CardPanel(game),
                 WordPanel().As(out game.wordPannel),
                 ExerciseKit.MissMarks(out game.missMarks),
-                ExerciseKit.WayOut(new TraceBackButton { gameManager = game })),
+                ExerciseKit.WayOut(new TraceBackButton())),
             Node("GameManager", game));
     }
 

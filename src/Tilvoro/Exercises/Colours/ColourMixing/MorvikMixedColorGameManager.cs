@@ -57,7 +57,6 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
     private EquipmentManager? tilvoEquipment;
     private Animator? tilvoAnimator;
     private bool isRunning;
-    private bool isLeaving;
     private bool isHandedOver;
 
     /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
@@ -82,19 +81,8 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.tilvo;
 
-    /// <summary>Only the first press leads out, and none once the bucket is on its way.</summary>
-    [Bindable]
-    public void OnClickBackButton()
-    {
-        if (isLeaving || isHandedOver)
-            return;
-
-        isLeaving = true;
-        StopAllRoutines();
-        SoundManager.AllStop();
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        AppManager._instance.BeforeSceneChange();
-    }
+    /// <summary>No Back once the bucket is on its way.</summary>
+    protected override bool MayLeave => !isHandedOver;
 
     [Bindable]
     public void WonderEnd()
@@ -123,7 +111,8 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
         shakeHand.Deactivate();
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>A scene opened without an exercise stands still.</summary>
+    protected override void Open()
     {
         if (!isRunning)
             return;
@@ -154,7 +143,7 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
 
     protected override void OnFrame()
     {
-        if (!isRunning || isLeaving || isHandedOver)
+        if (!isRunning || IsLeaving || isHandedOver)
             return;
 
         if (gameMode == GAME_MODE.PAINT_MIXED_WAIT && IsShaken())

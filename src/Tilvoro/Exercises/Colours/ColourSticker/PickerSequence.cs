@@ -144,11 +144,7 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
 
     protected override MasterInfoMorvikColorSticker? FindRow(int exerciseId) => MasterTableMorvikColorSticker.GetInfo(exerciseId);
 
-    protected override void OnFirstFrame()
-    {
-        sequenceAnimator = characterLoader.CharacterAnimator;
-        base.OnFirstFrame();
-    }
+    protected override void SetUpScene() => sequenceAnimator = characterLoader.CharacterAnimator;
 
     protected override void Prepare() => Initialize();
 

@@ -36,7 +36,6 @@ public sealed class ColorsColoringPlayManager : ColoringPlay<MasterInfoMorvikCol
     private SoundClip?[] effClip = [];
     private bool finish;
     private bool isDonePressed;
-    private bool isBackPressed;
 
     public enum ButtonIndex
     {
@@ -95,7 +94,7 @@ public sealed class ColorsColoringPlayManager : ColoringPlay<MasterInfoMorvikCol
             case ButtonIndex.Done when !isDonePressed:
                 TakePhoto();
                 break;
-            case ButtonIndex.Back when !isBackPressed:
+            case ButtonIndex.Back:
                 OnClickBackButton();
                 break;
         }
@@ -153,14 +152,6 @@ public sealed class ColorsColoringPlayManager : ColoringPlay<MasterInfoMorvikCol
     }
 
     private void Affordance() => buttonParent.GetAllBelow<StickersButton>().ForEach(entry => entry.Wiggle());
-
-    private void OnClickBackButton()
-    {
-        isBackPressed = true;
-        SoundManager.AllStop();
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        AppManager._instance.BeforeSceneChange();
-    }
 
     private void TakePhoto()
     {

@@ -58,7 +58,6 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
     private float timer;
     private bool isClear;
     private bool isFirstAffor;
-    private bool isBackPressed;
     private SoundClip? cardFlipSound;
 
     public enum GameState
@@ -127,19 +126,6 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
             Debug.Log("capture finished.");
             Celebrate();
         }));
-    }
-
-    /// <summary>Only the first press counts, so that a double tap reports one close.</summary>
-    [Bindable]
-    public void OnClickBackButton()
-    {
-        if (isBackPressed)
-            return;
-
-        isBackPressed = true;
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        SoundManager.AllStop();
-        AppManager._instance.BeforeSceneChange();
     }
 
     protected override MasterInfoMorvikNumbersColoring? FindRow(int exerciseId) => MasterTableMorvikNumbersColoring.GetInfo(exerciseId);

@@ -31,7 +31,6 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
 
     private int exerciseId = DefaultExerciseId;
     private int gameCount;
-    private bool isFirstGame;
     private bool isPlaying;
     private float timmer = FirstHintSeconds;
 
@@ -50,7 +49,7 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     /// <summary>The pictures may be dragged, or have been: the intro stage is over.</summary>
     public bool IsPlaying => isPlaying;
 
-    public bool IsFirstGame => isFirstGame;
+    public bool IsFirstGame => IsFirstPlay;
 
     public int GameCount => gameCount;
 
@@ -103,12 +102,6 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
 
         foreach (var sign in colorSign.Children)
             sign.SetActive(sign.Name == TitleColor);
-    }
-
-    protected override void OnFirstFrame()
-    {
-        isFirstGame = IsUncleared;
-        Begin();
     }
 
     protected override PaintBucketRow? FindRow(int exerciseId) => Playable(
@@ -183,7 +176,7 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     private static bool IsOnSomethingToPress(Vec2 point) => UiInput.FrontAt(point)?.Target is { } pressed
         && (pressed.GetAbove<MorvikOneColorDragImage>() is not null || pressed.GetAbove<Button>() is not null);
 
-    private void StartIntroStage() => tilvoMainCharacter.StartRoutine(tilvoMainCharacter.IntroStage(isFirstGame));
+    private void StartIntroStage() => tilvoMainCharacter.StartRoutine(tilvoMainCharacter.IntroStage(IsFirstPlay));
 
     private void PaletteSetting()
     {

@@ -65,7 +65,6 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
     private bool rightFinish;
     private bool moveRightLayer;
     private bool isKeywordPlaying;
-    private bool isBackButton = true;
     private bool isDonePressed;
     private bool isKeywordDonePressed;
     private bool isInReview;
@@ -73,6 +72,9 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
 
     /// <summary>The stored preference that says the lesson's hand tutorial has been seen.</summary>
     public static string TutorialKey => $"{GlobalStateData.lessonID}";
+
+    /// <summary>The page is never recorded as cleared, so it keeps a mark of its own per lesson, set once its shapes are done.</summary>
+    protected override bool DecideFirstPlay() => Preferences.GetInt(TutorialKey) == 0;
 
     public SceneObject? ShapeObjLeft { get; private set; }
 
@@ -135,17 +137,6 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
     }
 
     [Bindable]
-    public void OnClickBackButton()
-    {
-        if (!AppManager._instance.Exists() || !isBackButton)
-            return;
-
-        isBackButton = false;
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        AppManager._instance.BeforeSceneChange();
-    }
-
-    [Bindable]
     public void OnClickLeftShape() => OnClickShape(0, ShapeObjLeft);
 
     [Bindable]
@@ -175,7 +166,7 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
         if (Row.SoundBG is "")
             Debug.LogError("###### dataInfo.SoundBG is null #####");
         Debug.Log($"##########this.masterDataInfo : {Row}");
-        isTutorial = Preferences.GetInt(TutorialKey) == 0;
+        isTutorial = IsFirstPlay;
         r_Button.Deactivate();
         l_Button.Deactivate();
         OnLoadShapes(ShapesColoring);

@@ -72,7 +72,6 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
     private bool isObbelAction;
     private bool isTutorial = true;
     private bool isNextStep;
-    private bool isLeaving;
     private bool isThrowing;
     private Routine? gameTask;
     private Routine? inputTask;
@@ -107,34 +106,23 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
 
     private IReadOnlyList<SortingColorBoxItem> Boxes => currentBoxGroup.SortingColorBoxItems;
 
-    private bool IsPlaying => HasRow && !IsRefused && !isLeaving;
+    private bool IsPlaying => HasRow && !IsRefused && !IsLeaving;
 
     [Bindable] public void CallZuboAnimationEvent() => isZuboAction = true;
 
     [Bindable] public void CallObbelAnimationEvent() => isObbelAction = true;
 
-    /// <summary>Only the first press leads out; the game falls silent at once.</summary>
-    [Bindable]
-    public void OnClickBackButton()
-    {
-        if (isLeaving)
-            return;
-
-        isLeaving = true;
-        StopAllRoutines();
-        SoundManager.AllStop();
-        AppManager._instance.BeforeSceneChange();
-    }
+    /// <summary>Back only leads out; the summary is the record of the play.</summary>
+    protected override bool ReportsBackClose => false;
 
     protected override void OnCreate() => HideTutorialHand();
 
-    protected override void OnFirstFrame()
+    protected override void SetUpScene()
     {
         zuboAnimator = InitAnimationEvent(zubo, nameof(CallZuboAnimationEvent));
         obbelAnimator = InitAnimationEvent(obbel, nameof(CallObbelAnimationEvent));
         counter.Owner.Parent?.Deactivate();
         sortingColorTimer.Owner.Parent?.Deactivate();
-        Begin();
     }
 
     protected override MasterInfoMorvikSortingBox? FindRow(int exerciseId) => MasterTableMorvikSortingBox.GetInfo(exerciseId);
@@ -149,7 +137,7 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
             return;
         }
 
-        CheckTutorial();
+        isTutorial = IsFirstPlay;
         InitializeAnimationEvent();
         InitializeAudioClip();
         InitializeGameData();
@@ -179,11 +167,6 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
         animator.Owner.Add(new AnimationEventController { sceneObjectName = ObjectName, methodName = method });
         return animator;
     }
-
-    /// <summary>The demonstration runs until the child has cleared this game in this lesson.</summary>
-    private void CheckTutorial() =>
-        isTutorial = AppManager._instance.dataController.DataInfo?.GetDataInfo(GlobalStateData.lessonID) is not { } lesson
-            || !lesson.IsClearExercise(CommonGlobalStateData.exerciseInfo.contentID);
 
     private void InitializeAnimationEvent()
     {

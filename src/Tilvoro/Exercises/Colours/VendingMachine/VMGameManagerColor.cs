@@ -41,9 +41,11 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     private Vec3 originPos;
     private double lastActionTime;
     private bool isPlaying;
-    private bool isLeaving;
 
     public bool isTutorial { get; private set; }
+
+    /// <summary>Back only leads out; the summary is the record of the play.</summary>
+    protected override bool ReportsBackClose => false;
 
     /// <summary>True while the machine, the tutorial or a blink refuses a drag.</summary>
     public bool useDragState { get; private set; } = true;
@@ -71,15 +73,7 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
 
     public void InitGame() => leftCoin = coinInstCount;
 
-    /// <summary>The first press of Back leaves; the scene changes once.</summary>
-    [Bindable]
-    public void OnClickBackBtn()
-    {
-        if (isLeaving)
-            return;
-        isLeaving = true;
-        AppManager._instance.BeforeSceneChange();
-    }
+    [Bindable] public void OnClickBackBtn() => OnClickBackButton();
 
     public void OnPointerDown() => CountAction();
 
@@ -199,7 +193,7 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         if (Row.SoundBg is not "")
             this.PlaySound(Row.SoundBg, loop: true, MusicChannel);
         isPlaying = true;
-        isTutorial = IsUncleared;
+        isTutorial = IsFirstPlay;
         CountAction();
         if (isTutorial)
         {

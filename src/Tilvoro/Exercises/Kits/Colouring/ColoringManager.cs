@@ -47,7 +47,6 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
     [Content] public SceneObject burst = null!;
 
     private bool isTutorial;
-    private bool isBackButtonEnable = true;
 
     /// <summary>The stroke just ended, reported a frame later so that its release draws sooner.</summary>
     private ColoringDataCollectionInfo? unreported;
@@ -118,21 +117,11 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
         Clear();
     }
 
-    [Bindable]
-    public void OnClickBackButton()
-    {
-        if (!isBackButtonEnable)
-            return;
+    /// <summary>A page that keeps no learning events reports no close either.</summary>
+    protected override bool ReportsBackClose => useDataCollection;
 
-        // A hand-over that fell due in this very frame would otherwise open its scene over the learning page.
-        StopAllRoutines();
-        isBackButtonEnable = false;
-        SoundManager.AllStop();
-        AppManager._instance.BeforeSceneChange();
-        ReportStroke();
-        if (useDataCollection)
-            CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-    }
+    /// <summary>The stroke under way is reported before the close.</summary>
+    protected override void OnLeaving() => ReportStroke();
 
     /// <summary>Takes the stroke's line and colour now; its event is written in the next frame, before anything else.</summary>
     public void DataCollectionAction(IEnumerable<Vec2> line)
@@ -192,7 +181,7 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
     protected virtual void GameStart()
     {
         Debug.Log("game start.");
-        (isTutorial, Index) = (IsUncleared, 0);
+        (isTutorial, Index) = (IsFirstPlay, 0);
         StartRoutine(DelayPaintStart());
         this.PlaySound(bgm, loop: true, MusicChannel);
     }

@@ -16,7 +16,7 @@ public abstract class NumbersGameManager : CountingExercise
 
     protected readonly List<CharacterReferenceFinder> objRefs = [];
 
-    public bool IsCleared { get; private set; }
+    public bool IsCleared => !IsFirstPlay;
 
     public MasterInfoMorvikCounting CountingDataInfo => Row;
 
@@ -47,8 +47,6 @@ public abstract class NumbersGameManager : CountingExercise
         else
             Begin();
     }
-
-    public void CheckTutorial() => IsCleared = AppManager._instance.Exists() && !GlobalStateData.IsTutorial;
 
     /// <summary>Speaks a count over softened music and effects. A <paramref name="count"/> of 0 says "one".</summary>
     public void PlayCountingSound(int count, MasterInfoMorvikCounting row, Action? onComplete)
@@ -91,19 +89,15 @@ public abstract class NumbersGameManager : CountingExercise
             Celebrate();
     }
 
-    [Bindable]
-    public void OnClickBackButton()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        AppManager._instance.BeforeSceneChange();
-    }
-
     /// <summary>Runs when the intro is over, or at once after a restart.</summary>
     protected abstract void StartGame();
 
     protected sealed override void StartPlay() => StartGame();
 
-    protected override void OnFirstFrame() => CheckTutorial();
+    /// <summary>Begins once the scene's characters are loaded (<see cref="ShowIntroScene"/>).</summary>
+    protected override void Open()
+    {
+    }
 
     protected override void OnDisable() => SoundManager.AllStop();
 }

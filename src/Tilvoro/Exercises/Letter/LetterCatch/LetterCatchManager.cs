@@ -51,7 +51,6 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
     private int letterTableIdx;
     private int playCount;
     private bool gameClear;
-    private bool isBackButton = true;
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
 
@@ -87,17 +86,6 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
     /// <summary>With three letters or more, a letter that was asked four times is not asked again.</summary>
     public static bool GetOpenLetterVaild(IReadOnlyList<string> asked, int letterCount, string candidate) =>
         letterCount <= 2 || asked.Count(letter => letter == candidate) < MostTimesAsked;
-
-    [Bindable]
-    public void OnClickBackButton()
-    {
-        if (!AppManager._instance.Exists() || !isBackButton)
-            return;
-
-        isBackButton = false;
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        AppManager._instance.BeforeSceneChange();
-    }
 
     /// <summary>A tap on the how-to-play panel puts it away, and play begins.</summary>
     [Bindable]
@@ -140,7 +128,7 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
             Debug.LogError("###### dataInfo.SoundBG is null #####");
         gameCountText[0].Text = $"{playCount}";
         gameCountText[1].Text = $"/{Row.Quiz}";
-        isTutorial = IsUncleared;
+        isTutorial = IsFirstPlay;
     }
 
     protected override void StartPlay()
@@ -219,7 +207,7 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
     {
         CommonDataCollectionManager.AudioPlayed(Row.LetterQuiz[letterTableIdx]);
         yield return Wait.For(Say(Row.QuizAudio[letterTableIdx]));
-        if (!isBackButton)
+        if (IsLeaving)
             yield break;
 
         zubo.SetHint(Row.QuizAudio[letterTableIdx], Row.LetterQuiz[letterTableIdx]);

@@ -58,7 +58,6 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
     private string fennuText = "";
     private SoundClip? fennuSound;
     private string[] answerString = [];
-    private bool tutorial = true;
     private int randMap;
     private int randRoot;
     private Image? pathObj;
@@ -114,9 +113,8 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
 
     protected override void StartPlay()
     {
-        tutorial = GlobalStateData.IsTutorial;
         SoundManager.Play(effSound[MusicSound], loop: true, channel: SoundChannel.GameLoop);
-        if (tutorial)
+        if (IsFirstPlay)
             StartRoutine(Tutorial());
         else
             StartGame();

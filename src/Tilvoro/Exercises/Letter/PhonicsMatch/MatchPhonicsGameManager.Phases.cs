@@ -18,7 +18,7 @@ public sealed partial class MatchPhonicsGameManager
     {
         // Every piece hears the intro, also when a restart starts play in the scene's first frame.
         yield return Wait.NextFrame;
-        if (isFirstGame)
+        if (IsFirstPlay)
             yield return Wait.For(Tutorial());
 
         IntroStart(false);

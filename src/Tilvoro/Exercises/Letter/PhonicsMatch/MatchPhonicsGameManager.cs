@@ -49,7 +49,6 @@ public sealed partial class MatchPhonicsGameManager : Exercise<MasterInfoMorvikP
     private List<MatchPhonicsMatchObject_Flag> flagChildList = [];
     private List<MatchPhonicsMatchObject_Corn> cornChildList = [];
     private TutorialHands tutorialHands = null!;
-    private bool isFirstGame = true;
     private bool isGameStart;
     private bool isReview;
     private int matchCount;
@@ -112,7 +111,6 @@ public sealed partial class MatchPhonicsGameManager : Exercise<MasterInfoMorvikP
 
     protected override void Prepare()
     {
-        isFirstGame = GlobalStateData.IsTutorial;
         InitializeObjects(isAgain: false);
     }
 

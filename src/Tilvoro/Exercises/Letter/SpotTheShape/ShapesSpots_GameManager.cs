@@ -19,7 +19,6 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
     private List<ShapesSpots_Spot> hintList = [];
     private UiRect mainCanvas = null!;
     private bool isGameStart;
-    private bool isFirstGame;
 
     /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
     public static ShapesSpots_GameManager instance => Find.First<ShapesSpots_GameManager>(includeInactive: true)!;
@@ -52,8 +51,6 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
 
     protected override MasterInfoMorvikShapeSpot? FindRow(int exerciseId) => MasterTableMorvikShapeSpot.GetInfo(exerciseId);
 
-    protected override void Prepare() => isFirstGame = GlobalStateData.IsTutorial;
-
     protected override void StartPlay()
     {
         StartRoutine(Tutorial());
@@ -80,7 +77,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
     private IEnumerable<Wait> Tutorial()
     {
         yield return Wait.NextFrame;
-        if (isFirstGame)
+        if (IsFirstPlay)
         {
             tutorialHandAnimator.Activate();
             tutorialHandAnimator.Trigger("fadein");
@@ -95,7 +92,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
     /// <summary>A beginner is shown the shape that the hand pointed at, until one is found.</summary>
     private void CallHint()
     {
-        var spot = isFirstGame && !IsTutorialTargetClear ? spotList[0] : Chance.Pick(hintList);
+        var spot = IsFirstPlay && !IsTutorialTargetClear ? spotList[0] : Chance.Pick(hintList);
         spot.HintSequence();
         RightBeforeArrodanceObject = spot.Spots.LocalPosition + spot.Spots.Parent!.LocalPosition + spot.Owner.LocalPosition;
     }

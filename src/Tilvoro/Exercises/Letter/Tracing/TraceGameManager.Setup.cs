@@ -37,7 +37,6 @@ public sealed partial class TraceGameManager
             SetUpWordPanel();
 
         hasPoints = GetPixelData();
-        isTutorial = GlobalStateData.IsTutorial;
         doneButton.Act = () => Celebrate();
         TimeReset();
     }

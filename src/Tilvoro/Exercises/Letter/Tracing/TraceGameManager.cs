@@ -33,11 +33,9 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
 
     [Content] public MissMarks missMarks = null!;
 
-    private bool isTutorial = true;
     private int index;
     private int indexMax;
     private bool[] phonicsCheck = [];
-    private bool hasLeft;
 
     /// <summary>The guide points of the stroke being played.</summary>
     public IReadOnlyList<TracePointObject> Stroke => pointManager.GetList(index);
@@ -49,26 +47,17 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
     /// <summary>Answers a press that must wait for the demonstration.</summary>
     public void ShowWait(Vec2 screenPoint) => missMarks.Show(screenPoint);
 
-    /// <summary>Stops the game for the few frames that its scene lives on after Back.</summary>
-    public void Leave()
-    {
-        hasLeft = true;
-        StopAllRoutines();
-        wordManager.StopAllRoutines();
-    }
+    /// <summary>The written word stops too, for the few frames that the scene lives on after Back.</summary>
+    protected override void OnLeaving() => wordManager.StopAllRoutines();
 
     protected override MasterInfoMorvikTrace? FindRow(int exerciseId) => MasterTableMorvikTrace.GetInfo(exerciseId);
 
-    protected override void StartPlay()
-    {
-        if (!hasLeft)
-            SequenceCallBack();
-    }
+    protected override void StartPlay() => SequenceCallBack();
 
     // After End or Restart the guide may finish the sentence.
     protected override void OnDestroy()
     {
-        if (hasLeft)
+        if (IsLeaving)
             SoundManager.AllStop();
         ReportSummary();
     }
@@ -88,7 +77,7 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
     private void OnFigureShown()
     {
         Array.ForEach(charTransform, layer => layer.SetParent(objTransform));
-        if (isTutorial)
+        if (IsFirstPlay)
             StartRoutine(Tutorial());
         else
             StartTracing();

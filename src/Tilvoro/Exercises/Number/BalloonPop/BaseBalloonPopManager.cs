@@ -137,7 +137,7 @@ public abstract partial class BaseBalloonPopManager : Exercise<MasterInfoMorvikB
 
     protected override void Prepare()
     {
-        isCleared = AppManager._instance.Exists() && !GlobalStateData.IsTutorial;
+        isCleared = !IsFirstPlay;
         correctSfx = MotoraExtension.LoadClip(Row.CorrectAnswerAudio is [var cheer, ..] ? $"Sounds/{cheer}" : "");
         if (ProblemWithRow() is { } problem)
         {

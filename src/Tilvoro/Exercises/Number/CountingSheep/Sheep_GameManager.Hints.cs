@@ -36,7 +36,7 @@ public sealed partial class Sheep_GameManager
     {
         Debug.Log($"########## firstTime : {firstTime}");
         yield return Wait.Seconds(firstTime);
-        for (var isTappable = !isTutorial; ; isTappable = true)
+        for (var isTappable = !IsFirstPlay; ; isTappable = true)
         {
             handTransform.Activate();
             yield return Wait.Seconds(HandSeconds);

@@ -33,7 +33,6 @@ public sealed partial class Sheep_GameManager : CountingExercise
     [Content] public UiRect dragHandTransform = null!;
     [Content] public MissMarks missMarks = null!;
 
-    private bool isTutorial = true;
     private int initializeCount;
     private int waitCount;
     private int dropCount;
@@ -52,17 +51,14 @@ public sealed partial class Sheep_GameManager : CountingExercise
             CurrentSheep.IdleOnOff(false);
     }
 
-    [Bindable]
-    public void OnClickBackButton()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        AppManager._instance.BeforeSceneChange();
-    }
-
     protected override void OnCreate() => sheepController.ForEach(sheep => sheep.OnInitializeEnd = InitializeEnd);
 
-    // The intro waits for every sheep's model, not for the first frame.
-    protected override void OnFirstFrame()
+    /// <summary>The intro waits for every sheep's model (<see cref="InitializeEnd"/>), not for the first frame.</summary>
+    protected override void Open()
+    {
+    }
+
+    protected override void SetUpScene()
     {
         var besideTheStart = uiCanvas.WorldToCanvas(startPoint.Position) + HandOffset;
         handTransform.Owner.Offset = besideTheStart;
@@ -82,7 +78,7 @@ public sealed partial class Sheep_GameManager : CountingExercise
         {
             var sheep = sheepController[i];
             sheep.SetPoint(i, startPoint, pointList[i], shadowTransform[i], SoundsOf(Row), canvasTransform);
-            if (isTutorial)
+            if (IsFirstPlay)
             {
                 sheep.SetCollider(false);
                 sheep.SetOnPressAction(false);
@@ -100,7 +96,6 @@ public sealed partial class Sheep_GameManager : CountingExercise
 
     private void InitializeEnd()
     {
-        isTutorial = GlobalStateData.IsTutorial;
         if (++initializeCount < Count)
             return;
 
@@ -109,8 +104,8 @@ public sealed partial class Sheep_GameManager : CountingExercise
 
     private void SequenceCallBack()
     {
-        firstTime = isTutorial ? 0 : FirstHintSeconds;
-        if (!isTutorial)
+        firstTime = IsFirstPlay ? 0 : FirstHintSeconds;
+        if (!IsFirstPlay)
             MakeTappable(CurrentSheep);
         CurrentSheep.ActionEnd = TutorialClickEnd;
         ChangeSequence(TutorialClick());
@@ -136,7 +131,7 @@ public sealed partial class Sheep_GameManager : CountingExercise
         CurrentSheep.SetCollider(false);
         CurrentSheep.SetOnPressAction(false);
         SetWaitPosition();
-        if (isTutorial)
+        if (IsFirstPlay)
             ChangeSequence(TutorialDrag());
         else
             AwaitArrivals(first: 1, last: Count - 2);

@@ -10,7 +10,6 @@ public sealed class CowFarmManager : CountingExercise
     /// <summary>How many counting voices the game loads.</summary>
     [Content] public int cowMaxCount = 3;
 
-    private bool isTutorial;
     private SoundClip?[] cowCountAudio = [];
     private string[] cowCountAudioString = [];
     private SoundClip? objectAudio;
@@ -28,12 +27,7 @@ public sealed class CowFarmManager : CountingExercise
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
 
-    [Bindable]
-    public void OnClickBackBtn()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        AppManager._instance.BeforeSceneChange();
-    }
+    [Bindable] public void OnClickBackBtn() => OnClickBackButton();
 
     /// <summary>One of the two moos, by chance.</summary>
     [Bindable]
@@ -43,21 +37,12 @@ public sealed class CowFarmManager : CountingExercise
             this.PlayOneShotSound(Chance.Range(0, 2) == 0 ? startAudio : effectAudio.ElementAtOrDefault(1));
     }
 
-    protected override void OnFirstFrame()
-    {
-        CheckTutorial();
-        Begin();
-    }
-
     /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
     protected override void OnFrame()
     {
         if (IsInPlay)
             missMarks.AnswerPressOnNothing();
     }
-
-    /// <summary>A lesson that keeps no record never shows the tutorial; lesson 0, which is no lesson, always does.</summary>
-    private void CheckTutorial() => isTutorial = GlobalStateData.lessonID == 0 || IsUncleared;
 
     protected override void Prepare()
     {
@@ -79,9 +64,9 @@ public sealed class CowFarmManager : CountingExercise
 
     private static SoundClip? Load(string name) => name.IsValidText() ? MotoraExtension.LoadClip($"Sounds/{name}") : null;
 
-    private void StartWordStudy() => wordStudy.Open(StartPlayStep, isTutorial, objectAudio, objectAudioString);
+    private void StartWordStudy() => wordStudy.Open(StartPlayStep, IsFirstPlay, objectAudio, objectAudioString);
 
-    private void StartPlayStep() => playManager.Open(Outtro, isTutorial, cowCountAudioString, cowCountAudio,
+    private void StartPlayStep() => playManager.Open(Outtro, IsFirstPlay, cowCountAudioString, cowCountAudio,
         effectAudio.ElementAtOrDefault(0), correctSound, wrongSound);
 
     private void Outtro() => Celebrate();

@@ -27,7 +27,6 @@ public sealed partial class DogHouse_GameManager : CountingExercise
     [Content] public UiRect clickHand = null!;
     [Content] public SceneObject tutorialDummy = null!;
 
-    private bool isTutorial = true;
     private Routine? currentTask;
     private CountDataCollection countDataCollection = null!;
 
@@ -56,21 +55,17 @@ public sealed partial class DogHouse_GameManager : CountingExercise
             this.PlayOneShotSound(Row.ObjectAudio);
     }
 
-    [Bindable]
-    public void OnClickBackButton()
-    {
-        Debug.Log("OnClickBackButton");
-        AppManager._instance.BeforeSceneChange();
-    }
+    /// <summary>Back only leads out; the summary is the record of the play.</summary>
+    protected override bool ReportsBackClose => false;
+
+    protected override void OnLeaving() => Debug.Log("OnClickBackButton");
 
     protected override void OnCreate() => countDataCollection = Require<CountDataCollection>();
 
-    protected override void OnFirstFrame()
+    protected override void SetUpScene()
     {
-        isTutorial = GlobalStateData.IsTutorial;
         ResetPosition();
         InitializeAnimationEvent();
-        Begin();
     }
 
     protected override void StartPlay()
@@ -109,7 +104,7 @@ public sealed partial class DogHouse_GameManager : CountingExercise
         // The hand shows what to do, and doing it while the hand still shows is just as right.
         var isOnClick = false;
         dogController.OnClick = () => isOnClick = true;
-        if (isTutorial)
+        if (IsFirstPlay)
             yield return Wait.For(ShowClickHand(until: () => isOnClick));
 
         isIndicator = true;
@@ -119,7 +114,7 @@ public sealed partial class DogHouse_GameManager : CountingExercise
         CommonDataCollectionManager.AudioPlayed(Row.ObjectImage);
         PlayScaleAnimation();
         yield return Wait.Seconds(PauseAfterTap);
-        ChangeTask(isTutorial ? DragTutorialTask() : DragTask());
+        ChangeTask(IsFirstPlay ? DragTutorialTask() : DragTask());
     }
 
     private IEnumerable<Wait> DragTutorialTask()

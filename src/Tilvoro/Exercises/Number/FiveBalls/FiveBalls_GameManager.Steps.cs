@@ -33,7 +33,7 @@ public sealed partial class FiveBalls_GameManager
         {
             Debug.Log($"########## firstTime : {firstTime}");
             yield return Wait.Seconds(firstTime);
-            if (isTutorial)
+            if (IsFirstPlay)
                 ballController.Step_Click(null, false);
             handTransform.Activate();
             yield return Wait.Seconds(HandSeconds);
@@ -42,7 +42,7 @@ public sealed partial class FiveBalls_GameManager
             hand?.Set(FadeOut, false);
             handTransform.Deactivate();
             firstTime = HintGap;
-            if (isTutorial)
+            if (IsFirstPlay)
                 BallClickEvent();
         }
     }
@@ -50,7 +50,7 @@ public sealed partial class FiveBalls_GameManager
     private IEnumerable<Wait> GameReady()
     {
         yield return Wait.Seconds(BeforeDrag);
-        if (isTutorial)
+        if (IsFirstPlay)
             ChangeCoroutine(TutorialDrag());
         else
             GameStart();

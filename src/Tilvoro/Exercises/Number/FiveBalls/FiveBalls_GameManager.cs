@@ -71,7 +71,6 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     private Animator? zubo_controller;
     private ShaderFloatAccessor? zubo_shader;
     private SceneObject? currentball;
-    private bool isTutorial = true;
     private bool isShooting;
     private bool isWaitingForShot;
     private bool isPlaying;
@@ -135,17 +134,9 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
         final_balls.ElementAtOrDefault(shootCount - 1).Activate();
     }
 
-    [Bindable]
-    public void OnClickBackButton()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        AppManager._instance.BeforeSceneChange();
-    }
-
-    protected override void OnFirstFrame()
+    protected override void SetUpScene()
     {
         fx_explosion.Deactivate();
-        isTutorial = GlobalStateData.IsTutorial;
         zubo_ball_shadow.Owner.Deactivate();
         LoadZubo();
         zubo_shader = zubo_shadow.GetBelow<ShaderFloatAccessor>(includeInactive: true);
@@ -156,7 +147,6 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
         ball_MeshRenderer.AddRange([.. new[] { currentball, ballController.Owner.Find(BallChild), shootBall.Find(BallChild) }
             .Select(ball => ball?.Get<Drawable>()).OfType<Drawable>()]);
         PaintRow();
-        Begin();
     }
 
     /// <summary>A press on the empty court, once the game is under way, is answered gently.</summary>
@@ -171,7 +161,7 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     protected override void StartPlay()
     {
         isPlaying = true;
-        if (isTutorial)
+        if (IsFirstPlay)
         {
             firstTime = 0;
             ballController.Step_Click(null, false);

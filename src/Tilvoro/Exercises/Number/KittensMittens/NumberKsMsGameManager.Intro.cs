@@ -24,7 +24,7 @@ public sealed partial class NumberKsMsGameManager
     private IEnumerable<Wait> IntroMittenClick()
     {
         yield return Wait.NextFrame;
-        var countdown = isFirstGame ? 0 : HintEvery;
+        var countdown = IsFirstPlay ? 0 : HintEvery;
         var isTapped = false;
         while (!isTapped)
         {
@@ -100,7 +100,7 @@ public sealed partial class NumberKsMsGameManager
     private IEnumerable<Wait> Tutorial()
     {
         yield return Wait.NextFrame;
-        if (isFirstGame)
+        if (IsFirstPlay)
         {
             var slot = Chance.Pick(mittenParty.Children);
             var kitten = Chance.Pick(kittenParty.Children);

@@ -18,7 +18,6 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
     private static Action<GameState>? gameStartOrEnd;
 
     /// <summary>Lives as long as the app: without a lesson record, the last game decides whether the next one is shown the way.</summary>
-    private static bool isFirstGame = true;
 
     /// <summary>Tapped before play; it has a mesh and a collider.</summary>
     [Content] public SceneObject introMitten = null!;
@@ -101,12 +100,6 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
         countDataCollection = Require<CountDataCollection>();
     }
 
-    protected override void OnFirstFrame()
-    {
-        CheckTutorial();
-        Begin();
-    }
-
     protected override void OnFrame()
     {
         if (!gameStart || allMittens.Count == 0)
@@ -120,13 +113,6 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
 
         Pulse(Chance.Pick(allMittens).Owner);
         randomAnimCount = PulseEvery;
-    }
-
-    /// <summary>A lesson with a record decides; without one the flag stays as the last game left it.</summary>
-    private static void CheckTutorial()
-    {
-        if (AppManager._instance.dataController.DataInfo?.GetDataInfo(GlobalStateData.lessonID) is { } lesson)
-            isFirstGame = !lesson.IsClearExercise(CommonGlobalStateData.exerciseInfo.contentID);
     }
 
     /// <summary>The n-th mitten given is counted by voice n − 1, whichever kitten took it.</summary>
@@ -143,11 +129,7 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
         CommonDataCollectionManager.AudioPlayed(Row.CompleteAudioNarration.ElementAtOrDefault(count) ?? voice);
     }
 
-    private void GameEndSequence()
-    {
-        isFirstGame = false;
-        Celebrate();
-    }
+    private void GameEndSequence() => Celebrate();
 
     /// <summary>A press that finds no mitten, and is not on the way out, gets a soft ring.</summary>
     private void AnswerMiss()

@@ -49,13 +49,7 @@ public sealed class NumbersStarGameManager : CountingExercise
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.fennu;
 
-    [Bindable]
-    public void GoBackPreviousScene()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        SoundManager.AllStop();
-        AppManager._instance.BeforeSceneChange();
-    }
+    [Bindable] public void GoBackPreviousScene() => OnClickBackButton();
 
     public void SequenceCallBack() => tuto.StartFirstTutorial();
 
@@ -118,7 +112,8 @@ public sealed class NumbersStarGameManager : CountingExercise
         countDataCollection = Require<CountDataCollection>();
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>A scene without its canvas leads straight back out.</summary>
+    protected override void Open()
     {
         if (canvas.IfAlive() is null)
         {

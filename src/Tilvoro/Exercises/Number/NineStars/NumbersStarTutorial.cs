@@ -35,7 +35,7 @@ public sealed class NumbersStarTutorial : Component
         var row = Game.CountInfo;
         if (row.Bgm is not "")
             this.PlaySound(row.Bgm, loop: true, MusicChannel);
-        StartRoutine(GlobalStateData.IsTutorial ? ClickTutorial() : ShowKeyword());
+        StartRoutine(Game.IsFirstPlay ? ClickTutorial() : ShowKeyword());
     }
 
     /// <summary>The tap on the big star.</summary>

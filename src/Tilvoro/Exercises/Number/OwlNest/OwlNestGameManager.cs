@@ -35,7 +35,6 @@ public sealed class OwlNestGameManager : CountingExercise
     private float aniTimer;
     private int owlNumber;
     private bool tuto;
-    private bool isTutorial = true;
     private string objectName = "";
     private string[] completeNarration = ["", ""];
     private Vec3 restScale = Vec3.One;
@@ -90,13 +89,11 @@ public sealed class OwlNestGameManager : CountingExercise
 
     protected override void OnCreate() => countDataCollectionManager = Require<CountDataCollection>();
 
-    protected override void OnFirstFrame()
+    protected override void SetUpScene()
     {
         for (var i = 0; i < owls.Length; i++)
             (owls[i].StartPos, owls[i].EndPos, owls[i].SoundId) = (startPos[i], endPos[i], 99 - i);
         restScale = owls[0].Owner.LocalScale;
-        isTutorial = GlobalStateData.IsTutorial;
-        Begin();
     }
 
     protected override void Prepare()
@@ -115,7 +112,7 @@ public sealed class OwlNestGameManager : CountingExercise
         // The second owl is still on its way in; it can be picked up once it has landed on its perch.
         owls[1].State = OwlNestCharacter.Unplayable;
         BGSoundStart();
-        hand.TutorialTouch(owls[0].Owner.Position, isTutorial);
+        hand.TutorialTouch(owls[0].Owner.Position, IsFirstPlay);
     }
 
     /// <summary>A press on nothing answers gently; an idle child sees the next owl pulse.</summary>
@@ -169,7 +166,7 @@ public sealed class OwlNestGameManager : CountingExercise
         owls[1].StartGoToPositionLerp(startPos[1]);
         yield return Wait.Seconds(AfterFlight);
         hand.SetActiveHand(false);
-        if (isTutorial)
+        if (IsFirstPlay)
         {
             hand.TutorialDrag(owls[0].Owner.Position, owls[1].Owner.Parent!.ToWorld(endPos[1]));
             yield return Wait.Seconds(DemonstrationSeconds);

@@ -56,17 +56,12 @@ public sealed class NumbersFriendGameManager : CountingExercise
 
     public void TutorialOff() => tutorial.Deactivate();
 
-    [Bindable]
-    public void GoBackPreviousScene()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        SoundManager.AllStop();
-        AppManager._instance.BeforeSceneChange();
-    }
+    [Bindable] public void GoBackPreviousScene() => OnClickBackButton();
 
-    protected override void OnFirstFrame() => LoadingPopup.Show(LoadGameData);
+    /// <summary>Begins behind the loading overlay.</summary>
+    protected override void Open() => LoadingPopup.Show(LoadGameData);
 
-    protected override void Prepare() => UseTuto = GlobalStateData.IsTutorial;
+    protected override void Prepare() => UseTuto = IsFirstPlay;
 
     protected override void StartPlay() => GameStart();
 

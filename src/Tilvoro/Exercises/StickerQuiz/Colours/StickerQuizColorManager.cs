@@ -38,13 +38,7 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
 
     public StickerQuizStage QuizStage => quizStage ??= stage!.Require<StickerQuizStage>();
 
-    [Bindable]
-    public void GoBackPreviousScene()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        SoundManager.AllStop();
-        AppManager._instance.BeforeSceneChange();
-    }
+    [Bindable] public void GoBackPreviousScene() => OnClickBackButton();
 
     public void QuizStart()
     {
@@ -135,12 +129,14 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
         lineDataCollection = Require<LineDataCollection>();
     }
 
-    protected override void OnFirstFrame()
+    protected override void SetUpScene()
     {
         canvas = Find.First<Canvas>()!;
         quizPanel.Deactivate();
-        LoadingPopup.Show(Begin);
     }
+
+    /// <summary>Begins behind the loading overlay, which the prepared quiz takes down.</summary>
+    protected override void Open() => LoadingPopup.Show(Begin);
 
     // The wait for a hint counts the screen's sleep, and wakes it when it is over.
     protected override bool MaySleep => true;

@@ -67,13 +67,7 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
         return null;
     }
 
-    [Bindable]
-    public void GoBackPreviousScene()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        SoundManager.AllStop();
-        AppManager._instance.BeforeSceneChange();
-    }
+    [Bindable] public void GoBackPreviousScene() => OnClickBackButton();
 
     public bool IsFinishedGame() => currentGameCount >= allGameCount || currentNumberCount >= CurrentGame.answerCount;
 
@@ -182,17 +176,19 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
         lineDataCollection = Require<LineDataCollection>();
     }
 
-    protected override void OnFirstFrame()
+    protected override void SetUpScene()
     {
         var panel = canvas.Owner.Find("GamePanel")!;
         (stage, bottomBar) = (panel.Require<StickerQuizNumberStage>(), panel.Find("BottomBar")!.Require<StickerQuizNumberBottomBar>());
-        LoadingPopup.Show(() =>
-        {
-            Begin();
-            if (HasRow)
-                LoadingPopup.Hide();
-        });
     }
+
+    /// <summary>Begins behind the loading overlay, which a playable row takes down.</summary>
+    protected override void Open() => LoadingPopup.Show(() =>
+    {
+        Begin();
+        if (HasRow)
+            LoadingPopup.Hide();
+    });
 
     /// <summary>Without a row no play record is written.</summary>
     protected override void ReportSummary()

@@ -235,13 +235,7 @@ public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, 
         return currentGameCount;
     }
 
-    [Bindable]
-    public void GoBackPreviousScene()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        SoundManager.AllStop();
-        AppManager._instance.BeforeSceneChange();
-    }
+    [Bindable] public void GoBackPreviousScene() => OnClickBackButton();
 
     protected override MasterInfoMorvikQuiz? FindRow(int exerciseId)
         => Playable(exerciseId == 0 ? null : MasterTableMorvikQuiz.GetInfo(exerciseId), $"phonics quiz {exerciseId}",
@@ -276,17 +270,19 @@ public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, 
         stage.StartRoutine(stage.InitializeStage(StageType.Sticker));
     }
 
-    protected override void OnFirstFrame()
+    protected override void SetUpScene()
     {
         var panel = canvas.Owner.Find("GamePanel")!;
         (stage, bottomBar) = (panel.Require<StickerQuizPhonicsStage>(), panel.Find("BottomBar")!.Require<StickerQuizPhonicsBottomBar>());
-        LoadingPopup.Show(() =>
-        {
-            Begin();
-            if (HasRow)
-                LoadingPopup.Hide();
-        });
     }
+
+    /// <summary>Begins behind the loading overlay, which a playable row takes down.</summary>
+    protected override void Open() => LoadingPopup.Show(() =>
+    {
+        Begin();
+        if (HasRow)
+            LoadingPopup.Hide();
+    });
 
     /// <summary>Complete once every word card is done, even before the capital; without a row no record is written.</summary>
     protected override void ReportSummary()

@@ -167,13 +167,7 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
     /// <summary>The last question is answered: the guide's outro follows.</summary>
     public void FinishAllGame() => Celebrate();
 
-    [Bindable]
-    public void GoBackPreviousScene()
-    {
-        CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
-        SoundManager.AllStop();
-        AppManager._instance.BeforeSceneChange();
-    }
+    [Bindable] public void GoBackPreviousScene() => OnClickBackButton();
 
     protected override MasterInfoMorvikQuiz? FindRow(int exerciseId)
         => Playable(MasterTableMorvikQuiz.GetInfo(exerciseId), $"shapes quiz {exerciseId}", WhyUnplayable);
@@ -194,21 +188,23 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
         Stage.StartRoutine(Stage.InitializeStage());
     }
 
-    protected override void OnFirstFrame()
+    protected override void SetUpScene()
     {
         ShapeCanvas = Find.First<Canvas>()!;
         var panel = ShapeCanvas.Owner.Find("GamePanel")!;
         (Stage, BottomBar) = (panel.Require<StickerQuizShapesStage>(), panel.Find("BottomBar")!.Require<StickerQuizShapesBottomBar>());
-        LoadingPopup.Show(() =>
-        {
-            Begin();
-            if (!HasRow)
-                return;
-
-            Stage.SetGameCountText();
-            LoadingPopup.Hide();
-        });
     }
+
+    /// <summary>Begins behind the loading overlay, which a playable row takes down.</summary>
+    protected override void Open() => LoadingPopup.Show(() =>
+    {
+        Begin();
+        if (!HasRow)
+            return;
+
+        Stage.SetGameCountText();
+        LoadingPopup.Hide();
+    });
 
     // It answers a press, which wakes a sleeping screen.
     protected override bool MaySleep => true;

@@ -87,10 +87,11 @@ public sealed class CowFarmTests
         Assert.Equal([true, true, true, true, true, true], app.Verdicts());
     }
 
+    /// <summary>Without a record the game has not been cleared there, so it is a first play.</summary>
     [IsolatedTheory]
-    [InlineData(0, true)]
-    [InlineData(NoSuchLesson, false)]
-    public void Lesson_0_always_plays_the_tutorial_and_a_lesson_without_a_record_never_does(int lesson, bool isTutorial)
+    [InlineData(0)]
+    [InlineData(NoSuchLesson)]
+    public void Lesson_0_and_a_lesson_without_a_record_play_the_tutorial(int lesson)
     {
         using var app = TestApp.InExercise(Game, Three);
         app.HearIntro();
@@ -100,7 +101,7 @@ public sealed class CowFarmTests
         app.RunUntil(() => Find.Named("WordStudy") is not null);
         app.Run(1);
 
-        Assert.Equal(isTutorial, ShowsHand);
+        Assert.True(ShowsHand);
     }
 
     [IsolatedFact]

@@ -77,7 +77,8 @@ public sealed class KittensMittensTests
         Assert.False(KittenOf(3).TakesMitten);
     }
 
-    /// <summary>The flag outlives the scene: once a game is finished, a lesson without a record starts without the hints.</summary>
+    /// <summary>Once the game is cleared in a lesson it starts there without the hints; in a lesson without a record it is a
+    /// first play again.</summary>
     [IsolatedFact]
     public void Only_a_first_game_is_shown_the_way_also_in_a_lesson_without_a_record()
     {
@@ -95,9 +96,6 @@ public sealed class KittensMittensTests
         app.EndExercise();
 
         app.Launch(Counting, Seven);
-        GlobalStateData.lessonID = LessonWithoutRecord;
-        AppManager._instance.ReloadCurrentScene();
-        app.Run(0.5f);
         app.HearIntro();
         app.Run(0.5f);
         Assert.False(ShowsTapHand);
@@ -108,6 +106,13 @@ public sealed class KittensMittensTests
             Assert.True(frame < 200, "Play begins without the demonstration.");
             app.Step();
         }
+
+        GlobalStateData.lessonID = LessonWithoutRecord;
+        AppManager._instance.ReloadCurrentScene();
+        app.Run(0.5f);
+        app.HearIntro();
+        app.Run(0.3f);
+        Assert.True(ShowsTapHand);
     }
 
     [IsolatedFact]

@@ -1,0 +1,67 @@
+namespace Tilvoro.Exercises.Framework;
+
+/// <summary>
+/// What every game does the same way before its row matters: it decides once whether this is a first play, sets its scene up
+/// on the first frame, and leaves by Back once. <see cref="Exercise{TRow}"/> adds the row, the intro, the outro and the summary.
+/// </summary>
+public abstract class Exercise : Component
+{
+    private bool? isFirstPlay;
+
+    /// <summary>The game is not cleared in this lesson yet, also when the lesson has no record: its tutorial shows. Decided
+    /// once, by the first frame at the latest, so that clearing it during the play changes nothing until the next.</summary>
+    public bool IsFirstPlay => isFirstPlay ??= DecideFirstPlay();
+
+    /// <summary>Back was pressed. The scene lives on for a few frames, in which nothing new starts.</summary>
+    public bool IsLeaving { get; private set; }
+
+    /// <summary>Back reports the unit closed with "back". A game that leaves that to its summary says no.</summary>
+    protected virtual bool ReportsBackClose => true;
+
+    /// <summary>Back leads out now. A game that has already handed over to the next scene says no.</summary>
+    protected virtual bool MayLeave => true;
+
+    /// <summary>Leaves by Back. Only the first press counts: it stops the game's routines and every sound, and reports the
+    /// close, so that a double tap reports one and a routine that falls due in the frames left opens nothing.</summary>
+    [Bindable]
+    public void OnClickBackButton()
+    {
+        if (IsLeaving || !MayLeave || !AppManager._instance.Exists())
+            return;
+
+        IsLeaving = true;
+        StopAllRoutines();
+        SoundManager.AllStop();
+        OnLeaving();
+        if (ReportsBackClose)
+            CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
+        AppManager._instance.BeforeSceneChange();
+    }
+
+    /// <summary>Whether this play shows the tutorial. A game decides otherwise only where its rules keep a mark of their own.</summary>
+    protected virtual bool DecideFirstPlay() => !AppManager._instance.Exists() || GlobalStateData.IsTutorial;
+
+    /// <summary>Sets the scene's own parts up on the first frame, once <see cref="IsFirstPlay"/> is known and before the row is found.</summary>
+    protected virtual void SetUpScene()
+    {
+    }
+
+    /// <summary>Begins at once. A game that must first wait, behind the loading overlay or for its parts, calls
+    /// <see cref="Begin"/> itself.</summary>
+    protected virtual void Open() => Begin();
+
+    /// <summary>Finds the row and starts the intro.</summary>
+    protected abstract void Begin();
+
+    /// <summary>What a game stops or records when Back is pressed, besides its own routines and the sounds.</summary>
+    protected virtual void OnLeaving()
+    {
+    }
+
+    protected sealed override void OnFirstFrame()
+    {
+        isFirstPlay ??= DecideFirstPlay();
+        SetUpScene();
+        Open();
+    }
+}
