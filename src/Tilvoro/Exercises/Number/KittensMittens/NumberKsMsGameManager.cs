@@ -44,7 +44,7 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
     private Cursor cursor = null!;
     private CountDataCollection countDataCollection = null!;
     private int collectedMittens;
-    private float randomAnimCount = PulseEvery;
+    private readonly IdleTimer pulses = new(PulseEvery);
     private bool gameStart;
 
     public static NumberKsMsGameManager? instance { get; private set; }
@@ -115,12 +115,9 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
 
         if (collectedMittens < kittenParty.Children.Count)
             AnswerMiss();
-        randomAnimCount -= GameClock.Delta;
-        if (randomAnimCount > 0)
-            return;
-
-        Pulse(Chance.Pick(allMittens).Owner);
-        randomAnimCount = PulseEvery;
+        // The pulse takes no notice of touches.
+        if (pulses.Tick(isChildActive: false))
+            Pulse(Chance.Pick(allMittens).Owner);
     }
 
     protected override void OnDestroy()
