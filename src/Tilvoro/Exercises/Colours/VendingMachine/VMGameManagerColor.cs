@@ -39,7 +39,7 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     private VMColor vmColor = null!;
     private CountDataCollection countDataCollection = null!;
     private Vec3 originPos;
-    private double lastActionTime;
+    private readonly IdleTimer idle = new(BlinkElapsedTime);
     private bool isPlaying;
     private bool isLeaving;
 
@@ -64,11 +64,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
 
-    /// <summary>Idle time, by the game's own clock.</summary>
-    public double IdleSeconds => GameClock.Time - lastActionTime;
-
-    public void CountAction() => lastActionTime = GameClock.Time;
-
     public void InitGame() => leftCoin = coinInstCount;
 
     /// <summary>The first press of Back leaves; the scene changes once.</summary>
@@ -81,13 +76,12 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         AppManager._instance.BeforeSceneChange();
     }
 
-    public void OnPointerDown() => CountAction();
+    public void OnPointerDown() => idle.Reset();
 
-    public void OnPointerUp() => CountAction();
+    public void OnPointerUp() => idle.Reset();
 
     public void OnBeginDrag(ColorCoin coin)
     {
-        CountAction();
         if (useDragState || !isPlaying || selectedCoin is not null || !coin.Owner.IsActiveInScene)
             return;
 
@@ -102,14 +96,12 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
 
     public void OnDrag()
     {
-        CountAction();
         if (!useDragState && selectedCoin is not null)
             isDraging = true;
     }
 
     public void OnEndDrag(Vec2 screenPoint)
     {
-        CountAction();
         isDraging = false;
         if (selectedCoin is not { } coin)
             return;
@@ -142,7 +134,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         PlayEffect(Row.SoundBomb);
         resultEffectObj.Deactivate();
         resultEffectObj.Activate();
-        CountAction();
     }
 
     /// <summary>Zubo's reaction is over: the next coin may come, or the game ends.</summary>
@@ -150,7 +141,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     public void vmResultAfter()
     {
         useDragState = false;
-        CountAction();
         if (leftCoin == 0)
         {
             isPlaying = false;
@@ -161,7 +151,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     [Bindable]
     public void CoinBlinkCheck()
     {
-        CountAction();
         useDragState = false;
     }
 
@@ -173,7 +162,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         vmColor = Owner.Find("InsertCoinAni")!.Require<VMColor>();
         countDataCollection = Require<CountDataCollection>();
         resultEffectObj.Deactivate();
-        CountAction();
         InitGame();
     }
 
@@ -200,7 +188,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
             this.PlaySound(Row.SoundBg, loop: true, MusicChannel);
         isPlaying = true;
         isTutorial = IsUncleared;
-        CountAction();
         if (isTutorial)
         {
             useDragState = true;
@@ -221,10 +208,10 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         {
             if (canvas.ScreenToWorld(Pointer.Position, coin.Owner) is { } point)
                 coin.Owner.Position = point;
-            CountAction();
         }
 
-        if (!useDragState && selectedCoin is null && IdleSeconds >= BlinkElapsedTime)
+        // The wait starts again whenever the machine or the child is busy, and not while the coins are flashing.
+        if (!isBlinking && idle.Tick(isChildActive: useDragState || selectedCoin is not null))
             StartRoutine(Blink());
     }
 
@@ -284,7 +271,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     private void TutorialFinished()
     {
         useDragState = false;
-        CountAction();
     }
 
     private void Insert(ColorCoin coin)
@@ -312,7 +298,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     {
         guide.React(VMGuide.SurpriseTrigger);
         PlayEffect(Row.SoundDrop);
-        CountAction();
         StartRoutine(Drop());
     }
 
@@ -327,7 +312,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     {
         var trigger = leftCoin <= 0 ? VMGuide.GreatTrigger : $"{Chance.Pick(resultAniFile)}_s";
         guide.React(trigger);
-        CountAction();
         StartRoutine(AfterReaction());
     }
 
@@ -341,14 +325,12 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     /// <summary>An idle child is shown the coins: they flash their outlines twice.</summary>
     private IEnumerable<Wait> Blink()
     {
-        CountAction();
         useDragState = true;
         isBlinking = true;
         foreach (var coin in coinList.Where(coin => coin.Owner.IsActiveInScene))
             coin.StartRoutine(coin.NoInputAni(BlinkLoops));
         yield return Wait.Seconds(BlinkSeconds);
         isBlinking = false;
-        CountAction();
         useDragState = false;
     }
 
