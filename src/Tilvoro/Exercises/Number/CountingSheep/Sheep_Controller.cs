@@ -225,7 +225,8 @@ public sealed class Sheep_Controller : Component
 
     private IEnumerable<Wait> StartPlayIdle()
     {
-        var idle = new IdleTimer(IdleSeconds);
+        // A waiting sheep calls every few seconds, by chance, as the game's own rules have it.
+        var idle = new IdleTimer(IdleSeconds) { IsSteady = true };
         while (IsColliderOn)
         {
             yield return Wait.For(idle.UntilNext());
