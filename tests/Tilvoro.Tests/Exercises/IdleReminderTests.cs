@@ -13,8 +13,6 @@ public sealed class IdleReminderTests
     {
         [SceneLevel.Exercise_Song] = "a song plays by itself to its end",
         [SceneLevel.Exercise_Book] = "a picture book turns its own pages",
-        [SceneLevel.Morvik_Exercise_Numbers_BalloonPop] = "balloons keep rising to be popped, and its rules give no reminder",
-        [SceneLevel.Morvik_Exercise_Phonics_BalloonPop] = "balloons keep rising to be popped, and its rules give no reminder",
         [SceneLevel.Morvik_Exercise_Picker] = "free drawing and stickers, whose rules give no reminder",
         [SceneLevel.Exercise_ColorsColoring] = "the page of pictures to choose from; the colouring scene after it reminds",
         [SceneLevel.Exercise_NumbersColoring] = "the page of pictures to choose from; the colouring scene after it reminds",
