@@ -27,13 +27,16 @@ internal sealed class RestBenchmark : IBenchmark
     // Where things are in the 1280x720 window.
     private static readonly (int X, int Y) HubPlay = (640, 615), FirstLesson = (180, 340), HubNext = (1185, 605), Meadow = (1000, 695);
 
-    /// <summary>One sticker quiz of each topic.</summary>
-    private static readonly (string Topic, ExerciseType Type, int Id)[] Games =
+    /// <summary>One sticker quiz of each topic, and games of other kinds that remind the child by other means.</summary>
+    private static readonly (string Game, ExerciseType Type, int Id)[] Games =
     [
-        ("colours", ExerciseType.morvik_color_sticker_quiz, 1),
-        ("numbers", ExerciseType.morvik_number_sticker_quiz, 1),
-        ("shapes", ExerciseType.morvik_shape_sticker_quiz, 101),
-        ("phonics", ExerciseType.morvik_phonics_sticker_quiz, 1),
+        ("a colours game", ExerciseType.morvik_color_sticker_quiz, 1),
+        ("a numbers game", ExerciseType.morvik_number_sticker_quiz, 1),
+        ("a shapes game", ExerciseType.morvik_shape_sticker_quiz, 101),
+        ("a phonics game", ExerciseType.morvik_phonics_sticker_quiz, 1),
+        ("the dino bus", ExerciseType.morvik_counting, 6),
+        ("the vending machine", ExerciseType.morvik_vending, 1),
+        ("the maze", ExerciseType.morvik_maze, 1),
     ];
 
     public Task<IReadOnlyList<Figure>> RunAsync()
@@ -95,13 +98,13 @@ internal sealed class RestBenchmark : IBenchmark
         yield return new("From the awake hub to the first frame after a press, median", 1000 * awake[Presses / 2], "ms");
     }
 
-    private static Figure InGame(string dataRoot, (string Topic, ExerciseType Type, int Id) game)
+    private static Figure InGame(string dataRoot, (string Game, ExerciseType Type, int Id) game)
     {
         using var run = new PublishedRun(
             dataRoot, "--launch", $$$"""{"content":{"contentType":{{{(int)game.Type}}},"contentId":{{{game.Id}}}}}""");
         run.ReachTapToStart();
         run.TapToStart();
-        return AtRest($"a {game.Topic} game waiting for the child", run.MeasureProcessor(GameArrival, Minute));
+        return AtRest($"{game.Game} waiting for the child", run.MeasureProcessor(GameArrival, Minute));
     }
 
     private static Figure AtRest(string screen, double percent) => new($"Processor at rest: {screen}", percent, "% core") { AtMost = Aim };

@@ -1,22 +1,111 @@
 namespace Tilvoro.Exercises.Framework;
 
-/// <summary>Tells a game when the child has waited long enough to be given a hint.</summary>
-public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds)
+/// <summary>
+/// Tells a game when the child has waited long enough to be reminded what to do. The first two reminders come 5 s apart, as a
+/// child who hesitates needs them; after that each wait is twice the one before, up to <see cref="LongestSeconds"/>, so that a
+/// game left alone rests between its reminders instead of moving every few seconds. Activity brings the usual wait back.
+/// <para>
+/// It counts the game clock, sleeps included, and asks the screen to wake when the wait is over, so a game whose parts may sleep
+/// still reminds on time.
+/// </para>
+/// </summary>
+/// <param name="seconds">The usual wait.</param>
+/// <param name="firstSeconds">The wait for the first reminder, where a game gives the child longer to begin; activity ends it.</param>
+public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? firstSeconds = null)
 {
     public const float UsualSeconds = 5;
 
-    private float idle;
+    /// <summary>The longest wait between two reminders: long enough that a game left open rests, short enough to bring a child who
+    /// comes back to the game.</summary>
+    public const float LongestSeconds = 40;
 
-    public void Reset() => idle = 0;
+    /// <summary>Reminders given at the usual wait before the waits grow.</summary>
+    private const int AtUsualWait = 2;
+
+    private float idle;
+    private int given;
+
+    /// <summary>Keeps the usual wait between reminders, for a game whose own rules call for them that often.</summary>
+    public bool IsSteady { get; init; }
+    private bool isFirst = firstSeconds is not null;
+
+    /// <summary>The child did something: the next reminder comes after the usual wait.</summary>
+    public void Reset() => (idle, given, isFirst) = (0, 0, false);
+
+    /// <summary>Starts this wait again without counting it as activity, as after a reminder that takes a while.</summary>
+    public void Restart() => idle = 0;
+
+    /// <summary>The game reminded the child of its own accord: the wait starts again as after any reminder.</summary>
+    public void Remind() => Give();
 
     /// <summary>Counts this frame. True once each time the wait is over; activity starts it again.</summary>
     public bool Tick(bool isChildActive)
     {
-        idle = isChildActive ? 0 : idle + GameClock.Delta;
-        if (idle < seconds)
+        if (isChildActive)
+        {
+            Reset();
             return false;
+        }
 
-        Reset();
+        idle += GameClock.Passed;
+        var wait = WaitAfter(given);
+        World.Current.Service<Reminders>().Waited(idle, wait);
+        if (idle < wait)
+        {
+            Pace.WakeIn(wait - idle);
+            return false;
+        }
+
+        Give();
         return true;
     }
+
+    /// <summary>
+    /// For a routine whose reminders take no notice of touches: ends when the next is due, and counts it. The screen may sleep
+    /// meanwhile.
+    /// </summary>
+    public IEnumerable<Wait> UntilNext()
+    {
+        var wait = WaitAfter(given);
+        World.Current.Service<Reminders>().Waits(idle, wait);
+        yield return Wait.Seconds(wait - idle);
+        Give();
+    }
+
+    private void Give()
+    {
+        (idle, given, isFirst) = (0, given + 1, false);
+        World.Current.Service<Reminders>().Give();
+    }
+
+    /// <summary>The wait before the reminder that follows so many without activity.</summary>
+    public float WaitAfter(int remindersGiven) =>
+        isFirst && firstSeconds is { } first ? first
+        : IsSteady || remindersGiven < AtUsualWait ? seconds : MathF.Min(MathF.Max(seconds, LongestSeconds), seconds * MathF.Pow(2, remindersGiven - AtUsualWait + 1));
+}
+
+/// <summary>The reminders that the games have given the child, so that they can be counted without watching each game.</summary>
+public sealed class Reminders : EngineService
+{
+    private long countedAt = -1;
+    private (float Idle, float Wait) counted;
+    private (double From, double Until, float Wait) routine = (0, double.NegativeInfinity, 0);
+
+    public int Given { get; private set; }
+
+    /// <summary>How long a game has waited for the child so far, counting towards its next reminder; 0 where none waits.</summary>
+    public double IdleSeconds => IsCounted ? counted.Idle : IsInRoutine ? GameClock.Time - routine.From : 0;
+
+    /// <summary>The whole of the wait that <see cref="IdleSeconds"/> counts towards.</summary>
+    public float WaitSeconds => IsCounted ? counted.Wait : IsInRoutine ? routine.Wait : 0;
+
+    private bool IsCounted => countedAt >= GameClock.Frame - 1;
+
+    private bool IsInRoutine => GameClock.Time < routine.Until;
+
+    internal void Waited(float idle, float wait) => (countedAt, counted) = (GameClock.Frame, (idle, wait));
+
+    internal void Waits(float idle, float wait) => routine = (GameClock.Time - idle, GameClock.Time - idle + wait, wait);
+
+    internal void Give() => Given++;
 }

@@ -24,7 +24,8 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
     private int matchTotalPage;
     private int currentPage;
     private int matchingCount;
-    private float timmer = FirstHintSeconds;
+    private readonly IdleTimer timmer = new(HintSeconds, FirstHintSeconds);
+    private bool isHintDue;
     private bool isPlaying;
     private MorvikMatchPageCount matchPageCount = null!;
     private ExerciseTimer timer = null!;
@@ -188,23 +189,18 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
 
     private void IdleHint()
     {
-        if (!doNothingNow)
-        {
-            timmer = HintSeconds;
-            return;
-        }
-
-        timmer -= GameClock.Delta;
-        if (timmer > 0)
+        isHintDue = timmer.Tick(isChildActive: !doNothingNow) || isHintDue && doNothingNow;
+        if (!isHintDue)
             return;
 
+        // A host whose card is not in view is passed over, and the hint tries again in the next frame.
         var host = morvikMatchInsList[Chance.Range(0, morvikMatchInsList.Count)];
         if (!host.Content.IsActiveInScene)
             return;
 
         this.PlayOneShotSound(Row.SoundAllert);
         host.DoSomethingState();
-        timmer = HintSeconds;
+        isHintDue = false;
     }
 
     private void ShuffleAll() => morvikMatchShuffleChildren.ForEach(column => column.ShuffleObject(this));

@@ -55,7 +55,7 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
     private readonly bool[] isColoringShow = new bool[SideCount];
     private readonly Dictionary<SceneObject, Routine> pulses = [];
     private GameState state = GameState.wait;
-    private float timer;
+    private readonly IdleTimer timer = new(AffordanceTime);
     private bool isClear;
     private bool isFirstAffor;
     private SoundClip? cardFlipSound;
@@ -111,7 +111,7 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
     public static string CardPath(int exerciseId, int number) =>
         number < 10 ? $"Numbers_Coloring{exerciseId}/card_0{number}" : $"Numbers_Coloring{exerciseId}/card_{number}";
 
-    public void ResetTimer() => timer = 0;
+    public void ResetTimer() => timer.Reset();
 
     [Bindable]
     public void OnClickDoneButton()
@@ -161,23 +161,19 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
 
         if (Pointer.WentDown)
         {
-            timer = 0;
+            timer.Reset();
             if (RayCast() is { } tapped && state == GameState.wait)
                 Dispatch(tapped);
             else if (state == GameState.wait && UiInput.FrontAt(Pointer.Position) is null)
                 missMarks?.Show(Pointer.Position);
         }
-        else if (state == GameState.wait && !isClear)
+        else if (state == GameState.wait && !isClear && timer.Tick(isChildActive: false))
         {
-            timer += GameClock.Delta;
-            if (timer > AffordanceTime && !isFirstAffor)
-                (isFirstAffor, timer) = (true, HintAndRestart());
-            if (timer > AffordanceTime && isFirstAffor)
-            {
-                if (affordanceSound is not "")
-                    this.PlaySound(affordanceSound);
-                timer = HintAndRestart();
-            }
+            // The first hint since the last flip is silent.
+            if (isFirstAffor && affordanceSound is not "")
+                this.PlaySound(affordanceSound);
+            isFirstAffor = true;
+            Affordance();
         }
 
         if (afforCount[0] > 1 && afforCount[1] > 1 && state == GameState.wait && !isClear)
@@ -333,12 +329,6 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
         CommonDataCollectionManager.ActionResponse(new ColoringNumbersData { interactedWord = text, inReview = isClear });
 
     /// <summary>Gives the hint and sets the idle clock back.</summary>
-    private float HintAndRestart()
-    {
-        Affordance();
-        return 0;
-    }
-
     private void Affordance()
     {
         if (afforCount[0] == 1)

@@ -15,10 +15,8 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     public const int finalCount = 4;
 
     private const int MusicChannel = 0;
-    private const float FirstHintSeconds = 10;
+    public const float FirstHintSeconds = 10;
     private const float HeldHintSeconds = 5;
-    private const float LeastHintSeconds = 5;
-    private const float MostHintSeconds = 15;
 
     /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
     public static MorvikOneColorGameManager? instance => Find.First<MorvikOneColorGameManager>(includeInactive: true);
@@ -32,7 +30,7 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     private int exerciseId = DefaultExerciseId;
     private int gameCount;
     private bool isPlaying;
-    private float timmer = FirstHintSeconds;
+    private readonly IdleTimer timmer = new(HeldHintSeconds, FirstHintSeconds);
 
     /// <summary>Run when the last drop's sequence ends.</summary>
     public static Action? OneColorFinish { get; set; }
@@ -147,20 +145,12 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
         if (Pointer.WentDown && !IsOnSomethingToPress(Pointer.Position))
             missMarks.Show(Pointer.Position);
 
-        if (!DoNothingNow)
-        {
-            timmer = HeldHintSeconds;
-            return;
-        }
-
-        timmer -= GameClock.Delta;
-        if (timmer > 0)
+        if (!timmer.Tick(isChildActive: !DoNothingNow))
             return;
 
         tilvoMainCharacter.StartRoutine(tilvoMainCharacter.DoSomeThingStage());
         foreach (var picture in Pictures)
             picture.StartRoutine(picture.DoSomething());
-        timmer = Chance.Range(LeastHintSeconds, MostHintSeconds);
     }
 
     protected override void OnDestroy()

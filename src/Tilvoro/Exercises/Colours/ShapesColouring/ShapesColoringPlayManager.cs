@@ -254,18 +254,20 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
 
     private IEnumerable<Wait> EmoAffordanceStart()
     {
+        var idle = new IdleTimer(HintWait);
         while (true)
         {
-            yield return Wait.Seconds(HintWait);
+            yield return Wait.For(idle.UntilNext());
             Array.ForEach(emotions, emotion => emotion.SetAnimator("affordance"));
         }
     }
 
     private IEnumerable<Wait> ArrowAffordanceStart()
     {
+        var idle = new IdleTimer(HintWait);
         while (true)
         {
-            yield return Wait.Seconds(HintWait);
+            yield return Wait.For(idle.UntilNext());
             for (var pulse = 0; pulse < 2; pulse++)
             {
                 r_Button.ScaleTo(ArrowPulse, ArrowPulseSeconds);

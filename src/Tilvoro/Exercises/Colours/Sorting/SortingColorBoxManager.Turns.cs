@@ -210,27 +210,18 @@ public sealed partial class SortingColorBoxManager
 
     private IEnumerable<Wait> IndicatorTask()
     {
+        var idle = new IdleTimer(indicatorTime);
         while (true)
         {
             if (Pointer.IsDown)
             {
-                (isIndicator, currentIndicatorTime) = (true, 0);
+                isIndicator = true;
                 scaleIndicator?.Stop();
             }
 
-            if (isIndicator && currentBall is not null)
-            {
-                currentIndicatorTime += GameClock.Delta;
-                if (currentIndicatorTime >= indicatorTime)
-                {
-                    currentIndicatorTime = 0;
-                    scaleIndicator = StartRoutine(ScaleIndicator());
-                }
-            }
-            else
-            {
-                currentIndicatorTime = 0;
-            }
+            // The wait holds while the boxes pulse.
+            if (scaleIndicator is not { IsDone: false } && idle.Tick(isChildActive: Pointer.IsDown || !isIndicator || currentBall is null))
+                scaleIndicator = StartRoutine(ScaleIndicator());
 
             yield return Wait.NextFrame;
         }

@@ -39,7 +39,7 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     private VMColor vmColor = null!;
     private CountDataCollection countDataCollection = null!;
     private Vec3 originPos;
-    private double lastActionTime;
+    private readonly IdleTimer idle = new(BlinkElapsedTime);
     private bool isPlaying;
 
     public bool isTutorial { get; private set; }
@@ -66,22 +66,16 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
 
-    /// <summary>Idle time, by the game's own clock.</summary>
-    public double IdleSeconds => GameClock.Time - lastActionTime;
-
-    public void CountAction() => lastActionTime = GameClock.Time;
-
     public void InitGame() => leftCoin = coinInstCount;
 
     [Bindable] public void OnClickBackBtn() => OnClickBackButton();
 
-    public void OnPointerDown() => CountAction();
+    public void OnPointerDown() => idle.Reset();
 
-    public void OnPointerUp() => CountAction();
+    public void OnPointerUp() => idle.Reset();
 
     public void OnBeginDrag(ColorCoin coin)
     {
-        CountAction();
         if (useDragState || !isPlaying || selectedCoin is not null || !coin.Owner.IsActiveInScene)
             return;
 
@@ -96,14 +90,12 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
 
     public void OnDrag()
     {
-        CountAction();
         if (!useDragState && selectedCoin is not null)
             isDraging = true;
     }
 
     public void OnEndDrag(Vec2 screenPoint)
     {
-        CountAction();
         isDraging = false;
         if (selectedCoin is not { } coin)
             return;
@@ -136,7 +128,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         PlayEffect(Row.SoundBomb);
         resultEffectObj.Deactivate();
         resultEffectObj.Activate();
-        CountAction();
     }
 
     /// <summary>Zubo's reaction is over: the next coin may come, or the game ends.</summary>
@@ -144,7 +135,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     public void vmResultAfter()
     {
         useDragState = false;
-        CountAction();
         if (leftCoin == 0)
         {
             isPlaying = false;
@@ -155,7 +145,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     [Bindable]
     public void CoinBlinkCheck()
     {
-        CountAction();
         useDragState = false;
     }
 
@@ -167,7 +156,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         vmColor = Owner.Find("InsertCoinAni")!.Require<VMColor>();
         countDataCollection = Require<CountDataCollection>();
         resultEffectObj.Deactivate();
-        CountAction();
         InitGame();
     }
 
@@ -194,7 +182,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
             this.PlaySound(Row.SoundBg, loop: true, MusicChannel);
         isPlaying = true;
         isTutorial = IsFirstPlay;
-        CountAction();
         if (isTutorial)
         {
             useDragState = true;
@@ -215,10 +202,10 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         {
             if (canvas.ScreenToWorld(Pointer.Position, coin.Owner) is { } point)
                 coin.Owner.Position = point;
-            CountAction();
         }
 
-        if (!useDragState && selectedCoin is null && IdleSeconds >= BlinkElapsedTime)
+        // The wait starts again whenever the machine or the child is busy, and not while the coins are flashing.
+        if (!isBlinking && idle.Tick(isChildActive: useDragState || selectedCoin is not null))
             StartRoutine(Blink());
     }
 
@@ -278,7 +265,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     private void TutorialFinished()
     {
         useDragState = false;
-        CountAction();
     }
 
     private void Insert(ColorCoin coin)
@@ -306,7 +292,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     {
         guide.React(VMGuide.SurpriseTrigger);
         PlayEffect(Row.SoundDrop);
-        CountAction();
         StartRoutine(Drop());
     }
 
@@ -321,7 +306,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     {
         var trigger = leftCoin <= 0 ? VMGuide.GreatTrigger : $"{Chance.Pick(resultAniFile)}_s";
         guide.React(trigger);
-        CountAction();
         StartRoutine(AfterReaction());
     }
 
@@ -335,14 +319,12 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     /// <summary>An idle child is shown the coins: they flash their outlines twice.</summary>
     private IEnumerable<Wait> Blink()
     {
-        CountAction();
         useDragState = true;
         isBlinking = true;
         foreach (var coin in coinList.Where(coin => coin.Owner.IsActiveInScene))
             coin.StartRoutine(coin.NoInputAni(BlinkLoops));
         yield return Wait.Seconds(BlinkSeconds);
         isBlinking = false;
-        CountAction();
         useDragState = false;
     }
 

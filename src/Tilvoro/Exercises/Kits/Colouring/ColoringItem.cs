@@ -53,9 +53,10 @@ public sealed class ColoringItem : Component
     /// <summary>An item's very first hint is silent.</summary>
     private IEnumerable<Wait> PulseWhileIdle()
     {
+        var idle = new IdleTimer();
         while (true)
         {
-            yield return Wait.Seconds(IdleTimer.UsualSeconds);
+            yield return Wait.For(idle.UntilNext());
             if (isFirst)
                 this.PlayOneShotSound(affordanceSound);
             isFirst = true;

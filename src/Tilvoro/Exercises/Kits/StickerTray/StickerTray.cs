@@ -4,7 +4,7 @@ namespace Tilvoro.Exercises.Kits.StickerTray;
 
 /// <summary>
 /// The tray of four stickers at the bottom of the phonics and shapes quizzes. It slides in with each new set of examples, goes
-/// out of view after a right drop, and after five idle seconds rings and makes every sticker show it can be picked up.
+/// out of view after a right drop, and after five idle seconds, and less often the longer nobody comes, rings and makes every sticker show it can be picked up.
 /// </summary>
 public abstract class StickerTray : Component
 {
@@ -17,8 +17,7 @@ public abstract class StickerTray : Component
     /// <summary>The stickers, collected anew before each use.</summary>
     public List<StickerTrayExample> examples { get; } = [];
 
-    /// <summary>Seconds since the last touch.</summary>
-    public float fWaitTime { get; private set; }
+    private readonly IdleTimer idle = new(waitTimeForClick);
 
     /// <summary>The quiz that holds the tray; none once its scene is going.</summary>
     public abstract IStickerTrayHost? Host { get; }
@@ -30,7 +29,7 @@ public abstract class StickerTray : Component
     {
         Bar.InitializePositions(ExerciseBottomBar.UIType.Icon);
         yield return Wait.NextFrame;
-        fWaitTime = 0;
+        idle.Reset();
         Bar.ShowBottomBar(uiType);
         ShowExamples(answerInfo);
         yield return Wait.Seconds(waitTime);
@@ -66,17 +65,17 @@ public abstract class StickerTray : Component
     /// <summary>The hint: every sticker wiggles and rings itself.</summary>
     public void ShowAffordance()
     {
-        fWaitTime = 0;
-        examples.ForEach(example => example.ShowAffordance());
+        idle.Remind();
+        Wiggle();
     }
 
-    public void ResetClickTimer() => fWaitTime = 0;
+    public void ResetClickTimer() => idle.Reset();
 
     /// <summary>The slots go back out of view.</summary>
     public void ResetBottomBar()
     {
         Bar.InitializePositions(ExerciseBottomBar.UIType.Icon);
-        fWaitTime = 0;
+        idle.Reset();
     }
 
     /// <summary>After the stickers are dealt, as a quiz needs them sized.</summary>
@@ -86,7 +85,7 @@ public abstract class StickerTray : Component
 
     protected override void OnCreate() => CollectExamples();
 
-    // The wait for a hint counts the screen's sleep, and wakes it when it is over.
+    // The wait for a reminder counts the screen's sleep, and wakes it when it is over.
     protected override bool MaySleep => true;
 
     protected override void OnFrame()
@@ -94,13 +93,13 @@ public abstract class StickerTray : Component
         if (Host is not { CountsIdleTime: true } host)
             return;
 
-        fWaitTime += GameClock.Passed;
-        Pace.WakeIn(waitTimeForClick - fWaitTime);
-        if (fWaitTime <= waitTimeForClick)
+        if (!idle.Tick(isChildActive: false))
             return;
 
         CollectExamples();
         host.PlayAlarmSound();
-        ShowAffordance();
+        Wiggle();
     }
+
+    private void Wiggle() => examples.ForEach(example => example.ShowAffordance());
 }

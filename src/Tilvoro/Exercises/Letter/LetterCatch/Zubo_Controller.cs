@@ -225,9 +225,10 @@ public sealed class Zubo_Controller : Component, IDragTarget
 
     private IEnumerable<Wait> IdleHint()
     {
+        var idle = new IdleTimer(HintDelay);
         while (true)
         {
-            yield return Wait.Seconds(HintDelay);
+            yield return Wait.For(idle.UntilNext());
             if (letterSoundPath.Length > 0)
             {
                 CommonDataCollectionManager.AudioPlayed(letterQuiz);

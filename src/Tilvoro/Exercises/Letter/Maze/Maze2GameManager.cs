@@ -64,7 +64,7 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
     private bool stepValue = true;
     private float stepTempValue = 10;
     private List<int> neighborIds = [];
-    private float timer = IdleSeconds;
+    private readonly IdleTimer timer = new(IdleSeconds);
 
     public GameStage Stage { get; private set; } = GameStage.none;
 
@@ -265,19 +265,11 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
 
     private void TickHint()
     {
-        if (Stage is not GameStage.wait)
-        {
-            timer = IdleSeconds;
-            return;
-        }
-
-        timer -= GameClock.Delta;
-        if (timer >= 0)
+        if (!timer.Tick(isChildActive: Stage is not GameStage.wait))
             return;
 
-        timer = IdleSeconds;
         PlaySound(HintSound);
         foreach (var near in objectList.Where(near => neighborIds.Contains(near.Id)))
-            near.Pulse(() => timer = IdleSeconds);
+            near.Pulse(timer.Restart);
     }
 }

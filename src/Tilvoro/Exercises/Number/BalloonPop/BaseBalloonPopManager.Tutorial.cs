@@ -71,13 +71,14 @@ public abstract partial class BaseBalloonPopManager
         handObj.SetParent(balloon.Owner, keepWorldPose: false);
         (handObj.LocalPosition, handObj.LocalRotation, handObj.LocalScale) = (FingerOnBalloon, Rotation.None, Vec3.One);
         var animator = handObj.Require<Animator>();
+        var idle = new IdleTimer(HandRestSeconds);
         while (!clickedInTutorial)
         {
             yield return Wait.Seconds(PlaySoundForDataCollection(Row.PopNumberLetter[indexToPop]));
             animator.Trigger("fadein");
             yield return Wait.Seconds(HandShownSeconds);
             animator.Trigger("fadeout");
-            yield return Wait.Seconds(HandRestSeconds);
+            yield return Wait.For(idle.UntilNext());
         }
     }
 

@@ -235,9 +235,10 @@ public abstract partial class BaseBalloonPopManager : Exercise<MasterInfoMorvikB
 
     private IEnumerable<Wait> Affordance()
     {
+        var idle = new IdleTimer(PromptEvery);
         while (true)
         {
-            yield return Wait.Seconds(PromptEvery);
+            yield return Wait.For(idle.UntilNext());
             PlaySoundForDataCollection(Row.PopNumberLetter[indexToPop]);
         }
     }

@@ -225,9 +225,11 @@ public sealed class Sheep_Controller : Component
 
     private IEnumerable<Wait> StartPlayIdle()
     {
+        // A waiting sheep calls every few seconds, by chance, as the game's own rules have it.
+        var idle = new IdleTimer(IdleSeconds) { IsSteady = true };
         while (IsColliderOn)
         {
-            yield return Wait.Seconds(IdleSeconds);
+            yield return Wait.For(idle.UntilNext());
             if (Chance.Range(0, 2) == 1)
             {
                 IdleOnOff(true);
@@ -239,9 +241,10 @@ public sealed class Sheep_Controller : Component
 
     private IEnumerable<Wait> ScaleAni()
     {
+        var idle = new IdleTimer(IdleSeconds);
         while (true)
         {
-            yield return Wait.Seconds(IdleSeconds);
+            yield return Wait.For(idle.UntilNext());
             Owner.Punch(Owner.LocalScale * PunchShare, PunchSeconds, swingsPerSecond: 0).Repeated(Punches);
         }
     }

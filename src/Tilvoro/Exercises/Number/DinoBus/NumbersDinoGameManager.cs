@@ -140,12 +140,26 @@ public sealed partial class NumbersDinoGameManager : NumbersGameManager
             currentDinoRef = ShowRandomDino();
             currentDinoIdx = IndexOf(currentDinoRef);
             BusRef.Animator?.Trigger(OpenDoorTrigger);
+            StartRoutine(RemindOfDino(currentDinoRef));
             return;
         }
 
         this.PlayOneShotSound(Row.StartsoundAudio, MusicChannel);
         BusRef.Animator?.Trigger(DriveTrigger);
         StartRoutine(Bus.Drive(ClearAndCelebrate));
+    }
+
+    /// <summary>Until the child has put the dino at the door in its place, the hand shows it now and then, as for the first.</summary>
+    private IEnumerable<Wait> RemindOfDino(CharacterReferenceFinder dino)
+    {
+        var left = objs.Count;
+        cursor.Move(dino.Owner.FindTrasnform(HandBoneName)?.Position ?? dino.Owner.Position, 0);
+        while (objs.Count == left)
+        {
+            currentDraggingObj = null;
+            yield return Wait.For(cursor.Blink(() => currentDraggingObj is not null || objs.Count < left));
+            yield return Wait.Until(() => !Pointer.IsDown);
+        }
     }
 
     private void PlayDoorSound()

@@ -170,9 +170,10 @@ public sealed class FiveBalls_Controller : Component, IColliderPointer
     private IEnumerable<Wait> IdlePunches()
     {
         Debug.Log("############## ScaleAni ");
+        var idle = new IdleTimer(IdleSeconds);
         while (true)
         {
-            yield return Wait.Seconds(IdleSeconds);
+            yield return Wait.For(idle.UntilNext());
             var punch = Owner.LocalScale * IdlePunch;
             yield return Owner.Punch(punch, IdlePunchSeconds, swingsPerSecond: 2);
             yield return Owner.Punch(punch, IdlePunchSeconds, swingsPerSecond: 2);

@@ -29,10 +29,15 @@ public sealed partial class FiveBalls_GameManager
     private IEnumerable<Wait> StepOnClickAnimation()
     {
         var hand = handTransform.Get<Animator>();
+        var hints = new IdleTimer(HintGap);
+        var isHintDue = IsFirstPlay;
         while (true)
         {
-            Debug.Log($"########## firstTime : {firstTime}");
-            yield return Wait.Seconds(firstTime);
+            if (isHintDue)
+                hints.Remind();
+            else
+                yield return Wait.For(hints.UntilNext());
+            isHintDue = false;
             if (IsFirstPlay)
                 ballController.Step_Click(null, false);
             handTransform.Activate();
@@ -41,7 +46,6 @@ public sealed partial class FiveBalls_GameManager
             yield return Wait.Seconds(HandFadeSeconds);
             hand?.Set(FadeOut, false);
             handTransform.Deactivate();
-            firstTime = HintGap;
             if (IsFirstPlay)
                 BallClickEvent();
         }

@@ -31,7 +31,7 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     private const float BeforeDrag = 0.5f;
     private const float HandSeconds = 1.7f;
     private const float HandFadeSeconds = 1;
-    private const float HintGap = 4;
+    public const float HintGap = 4;
     private const float DemonstrationSeconds = 1;
     private const float DragHandDrop = 20;
 
@@ -66,7 +66,6 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
 
     private readonly List<Drawable> ball_MeshRenderer = [];
     private readonly List<int> random_ball = [];
-    private float firstTime;
     private Routine? currentCoroutine;
     private Animator? zubo_controller;
     private ShaderFloatAccessor? zubo_shader;
@@ -162,15 +161,9 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     {
         isPlaying = true;
         if (IsFirstPlay)
-        {
-            firstTime = 0;
             ballController.Step_Click(null, false);
-        }
         else
-        {
-            firstTime = HintGap;
             BallClickEvent();
-        }
 
         ChangeCoroutine(StepOnClickAnimation());
         if (Row.Bgm.IsNullOrEmpty())

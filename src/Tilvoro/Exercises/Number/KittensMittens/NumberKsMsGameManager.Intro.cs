@@ -24,7 +24,9 @@ public sealed partial class NumberKsMsGameManager
     private IEnumerable<Wait> IntroMittenClick()
     {
         yield return Wait.NextFrame;
-        var countdown = IsFirstPlay ? 0 : HintEvery;
+        // A beginner is shown the hand at once.
+        var hints = new IdleTimer(HintEvery);
+        var isHintDue = IsFirstPlay;
         var isTapped = false;
         while (!isTapped)
         {
@@ -44,13 +46,14 @@ public sealed partial class NumberKsMsGameManager
                 }
             }
 
-            countdown -= GameClock.Delta;
-            if (countdown <= 0)
+            if (isHintDue || hints.Tick(isChildActive: false))
             {
+                if (isHintDue)
+                    hints.Remind();
+                isHintDue = false;
                 clickUI.FadeHandIn();
                 yield return Wait.Seconds(HintShown);
                 clickUI.FadeHandOut();
-                countdown = HintEvery;
             }
 
             yield return Wait.NextFrame;

@@ -43,7 +43,7 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
     private Cursor cursor = null!;
     private CountDataCollection countDataCollection = null!;
     private int collectedMittens;
-    private float randomAnimCount = PulseEvery;
+    private readonly IdleTimer pulses = new(PulseEvery);
     private bool gameStart;
 
     /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
@@ -107,12 +107,9 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
 
         if (collectedMittens < kittenParty.Children.Count)
             AnswerMiss();
-        randomAnimCount -= GameClock.Delta;
-        if (randomAnimCount > 0)
-            return;
-
-        Pulse(Chance.Pick(allMittens).Owner);
-        randomAnimCount = PulseEvery;
+        // The pulse takes no notice of touches.
+        if (pulses.Tick(isChildActive: false))
+            Pulse(Chance.Pick(allMittens).Owner);
     }
 
     /// <summary>The n-th mitten given is counted by voice n − 1, whichever kitten took it.</summary>

@@ -38,7 +38,7 @@ public sealed class NumbersStarGameManager : CountingExercise
     private int numberCount;
     private List<int>? countList;
     private CountDataCollection countDataCollection = null!;
-    private float fTime;
+    private readonly IdleTimer hints = new(clickTimer);
 
     /// <summary>A drag may begin: false during a drag and while a correct drop is praised and counted.</summary>
     public bool canTouch { get; set; }
@@ -58,7 +58,7 @@ public sealed class NumbersStarGameManager : CountingExercise
 
     public void StopBlinkAll() => Array.ForEach(examples, star => star.StopBlink());
 
-    public void ResetIdle() => fTime = 0;
+    public void ResetIdle() => hints.Reset();
 
     public void UseExampleIndex(int index)
     {
@@ -76,7 +76,8 @@ public sealed class NumbersStarGameManager : CountingExercise
     public IEnumerable<Wait> PlayCurrentNumberSound()
     {
         var number = numberCount;
-        (fTime, canTouch) = (0, false);
+        hints.Reset();
+        canTouch = false;
         this.PlayOneShotSound(Row.CorrectAnswerAudio.ElementAtOrDefault((number + Praises - 1) % Praises) ?? "");
         yield return Wait.Seconds(PraiseSeconds);
 
@@ -108,7 +109,8 @@ public sealed class NumbersStarGameManager : CountingExercise
 
     protected override void OnCreate()
     {
-        (fTime, canTouch) = (0, false);
+        hints.Reset();
+        canTouch = false;
         countDataCollection = Require<CountDataCollection>();
     }
 
@@ -134,15 +136,8 @@ public sealed class NumbersStarGameManager : CountingExercise
     {
         if (IsInPlay)
             missMarks.AnswerPressOnNothing();
-        if (countList is null || !canTouch)
-            return;
-
-        fTime += GameClock.Delta;
-        if (fTime <= clickTimer)
-            return;
-
-        examples[Chance.Pick(countList)].StartBlink();
-        fTime = 0;
+        if (countList is not null && hints.Tick(isChildActive: !canTouch))
+            examples[Chance.Pick(countList)].StartBlink();
     }
 
     /// <summary>Where a star let go at this point comes to rest: beside the moon, where it would have covered it.</summary>

@@ -25,7 +25,7 @@ public sealed class NumbersStarTutorial : Component
     private SceneObject? firstStar;
     private bool canClick;
     private bool usingTuto;
-    private float fTime;
+    private readonly IdleTimer reminder = new(clickTimer);
     private Routine? clickAnimation;
 
     private static NumbersStarGameManager Game => NumbersStarGameManager._instance!;
@@ -55,15 +55,9 @@ public sealed class NumbersStarTutorial : Component
 
     protected override void OnFrame()
     {
-        if (!canClick || !usingTuto)
-            return;
-
-        fTime += GameClock.Delta;
-        if (fTime <= clickTimer)
-            return;
-
-        clickAnimation = StartRoutine(ClickAnimation());
-        fTime = 0;
+        // The hand shows the tap on a replay too, so that a child who has forgotten is reminded.
+        if (reminder.Tick(isChildActive: !canClick))
+            clickAnimation = StartRoutine(ClickAnimation());
     }
 
     private IEnumerable<Wait> ClickTutorial()
@@ -127,6 +121,8 @@ public sealed class NumbersStarTutorial : Component
 
     private IEnumerable<Wait> StartGameDirectly()
     {
+        clickAnimation?.Stop();
+        anim_hand.Owner.Deactivate();
         anim_star.Trigger(Hide);
         yield return Wait.Seconds(StarSeconds);
         PlayStartSound();

@@ -31,7 +31,7 @@ public sealed class OwlNestGameManager : CountingExercise
     private readonly SoundClip?[] answerClip = new SoundClip?[2];
     private readonly SoundClip?[] countClip = new SoundClip?[2];
     private SoundClip? music;
-    private float timer;
+    private readonly IdleTimer timer = new(IdleSeconds);
     private float aniTimer;
     private int owlNumber;
     private bool tuto;
@@ -123,18 +123,11 @@ public sealed class OwlNestGameManager : CountingExercise
         if (!tuto || AllDone)
             return;
 
-        if (owls.Any(owl => owl.State != OwlNestCharacter.Still))
-        {
-            timer = 0;
-            return;
-        }
-
-        timer += GameClock.Delta;
-        if (timer > IdleSeconds)
+        if (timer.Tick(isChildActive: owls.Any(owl => owl.State != OwlNestCharacter.Still)))
         {
             owlNumber = SelectOwl();
             StartRoutine(OwlAni());
-            (timer, aniTimer) = (0, 0);
+            aniTimer = 0;
         }
     }
 
@@ -196,6 +189,7 @@ public sealed class OwlNestGameManager : CountingExercise
         }
 
         owl.LocalScale = restScale;
-        (timer, aniTimer) = (0, 0);
+        timer.Restart();
+        aniTimer = 0;
     }
 }

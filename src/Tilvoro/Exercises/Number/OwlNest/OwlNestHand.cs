@@ -56,15 +56,17 @@ public sealed class OwlNestHand : Component
 
     private IEnumerable<Wait> TouchHint(bool value)
     {
+        var hints = new IdleTimer(RepeatSeconds);
         if (value)
         {
+            hints.Remind();
             yield return Wait.For(Flash());
         }
 
         gameManager.TouchTuto = true;
         while (true)
         {
-            yield return Wait.Seconds(RepeatSeconds);
+            yield return Wait.For(hints.UntilNext());
             yield return Wait.For(Flash());
         }
     }

@@ -82,14 +82,13 @@ public sealed partial class SnacksGameManager
 
     private IEnumerable<Wait> BlinkSnack()
     {
-        var idleTime = 0f;
+        var idle = new IdleTimer(IdleSeconds);
         while (objs is not [])
         {
-            idleTime = shouldBlink && !Pointer.IsDown ? idleTime + GameClock.Delta : 0;
-            if (idleTime > IdleSeconds)
+            if (idle.Tick(isChildActive: !shouldBlink || Pointer.IsDown))
             {
                 yield return Wait.For(CurrentSnack.Require<Blinker>().Blink());
-                idleTime = 0;
+                idle.Restart();
             }
 
             yield return Wait.NextFrame;

@@ -21,7 +21,7 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
     private StickerQuizStage? quizStage;
     private SoundClip? correctSound;
     private SoundClip? wrongSound;
-    private float fWaitTime;
+    private readonly IdleTimer idle = new(waitTimeForClick);
 
     public Canvas canvas { get; private set; } = null!;
 
@@ -51,7 +51,7 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
             this.PlaySound(Row.SoundBG, loop: true, channel: 1);
     }
 
-    public void ResetWaitTimer() => fWaitTime = 0;
+    public void ResetWaitTimer() => idle.Reset();
 
     public void HideAllPanel() => quizPanel.Deactivate();
 
@@ -138,7 +138,7 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
     /// <summary>Begins behind the loading overlay, which the prepared quiz takes down.</summary>
     protected override void Open() => LoadingPopup.Show(Begin);
 
-    // The wait for a hint counts the screen's sleep, and wakes it when it is over.
+    // The wait for a reminder counts the screen's sleep, and wakes it when it is over.
     protected override bool MaySleep => true;
 
     /// <summary>Idle time counts only once the quiz is under way, so the hint never comes before the tray.</summary>
@@ -147,13 +147,8 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
         if (!IsPlaying || isFinishGame)
             return;
 
-        fWaitTime += GameClock.Passed;
-        Pace.WakeIn(waitTimeForClick - fWaitTime);
-        if (fWaitTime <= waitTimeForClick)
-            return;
-
-        StartRoutine(BottomBar.BlinkOutline(Row.SoundAllert));
-        fWaitTime = 0;
+        if (idle.Tick(isChildActive: false))
+            StartRoutine(BottomBar.BlinkOutline(Row.SoundAllert));
     }
 
     /// <summary>Without a row no play record is written.</summary>

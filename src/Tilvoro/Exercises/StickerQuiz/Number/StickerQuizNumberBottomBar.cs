@@ -1,6 +1,7 @@
 namespace Tilvoro.Exercises.StickerQuiz.Number;
 
-/// <summary>The tray of four stickers. After five idle seconds of play it rings and blinks their outlines.</summary>
+/// <summary>The tray of four stickers. After five idle seconds of play, and less often the longer nobody comes, it rings
+/// and blinks their outlines.</summary>
 public sealed class StickerQuizNumberBottomBar : Component
 {
     public const float waitTimeForClick = 5;
@@ -9,7 +10,7 @@ public sealed class StickerQuizNumberBottomBar : Component
     private const float BeforeChange = 0.5f;
 
     private readonly List<Routine> blinks = [];
-    private float fWaitTime;
+    private readonly IdleTimer idle = new(waitTimeForClick);
     private StickerQuizNumberManager? manager;
 
     public List<StickerQuizNumberExample> examples { get; } = [];
@@ -20,7 +21,7 @@ public sealed class StickerQuizNumberBottomBar : Component
     public IEnumerable<Wait> ChangeExamples(AnswerInfo[] answers, ExerciseBottomBar.UIType part, float wait)
     {
         yield return Wait.Seconds(BeforeChange);
-        fWaitTime = 0;
+        idle.Reset();
         Require<ExerciseBottomBar>().ShowBottomBar(part);
         ShowExamples(answers);
         yield return Wait.Seconds(wait);
@@ -51,7 +52,7 @@ public sealed class StickerQuizNumberBottomBar : Component
 
     public void ResetClickTimer(bool stopBlink)
     {
-        fWaitTime = 0;
+        idle.Reset();
         if (!stopBlink)
             return;
 
@@ -64,7 +65,7 @@ public sealed class StickerQuizNumberBottomBar : Component
     protected override void OnCreate() => CollectExamples();
 
     /// <summary>Idle time counts only once the quiz is under way, so the alarm never sounds over the guide.</summary>
-    // The wait for a hint counts the screen's sleep, and wakes it when it is over.
+    // The wait for a reminder counts the screen's sleep, and wakes it when it is over.
     protected override bool MaySleep => true;
 
     protected override void OnFrame()
@@ -72,15 +73,12 @@ public sealed class StickerQuizNumberBottomBar : Component
         if (!Manager.IsPlaying || Manager.IsFinishedGame())
             return;
 
-        fWaitTime += GameClock.Passed;
-        Pace.WakeIn(waitTimeForClick - fWaitTime);
-        if (fWaitTime <= waitTimeForClick)
+        if (!idle.Tick(isChildActive: false))
             return;
 
         CollectExamples();
         this.PlayOneShotSound(Manager.alarmSound);
         blinks.RemoveAll(blink => blink.IsDone);
         blinks.AddRange(examples.Select(example => StartRoutine(example.BlinkBlank())));
-        fWaitTime = 0;
     }
 }

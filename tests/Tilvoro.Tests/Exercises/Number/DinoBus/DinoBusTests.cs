@@ -115,6 +115,29 @@ public sealed class DinoBusTests
     }
 
     [IsolatedFact]
+    public void Every_dino_at_the_door_is_pointed_out_to_a_child_who_waits_and_a_miss_does_not_end_the_reminders()
+    {
+        using var app = TestApp.InExercise(Counting, Id);
+        var player = new DinoBusPlayer(app);
+        app.HearIntro();
+        player.TapFirstDino(isFirstPlay: true);
+        player.PutInPen();
+
+        app.Run(4.5f);
+        Assert.False(ShowsHand);
+        app.RunUntil(() => ShowsHand, withinSeconds: 1);
+        var door = Camera.Main!.WorldToScreen(AtDoor!.Position).XY;
+        Assert.True(Vec2.Distance(Find.First<Cursor>()!.Owner.Position.XY, door) < 150, "the hand is not at the dino in the door");
+        app.Shot($"{app.Scene}-second-dino-pointed-out");
+
+        player.MissOnGrass();
+        app.RunUntil(() => !ShowsHand, withinSeconds: 3);
+        app.RunUntil(() => ShowsHand, withinSeconds: 6);
+        player.PutInPen();
+        app.RunUntil(() => ShowsHand, withinSeconds: 6);
+    }
+
+    [IsolatedFact]
     public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
     {
         using var app = TestApp.InExercise(Counting, Id);
