@@ -11,6 +11,7 @@ public sealed class NumbersFriendGameManager : CountingExercise
 
     [Content] public NumbersFriendCharacterController character = null!;
     [Content] public NumbersFriendTutorial tutorial = null!;
+    [Content] public MissMarks missMarks = null!;
 
     public static NumbersFriendGameManager _instance { get; private set; } = null!;
 
@@ -73,6 +74,13 @@ public sealed class NumbersFriendGameManager : CountingExercise
     }
 
     protected override void OnFirstFrame() => LoadingPopup.Show(LoadGameData);
+
+    /// <summary>A press on the sky or the grass, from the end of the intro on, is answered gently.</summary>
+    protected override void OnFrame()
+    {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
+    }
 
     protected override void Prepare() => UseTuto = GlobalStateData.IsTutorial;
 
