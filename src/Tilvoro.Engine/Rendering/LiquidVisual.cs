@@ -3,13 +3,20 @@ namespace Tilvoro.Engine.Rendering;
 /// <summary>
 /// Draws its <see cref="Liquid"/> as the view through a vessel's front: one band a layer, bottom first, the top one with
 /// a waving edge and, when foam shows, a pale rim. The vessel's inside spans <see cref="Width"/> and <see cref="Height"/>
-/// in the object's own plane, centred across and standing on its origin. It settles the liquid each frame.
+/// in the object's own plane, centred across and standing on its origin. An open vessel seen from above shows only the
+/// surface instead (<see cref="IsSeenFromAbove"/>). It settles the liquid each frame.
 /// </summary>
 public sealed class LiquidVisual : VertexVisual
 {
     private const int Columns = 24;
     private const float FoamThickness = 0.05f;
+    private const int Rings = 8;
+    private const int Spokes = 32;
+    private const float SteepestLit = 0.2f;
+    private const float Sheen = 0.4f;
+    private const float Shadow = 0.25f;
     private static readonly Colour Foam = new(1, 1, 1, 0.85f);
+    private static readonly Colour Dusk = new(0.23f, 0.18f, 0.36f);
 
     public Liquid Liquid { get; } = new();
 
@@ -17,10 +24,22 @@ public sealed class LiquidVisual : VertexVisual
 
     [Content] public float Height { get; set; } = 1;
 
+    /// <summary>
+    /// Draws only the top layer's surface, a round disc <see cref="Width"/> across lying in the object's x and z at the height
+    /// of the level, which rises and falls with the waves and catches the light where it faces left.
+    /// </summary>
+    [Content] public bool IsSeenFromAbove { get; set; }
+
     protected internal override void OnFrame() => Liquid.Step(GameClock.Delta);
 
     protected internal override void BuildVertices(List<Vertex> vertices, Camera camera)
     {
+        if (IsSeenFromAbove)
+        {
+            AddSurface(vertices);
+            return;
+        }
+
         var floor = 0f;
         var shown = Liquid.Layers.Where(layer => layer.ShownAmount > 0.0001f).ToList();
         for (var index = 0; index < shown.Count; index++)
@@ -57,6 +76,54 @@ public sealed class LiquidVisual : VertexVisual
             vertices.AddRange([a, b, c, a, c, d]);
         }
     }
+
+    /// <summary>Rings of triangles around the middle, each point lifted to the wave's height where it lies across.</summary>
+    private void AddSurface(List<Vertex> vertices)
+    {
+        var colour = Liquid.SurfaceColour;
+        if (colour.A <= 0)
+            return;
+        var centre = SurfacePoint(0, 0, colour);
+        for (var ring = 0; ring < Rings; ring++)
+        {
+            var (inner, outer) = (ring / (float)Rings, (ring + 1) / (float)Rings);
+            for (var spoke = 0; spoke < Spokes; spoke++)
+            {
+                var (from, to) = (MathF.Tau * spoke / Spokes, MathF.Tau * (spoke + 1) / Spokes);
+                var a = SurfacePoint(outer, from, colour);
+                var b = SurfacePoint(outer, to, colour);
+                if (ring == 0)
+                {
+                    vertices.AddRange([centre, b, a]);
+                    continue;
+                }
+
+                var c = SurfacePoint(inner, to, colour);
+                var d = SurfacePoint(inner, from, colour);
+                vertices.AddRange([d, b, a, d, c, b]);
+            }
+        }
+    }
+
+    private Vertex SurfacePoint(float outward, float angle, Colour colour)
+    {
+        var (x, z) = (MathF.Cos(angle) * outward * Width / 2, MathF.Sin(angle) * outward * Width / 2);
+        var across = 0.5f + x / Width;
+        var point = new Vec3(x, Liquid.SurfaceAt(across) * Height, z).AsPointIn(Owner.LocalToWorld);
+        return new Vertex(point, new Vec2(across, 0.5f + z / Width), Lit(colour, SlopeAt(across)).ToPixel());
+    }
+
+    /// <summary>How steeply the surface rises to the right here, in the object's own units.</summary>
+    private float SlopeAt(float across)
+    {
+        const float step = 0.01f;
+        return (Liquid.SurfaceAt(across + step) - Liquid.SurfaceAt(across - step)) / (2 * step) * Height / Width;
+    }
+
+    /// <summary>A face that turns to the light on the left shines; one that turns away falls into shade.</summary>
+    private static Colour Lit(Colour colour, float slope) => slope > 0
+        ? Colour.Lerp(colour, Colour.White.WithAlpha(colour.A), slope / SteepestLit * Sheen)
+        : Colour.Lerp(colour, Dusk.WithAlpha(colour.A), -slope / SteepestLit * Shadow);
 
     private Vertex Corner(float across, float up, Pixel pixel) =>
         new(new Vec3((across - 0.5f) * Width, up * Height, 0).AsPointIn(Owner.LocalToWorld), new Vec2(across, up), pixel);
