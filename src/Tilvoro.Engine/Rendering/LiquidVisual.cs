@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tilvoro.Engine.Rendering;
 
 /// <summary>
@@ -10,6 +12,10 @@ public sealed class LiquidVisual : VertexVisual
 {
     private const int Columns = 24;
     private const float FoamThickness = 0.05f;
+    private const int LevelSearchSteps = 24;
+    private const int LevelSamples = 96;
+    private const float Lying = 0.01f;
+    private const float Steepest = 200;
     private const int Rings = 8;
     private const int Spokes = 32;
     private const float SteepestLit = 0.2f;
@@ -30,6 +36,12 @@ public sealed class LiquidVisual : VertexVisual
     /// </summary>
     [Content] public bool IsSeenFromAbove { get; set; }
 
+    /// <summary>
+    /// Keeps the levels flat in the world however the vessel turns, as liquid does: a pot tipped on its side holds its paint
+    /// along the lower wall, from its floor to its mouth.
+    /// </summary>
+    [Content] public bool KeepsLevel { get; set; }
+
     protected internal override void OnFrame() => Liquid.Step(GameClock.Delta);
 
     protected internal override void BuildVertices(List<Vertex> vertices, Camera camera)
@@ -40,41 +52,79 @@ public sealed class LiquidVisual : VertexVisual
             return;
         }
 
-        var floor = 0f;
+        var slope = KeepsLevel ? LevelSlope() : 0;
         var shown = Liquid.Layers.Where(layer => layer.ShownAmount > 0.0001f).ToList();
+        Func<float, float> floor = _ => 0;
+        var filled = 0f;
         for (var index = 0; index < shown.Count; index++)
         {
-            var layer = shown[index];
-            var top = Math.Min(1, floor + layer.ShownAmount);
-            if (index == shown.Count - 1)
-                AddWavingBand(vertices, floor, layer.ShownColour, Liquid.SurfaceAt);
-            else
-                AddWavingBand(vertices, floor, layer.ShownColour, _ => top);
+            filled = Math.Min(1, filled + shown[index].ShownAmount);
+            var level = Tilted(filled, slope);
+            var top = index == shown.Count - 1 ? across => level(across) + Liquid.SurfaceAt(across) - Liquid.Level : level;
+            AddBand(vertices, floor, top, shown[index].ShownColour);
             floor = top;
         }
 
         if (shown.Count > 0 && Liquid.FoamDensity > 0)
         {
             var foam = Foam.WithAlpha(Foam.A * Mix.Clamp01(Liquid.FoamDensity * 2));
-            AddWavingBand(vertices, 0, foam, across => Liquid.SurfaceAt(across), below: FoamThickness * Mix.Clamp01(Liquid.FoamDensity * 3));
+            var (surface, below) = (floor, FoamThickness * Mix.Clamp01(Liquid.FoamDensity * 3));
+            AddBand(vertices, across => surface(across) - below, surface, foam);
         }
     }
 
-    /// <summary>A band from a flat floor (or, with <paramref name="below"/>, a strip under the edge) up to a curved edge.</summary>
-    private void AddWavingBand(List<Vertex> vertices, float floor, Colour colour, Func<float, float> edge, float below = -1)
+    /// <summary>A band between two edges across the vessel.</summary>
+    private void AddBand(List<Vertex> vertices, Func<float, float> bottom, Func<float, float> top, Colour colour)
     {
         var pixel = colour.ToPixel();
         for (var column = 0; column < Columns; column++)
         {
             var (left, right) = (column / (float)Columns, (column + 1) / (float)Columns);
-            var (topLeft, topRight) = (Math.Clamp(edge(left), 0, 1), Math.Clamp(edge(right), 0, 1));
-            var (bottomLeft, bottomRight) = below < 0 ? (floor, floor) : (Math.Max(0, topLeft - below), Math.Max(0, topRight - below));
+            var (topLeft, topRight) = (Math.Clamp(top(left), 0, 1), Math.Clamp(top(right), 0, 1));
+            var (bottomLeft, bottomRight) = (Math.Clamp(bottom(left), 0, topLeft), Math.Clamp(bottom(right), 0, topRight));
             var a = Corner(left, bottomLeft, pixel);
             var b = Corner(right, bottomRight, pixel);
             var c = Corner(right, topRight, pixel);
             var d = Corner(left, topLeft, pixel);
             vertices.AddRange([a, b, c, a, c, d]);
         }
+    }
+
+    /// <summary>How much the world's level rises across the vessel, in heights of it per width, as the vessel turns.</summary>
+    private float LevelSlope()
+    {
+        if (!Matrix4x4.Invert(Owner.LocalToWorld, out var toLocal))
+            return 0;
+        var up = Vector3.TransformNormal(Vector3.UnitY, toLocal);
+        return Math.Clamp(-up.X / MathF.Max(up.Y, Lying) * Width / Height, -Steepest, Steepest);
+    }
+
+    /// <summary>
+    /// The sloping level line that holds as much as a flat level at <paramref name="amount"/>, where the vessel's floor and
+    /// top cut it off: tipped far, the liquid fills its lower side from floor to top.
+    /// </summary>
+    private static Func<float, float> Tilted(float amount, float slope)
+    {
+        if (slope == 0)
+            return _ => amount;
+        var (low, high) = (-Math.Abs(slope), 1 + Math.Abs(slope));
+        for (var step = 0; step < LevelSearchSteps; step++)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = Held(middle, slope) < amount ? (middle, high) : (low, middle);
+        }
+
+        var centre = (low + high) / 2;
+        return across => centre + slope * (across - 0.5f);
+    }
+
+    /// <summary>How much lies below a level line at that height in the middle.</summary>
+    private static float Held(float centre, float slope)
+    {
+        var sum = 0f;
+        for (var sample = 0; sample < LevelSamples; sample++)
+            sum += Mix.Clamp01(centre + slope * ((sample + 0.5f) / LevelSamples - 0.5f));
+        return sum / LevelSamples;
     }
 
     /// <summary>Rings of triangles around the middle, each point lifted to the wave's height where it lies across.</summary>
