@@ -19,10 +19,10 @@ public static class AllContent
         Net.RegionScene.AddTo(content);
         SequenceOverlay.AddTo(content);
         Books.BookContent.AddTo(content);
-        Exercises.Colours.Colouring.ColouringSounds.AddTo(content);
+        Exercises.Kits.Colouring.ColouringSounds.AddTo(content);
         Exercises.Colours.ColoursColouring.ColoursColouringContent.AddTo(content);
         Exercises.Colours.Sorting.SortingContent.AddTo(content);
-        Exercises.Colours.Gallery.PhotoKit.AddTo(content);
+        Exercises.Kits.Gallery.PhotoKit.AddTo(content);
         Exercises.Colours.NumbersColouring.NumbersColouringContent.AddTo(content);
         Exercises.Colours.ShapesColouring.ShapesColouringContent.AddTo(content);
         Exercises.Colours.ColourSticker.ColourStickerContent.AddTo(content);

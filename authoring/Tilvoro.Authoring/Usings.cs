@@ -1,5 +1,6 @@
 global using Tilvoro.Authoring.Art;
 global using Tilvoro.Authoring.Exercises.Framework;
+global using Tilvoro.Authoring.Exercises.Kits.Counting;
 global using Tilvoro.Authoring.Kit;
 global using Tilvoro.Authoring.Learning;
 global using Tilvoro.Authoring.Models;

@@ -79,6 +79,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
             Step(world, pacer.AwaitNextFrame(pace.FramesPerSecond, pace.SleepSeconds));
     }
 
+    /// <summary>Takes the window off the screen at once, while what follows the last frame finishes.</summary>
+    public void Hide() => SDL_HideWindow(window.Handle);
+
     /// <summary>Brings on the next frame at once, even where the screen sleeps. Any thread may call it.</summary>
     public static void Wake()
     {

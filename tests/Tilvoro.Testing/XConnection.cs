@@ -16,6 +16,7 @@ public sealed class XConnection(string displayName) : IDisposable
     private const int WholePixels = 2;
     private const int EventWords = 24;
     private const int ImageDataOffset = 16;
+    private const int AttributeWords = 34, MapStateWord = 23, IsViewable = 2;
 
     private readonly nint display = XOpenDisplay(System.Text.Encoding.ASCII.GetBytes(displayName + '\0')) is not 0 and var opened
         ? opened
@@ -31,9 +32,12 @@ public sealed class XConnection(string displayName) : IDisposable
     private delegate int ErrorHandler(nint display, nint error);
 
     /// <summary>The top left of a 24-bit screen, with the bottom row first like any texture.</summary>
-    public Pixel[] Grab(int width, int height)
+    public Pixel[] Grab(int width, int height) => Grab(0, 0, width, height);
+
+    /// <summary>The part of a 24-bit screen whose top left is at (<paramref name="left"/>, <paramref name="top"/>), bottom row first.</summary>
+    public Pixel[] Grab(int left, int top, int width, int height)
     {
-        var image = XGetImage(display, XDefaultRootWindow(display), 0, 0, width, height, planes: -1, WholePixels);
+        var image = XGetImage(display, XDefaultRootWindow(display), left, top, width, height, planes: -1, WholePixels);
         var rows = new int[width * height];
         Marshal.Copy(Marshal.ReadIntPtr(image, ImageDataOffset), rows, 0, rows.Length);
         _ = XDestroyImage(image);
@@ -66,6 +70,14 @@ public sealed class XConnection(string displayName) : IDisposable
     {
         _ = XSendEvent(display, window, propagate: 0, mask: 0, Message(window, Atom("WM_DELETE_WINDOW\0"u8)));
         _ = XSync(display, discard: 0);
+    }
+
+    /// <summary>Whether the window is on the screen: false once it is hidden or gone.</summary>
+    public bool Shows(nint window)
+    {
+        _ = XSetErrorHandler(IgnoreErrors);
+        var attributes = new int[AttributeWords];
+        return XGetWindowAttributes(display, window, attributes) != 0 && attributes[MapStateWord] == IsViewable;
     }
 
     /// <summary>
@@ -135,6 +147,8 @@ public sealed class XConnection(string displayName) : IDisposable
     [DllImport(Xlib)] private static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport(Xlib)] private static extern int XPending(nint display);
+
+    [DllImport(Xlib)] private static extern int XGetWindowAttributes(nint display, nint window, int[] attributes);
 
     [DllImport(Xlib)] private static extern int XNextEvent(nint display, nint[] happening);
 

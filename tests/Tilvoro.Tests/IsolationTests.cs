@@ -13,6 +13,10 @@ public sealed class IsolationTests
         Assert.Equal(1, ++runsInThisProcess);
     }
 
+    /// <summary>Shows as skipped in every run; were it run, its process would fail.</summary>
+    [IsolatedFact(Skip = "It checks that an isolated test marked to skip is not run.")]
+    public void A_skipped_test_is_not_run() => Environment.Exit(1);
+
     [Theory]
     [InlineData(nameof(Throws), "it went wrong")]
     [InlineData(nameof(ExitsEarly), "exit code 0")]

@@ -1,6 +1,6 @@
 using Tilvoro.Learning.Progress;
 using Tilvoro.Tests.Exercises.Colours.ColoursColouring;
-using Tilvoro.Tests.Exercises.Colours.Gallery;
+using Tilvoro.Tests.Exercises.Kits.Gallery;
 
 namespace Tilvoro.Bench.Exercises;
 

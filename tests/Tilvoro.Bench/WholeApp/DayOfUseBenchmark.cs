@@ -20,15 +20,18 @@ internal sealed class DayOfUseBenchmark : IBenchmark
         {
             using var data = new TempFolder();
             var day = DayOfUse.Live(data.Path, arguments => Start(data.Path, arguments), Play, seed);
-            Console.Error.WriteLine($"Day {seed}: {day.Events} events, {day.Restarts} restarts, closed in {day.Close.TotalSeconds:0.00} s");
-            return day.Close.TotalSeconds;
+            Console.Error.WriteLine($"Day {seed}: {day.Events} events, {day.Restarts} restarts, the window left in"
+                + $" {day.WindowLeft.TotalSeconds:0.00} s and the program ended in {day.Close.TotalSeconds:0.00} s");
+            return (Window: day.WindowLeft.TotalSeconds, Program: day.Close.TotalSeconds);
         }).ToList();
         return Task.FromResult<IReadOnlyList<Figure>>(
         [
-            new($"Closing after a download, a sign-in and {Play.TotalMinutes:0} min of play, worst of {Days}", closes.Max(), "s")
+            new($"Closing after a download, a sign-in and {Play.TotalMinutes:0} min of play, worst of {Days}",
+                closes.Max(close => close.Program), "s")
             {
                 AtMost = 1,
             },
+            new("  the window leaving the screen, worst", closes.Max(close => close.Window), "s"),
         ]);
     }
 

@@ -69,13 +69,18 @@ internal sealed class PublishedRun : IDisposable
         return 100 * (ProcessorTime - used) / watch.Elapsed;
     }
 
-    /// <summary>Presses there and gives the seconds until the picture around that point changes, then lets go.</summary>
+    /// <summary>
+    /// Presses there and gives the seconds until the picture around that point changes, then lets go. Only that part of the
+    /// screen is looked at, since copying the whole of it takes longer than a frame on a busy machine.
+    /// </summary>
     public double SecondsToAnswer(int x, int y, int reach = 60)
     {
-        var before = screen.Grab(Width, Height);
+        var (left, top) = (Math.Max(0, x - reach), Math.Max(0, y - reach));
+        var (width, height) = (Math.Min(Width, x + reach) - left, Math.Min(Height, y + reach) - top);
+        var before = screen.Grab(left, top, width, height);
         var watch = Stopwatch.StartNew();
         screen.Press(x, y);
-        while (!Differs(screen.Grab(Width, Height), before, x, y, reach))
+        while (screen.Grab(left, top, width, height).AsSpan().SequenceEqual(before))
         {
             if (watch.Elapsed > Patience)
                 throw new TimeoutException("The published app did not answer the press.");
@@ -105,20 +110,6 @@ internal sealed class PublishedRun : IDisposable
     }
 
     private static Pixel At(Pixel[] view, (int X, int Y) point) => view[(Height - 1 - point.Y) * Width + point.X];
-
-    private static bool Differs(Pixel[] view, Pixel[] before, int x, int y, int reach)
-    {
-        for (var row = Math.Max(0, y - reach); row < Math.Min(Height, y + reach); row++)
-        {
-            for (var column = Math.Max(0, x - reach); column < Math.Min(Width, x + reach); column++)
-            {
-                if (At(view, (column, row)) != At(before, (column, row)))
-                    return true;
-            }
-        }
-
-        return false;
-    }
 
     private double Await(Func<Pixel[], bool> isShown)
     {

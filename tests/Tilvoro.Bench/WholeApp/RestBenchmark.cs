@@ -21,6 +21,9 @@ internal sealed class RestBenchmark : IBenchmark
 
     private const int Presses = 5;
 
+    /// <summary>Well within the full rate that a press brings for a second.</summary>
+    private const double AwakeAfter = 0.3;
+
     // Where things are in the 1280x720 window.
     private static readonly (int X, int Y) HubPlay = (640, 615), FirstLesson = (180, 340), HubNext = (1185, 605), Meadow = (1000, 695);
 
@@ -73,16 +76,23 @@ internal sealed class RestBenchmark : IBenchmark
         run.Click(Meadow.X, Meadow.Y);
         yield return new("Processor in the hub, its first 5 s after a press", run.MeasureProcessor(0, WithoutInput), "% core") { AtMost = 100 };
 
-        var answers = new List<double>();
+        // Beside each press after rest, one on the awake hub, to tell what resting adds to the answer from what a frame costs.
+        var (answers, awake) = (new List<double>(), new List<double>());
         for (var i = 0; i < Presses; i++)
         {
             Thread.Sleep(TimeSpan.FromSeconds(2 * WithoutInput));
             answers.Add(run.SecondsToAnswer(HubNext.X, HubNext.Y));
+            Thread.Sleep(TimeSpan.FromSeconds(2 * WithoutInput));
+            run.Click(Meadow.X, Meadow.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(AwakeAfter));
+            awake.Add(run.SecondsToAnswer(HubNext.X, HubNext.Y));
         }
 
         answers.Sort();
+        awake.Sort();
         yield return new("From rest to the first frame after a press, median", 1000 * answers[Presses / 2], "ms") { AtMost = 50 };
         yield return new("From rest to the first frame after a press, slowest", 1000 * answers[^1], "ms");
+        yield return new("From the awake hub to the first frame after a press, median", 1000 * awake[Presses / 2], "ms");
     }
 
     private static Figure InGame(string dataRoot, (string Topic, ExerciseType Type, int Id) game)

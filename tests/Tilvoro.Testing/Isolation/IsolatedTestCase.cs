@@ -31,6 +31,13 @@ public sealed class IsolatedTestCase : XunitTestCase
         var test = new XunitTest(this, DisplayName);
         messageBus.QueueMessage(new TestCaseStarting(this));
         messageBus.QueueMessage(new TestStarting(test));
+        if (SkipReason is not null)
+        {
+            messageBus.QueueMessage(new TestSkipped(test, SkipReason));
+            messageBus.QueueMessage(new TestFinished(test, 0, ""));
+            messageBus.QueueMessage(new TestCaseFinished(this, 0, 1, 0, 1));
+            return new RunSummary { Total = 1, Skipped = 1 };
+        }
 
         var (passed, output, time) = await Start();
         var summary = new RunSummary { Total = 1, Failed = passed ? 0 : 1, Time = (decimal)time.TotalSeconds };

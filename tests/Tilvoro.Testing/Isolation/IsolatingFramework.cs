@@ -17,7 +17,7 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
             IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions)
         {
             var cases = testCases.ToList();
-            foreach (var isolated in cases.OfType<IsolatedTestCase>())
+            foreach (var isolated in cases.OfType<IsolatedTestCase>().Where(test => test.SkipReason is null))
                 _ = isolated.Start();
             base.RunTestCases(cases, executionMessageSink, executionOptions);
         }

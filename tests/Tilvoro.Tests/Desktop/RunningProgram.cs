@@ -140,6 +140,9 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
+    /// <summary>How long the window stayed on the screen after the last request to close it.</summary>
+    public TimeSpan WindowLeftAfter { get; private set; }
+
     /// <summary>
     /// Asks the window to close, and checks that the program ends by itself, well, silently, without hanging and with all that
     /// it has started.
@@ -150,10 +153,14 @@ public sealed class RunningProgram : IDisposable
         var children = Children;
         var closing = Stopwatch.StartNew();
         screen.AskToClose(Window);
+        while (screen.Shows(Window) && !process.HasExited && closing.Elapsed < Patience)
+            Thread.Sleep(1);
+        WindowLeftAfter = closing.Elapsed;
         Assert.True(process.WaitForExit(Patience), "Closing the window did not end the program.");
         var took = closing.Elapsed;
         process.WaitForExit();
-        Console.WriteLine($"It ended {took.TotalMilliseconds:0} ms after the request, with {children.Count} processes to stop.");
+        Console.WriteLine($"The window left {WindowLeftAfter.TotalMilliseconds:0} ms and the program ended {took.TotalMilliseconds:0} ms"
+            + $" after the request, with {children.Count} processes to stop.");
 
         Assert.Equal((0, ""), (process.ExitCode, Complaints));
         Assert.True(took < LongestClose, $"It took {took.TotalMilliseconds:0} ms to end.");

@@ -74,7 +74,8 @@ public sealed class WindowToddler : IDisposable
             var played = playing.Elapsed;
             if (hub is not null)
                 toddler.TapHome(hub);
-            return new Outcome(toddler.Step, played, toddler.Restarts, toddler.Program.Close());
+            var close = toddler.Program.Close();
+            return new Outcome(toddler.Step, played, toddler.Restarts, close) { WindowLeft = toddler.Program.WindowLeftAfter };
         }
         catch (Exception failure)
         {
@@ -245,5 +246,9 @@ public sealed class WindowToddler : IDisposable
     private T Pick<T>(IReadOnlyList<T> options) => options[dice.Next(options.Count)];
 
     /// <param name="Close">From the request to close the window to the end of the program.</param>
-    public sealed record Outcome(int Events, TimeSpan Played, int Restarts, TimeSpan Close);
+    public sealed record Outcome(int Events, TimeSpan Played, int Restarts, TimeSpan Close)
+    {
+        /// <summary>From the request to close the window to its leaving the screen.</summary>
+        public TimeSpan WindowLeft { get; init; }
+    }
 }

@@ -1,4 +1,3 @@
-using Tilvoro.Exercises.Number.DragAndCount;
 using Tilvoro.Exercises.Number.TenFriends;
 using Tilvoro.Tests.Exercises.Colours.ColoursColouring;
 using Tilvoro.Tests.Exercises.Letter.PhonicsMatch;

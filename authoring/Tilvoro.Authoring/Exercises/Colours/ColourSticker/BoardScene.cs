@@ -1,8 +1,8 @@
-using Tilvoro.Authoring.Exercises.Colours.Colouring;
+using Tilvoro.Authoring.Exercises.Kits.Colouring;
 using Tilvoro.Authoring.Exercises.Colours.ColoursColouring;
-using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.ColourSticker;
-using Tilvoro.Exercises.Colours.Gallery;
+using Tilvoro.Exercises.Kits.Gallery;
 using Tilvoro.Learning.Characters;
 using static Tilvoro.Authoring.Kit.Clips;
 

@@ -1,4 +1,3 @@
-using Tilvoro.Authoring.Exercises.Number;
 using Tilvoro.Exercises.Colours.ColourSticker;
 using Tilvoro.Learning.Characters;
 using Tilvoro.Authoring.Models;

@@ -1,7 +1,7 @@
-using Tilvoro.Authoring.Exercises.Colours.Colouring;
-using static Tilvoro.Authoring.Exercises.Colours.Colouring.Faces;
-using static Tilvoro.Authoring.Exercises.Colours.Colouring.Outlines;
-using Wax = Tilvoro.Exercises.Colours.Colouring.ColoringPaletteColor;
+using Tilvoro.Authoring.Exercises.Kits.Colouring;
+using static Tilvoro.Authoring.Exercises.Kits.Colouring.Faces;
+using static Tilvoro.Authoring.Exercises.Kits.Colouring.Outlines;
+using Wax = Tilvoro.Exercises.Kits.Colouring.ColoringPaletteColor;
 
 namespace Tilvoro.Authoring.Exercises.Colours.ColoursColouring;
 

@@ -1,6 +1,6 @@
-using Tilvoro.Authoring.Exercises.Colours.Colouring;
+using Tilvoro.Authoring.Exercises.Kits.Colouring;
 using Tilvoro.Authoring.Exercises.Colours.ColoursColouring;
-using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.NumbersColouring;
 
 namespace Tilvoro.Authoring.Exercises.Colours.NumbersColouring;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tilvoro.Authoring.Exercises.Framework;
-using Tilvoro.Authoring.Exercises.Number;
 using Tilvoro.Exercises.Colours.PaintBucket;
 using static Tilvoro.Authoring.Kit.Clips;
 using static Tilvoro.Authoring.Kit.Keys;

@@ -1,5 +1,5 @@
-using Tilvoro.Authoring.Exercises.Colours.Colouring;
-using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Authoring.Exercises.Kits.Colouring;
+using Tilvoro.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.ShapesColouring;
 
 namespace Tilvoro.Authoring.Exercises.Colours.ShapesColouring;

@@ -1,6 +1,6 @@
-using Tilvoro.Authoring.Exercises.Colours.Colouring;
+using Tilvoro.Authoring.Exercises.Kits.Colouring;
 using Tilvoro.Authoring.Exercises.Colours.ColoursColouring;
-using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.ShapesColouring;
 using static Tilvoro.Authoring.Kit.Clips;
 using static Tilvoro.Authoring.Kit.Machines;
@@ -23,12 +23,12 @@ internal static class ShapesPlayScene
     /// <summary>Happy, laughing, surprised and winking.</summary>
     private static readonly Shape[] Faces =
     [
-        Stack(Colouring.Faces.Cheeks(54).At(0, 30), Colouring.Faces.Eyes(30), Colouring.Faces.Smile.Scaled(1.3f).At(0, 24)),
-        Stack(Colouring.Faces.Cheeks(54).At(0, 24), Stroke("M-44,4 Q-30,-14 -16,4 M16,4 Q30,-14 44,4", Ink, 8),
-            Colouring.Faces.Laugh.Scaled(1.3f).At(0, 20)),
-        Stack(Colouring.Faces.Eyes(34, areWide: true).Scaled(0.8f), Oval(0, 44, 14, 18, Ink)),
-        Stack(Colouring.Faces.Cheeks(54).At(0, 30), Colouring.Faces.Eye.At(-30, 0),
-            Stroke("M16,2 Q30,-12 44,2", Ink, 8), Colouring.Faces.Smile.Scaled(1.3f).At(0, 24),
+        Stack(Kits.Colouring.Faces.Cheeks(54).At(0, 30), Kits.Colouring.Faces.Eyes(30), Kits.Colouring.Faces.Smile.Scaled(1.3f).At(0, 24)),
+        Stack(Kits.Colouring.Faces.Cheeks(54).At(0, 24), Stroke("M-44,4 Q-30,-14 -16,4 M16,4 Q30,-14 44,4", Ink, 8),
+            Kits.Colouring.Faces.Laugh.Scaled(1.3f).At(0, 20)),
+        Stack(Kits.Colouring.Faces.Eyes(34, areWide: true).Scaled(0.8f), Oval(0, 44, 14, 18, Ink)),
+        Stack(Kits.Colouring.Faces.Cheeks(54).At(0, 30), Kits.Colouring.Faces.Eye.At(-30, 0),
+            Stroke("M16,2 Q30,-12 44,2", Ink, 8), Kits.Colouring.Faces.Smile.Scaled(1.3f).At(0, 24),
             Oval(6, 40, 9, 8, Rgb(0xF26D7D))),
     ];
 

@@ -1,5 +1,4 @@
 using Tilvoro.Authoring.Exercises.Framework;
-using Tilvoro.Authoring.Exercises.Number;
 using Tilvoro.Exercises.Colours.Sorting;
 using static Tilvoro.Authoring.Art.Scenery;
 using static Tilvoro.Authoring.Kit.Clips;

@@ -42,7 +42,7 @@ internal static class LetterCatchScene
         return new SceneAsset(nameof(SceneLevel.Morvik_Exercise_LetterCatch),
             Node("View",
                 Node("Camera", camera, new CameraRayCaster()).At(0, 0, PlaneZ - CameraDistance),
-                SeenBy(camera, 40, Backdrop(Playground()), Number.Outdoors.Cloud(1500, 200, scale: 0.9f), Number.Outdoors.Cloud(420, 150, scale: 0.7f))
+                SeenBy(camera, 40, Backdrop(Playground()), Outdoors.Cloud(1500, 200, scale: 0.9f), Outdoors.Cloud(420, 150, scale: 0.7f))
                     .Named("Place")),
             lanes,
             heights,
@@ -71,7 +71,7 @@ internal static class LetterCatchScene
         Box(0, 880, 1920, 200, 0, Paint.Down(MiddleGrass, NearGrass)),
         Tree().Scaled(1.6f).At(120, 900),
         Tree(Rgb(0x62C45C)).Scaled(1.3f).At(1810, 900),
-        Number.Outdoors.Fence(foot: 880, Cream).Faded(0.9f),
+        Outdoors.Fence(foot: 880, Cream).Faded(0.9f),
         Flowers(new Rect(40, 960, 1840, 90), 18));
 
     private static ParticleEmitter Emitter(Colour[] colours, Sprite sprite, int count) => new()

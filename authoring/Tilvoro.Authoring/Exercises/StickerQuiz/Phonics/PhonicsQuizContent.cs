@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tilvoro.Authoring.Exercises.StickerQuiz.Tray;
+using Tilvoro.Authoring.Exercises.Kits.StickerTray;
 using Tilvoro.Exercises.StickerQuiz.Phonics;
 
 namespace Tilvoro.Authoring.Exercises.StickerQuiz.Phonics;

@@ -1,4 +1,4 @@
-using Tilvoro.Authoring.Exercises.StickerQuiz.Tray;
+using Tilvoro.Authoring.Exercises.Kits.StickerTray;
 using Tilvoro.Exercises.StickerQuiz;
 using Tilvoro.Exercises.StickerQuiz.Phonics;
 using static Tilvoro.Authoring.Kit.Clips;

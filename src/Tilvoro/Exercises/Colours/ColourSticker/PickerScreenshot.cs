@@ -1,4 +1,4 @@
-using Tilvoro.Exercises.Colours.Gallery;
+using Tilvoro.Exercises.Kits.Gallery;
 
 namespace Tilvoro.Exercises.Colours.ColourSticker;
 

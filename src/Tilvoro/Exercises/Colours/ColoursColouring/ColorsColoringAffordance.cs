@@ -1,4 +1,4 @@
-using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Kits.Colouring;
 
 namespace Tilvoro.Exercises.Colours.ColoursColouring;
 

@@ -1,5 +1,5 @@
-using Tilvoro.Exercises.Colours.Colouring;
-using Tilvoro.Exercises.Colours.Gallery;
+using Tilvoro.Exercises.Kits.Colouring;
+using Tilvoro.Exercises.Kits.Gallery;
 
 namespace Tilvoro.Exercises.Colours.ColoursColouring;
 

@@ -1,4 +1,4 @@
-using Tilvoro.Exercises.StickerQuiz.Tray;
+using Tilvoro.Exercises.Kits.StickerTray;
 
 namespace Tilvoro.Exercises.StickerQuiz.Phonics;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tilvoro.Exercises.StickerQuiz.Tray;
+using Tilvoro.Exercises.Kits.StickerTray;
 
 namespace Tilvoro.Exercises.StickerQuiz.Phonics;
 

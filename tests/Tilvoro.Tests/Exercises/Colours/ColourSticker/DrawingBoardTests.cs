@@ -1,6 +1,6 @@
 using Tilvoro.Exercises.Colours.ColourSticker;
-using Tilvoro.Exercises.Colours.Gallery;
-using Tilvoro.Tests.Exercises.Colours.Gallery;
+using Tilvoro.Exercises.Kits.Gallery;
+using Tilvoro.Tests.Exercises.Kits.Gallery;
 using static Tilvoro.Tests.Exercises.Colours.ColourSticker.DrawingBoardPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.ColourSticker;

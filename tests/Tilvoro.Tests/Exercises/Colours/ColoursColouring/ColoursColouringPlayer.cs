@@ -1,4 +1,4 @@
-using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.ColoursColouring;
 
 namespace Tilvoro.Tests.Exercises.Colours.ColoursColouring;

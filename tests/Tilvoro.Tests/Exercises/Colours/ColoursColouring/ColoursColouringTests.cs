@@ -1,8 +1,8 @@
 using Tilvoro.Authoring.Art;
-using Tilvoro.Authoring.Exercises.Colours.Colouring;
-using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Authoring.Exercises.Kits.Colouring;
+using Tilvoro.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.ColoursColouring;
-using Tilvoro.Tests.Exercises.Colours.Gallery;
+using Tilvoro.Tests.Exercises.Kits.Gallery;
 using static Tilvoro.Tests.Exercises.Colours.ColoursColouring.ColoursColouringPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.ColoursColouring;

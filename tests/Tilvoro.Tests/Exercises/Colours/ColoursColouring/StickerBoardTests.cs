@@ -1,6 +1,6 @@
 using Tilvoro.Exercises.Colours.ColoursColouring;
-using Tilvoro.Exercises.Colours.Gallery;
-using Tilvoro.Tests.Exercises.Colours.Gallery;
+using Tilvoro.Exercises.Kits.Gallery;
+using Tilvoro.Tests.Exercises.Kits.Gallery;
 using static Tilvoro.Tests.Exercises.Colours.ColoursColouring.ColoursColouringPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.ColoursColouring;

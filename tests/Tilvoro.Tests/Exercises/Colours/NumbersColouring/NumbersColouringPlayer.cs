@@ -1,4 +1,4 @@
-using Tilvoro.Tests.Exercises.Colours.Colouring;
+using Tilvoro.Tests.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.NumbersColouring;
 
 namespace Tilvoro.Tests.Exercises.Colours.NumbersColouring;

@@ -1,10 +1,10 @@
 using Tilvoro.Authoring;
 using Tilvoro.Authoring.Learning;
-using Tilvoro.Exercises.Colours.Colouring;
-using Tilvoro.Exercises.Colours.Gallery;
+using Tilvoro.Exercises.Kits.Colouring;
+using Tilvoro.Exercises.Kits.Gallery;
 using Tilvoro.Exercises.Colours.NumbersColouring;
-using Tilvoro.Tests.Exercises.Colours.Colouring;
-using Tilvoro.Tests.Exercises.Colours.Gallery;
+using Tilvoro.Tests.Exercises.Kits.Colouring;
+using Tilvoro.Tests.Exercises.Kits.Gallery;
 using static Tilvoro.Exercises.Colours.NumbersColouring.NumbersColoringPlayManager;
 using static Tilvoro.Tests.Exercises.Colours.NumbersColouring.NumbersColouringPlayer;
 
@@ -226,5 +226,5 @@ public sealed class NumbersColouringTests
         return least;
     }
 
-    private static Colour Wax(ColoringPaletteColor crayon) => Authoring.Exercises.Colours.Colouring.Crayons.Wax(crayon);
+    private static Colour Wax(ColoringPaletteColor crayon) => Authoring.Exercises.Kits.Colouring.Crayons.Wax(crayon);
 }

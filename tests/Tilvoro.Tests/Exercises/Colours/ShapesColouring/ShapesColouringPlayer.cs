@@ -1,6 +1,6 @@
-using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.ShapesColouring;
-using Tilvoro.Tests.Exercises.Colours.Colouring;
+using Tilvoro.Tests.Exercises.Kits.Colouring;
 
 namespace Tilvoro.Tests.Exercises.Colours.ShapesColouring;
 

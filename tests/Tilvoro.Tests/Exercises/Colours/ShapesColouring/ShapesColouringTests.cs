@@ -1,7 +1,7 @@
-using Tilvoro.Exercises.Colours.Colouring;
+using Tilvoro.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.ShapesColouring;
-using Tilvoro.Tests.Exercises.Colours.Colouring;
-using Tilvoro.Tests.Exercises.Colours.Gallery;
+using Tilvoro.Tests.Exercises.Kits.Colouring;
+using Tilvoro.Tests.Exercises.Kits.Gallery;
 using static Tilvoro.Tests.Exercises.Colours.ShapesColouring.ShapesColouringPlayer;
 
 namespace Tilvoro.Tests.Exercises.Colours.ShapesColouring;

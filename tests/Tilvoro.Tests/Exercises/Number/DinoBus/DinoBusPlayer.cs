@@ -1,5 +1,4 @@
 using Tilvoro.Exercises.Number.DinoBus;
-using Tilvoro.Exercises.Number.DragAndCount;
 
 namespace Tilvoro.Tests.Exercises.Number.DinoBus;
 

@@ -1,5 +1,4 @@
 using Tilvoro.Exercises.Number.DinoBus;
-using Tilvoro.Exercises.Number.DragAndCount;
 using static Tilvoro.Tests.Exercises.Number.DinoBus.DinoBusPlayer;
 
 namespace Tilvoro.Tests.Exercises.Number.DinoBus;

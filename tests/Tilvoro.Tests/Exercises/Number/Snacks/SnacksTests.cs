@@ -1,4 +1,3 @@
-using Tilvoro.Exercises.Number.DragAndCount;
 using Tilvoro.Exercises.Number.Snacks;
 using static Tilvoro.Tests.Exercises.Number.Snacks.SnacksPlayer;
 

@@ -1,6 +1,6 @@
 using Tilvoro.Exercises.StickerQuiz;
 using Tilvoro.Exercises.StickerQuiz.Shapes;
-using Tilvoro.Exercises.StickerQuiz.Tray;
+using Tilvoro.Exercises.Kits.StickerTray;
 
 namespace Tilvoro.Tests.Exercises.StickerQuiz.Shapes;
 

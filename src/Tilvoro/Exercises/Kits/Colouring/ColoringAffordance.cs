@@ -1,0 +1,82 @@
+namespace Tilvoro.Exercises.Kits.Colouring;
+
+/// <summary>The idle hint: when the child has not painted for a while, some images flash twice to a chime.</summary>
+public class ColoringAffordance : Component
+{
+    private const string SoundPath = "common_alarm";
+    private const int AffordanceRepeat = 2;
+    private const float delay = 0.5f;
+
+    /// <summary>The clock starts this far back after a hint, which leaves time for the flashing.</summary>
+    private const float AfterHint = -1;
+
+    [Content] public List<Image> images = [];
+
+    private float increaseDeltaTime;
+    private Routine? flashing;
+
+    /// <summary>Switching it off also ends a hint that is showing.</summary>
+    public bool IsEnable
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                return;
+
+            flashing?.Stop();
+            ResetValue();
+        }
+    }
+
+    public void Stop() => IsEnable = false;
+
+    public void ResetValue()
+    {
+        increaseDeltaTime = 0;
+        FinishFlickOutline();
+    }
+
+    /// <summary>Shows the images, then hides and shows them again twice.</summary>
+    public static IEnumerable<Wait> Blink(Action<bool> display)
+    {
+        display(true);
+        for (var i = 0; i < AffordanceRepeat; i++)
+        {
+            yield return Wait.Seconds(delay);
+            display(false);
+            yield return Wait.Seconds(delay);
+            display(true);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsEnable || !ColoringManager.Instance.EnablePaint)
+            return;
+
+        increaseDeltaTime += GameClock.Delta;
+        if (increaseDeltaTime <= ColoringManager.AffordanceDuration)
+            return;
+
+        increaseDeltaTime = AfterHint;
+        flashing = this.After(Wait.For(Blink(Display)), FinishFlickOutline);
+        this.PlaySound(SoundPath);
+    }
+
+    /// <summary>Leaves the images as they are between hints.</summary>
+    protected virtual void FinishFlickOutline() => Display(false);
+
+    /// <summary>The image of the selected crayon; the eraser has none.</summary>
+    protected virtual int FindCurrent() => ColoringManager.Instance.palette.Index - 1;
+
+    protected virtual void Display(bool isShown)
+    {
+        foreach (var (index, image) in images.Index())
+        {
+            if (index != FindCurrent())
+                image.SetActive(isShown);
+        }
+    }
+}

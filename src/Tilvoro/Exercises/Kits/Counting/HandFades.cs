@@ -1,0 +1,20 @@
+namespace Tilvoro.Exercises.Kits.Counting;
+
+/// <summary>Fades a hint hand by its animator. Each call withdraws the opposite trigger, which would otherwise undo it later.</summary>
+public static class HandFades
+{
+    public const string In = "fadein";
+    public const string Out = "fadeout";
+
+    public static void FadeHandIn(this Animator hand)
+    {
+        hand.ClearTrigger(Out);
+        hand.Trigger(In);
+    }
+
+    public static void FadeHandOut(this Animator hand)
+    {
+        hand.ClearTrigger(In);
+        hand.Trigger(Out);
+    }
+}
