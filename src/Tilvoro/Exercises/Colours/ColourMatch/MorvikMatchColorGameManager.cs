@@ -31,7 +31,8 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
     private List<MorvikMatchInstanceColor> morvikMatchInsList = [];
     private List<MorvikMatchShuffleChild> morvikMatchShuffleChildren = [];
 
-    public static MorvikMatchColorGameManager? Instance { get; private set; }
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static MorvikMatchColorGameManager? Instance => Find.First<MorvikMatchColorGameManager>(includeInactive: true);
 
     public static IReadOnlyDictionary<string, string> ColorHexaDic { get; } = new Dictionary<string, string>
     {
@@ -139,7 +140,6 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
 
     protected override void OnCreate()
     {
-        Instance = this;
         matchPageCount = Find.First<MorvikMatchPageCount>()!;
         timer = Find.First<ExerciseTimer>()!;
         timer.Initialize(MaxTime);
@@ -148,13 +148,6 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
         blockPanel.Deactivate();
         blockDragPanel.Deactivate();
         beepImage.Deactivate();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (Instance == this)
-            Instance = null;
     }
 
     protected override MasterInfoMorvikMatch? FindRow(int exerciseId) =>

@@ -60,7 +60,8 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
     private bool isLeaving;
     private bool isHandedOver;
 
-    public static MorvikMixedColorGameManager? instance { get; private set; }
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static MorvikMixedColorGameManager? instance => Find.First<MorvikMixedColorGameManager>(includeInactive: true);
 
     public GAME_MODE gameMode { get; private set; } = GAME_MODE.PAINT_INTRO;
 
@@ -117,7 +118,6 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
         if (CommonGlobalStateData.exerciseInfo.exerciseType == ExerciseType.none)
             return;
 
-        instance = this;
         isRunning = true;
         hand.Owner.Deactivate();
         shakeHand.Deactivate();
@@ -166,8 +166,6 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
     /// <summary>The music goes on into the bucket, which sends the game's one summary; leaving here stops all and sends it.</summary>
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
         if (isRunning && !isHandedOver)
             base.OnDestroy();
     }

@@ -20,7 +20,8 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     private const float LeastHintSeconds = 5;
     private const float MostHintSeconds = 15;
 
-    public static MorvikOneColorGameManager? instance;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static MorvikOneColorGameManager? instance => Find.First<MorvikOneColorGameManager>(includeInactive: true);
 
     [Content] public SceneObject palette = null!;
     [Content] public SceneObject colorSign = null!;
@@ -90,7 +91,6 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
 
     protected override void OnCreate()
     {
-        instance = this;
         LineDataCollection = Require<LineDataCollection>();
         MorvikOneColorDragImage.OneColorSequenceStart += CheckGameCount;
         var info = CommonGlobalStateData.exerciseInfo;
@@ -173,7 +173,6 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     protected override void OnDestroy()
     {
         MorvikOneColorDragImage.OneColorSequenceStart -= CheckGameCount;
-        instance = instance == this ? null : instance;
         base.OnDestroy();
     }
 

@@ -35,6 +35,7 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
     [Content] public List<SceneObject> hintPath = [];
 
     private Animator? tilvoAnim;
+    private MorvikOneColorGameManager? game;
     private string alarmSoundClip = "";
     private string ui4ObjectSoundClip = "";
     private string shakeSoundClip = "";
@@ -43,6 +44,9 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
     private float randomTimmmer;
 
     public Animator? TilvoAnimator => tilvoAnim;
+
+    /// <summary>Found once: the character asks in every frame.</summary>
+    private MorvikOneColorGameManager? Game => game ??= MorvikOneColorGameManager.instance;
 
     public IEnumerable<Wait> IntroStage(bool isPlayTutorial)
     {
@@ -119,7 +123,7 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
 
     protected override void OnFrame()
     {
-        if (MorvikOneColorGameManager.instance is not { IsPlaying: true, IsGemeFinish: false } game)
+        if (Game is not { IsPlaying: true, IsGemeFinish: false } game)
             return;
 
         if (!game.DoNothingNow)

@@ -89,16 +89,8 @@ public sealed class ColorCoin : Component, IPressTarget, IDragTarget
         RandomIndex < resultSoundList.Count ? MotoraExtension.LoadClip($"Sounds/{resultSoundList[RandomIndex]}") : null;
 
     /// <summary>Shows the outline, then the coin again, so many times.</summary>
-    public IEnumerable<Wait> NoInputAni(int loops)
-    {
-        for (var loop = 0; loop < loops; loop++)
-        {
-            ShowSprite(CoinOutlineSprite);
-            yield return Wait.Seconds(BlinkSeconds);
-            ShowSprite(CoinSprite);
-            yield return Wait.Seconds(BlinkSeconds);
-        }
-    }
+    public IEnumerable<Wait> NoInputAni(int loops) =>
+        Blinking.Times(loops, isOutlined => ShowSprite(isOutlined ? CoinOutlineSprite : CoinSprite), BlinkSeconds);
 
     void IPressTarget.OnPress(PointerEvent pointer) => Manager?.OnPointerDown();
 

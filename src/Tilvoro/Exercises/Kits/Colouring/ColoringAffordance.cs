@@ -14,6 +14,7 @@ public class ColoringAffordance : Component
 
     private float increaseDeltaTime;
     private Routine? flashing;
+    private ColoringManager? game;
 
     /// <summary>Switching it off also ends a hint that is showing.</summary>
     public bool IsEnable
@@ -32,6 +33,9 @@ public class ColoringAffordance : Component
 
     public void Stop() => IsEnable = false;
 
+    /// <summary>Found once: the hint asks in every frame.</summary>
+    private ColoringManager Game => game ??= ColoringManager.Instance;
+
     public void ResetValue()
     {
         increaseDeltaTime = 0;
@@ -41,19 +45,13 @@ public class ColoringAffordance : Component
     /// <summary>Shows the images, then hides and shows them again twice.</summary>
     public static IEnumerable<Wait> Blink(Action<bool> display)
     {
+        yield return Wait.For(Blinking.Times(AffordanceRepeat, display, delay));
         display(true);
-        for (var i = 0; i < AffordanceRepeat; i++)
-        {
-            yield return Wait.Seconds(delay);
-            display(false);
-            yield return Wait.Seconds(delay);
-            display(true);
-        }
     }
 
     protected override void OnFrame()
     {
-        if (!IsEnable || !ColoringManager.Instance.EnablePaint)
+        if (!IsEnable || !Game.EnablePaint)
             return;
 
         increaseDeltaTime += GameClock.Delta;

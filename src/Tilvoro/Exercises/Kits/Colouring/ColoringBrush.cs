@@ -28,8 +28,10 @@ public sealed class ColoringBrush : Component
     private SoundClip? soundEraser;
     private bool isSound;
     private float increaseDragingTime;
+    private ColoringManager? game;
 
-    private static ColoringManager Game => ColoringManager.Instance;
+    /// <summary>Found once: the brush asks in every frame.</summary>
+    private ColoringManager Game => game ??= ColoringManager.Instance;
 
     public void Init() => DisplayBrush(false);
 

@@ -52,7 +52,8 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
     /// <summary>The stroke just ended, reported a frame later so that its release draws sooner.</summary>
     private ColoringDataCollectionInfo? unreported;
 
-    public static ColoringManager Instance { get; private set; } = null!;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static ColoringManager Instance => Find.First<ColoringManager>(includeInactive: true)!;
 
     /// <summary>The game's word in its resource paths.</summary>
     public abstract string MorvikType { get; }
@@ -145,7 +146,6 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
 
     protected override void OnCreate()
     {
-        Instance = this;
         burst.Deactivate();
     }
 
@@ -178,7 +178,6 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
     protected override void OnDestroy()
     {
         ReportStroke();
-        Instance = null!;
     }
 
     protected virtual void LoadPrefab() => Assistance = SpawnUnder<ColoringAssistance>(board, AssistancePath);

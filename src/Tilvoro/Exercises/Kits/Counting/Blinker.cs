@@ -11,16 +11,8 @@ public sealed class Blinker : Component
     private Sprite? originSprite;
     private SpriteVisual renderer = null!;
 
-    public IEnumerable<Wait> Blink()
-    {
-        for (var flash = 0; flash < Flashes; flash++)
-        {
-            renderer.Sprite = blinkSprite;
-            yield return Wait.Seconds(FlashSeconds);
-            renderer.Sprite = originSprite;
-            yield return Wait.Seconds(FlashSeconds);
-        }
-    }
+    public IEnumerable<Wait> Blink() =>
+        Blinking.Times(Flashes, isFlashing => renderer.Sprite = isFlashing ? blinkSprite : originSprite, FlashSeconds);
 
     protected override void OnCreate()
     {

@@ -29,7 +29,8 @@ public sealed class ScreenShotModule : Component
     [Content] public Texture waterMark = null!;
     [Content] public SoundClip captureSound = null!;
 
-    public static ScreenShotModule Instance { get; private set; } = null!;
+    /// <summary>The module of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static ScreenShotModule Instance => Find.First<ScreenShotModule>(includeInactive: true)!;
 
     /// <param name="act">Runs afterwards, whether or not a picture could be taken and saved.</param>
     public void Capture(Action? act)
@@ -39,10 +40,6 @@ public sealed class ScreenShotModule : Component
         else
             VeskGalleryManager.OfferToMakeRoom(this, act);
     }
-
-    protected override void OnFirstFrame() => Instance = this;
-
-    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
 
     /// <summary>Reading, finishing and saving the picture each have a frame of their own, so that none is long.</summary>
     private IEnumerable<Wait> CaptureImage()

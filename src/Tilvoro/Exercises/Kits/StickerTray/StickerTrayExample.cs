@@ -246,16 +246,8 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
             (Owner.LocalPosition, Owner.LocalScale, isReturn) = (Vec3.Zero, Vec3.One, false);
     }
 
-    private static IEnumerable<Wait> BlinkOutline(Image outline)
-    {
-        for (var i = 0; i < BlinkCount; i++)
-        {
-            outline.IsEnabled = true;
-            yield return Wait.Seconds(BlinkOnSeconds);
-            outline.IsEnabled = false;
-            yield return Wait.Seconds(BlinkOffSeconds);
-        }
-    }
+    private static IEnumerable<Wait> BlinkOutline(Image outline) =>
+        Blinking.Times(BlinkCount, isShown => outline.IsEnabled = isShown, BlinkOnSeconds, BlinkOffSeconds);
 
     /// <summary>A share of the remaining way each frame, never more than all of it, however long the frame.</summary>
     private static float Share(float rate) => MathF.Min(1, rate * GameClock.Delta);

@@ -54,7 +54,8 @@ public sealed partial class MatchPhonicsGameManager : Exercise<MasterInfoMorvikP
     private bool isReview;
     private int matchCount;
 
-    public static MatchPhonicsGameManager instance { get; private set; } = null!;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static MatchPhonicsGameManager instance => Find.First<MatchPhonicsGameManager>(includeInactive: true)!;
 
     /// <summary>Letters and words do not talk over each other.</summary>
     public static bool IsVoicePlaying => SoundManager.FindAudioSource(VoiceChannel) is { IsPlaying: true };
@@ -96,8 +97,6 @@ public sealed partial class MatchPhonicsGameManager : Exercise<MasterInfoMorvikP
 
     protected override void OnCreate()
     {
-        if (!instance.Exists())
-            instance = this;
         iceCreamChildList = iceCreamParent.GetAllBelow<MatchPhonicsMatchObject_IceCream>();
         flagChildList = flagParent.GetAllBelow<MatchPhonicsMatchObject_Flag>();
         cornChildList = cornParent.GetAllBelow<MatchPhonicsMatchObject_Corn>();
@@ -105,13 +104,6 @@ public sealed partial class MatchPhonicsGameManager : Exercise<MasterInfoMorvikP
         finishReviewButton.Require<Button>().Clicked.Listen(OnFinishReviewButtonClicked);
         lineDataCollection = Require<LineDataCollection>();
         blockAllPanel.Activate();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (instance == this)
-            instance = null!;
     }
 
     protected override MasterInfoMorvikPhonicsMatching? FindRow(int exerciseId) => Playable(

@@ -21,7 +21,8 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
     private bool isGameStart;
     private bool isFirstGame;
 
-    public static ShapesSpots_GameManager instance { get; private set; } = null!;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static ShapesSpots_GameManager instance => Find.First<ShapesSpots_GameManager>(includeInactive: true)!;
 
     /// <summary>Where the last hinted shape is; zero until the first hint.</summary>
     public Vec3 RightBeforeArrodanceObject { get; private set; }
@@ -42,16 +43,8 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
             hintList.ForEach(spot => StartRoutine(spot.PauseShpaeGame()));
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (instance == this)
-            instance = null!;
-    }
-
     protected override void OnCreate()
     {
-        instance = this;
         spotList = SpotsParent.GetAllBelow<ShapesSpots_Spot>();
         hintList = [.. spotList];
         mainCanvas = Find.First<Canvas>()!.Require<UiRect>();

@@ -47,7 +47,8 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
     private float randomAnimCount = PulseEvery;
     private bool gameStart;
 
-    public static NumberKsMsGameManager? instance { get; private set; }
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static NumberKsMsGameManager? instance => Find.First<NumberKsMsGameManager>(includeInactive: true);
 
     /// <summary>Tells the kittens and the slots that play begins, and that the last mitten is given.</summary>
     public static event Action<GameState> GameStartOrEnd
@@ -93,8 +94,6 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
 
     protected override void OnCreate()
     {
-        if (!instance.Exists())
-            instance = this;
         cursor = Find.First<Cursor>()!;
         if (mittenMaterial is not [])
             introMitten.Require<MeshVisual>().Material = Chance.Pick(mittenMaterial);
@@ -121,13 +120,6 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
 
         Pulse(Chance.Pick(allMittens).Owner);
         randomAnimCount = PulseEvery;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (instance == this)
-            instance = null;
     }
 
     /// <summary>A lesson with a record decides; without one the flag stays as the last game left it.</summary>

@@ -164,14 +164,5 @@ public sealed class NumbersStarExample : Component, IPressTarget, IDragTarget
         isReturn = true;
     }
 
-    private IEnumerable<Wait> BlinkStar()
-    {
-        for (var blink = 0; blink < Blinks; blink++)
-        {
-            Outline.Activate();
-            yield return Wait.Seconds(BlinkSeconds);
-            Outline.Deactivate();
-            yield return Wait.Seconds(BlinkSeconds);
-        }
-    }
+    private IEnumerable<Wait> BlinkStar() => Blinking.Times(Blinks, Outline.SetActive, BlinkSeconds);
 }

@@ -20,7 +20,8 @@ public sealed class NumbersStarGameManager : CountingExercise
     private const float PauseBeforeOutro = 2;
     private const float clickTimer = 5;
 
-    public static NumbersStarGameManager? _instance;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static NumbersStarGameManager? _instance => Find.First<NumbersStarGameManager>(includeInactive: true);
 
     [Content] public Canvas canvas = null!;
     [Content] public SceneObject underBar = null!;
@@ -113,7 +114,6 @@ public sealed class NumbersStarGameManager : CountingExercise
 
     protected override void OnCreate()
     {
-        _instance = this;
         (fTime, canTouch) = (0, false);
         countDataCollection = Require<CountDataCollection>();
     }
@@ -148,13 +148,6 @@ public sealed class NumbersStarGameManager : CountingExercise
 
         examples[Chance.Pick(countList)].StartBlink();
         fTime = 0;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
-        base.OnDestroy();
     }
 
     /// <summary>Where a star let go at this point comes to rest: beside the moon, where it would have covered it.</summary>

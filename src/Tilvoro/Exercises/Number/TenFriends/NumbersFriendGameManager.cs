@@ -13,7 +13,8 @@ public sealed class NumbersFriendGameManager : CountingExercise
     [Content] public NumbersFriendTutorial tutorial = null!;
     [Content] public MissMarks missMarks = null!;
 
-    public static NumbersFriendGameManager _instance { get; private set; } = null!;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static NumbersFriendGameManager _instance => Find.First<NumbersFriendGameManager>(includeInactive: true)!;
 
     public NumbersFriendCharacterController Character => character;
 
@@ -62,15 +63,6 @@ public sealed class NumbersFriendGameManager : CountingExercise
         CommonDataCollectionManager.UnitClose(CommonDataCollectionManager.ButtonType.back);
         SoundManager.AllStop();
         AppManager._instance.BeforeSceneChange();
-    }
-
-    protected override void OnCreate() => _instance = this;
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (_instance == this)
-            _instance = null!;
     }
 
     protected override void OnFirstFrame() => LoadingPopup.Show(LoadGameData);

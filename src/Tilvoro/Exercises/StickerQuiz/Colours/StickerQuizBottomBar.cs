@@ -39,13 +39,8 @@ public sealed class StickerQuizBottomBar : Component
     {
         if (alarm.IsValidText() && Resources.Load<SoundClip>($"Sounds/{alarm}") is { } clip)
             SoundManager.PlayOneShot(clip, volume: 1);
-        for (var blink = 0; blink < StickerQuizUnit.blinkCount; blink++)
-        {
-            examples.ForEach(example => example.Outline.Activate());
-            yield return Wait.Seconds(OutlineOnSeconds);
-            examples.ForEach(example => example.Outline.Deactivate());
-            yield return Wait.Seconds(OutlineOffSeconds);
-        }
+        yield return Wait.For(Blinking.Times(StickerQuizUnit.blinkCount,
+            isShown => examples.ForEach(example => example.Outline.SetActive(isShown)), OutlineOnSeconds, OutlineOffSeconds));
     }
 
     protected override void OnCreate()

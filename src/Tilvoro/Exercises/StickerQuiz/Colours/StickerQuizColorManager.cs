@@ -10,7 +10,8 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
     public const int allExampleCount = 4;
     public const float waitTimeForClick = 5;
 
-    public static StickerQuizColorManager? _instance;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static StickerQuizColorManager? _instance => Find.First<StickerQuizColorManager>(includeInactive: true);
 
     /// <summary>Holds "Questions", where the stage is placed, and "BottomBar", the tray.</summary>
     [Content] public SceneObject quizPanel = null!;
@@ -131,7 +132,6 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
 
     protected override void OnCreate()
     {
-        _instance = this;
         lineDataCollection = Require<LineDataCollection>();
     }
 
@@ -165,12 +165,5 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
     {
         if (stage is not null)
             base.ReportSummary();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
-        base.OnDestroy();
     }
 }

@@ -62,14 +62,7 @@ public sealed class StickerQuizUnit : Component
         var colour = FillSprite(part).Split('_') is [_, var token, ..] ? token : "";
         if (Resources.Load<SoundClip>($"{Manager.stageName}/{colour}") is { } clip)
             SoundManager.PlayOneShot(clip, volume: 1);
-        for (var blink = 0; blink < blinkCount; blink++)
-        {
-            fill.Activate();
-            yield return Wait.Seconds(ShownSeconds);
-            fill.Deactivate();
-            yield return Wait.Seconds(HiddenSeconds);
-        }
-
+        yield return Wait.For(Blinking.Times(blinkCount, fill.SetActive, ShownSeconds, HiddenSeconds));
         fill.Activate();
         blinkingObj = null;
         onComplete();

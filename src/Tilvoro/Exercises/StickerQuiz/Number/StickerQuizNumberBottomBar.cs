@@ -10,10 +10,12 @@ public sealed class StickerQuizNumberBottomBar : Component
 
     private readonly List<Routine> blinks = [];
     private float fWaitTime;
+    private StickerQuizNumberManager? manager;
 
     public List<StickerQuizNumberExample> examples { get; } = [];
 
-    private static StickerQuizNumberManager Manager => StickerQuizNumberManager._instance!;
+    /// <summary>Found once: the tray asks in every frame.</summary>
+    private StickerQuizNumberManager Manager => manager ??= StickerQuizNumberManager._instance!;
 
     public IEnumerable<Wait> ChangeExamples(AnswerInfo[] answers, ExerciseBottomBar.UIType part, float wait)
     {

@@ -43,16 +43,8 @@ public sealed class StickerQuizNumberExample : Component, IPressTarget, IDragTar
         outlineImage.IsEnabled = false;
     }
 
-    public IEnumerable<Wait> BlinkBlank()
-    {
-        for (var blink = 0; blink < blinkCount; blink++)
-        {
-            outlineImage.IsEnabled = true;
-            yield return Wait.Seconds(BlinkOnSeconds);
-            outlineImage.IsEnabled = false;
-            yield return Wait.Seconds(BlinkOffSeconds);
-        }
-    }
+    public IEnumerable<Wait> BlinkBlank() =>
+        Blinking.Times(blinkCount, isShown => outlineImage.IsEnabled = isShown, BlinkOnSeconds, BlinkOffSeconds);
 
     public void StopBlink() => outlineImage.IsEnabled = false;
 

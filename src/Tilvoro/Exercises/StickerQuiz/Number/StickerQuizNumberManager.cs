@@ -16,7 +16,8 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
 
     private static readonly string[] NumberWords = ["one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
 
-    public static StickerQuizNumberManager? _instance;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static StickerQuizNumberManager? _instance => Find.First<StickerQuizNumberManager>(includeInactive: true);
 
     [Content] public Canvas canvas = null!;
 
@@ -178,7 +179,6 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
 
     protected override void OnCreate()
     {
-        _instance = this;
         lineDataCollection = Require<LineDataCollection>();
     }
 
@@ -199,13 +199,6 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
     {
         if (HasRow)
             base.ReportSummary();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
-        base.OnDestroy();
     }
 
     private void Say(string name)

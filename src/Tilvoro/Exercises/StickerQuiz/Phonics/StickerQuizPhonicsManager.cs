@@ -19,7 +19,8 @@ public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, 
     private const int SoundEffects = 3;
     private const float EffectSeconds = 1;
 
-    public static StickerQuizPhonicsManager? _instance;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static StickerQuizPhonicsManager? _instance => Find.First<StickerQuizPhonicsManager>(includeInactive: true);
 
     [Content] public Canvas canvas = null!;
     [Content] public ParticleEmitter? effect;
@@ -275,8 +276,6 @@ public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, 
         stage.StartRoutine(stage.InitializeStage(StageType.Sticker));
     }
 
-    protected override void OnCreate() => _instance = this;
-
     protected override void OnFirstFrame()
     {
         var panel = canvas.Owner.Find("GamePanel")!;
@@ -302,13 +301,6 @@ public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, 
             isCompleted = isCompleted,
             version = Row.Version,
         });
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
-        base.OnDestroy();
     }
 
     private IEnumerable<Wait> PlayEffect(Vec3 hitPos)

@@ -95,13 +95,7 @@ public sealed class StickerQuizPhonicsStage : Component
         yield return Wait.Seconds(0.5f);
         Manager.canTouch = true;
         var outline = BoxBlank.Find("Outline")!.Require<Image>();
-        for (var i = 0; i < BlinkCount; i++)
-        {
-            outline.IsEnabled = true;
-            yield return Wait.Seconds(BlinkOnSeconds);
-            outline.IsEnabled = false;
-            yield return Wait.Seconds(BlinkOffSeconds);
-        }
+        yield return Wait.For(Blinking.Times(BlinkCount, isShown => outline.IsEnabled = isShown, BlinkOnSeconds, BlinkOffSeconds));
     }
 
     protected override void OnCreate()

@@ -95,13 +95,7 @@ public sealed class StkicerQuizPhonicsQuest : Component
             yield break;
 
         Manager.canTouch = true;
-        for (var i = 0; i < BlinkCount; i++)
-        {
-            outline.IsEnabled = true;
-            yield return Wait.Seconds(BlinkSeconds);
-            outline.IsEnabled = false;
-            yield return Wait.Seconds(BlinkSeconds);
-        }
+        yield return Wait.For(Blinking.Times(BlinkCount, isShown => outline.IsEnabled = isShown, BlinkSeconds));
 
         onComplete?.Invoke();
         if (isFirst)

@@ -21,7 +21,8 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
 
     private const float EffectSeconds = 1;
 
-    public static StickerQuizShapesManager? _instance;
+    /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
+    public static StickerQuizShapesManager? _instance => Find.First<StickerQuizShapesManager>(includeInactive: true);
 
     /// <summary>The success effect; a scene without one plays none.</summary>
     [Content] public ParticleEmitter? effect;
@@ -193,8 +194,6 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
         Stage.StartRoutine(Stage.InitializeStage());
     }
 
-    protected override void OnCreate() => _instance = this;
-
     protected override void OnFirstFrame()
     {
         ShapeCanvas = Find.First<Canvas>()!;
@@ -228,8 +227,6 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
     /// <summary>Closing stops no sound: the back button has stopped them, and the outro's fanfare plays on.</summary>
     protected override void OnDestroy()
     {
-        if (_instance == this)
-            _instance = null;
     }
 
     private static bool IsVoiceSpeaking => SoundManager.FindAudioSource(0) is { IsPlaying: true };

@@ -60,13 +60,7 @@ public sealed class StickerQuizShapesQuest : Component
         if (outline is null)
             yield break;
 
-        for (var i = 0; i < BlinkCount; i++)
-        {
-            outline.IsEnabled = true;
-            yield return Wait.Seconds(BlinkSeconds);
-            outline.IsEnabled = false;
-            yield return Wait.Seconds(BlinkSeconds);
-        }
+        yield return Wait.For(Blinking.Times(BlinkCount, isShown => outline.IsEnabled = isShown, BlinkSeconds));
 
         onComplete?.Invoke();
         Manager.CanTouch = true;
