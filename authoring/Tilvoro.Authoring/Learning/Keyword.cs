@@ -33,7 +33,7 @@ public sealed record Keyword(string Word, Shape Drawing)
         [Of("fox"), Of("box", "package"), Of("taxi")],
         [Of("yo-yo"), Of("yarn"), Of("yawn", "yawning-face")],
         [Of("zebra"), new("zigzag", Stroke("M-86,40 L-52,-40 L-17,40 L17,-40 L52,40 L86,-40", Orange, 24)),
-            new("zero", Letters("0", 240, Teal))],
+            new("zipper", Zipper)],
     ];
 
     /// <summary>Vimbo says the word.</summary>
@@ -49,6 +49,15 @@ public sealed record Keyword(string Word, Shape Drawing)
         Tile(176, 176, 20, Violet),
         Repeat(9, i => (Tile(48, 48, 8, Rainbow[i * 3 % 8].Lightened(0.25f)) + (i % 2 == 0 ? Star(15, White) : Disc(0, 0, 8, White)))
             .At(i % 3 * 52 - 52, i / 3 * 52 - 52))).Turned(-6);
+
+    /// <summary>A jacket's zip, closed up to its pull.</summary>
+    private static Shape Zipper => Stack(
+        Tile(150, 196, 26, Teal),
+        Tile(12, 196, 0, Teal.Shaded(0.25f)),
+        Repeat(11, i => Tile(28, 10, 4, Yellow).At(i % 2 == 0 ? -7 : 7, -58 + i * 14.5f)),
+        Tile(38, 28, 10, Grey.Shaded(0.2f)).At(0, -76),
+        Fill("M-9,-68 H9 L12,-34 A12,12 0 0 1 -12,-34 Z", Grey, 5),
+        Disc(0, -38, 5, Teal.Shaded(0.25f)));
 
     /// <summary>Three words that begin with the letter's sound, the best known first. Those of X end with it.</summary>
     public static IReadOnlyList<Keyword> For(LetterLesson lesson) => ByLetter[lesson.Position - 1];

@@ -108,6 +108,22 @@ public sealed class LiquidTests
         Screen.Capture().AssertShows((0, -150, orange), (0, -50, orange), (0, 100, Colour.Black));
     }
 
+    /// <summary>A vessel laid on its side keeps its liquid along the lower wall, from its floor to its mouth.</summary>
+    [Fact]
+    public void A_vessel_that_keeps_its_level_holds_its_liquid_low_when_it_lies_on_its_side()
+    {
+        using var host = new TestHost();
+        host.Show(
+            Node("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f }).At(0, 0, -10),
+            Node("Pot", new LiquidVisual { Width = 4, Height = 4, KeepsLevel = true }).At(0, -2, 0).Turned(z: 90));
+        Find.First<LiquidVisual>()!.Liquid.AddLayer(Red, 0.5f);
+        host.Step(1);
+
+        var picture = Screen.Capture();
+        var side = picture.PixelAt(picture.Width / 2 + 100, picture.Height / 2 - 300).ToColour() == Red ? 1 : -1;
+        picture.AssertShows((side * 100, -300, Red), (side * 300, -300, Red), (side * 100, -100, Colour.Black), (side * 300, -100, Colour.Black));
+    }
+
     private static void Settle(Liquid liquid, float seconds, int frameRate)
     {
         for (var frame = 0; frame < seconds * frameRate; frame++)

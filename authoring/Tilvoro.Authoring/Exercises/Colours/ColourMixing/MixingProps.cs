@@ -18,6 +18,11 @@ internal static class MixingProps
     private const float PotScale = 9;
     private const float PotRadius = 0.11f;
     private const float PotHeight = 0.26f;
+
+    /// <summary>From the pot's floor to just under its rim, so that a tipped pot's paint reaches its mouth and no further.</summary>
+    private const float PaintRoom = 0.23f;
+
+    private const float PaintInPot = 0.18f;
     private const float BottleScale = 8;
     private const float StandHeight = 0.125f;
     private const float BottleWidth = 0.27f;
@@ -31,12 +36,13 @@ internal static class MixingProps
     /// <summary>A glass pot with its paint, standing on its origin; the paint shows through the glass.</summary>
     public static SceneObject Paint()
     {
-        var liquid = new LiquidVisual { Width = 2 * PotRadius * 0.86f, Height = 0.3f };
+        var liquid = new LiquidVisual { Width = 2 * PotRadius * 0.86f, Height = PaintRoom, KeepsLevel = true };
         var holder = Node("Liquid", Node("Paint", liquid).At(0, -0.12f, -PotRadius * 0.75f));
         var pot = new MorvikMixedColorPaint
         {
             liquidObject = holder,
             liquidVolume = liquid,
+            fullLevel = PaintInPot / PaintRoom,
             collider = new HitBox { Size = (2.4f * PotRadius, PotHeight + 0.04f, 2 * PotRadius), Centre = (0, PotHeight / 2, 0) },
         };
         var glass = GlassOf(Drum(PotRadius, PotHeight, 0.03f, White, 24).ToNode("Glass"), order: 1);

@@ -19,6 +19,12 @@ internal static class Bucket
     private const float Floor = 0.3f;
     private const float ShakeSeconds = 1.1f;
 
+    /// <summary>How far below the rim the paint stands.</summary>
+    private const float PaintBelowRim = 0.045f;
+
+    /// <summary>The depth that the paint's waves are measured against: a wave at full turbulence rises 4 % of it.</summary>
+    private const float PaintDepth = 1.8f;
+
     /// <summary>The tin leans its mouth towards the camera, so that the paint in it shows.</summary>
     private const float TiltTowardsTheChild = -20;
 
@@ -41,17 +47,16 @@ internal static class Bucket
                 Node("Wave1", new ParticleVisual(), Drops(burst: 14, speed: (0.8f, 1.6f), size: (0.1f, 0.2f)))))
             .At(0, Height + 0.1f, -0.4f);
         liquid.waterParticle = splash;
-        var surface = Drum(Radius - Wall - 0.01f, 0.04f, 0.015f, White, 36).ToNode("Surface").At(0, Height - 0.16f, 0);
         var drips = Drips().ToNode("Drips");
-        liquid.paintParts = [surface.Get<MeshVisual>()!, drips.Get<MeshVisual>()!];
+        liquid.paintParts = [drips.Get<MeshVisual>()!];
         return Node(MorvikOneColorDragImage.BucketName, liquid, animator,
             new HitBox { Size = (Radius * 2.6f, Height + 1.2f, Radius * 2), Centre = (0, (Height + 1.2f) / 2, 0) },
             Node("Body",
                 Node("Tilted",
                     Tub().ToNode("Tin"),
-                    surface,
                     drips,
-                    Node("Paint", new LiquidVisual { Width = (Radius - Wall) * 1.9f, Height = 1 }).At(0, Height - 1.13f, 0.1f),
+                    Node("Paint", new LiquidVisual { Width = (Radius - Wall - 0.02f) * 2, Height = PaintDepth, IsSeenFromAbove = true })
+                        .At(0, Height - PaintBelowRim - PaintDepth, 0),
                     Handle().ToNode("Handle")).Turned(x: TiltTowardsTheChild)),
             splash,
             BlobShadow.Plane(2.1f));
@@ -84,7 +89,13 @@ internal static class Bucket
         return Limb([front + (0, Height + 0.02f, 0), front + (0, Height - length * 0.6f, -0.01f), front + (0, Height - length, -0.02f)],
                 [0.07f, 0.055f, 0.075f], White, 8)
             + Ball(0.085f, White, 10).At(front + (0, Height - length - 0.02f, -0.02f));
-    })) + Drum(Radius + 0.045f, 0.07f, 0.03f, White, 36).At(0, Height - 0.03f, 0);
+    })) + Lip();
+
+    /// <summary>The paint that coats the rolled rim all round, open in the middle so that the paint inside shows.</summary>
+    private static Solid Lip() => Limb(
+        [.. Enumerable.Range(0, 41).Select(step => MathF.Tau * step / 40)
+            .Select(angle => new Vec3(MathF.Cos(angle) * (Radius + 0.01f), Height - 0.005f, MathF.Sin(angle) * (Radius + 0.01f)))],
+        [0.05f, 0.05f], White, 8);
 
     private static Solid Handle() => Limb(
         [(-Radius - 0.02f, Height - 0.3f, 0), (-Radius * 0.7f, Height + 0.55f, 0.1f), (Radius * 0.7f, Height + 0.55f, 0.1f),

@@ -36,7 +36,8 @@ public static class DogHouseContent
         var hands = Overlay(
             ExerciseKit.TappingHand("ClickHand").Reaching(-70, 130).Its(out game.clickHand).Inactive(),
             CountingKit.DraggingHand("DragHand").Reaching(0, 150).Its(out game.dragHand).Inactive(),
-            BackButton(game.OnClickBackButton).AboveIntro()).Its(out game.uiCanvas);
+            BackButton(game.OnClickBackButton).AboveIntro(),
+            ExerciseKit.MissMarks(out game.missMarks)).Its(out game.uiCanvas);
         trace.CanvasRect = hands.Rect;
 
         return new SceneAsset(nameof(SceneLevel.Morvik_Exercise_Numbers_DogHouse),

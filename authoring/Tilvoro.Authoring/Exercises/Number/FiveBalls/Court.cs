@@ -11,7 +11,7 @@ namespace Tilvoro.Authoring.Exercises.Number.FiveBalls;
 internal static class Court
 {
     /// <summary>The ball's size at a scale of 1. It rests and is carried at a larger scale.</summary>
-    public const float BallRadius = 0.2f;
+    public const float BallRadius = 0.23f;
 
     /// <summary>The top of the bench on which the scored balls stand.</summary>
     public const float BenchHeight = 0.27f;
@@ -23,8 +23,11 @@ internal static class Court
     private static readonly Colour Rim = Rgb(0xFF5A36);
     private static readonly Colour Net = Rgb(0xFFFFFF);
 
+    /// <summary>Wide enough for the ball, which rests and flies at 1.7 times its size, to drop through.</summary>
+    private const float RingRadius = 0.42f;
+
     /// <summary>Where the basket's ring hangs, from the foot of its pole.</summary>
-    public static readonly Vec3 RingFromFoot = (0, 2.75f, -0.42f);
+    public static readonly Vec3 RingFromFoot = (0, 2.75f, -0.52f);
 
     /// <summary>The painting: the court between a fence and the viewer, its key under the basket and a bench for the row.</summary>
     public static Entity[] Place(Vec3 hoop, Vec3 bench) =>
@@ -65,10 +68,10 @@ internal static class Court
         var board = Block(1.7f, 1.1f, 0.08f, 0.06f, White).At(0, 3.05f, 0)
             + Block(0.72f, 0.5f, 0.02f, 0.02f, Rim).At(0, 2.95f, -0.05f)
             + Block(0.56f, 0.34f, 0.03f, 0.02f, White).At(0, 2.95f, -0.06f);
-        var ring = Limb([.. Enumerable.Range(0, 25).Select(step => Vec2.FromAngle(15 * step) * 0.32f)
+        var ring = Limb([.. Enumerable.Range(0, 25).Select(step => Vec2.FromAngle(15 * step) * RingRadius)
             .Select(at => RingFromFoot + (at.X, 0, at.Y))], [0.035f], Rim, 6)
-            + Block(0.08f, 0.06f, 0.3f, 0.02f, Rim).At(0, RingFromFoot.Y, -0.16f);
-        var net = Spun([(0.3f, 0), (0.26f, -0.2f), (0.2f, -0.42f), (0.19f, -0.44f)], Net, 16)
+            + Block(0.08f, 0.06f, 0.4f, 0.02f, Rim).At(0, RingFromFoot.Y, -0.2f);
+        var net = Spun([(0.4f, 0), (0.35f, -0.24f), (0.27f, -0.5f), (0.25f, -0.52f)], Net, 16)
             .Dyed(Net.Shaded(0.25f), at => MathF.Max(0, MathF.Sin(MathF.Atan2(at.Z, at.X) * 8 + at.Y * 14)));
         var swish = Clip("goal", 0.8f)
             .Squash("Net", Wobble(1, 0.22f, 0.8f, swings: 3))

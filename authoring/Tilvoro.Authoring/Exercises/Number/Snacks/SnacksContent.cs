@@ -7,7 +7,7 @@ namespace Tilvoro.Authoring.Exercises.Number.Snacks;
 public static class SnacksContent
 {
     /// <summary>In world units; a picture's frame has a hundred pixels to the unit.</summary>
-    private const float SnackSize = 0.95f;
+    private const float SnackSize = 1.08f;
 
     private const float Sharpness = 3;
 
@@ -84,7 +84,7 @@ public static class SnacksContent
         var picture = WordPicture.Of(name, 100 * SnackSize);
         return Node(name,
             new SpriteVisual { Sprite = new Picture(Frame, Frame, picture) { Density = Sharpness } },
-            new HitBox { Size = (1.1f, 1.1f, 0.2f), IsTrigger = true },
+            new HitBox { Size = (1.25f, 1.25f, 0.2f), IsTrigger = true },
             new DragHandler(),
             new CharacterReferenceFinder(),
             new Blinker { blinkSprite = new Picture(Frame, Frame, Glow(Frame / 2), picture.Scaled(1.1f)) { Density = Sharpness } })

@@ -56,7 +56,7 @@ public static class TenFriendsContent
         var flags = Curriculum.Numbers.Select(Playground.Flag).ToList();
         var view = Diorama.View([.. Playground.Place(), .. flags]);
         var (camera, points) = (view.Find("Camera")!.Require<Camera>(), WayPoints());
-        var buttons = Overlay(BackButton(game.GoBackPreviousScene).AboveIntro());
+        var buttons = Overlay(BackButton(game.GoBackPreviousScene).AboveIntro(), ExerciseKit.MissMarks(out game.missMarks));
         trace.CanvasRect = buttons.Rect;
         game.character = new Carrier
         {

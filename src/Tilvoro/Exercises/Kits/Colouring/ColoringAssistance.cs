@@ -76,10 +76,13 @@ public sealed class ColoringAssistance : Component
             UpdateFadeIn();
     }
 
+    /// <summary>A thumbnail that moves flies over the others, which it passes on its way to or from the middle.</summary>
     private Tween Fly(Vec3 place, float scale)
     {
         const float Seconds = ColoringManager.AssistanceMoveDuration;
         var thumbnail = assistances[Game.Index];
+        if (thumbnail.LocalPosition != place || thumbnail.LocalScale != Vec3.One * scale)
+            thumbnail.SiblingIndex = int.MaxValue;
         thumbnail.MoveTo(place, Seconds, Space.Local).Eased(ColoringManager.AssistanceEase);
         return thumbnail.ScaleTo(scale, Seconds).Eased(ColoringManager.AssistanceEase);
     }

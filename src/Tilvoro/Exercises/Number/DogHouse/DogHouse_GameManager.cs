@@ -26,6 +26,7 @@ public sealed partial class DogHouse_GameManager : CountingExercise
     [Content] public UiRect dragHand = null!;
     [Content] public UiRect clickHand = null!;
     [Content] public SceneObject tutorialDummy = null!;
+    [Content] public MissMarks missMarks = null!;
 
     private Routine? currentTask;
     private CountDataCollection countDataCollection = null!;
@@ -66,6 +67,13 @@ public sealed partial class DogHouse_GameManager : CountingExercise
     {
         ResetPosition();
         InitializeAnimationEvent();
+    }
+
+    /// <summary>A press on the grass or the sky, from the end of the intro on, is answered gently.</summary>
+    protected override void OnFrame()
+    {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
     }
 
     protected override void StartPlay()

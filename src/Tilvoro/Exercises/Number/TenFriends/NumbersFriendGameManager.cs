@@ -11,6 +11,7 @@ public sealed class NumbersFriendGameManager : CountingExercise
 
     [Content] public NumbersFriendCharacterController character = null!;
     [Content] public NumbersFriendTutorial tutorial = null!;
+    [Content] public MissMarks missMarks = null!;
 
     /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
     public static NumbersFriendGameManager _instance => Find.First<NumbersFriendGameManager>(includeInactive: true)!;
@@ -60,6 +61,13 @@ public sealed class NumbersFriendGameManager : CountingExercise
 
     /// <summary>Begins behind the loading overlay.</summary>
     protected override void Open() => LoadingPopup.Show(LoadGameData);
+
+    /// <summary>A press on the sky or the grass, from the end of the intro on, is answered gently.</summary>
+    protected override void OnFrame()
+    {
+        if (IsInPlay)
+            missMarks.AnswerPressOnNothing();
+    }
 
     protected override void Prepare() => UseTuto = IsFirstPlay;
 

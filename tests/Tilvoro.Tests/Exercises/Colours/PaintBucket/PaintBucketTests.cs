@@ -80,6 +80,29 @@ public sealed class PaintBucketTests
         Assert.Equal(2, Pictures.Count(picture => picture.IsColoured));
     }
 
+    /// <summary>The paint lies still until a picture dives in; then it waves while the bucket is shaken, and calms down.</summary>
+    [IsolatedFact]
+    public void The_paint_waves_after_a_dip_and_the_waves_die_away()
+    {
+        using var app = TestApp.InExercise(Bucket, Red);
+        var player = new PaintBucketPlayer(app);
+        app.HearIntro();
+        var picture = player.AwaitPicture();
+        var paint = Find.First<MorvikOneColorBacketLiquid>()!.Paint;
+        Assert.Equal(0, ChangeOfThePaint(app));
+
+        player.Dip(picture);
+        app.RunUntil(() => paint.Turbulence > 0, withinSeconds: 5);
+        app.Run(1.3f);
+        app.Shot($"{app.Scene}-waves");
+        Assert.True(ChangeOfThePaint(app) > 200, "the paint does not wave once the bucket has stopped rocking");
+
+        app.RunUntil(() => paint.Speed <= 0.1f, withinSeconds: 3);
+        var calm = ChangeOfThePaint(app);
+        app.Shot($"{app.Scene}-calm");
+        Assert.True(calm < 20, $"the waves do not die away {calm}");
+    }
+
     [IsolatedFact]
     public void Back_at_any_moment_leaves_no_voice_and_clears_nothing()
     {
@@ -131,6 +154,26 @@ public sealed class PaintBucketTests
         heard = app.Heard.Count;
         app.RunUntil(() => Pictures.Count(picture => picture.CanDrag) == 3, withinSeconds: 10);
         Assert.DoesNotContain("tilvo_lets_paint", app.Heard[heard..]);
+    }
+
+    /// <summary>How many pixels of the paint in the bucket change clearly over a quarter of a second.</summary>
+    private static int ChangeOfThePaint(TestApp app)
+    {
+        const int width = 1280;
+        var middle = app.ScreenPointOf(TheBucket) * (width / 1920f);
+        var before = app.Picture(width, isSmooth: false);
+        app.Run(0.25f);
+        var after = app.Picture(width, isSmooth: false);
+        var changed = 0;
+        for (var y = (int)middle.Y - 40; y < (int)middle.Y + 40; y++)
+        {
+            for (var x = (int)middle.X - 90; x < (int)middle.X + 90; x++)
+                changed += Differs(before.PixelAt(x, y), after.PixelAt(x, y)) ? 1 : 0;
+        }
+
+        return changed;
+
+        static bool Differs(Pixel a, Pixel b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > 16;
     }
 
     [IsolatedFact]

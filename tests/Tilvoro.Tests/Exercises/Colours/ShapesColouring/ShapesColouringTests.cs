@@ -1,5 +1,6 @@
 using Tilvoro.Exercises.Kits.Colouring;
 using Tilvoro.Exercises.Colours.ShapesColouring;
+using Tilvoro.Tests.Exercises.Kits.Colouring;
 using Tilvoro.Tests.Exercises.Kits.Gallery;
 using static Tilvoro.Tests.Exercises.Colours.ShapesColouring.ShapesColouringPlayer;
 
@@ -53,6 +54,23 @@ public sealed class ShapesColouringTests
         Assert.Single(app.Pictures());
         Assert.Equal([$"shape_{left}", $"shape_{right}"], app.Heard.FindAll(sound => sound.StartsWith("shape_", StringComparison.Ordinal)));
         Assert.Contains(app.Summaries(), summary => summary is { isCompleted: true, exercisePercentage: 1, version: 1 });
+    }
+
+    /// <summary>The painted region shrinks back to its place on the board over the next, blank one, never under it.</summary>
+    [IsolatedFact]
+    public void A_finished_region_flies_back_over_the_next_one()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        var painter = new BoardPagePainter(app);
+        app.HearIntro();
+        painter.AwaitRegion();
+        painter.Scribble();
+        app.Step(2);
+        app.Shot($"{app.Scene}-finished-region");
+
+        var next = app.ScreenPointOf(Find.Named("Thumbnail1")!) * (1280 / 1920f);
+        var seen = app.Picture(1280, isSmooth: false).PixelAt((int)next.X, (int)next.Y).ToColour();
+        Assert.True(seen.R > 0.8f && seen.G < 0.3f, $"the blank thumbnail of the next region covers the red one: {seen}");
     }
 
     [IsolatedFact]

@@ -7,12 +7,14 @@ public sealed class PressOnNothingTests
 
     /// <summary>A press on the sky, the grass or the floor, once the intro is over, gets the soft ring and its sound.</summary>
     [IsolatedTheory]
+    [InlineData(1, 300, 960)]
     [InlineData(2, 300, 960)]
     [InlineData(3, 1700, 900)]
     [InlineData(4, 1500, 950)]
     [InlineData(6, 1700, 950)]
     [InlineData(8, 300, 950)]
     [InlineData(9, 1600, 600)]
+    [InlineData(10, 1700, 960)]
     public void A_press_on_nothing_in_a_counting_game_is_answered(int id, float x, float y)
     {
         using var app = TestApp.InExercise(Counting, id);

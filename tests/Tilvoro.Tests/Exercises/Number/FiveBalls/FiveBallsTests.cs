@@ -198,6 +198,19 @@ public sealed class FiveBallsTests
         Assert.False(ShowsHand("DragHand"));
     }
 
+    /// <summary>Measured on the screen, not from its scale: the ball a child carries is at least 160 pixels across.</summary>
+    [IsolatedFact]
+    public void The_ball_is_drawn_at_least_160_pixels_across()
+    {
+        using var app = TestApp.InExercise(Game, Five);
+        var player = new FiveBallsPlayer(app);
+        app.HearIntro();
+        player.TapBall(isFirstPlay: true);
+
+        var size = app.DrawnSize(Ball.Find(FiveBalls_GameManager.BallChild)!.Require<MeshVisual>());
+        Assert.True(size.X >= 160 && size.Y >= 160, $"The ball is drawn {size} across.");
+    }
+
     [IsolatedFact]
     public void An_idle_ball_bounces_every_five_seconds()
     {

@@ -99,6 +99,27 @@ public sealed class SnacksTests
         app.RunUntil(() => snack.Sprite == resting, withinSeconds: 0.5f);
     }
 
+    /// <summary>Measured on the screen, not from its scale: each snack waiting to be carried is at least 160 pixels wide and high.</summary>
+    [IsolatedFact]
+    public void Every_snack_is_drawn_at_least_160_pixels_across()
+    {
+        using var app = TestApp.InExercise(Counting, Id);
+        var player = new SnacksPlayer(app);
+        app.HearIntro();
+        player.TapFirstSnack(isFirstPlay: false);
+        var sizes = new List<(string Snack, Vec2 Size)>();
+        for (var snack = 0; snack < SnacksGameManager.totalCount; snack++)
+        {
+            app.RunUntil(() => Current?.Position == Waiting && !IsGlowing(Current), withinSeconds: 4);
+            sizes.Add((Current!.Name, app.DrawnSize(Current.Require<SpriteVisual>())));
+            player.PutOnPlate();
+        }
+
+        Assert.All(sizes, each => Assert.True(Math.Min(each.Size.X, each.Size.Y) >= 160, $"The {each.Snack} is drawn {each.Size} across."));
+    }
+
+    private static bool IsGlowing(SceneObject snack) => snack.Require<SpriteVisual>().Sprite == snack.Require<Blinker>().blinkSprite;
+
     [IsolatedFact]
     public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
     {
