@@ -35,10 +35,13 @@ public class BadInputTests : ServerTest
     [Fact]
     public async Task OversizedBodiesAndOtherMethodsAreTurnedAway()
     {
-        Http.DefaultRequestHeaders.ExpectContinue = true;
+        // The client waits for the server's word before it sends the body, however late a busy machine gives it: sent anyway,
+        // the body would meet a closed connection.
+        using var patient = new HttpClient(new SocketsHttpHandler { Expect100ContinueTimeout = TimeSpan.FromMinutes(2) });
+        patient.DefaultRequestHeaders.ExpectContinue = true;
         using var body = new ByteArrayContent(new byte[5 << 20]);
 
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await Http.PostAsync(Server.Address, body)).StatusCode);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await patient.PostAsync(Server.Address, body)).StatusCode);
         Assert.Equal(HttpStatusCode.MethodNotAllowed, (await Http.DeleteAsync(Server.Address)).StatusCode);
     }
 
