@@ -8,7 +8,7 @@ namespace Tilvoro.Engine.Timing;
 /// <summary>
 /// How many frames a second the host should run. A screen at rest needs fewer: half of them where all it shows is idle movement
 /// (resting loops, or whatever a screen says is idle), and few where the picture stands still; a few seconds on, the idle
-/// movement itself comes to <see cref="Rest"/>. Input, a change, a scene on its way or a transfer
+/// movement itself comes to <see cref="Rest"/>, and what of it still moves draws a fifth of the frames. Input, a change, a scene on its way or a transfer
 /// under way bring the full rate back at once, and it holds for a while after them, so that work that goes a frame at a time is
 /// never slowed; the host takes input at once even between frames. In software drawing each frame costs several cores, so this
 /// is most of what a resting app uses.
@@ -22,6 +22,13 @@ public sealed class Pace : EngineService
 {
     public const int FullRate = 60;
     public const int RestingRate = 30;
+
+    /// <summary>
+    /// Idle movement on a screen that rests: a loop braking into its hold, or one stirred to play a pass. It is slow enough to
+    /// look as smooth at a fifth of the frames, and in software each frame costs a few milliseconds of the processor, however
+    /// little of the window it draws.
+    /// </summary>
+    public const int StirRate = 12;
 
     /// <summary>Enough to take up a change that comes by itself, such as a hint on a timer, without a noticeable wait.</summary>
     public const int StillRate = 10;
@@ -95,8 +102,12 @@ public sealed class Pace : EngineService
             busyAt = now;
 
         (lastPictures, isRestAllowed) = (renderer.PicturesDrawn, false);
-        FramesPerSecond = now - busyAt < Lingering ? FullRate : now - changedAt < Lingering ? RestingRate : StillRate;
         rest.Follow(now - busyAt >= Rest.After);
+
+        // At rest a frame that changed nothing ends a stir at once, and the screen goes back to sleep.
+        FramesPerSecond = now - busyAt < Lingering ? FullRate
+            : rest.IsOn ? changedAt == now ? StirRate : StillRate
+            : now - changedAt < Lingering ? RestingRate : StillRate;
 
         var dueIn = Math.Min(wakeIn, rest.NextStirIn);
         KeptAwakeBy = FramesPerSecond == StillRate ? FindWork(ref dueIn) : null;

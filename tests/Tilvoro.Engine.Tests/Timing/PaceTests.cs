@@ -76,8 +76,8 @@ public sealed class PaceTests : IDisposable
 
         host.Run(1.1f);
         Assert.Equal(Pace.RestingRate, Rate);
-        host.Run(2);
-        Assert.Equal(Pace.RestingRate, Rate);
+        host.Run((float)Rest.After - 1);
+        Assert.Equal(Pace.StirRate, Rate);
 
         isRestful = false;
         host.Step();

@@ -44,8 +44,13 @@ public sealed class RestTests : IDisposable
         var stir = Follow(until: () => player.IsStill, seconds: 2 * Pass);
         Assert.InRange(stir.Sum(), 1.9f * Reach, 2.1f * Reach);
         Assert.InRange(Math.Max(stir[0], stir[^1]), 0, FullSpeedStep / 4);
+        Assert.Equal(Pace.StirRate, pace.FramesPerSecond);
         Assert.Equal(1, rest.Stirs);
         Assert.Equal(0, Face.Offset.X, 0.01f);
+
+        // The first frame that changes nothing puts the screen back to sleep, with no lingering at the resting rate.
+        host.Step();
+        Assert.True(pace.IsAsleep);
     }
 
     [Fact]
