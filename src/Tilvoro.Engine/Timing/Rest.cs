@@ -15,10 +15,11 @@ public sealed class Rest : EngineService
     public const double After = 3;
 
     /// <summary>
-    /// The seconds from the start of a rest, and from each stir, to the next stir. A stir in the hub costs about a third of a
-    /// core-second in software, so these keep a resting hub near 5 % of a core.
+    /// The seconds from the start of a rest, and from each stir, to the next stir. Even at <see cref="Pace.StirRate"/> the
+    /// stirs are nearly all that a resting screen costs in software, so they are as far apart as a screen can be and still look
+    /// alive.
     /// </summary>
-    private static readonly double[] Gaps = [6, 11, 8, 13, 9];
+    private static readonly double[] Gaps = [10, 17, 13, 19, 14];
 
     /// <summary>Spreads the stirs over what can be stirred, and does not return to one soon.</summary>
     private const double Spread = 0.618034;

@@ -37,7 +37,7 @@ public sealed class RestTests : IDisposable
         host.Run((float)Pace.Lingering);
         Assert.Equal(Pace.StillRate, pace.FramesPerSecond);
         Assert.True(pace.IsAsleep);
-        Assert.InRange(pace.SleepSeconds!.Value, 0.1, 5);
+        Assert.InRange(pace.SleepSeconds!.Value, 0.1, 10);
 
         host.Run((float)pace.SleepSeconds.Value);
         Assert.False(player.IsStill);
