@@ -8,10 +8,12 @@ namespace Tilvoro.Engine.Timing;
 /// <summary>
 /// How many frames a second the host should run. A screen at rest needs fewer: half of them where all it shows is idle movement
 /// (resting loops, or whatever a screen says is idle), and few where the picture stands still; a few seconds on, the idle
-/// movement itself comes to <see cref="Rest"/>. Input, a change, a scene on its way or a transfer
-/// under way bring the full rate back at once, and it holds for a while after them, so that work that goes a frame at a time is
-/// never slowed; the host takes input at once even between frames. In software drawing each frame costs several cores, so this
-/// is most of what a resting app uses.
+/// movement itself comes to <see cref="Rest"/>. A change, a drag, a scene on its way or a transfer under way bring the full rate
+/// back at once, and it holds for a while after them, so that work that goes a frame at a time is never slowed. Other input
+/// wakes the screen but brings the full rate only with what it sets going: a press on the meadow that moves nothing leaves the
+/// idle movement at half the rate. The host takes input at once even between frames, and the half of a press that waits for
+/// the next frame is taken at the full rate. In software drawing each frame costs several cores, so this is most of what a
+/// resting or an idle screen uses.
 /// <para>
 /// A still picture with nothing under way that goes by frames (a tween, an animator, particles, a film, a falling body, a sound
 /// that ends, a routine that waits on anything but the clock, a component that steps and does not say it may sleep) needs no
@@ -41,6 +43,7 @@ public sealed class Pace : EngineService
     private long lastPictures;
     private double busyAt;
     private double changedAt;
+    private double touchedAt;
     private bool isRestAllowed;
     private double wakeIn = double.PositiveInfinity;
     private long followedFrame = -1;
@@ -91,12 +94,16 @@ public sealed class Pace : EngineService
             changedAt = now;
         var isWorking = transfers.IsUnderWay || scenes.HasRequests;
         KeptBusyBy = changedAt == now && !isRestAllowed ? FindBusyWork() : null;
-        if (input.TookInput || input.IsDown || isWorking || KeptBusyBy is not null)
+        var isDragging = input.IsDown && input.Movement != Vec2.Zero;
+        if (isDragging || isWorking || KeptBusyBy is not null)
             busyAt = now;
+        if (input.TookInput || input.IsDown)
+            touchedAt = now;
 
         (lastPictures, isRestAllowed) = (renderer.PicturesDrawn, false);
-        FramesPerSecond = now - busyAt < Lingering ? FullRate : now - changedAt < Lingering ? RestingRate : StillRate;
-        rest.Follow(now - busyAt >= Rest.After);
+        var awakeFor = now - Math.Max(changedAt, touchedAt);
+        FramesPerSecond = now - busyAt < Lingering || input.HasWaiting ? FullRate : awakeFor < Lingering ? RestingRate : StillRate;
+        rest.Follow(now - Math.Max(busyAt, touchedAt) >= Rest.After);
 
         var dueIn = Math.Min(wakeIn, rest.NextStirIn);
         KeptAwakeBy = FramesPerSecond == StillRate ? FindWork(ref dueIn) : null;
