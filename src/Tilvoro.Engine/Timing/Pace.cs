@@ -93,11 +93,12 @@ public sealed class Pace : EngineService
         if (renderer.PicturesDrawn != lastPictures)
             changedAt = now;
         var isWorking = transfers.IsUnderWay || scenes.HasRequests;
-        KeptBusyBy = changedAt == now && !isRestAllowed ? FindBusyWork() : null;
+        var isTouched = input.TookInput || input.IsDown;
+        KeptBusyBy = isRestAllowed ? null : changedAt == now ? FindBusyWork() : isTouched ? FindNonIdleWork() : null;
         var isDragging = input.IsDown && input.Movement != Vec2.Zero;
         if (isDragging || isWorking || KeptBusyBy is not null)
             busyAt = now;
-        if (input.TookInput || input.IsDown)
+        if (isTouched)
             touchedAt = now;
 
         (lastPictures, isRestAllowed) = (renderer.PicturesDrawn, false);
@@ -114,9 +115,18 @@ public sealed class Pace : EngineService
     /// <summary>Unless resting loops alone are under way, whose changes are only idle movement, what else is.</summary>
     private object? FindBusyWork()
     {
-        var dueIn = double.PositiveInfinity;
         var idlesMoved = world.Started<AnimationDriver.Runner>()?.Moved == true || world.Started<ParticleEmitter.Runner>()?.Moved == true;
-        return FindWork(ref dueIn, withIdles: false) ?? (idlesMoved ? null : renderer);
+        return FindNonIdleWork() ?? (idlesMoved ? null : renderer);
+    }
+
+    /// <summary>
+    /// What goes by frames other than resting loops: also what a touch sets going before it changes the picture, such as a
+    /// tween that begins in the next frame.
+    /// </summary>
+    private object? FindNonIdleWork()
+    {
+        var dueIn = double.PositiveInfinity;
+        return FindWork(ref dueIn, withIdles: false);
     }
 
     /// <summary>The first thing found that goes by frames, if any; else <paramref name="dueIn"/> comes down to the next timer.</summary>

@@ -63,6 +63,12 @@ public sealed class PaceTests : IDisposable
         host.Hand.Release();
         host.Run(0.9f);
         Assert.Equal(Pace.FullRate, Rate);
+
+        // Before its tween has changed anything.
+        host.Run(1.1f);
+        The<Image>("Face").Owner.ScaleTo(2, 1).Delayed(5);
+        host.Hand.Press(Middle);
+        Assert.Equal(Pace.FullRate, Rate);
     }
 
     [Fact]
