@@ -12,7 +12,7 @@ public class ColoringAffordance : Component
 
     [Content] public List<Image> images = [];
 
-    private readonly IdleTimer increaseDeltaTime = new(ColoringManager.AffordanceDuration) { ReminderSeconds = FlashingSeconds };
+    private readonly IdleTimer idle = new(ColoringManager.AffordanceDuration) { ReminderSeconds = FlashingSeconds };
     private Routine? flashing;
     private ColoringManager? game;
 
@@ -38,7 +38,7 @@ public class ColoringAffordance : Component
 
     public void ResetValue()
     {
-        increaseDeltaTime.Reset();
+        idle.Reset();
         FinishFlickOutline();
     }
 
@@ -54,7 +54,7 @@ public class ColoringAffordance : Component
 
     protected override void OnFrame()
     {
-        if (!IsEnable || !Game.EnablePaint || !increaseDeltaTime.Tick(isChildActive: false))
+        if (!IsEnable || !Game.EnablePaint || !idle.Tick(isChildActive: false))
             return;
 
         flashing = this.After(Wait.For(Blink(Display)), FinishFlickOutline);
