@@ -14,7 +14,7 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
     private const float GlideRate = 5;
     private const float ShrinkRate = 10;
     private const float Home = 0.1f;
-    private const int BlinkCount = 2;
+    public const int blinkCount = 2;
     private const float BlinkOnSeconds = 0.5f;
     private const float BlinkOffSeconds = 0.2f;
     private const string AffordanceTrigger = "affordance";
@@ -93,7 +93,7 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
         Get<Animator>()?.Trigger(AffordanceTrigger);
         blink?.Stop();
         if (outlineImage is not null)
-            blink = StartRoutine(Blinking.Times(BlinkCount, ShowOutline, BlinkOnSeconds, BlinkOffSeconds));
+            blink = StartRoutine(Blinking.Times(blinkCount, ShowOutline, BlinkOnSeconds, BlinkOffSeconds));
     }
 
     /// <summary>Ends the hint's blinking, with the outline hidden.</summary>
