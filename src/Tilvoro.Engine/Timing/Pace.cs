@@ -10,10 +10,10 @@ namespace Tilvoro.Engine.Timing;
 /// (resting loops, or whatever a screen says is idle), and few where the picture stands still; a few seconds on, the idle
 /// movement itself comes to <see cref="Rest"/>. A change, a drag, a scene on its way or a transfer under way bring the full rate
 /// back at once, and it holds for a while after them, so that work that goes a frame at a time is never slowed. Other input
-/// wakes the screen but brings the full rate only with what it sets going: a press on the meadow that moves nothing leaves the
-/// idle movement at half the rate. The host takes input at once even between frames, and the half of a press that waits for
-/// the next frame is taken at the full rate. In software drawing each frame costs several cores, so this is most of what a
-/// resting or an idle screen uses.
+/// wakes the screen but brings the full rate only with what it sets going: a press or a move of the pointer that changes
+/// nothing leaves the idle movement at half the rate. The host takes input at once even between frames, and the half of a
+/// press that waits for the next frame is taken at the full rate. In software drawing each frame costs several cores, so this
+/// is most of what a resting or an idle screen uses.
 /// <para>
 /// A still picture with nothing under way that goes by frames (a tween, an animator, particles, a film, a falling body, a sound
 /// that ends, a routine that waits on anything but the clock, a component that steps and does not say it may sleep) needs no
@@ -102,8 +102,8 @@ public sealed class Pace : EngineService
             touchedAt = now;
 
         (lastPictures, isRestAllowed) = (renderer.PicturesDrawn, false);
-        var awakeFor = now - Math.Max(changedAt, touchedAt);
-        FramesPerSecond = now - busyAt < Lingering || input.HasWaiting ? FullRate : awakeFor < Lingering ? RestingRate : StillRate;
+        var stillFor = now - Math.Max(changedAt, touchedAt);
+        FramesPerSecond = now - busyAt < Lingering || input.HasWaiting ? FullRate : stillFor < Lingering ? RestingRate : StillRate;
         rest.Follow(now - Math.Max(busyAt, touchedAt) >= Rest.After);
 
         var dueIn = Math.Min(wakeIn, rest.NextStirIn);
