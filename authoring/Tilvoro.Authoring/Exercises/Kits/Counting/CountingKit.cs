@@ -67,7 +67,7 @@ public static class CountingKit
     {
         var machine = Machine("Cursor",
             State("resting"),
-            State(Loop("hidden", 1).Fade("Hand", (0, 0))),
+            State(Idle("hidden", 1).Fade("Hand", (0, 0))),
             State(Loop("touching", 0.8f).Grow("Hand", Keys.Sway(1.05f, 0.85f, 0.8f))),
             State(Loop("dragging", 1).Grow("Hand", (0, 0.85f))))
             .WhenAny([Triggered(HandFades.In), Is(Cursor.TypeParameter, (int)Cursor.eCursorType.Touch)], "touching", FadeSeconds)
