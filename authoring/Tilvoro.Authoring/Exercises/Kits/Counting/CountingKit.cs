@@ -49,8 +49,8 @@ public static class CountingKit
     public static SceneObject DraggingHand(string name)
     {
         var machine = Machine(name,
-            State(Loop("hidden", 1).Fade("Hand", (0, 0))).On(HandFades.In, "shown", FadeSeconds),
-            State(Loop("shown", 1).Fade("Hand", (0, 1))).On(HandFades.Out, "hidden", FadeSeconds));
+            State(Idle("hidden", 1).Fade("Hand", (0, 0))).On(HandFades.In, "shown", FadeSeconds),
+            State(Idle("shown", 1).Fade("Hand", (0, 1))).On(HandFades.Out, "hidden", FadeSeconds));
         return Node(name, new Animator { Machine = machine }, Pic("Hand", PressingHand));
     }
 
