@@ -76,6 +76,27 @@ public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? fir
         Give();
     }
 
+    /// <summary>
+    /// For a routine that waits for the child to do what the condition asks, which only input can bring about: ends when the next
+    /// reminder is due, and counts it, or as soon as the child acts, which brings the usual wait back. The screen may sleep
+    /// meanwhile.
+    /// </summary>
+    public IEnumerable<Wait> UntilNext(Func<bool> hasChildActed)
+    {
+        var wait = WaitAfter(given);
+        var reminders = World.Current.Service<Reminders>();
+        reminders.Waits(idle, wait);
+        yield return Wait.UntilInput(hasChildActed, wait - idle);
+        if (!hasChildActed())
+        {
+            Give();
+            yield break;
+        }
+
+        reminders.StopWaiting();
+        Reset();
+    }
+
     private void Give()
     {
         (idle, given, isFirst) = (0, given + 1, false);
@@ -111,6 +132,8 @@ public sealed class Reminders : EngineService
     internal void Waited(float idle, float wait) => (countedAt, counted) = (GameClock.Frame, (idle, wait));
 
     internal void Waits(float idle, float wait) => routine = (GameClock.Time - idle, GameClock.Time - idle + wait, wait);
+
+    internal void StopWaiting() => routine.Until = GameClock.Time;
 
     internal void Give() => Given++;
 }
