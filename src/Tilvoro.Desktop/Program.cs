@@ -89,10 +89,6 @@ internal static class Program
         // The first scene opens on the sky alone, but reading it and starting the app's services takes most of the launch.
         world.Service<Renderer>().ShowBackground(AppManager.StartBackground);
         window.Run(world);
-
-        // The last saves wait for the disk to have them, which after a download or minutes of play can take a second or
-        // more on a busy disk, and the server's end follows; the window does not stay for them.
-        window.Hide();
     }
 
     /// <summary>Reading the icon loads the picture decoder, which the first screen does not need, so it waits for that screen.</summary>

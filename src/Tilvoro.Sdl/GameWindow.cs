@@ -69,18 +69,20 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     /// <summary>
     /// Runs the world at the pace it asks for, 60 frames a second or fewer at rest (see <see cref="Pace"/>), until it asks to
-    /// quit, the window is closed or the process is told to end.
+    /// quit, the window is closed or the process is told to end. Then the window leaves the screen at once: what follows the
+    /// last frame, the world's last saves waiting for a busy disk and the server's end, does not keep it there.
     /// </summary>
     public void Run(World world)
     {
-        using var signals = new QuitSignals(Wake);
-        var (pacer, pace) = (new FramePacer(), world.Service<Pace>());
-        while (!world.WantsToQuit && !signals.WereRaised)
-            Step(world, pacer.AwaitNextFrame(pace.FramesPerSecond, pace.SleepSeconds));
-    }
+        using (var signals = new QuitSignals(Wake))
+        {
+            var (pacer, pace) = (new FramePacer(), world.Service<Pace>());
+            while (!world.WantsToQuit && !signals.WereRaised)
+                Step(world, pacer.AwaitNextFrame(pace.FramesPerSecond, pace.SleepSeconds));
+        }
 
-    /// <summary>Takes the window off the screen at once, while what follows the last frame finishes.</summary>
-    public void Hide() => SDL_HideWindow(window.Handle);
+        SDL_HideWindow(window.Handle);
+    }
 
     /// <summary>Brings on the next frame at once, even where the screen sleeps. Any thread may call it.</summary>
     public static void Wake()

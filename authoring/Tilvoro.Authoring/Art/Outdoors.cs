@@ -25,7 +25,7 @@ public static class Outdoors
     public static SceneObject Butterfly(float x, float y, Colour colour, float seconds)
     {
         var wing = Oval(20, -12, 20, 16, colour, -30) + Oval(15, 13, 13, 11, colour.Lightened(0.3f), 30) + Disc(23, -14, 6, White);
-        var flight = Loop("flutter", seconds)
+        var flight = Idle("flutter", seconds)
             .Move("", x: Sway(-110, 110, seconds), y: Sway(-30, 30, seconds, times: 2, lag: 0.25f))
             .Turn("", z: Sway(18, -18, seconds, lag: -0.25f))
             .Stretch("", x: Sway(1, 0.45f, seconds, times: (int)(seconds * 2.5f)));

@@ -36,6 +36,9 @@ public sealed class InputState : EngineService
     /// <summary>Whether this frame was given any input at all, a move of the pointer included.</summary>
     internal bool TookInput { get; private set; }
 
+    /// <summary>Whether input that came with this frame's waits for the next, such as the release of a press.</summary>
+    internal bool HasWaiting => waiting.Count > 0;
+
     public void Post(InputEvent input) => waiting.Enqueue(input);
 
     protected internal override void Start(World world) => world.On(FramePhase.Input, TakeFrame);

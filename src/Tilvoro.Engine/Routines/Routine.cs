@@ -38,14 +38,18 @@ public sealed class Routine : Pending
 
     private bool IsWaitOver => wait.Subject switch
     {
-        Func<bool> condition => condition(),
+        Func<bool> condition => condition() || (wait.IsOnInput && IsTimeUp),
         Pending pending => pending.IsDone,
-        _ => !wait.IsEndOfFrame && GameClock.Frame > waitFrame && GameClock.Time + ClockSlack >= waitEnd,
+        _ => !wait.IsEndOfFrame && IsTimeUp,
     };
 
-    /// <summary>How long a wait on the clock has to go; none for any other wait, which is tested in every frame.</summary>
+    private bool IsTimeUp => GameClock.Frame > waitFrame && GameClock.Time + ClockSlack >= waitEnd;
+
+    /// <summary>
+    /// How long a wait on the clock or on input has to go; none for any other wait, which is tested in every frame.
+    /// </summary>
     internal double? SecondsLeft =>
-        wait is { Subject: null, IsEndOfFrame: false, Duration: > 0 } ? waitEnd - GameClock.Time : null;
+        wait is { Subject: null, IsEndOfFrame: false, Duration: > 0 } or { IsOnInput: true } ? waitEnd - GameClock.Time : null;
 
     /// <summary>Ends it where it waits; its <c>finally</c> blocks run.</summary>
     public void Stop()

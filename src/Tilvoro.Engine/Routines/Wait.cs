@@ -3,8 +3,8 @@ namespace Tilvoro.Engine.Routines;
 /// <summary>What a routine waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(double seconds = 0, object? subject = null, bool isEndOfFrame = false) =>
-        (Duration, Subject, IsEndOfFrame) = (seconds, subject, isEndOfFrame);
+    private Wait(double seconds = 0, object? subject = null, bool isEndOfFrame = false, bool isOnInput = false) =>
+        (Duration, Subject, IsEndOfFrame, IsOnInput) = (seconds, subject, isEndOfFrame, isOnInput);
 
     public static Wait NextFrame => default;
 
@@ -18,6 +18,9 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; }
 
+    /// <summary>A condition that only input makes hold, which may end on the clock too.</summary>
+    internal bool IsOnInput { get; }
+
     /// <summary>Never ends in the frame that began it, however short.</summary>
     public static Wait Seconds(float seconds) => new(seconds);
 
@@ -25,6 +28,13 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(subject: condition);
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
+
+    /// <summary>
+    /// Like <see cref="Until"/>, for a condition that only input can make hold, such as a touch on a figure: the screen may sleep
+    /// meanwhile, since input wakes it. The wait also ends once so many seconds have passed.
+    /// </summary>
+    public static Wait UntilInput(Func<bool> condition, float orSeconds = float.PositiveInfinity) =>
+        new(orSeconds, condition, isOnInput: true);
 
     /// <summary>Runs the steps as part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(subject: steps);

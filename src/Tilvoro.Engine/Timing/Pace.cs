@@ -8,10 +8,13 @@ namespace Tilvoro.Engine.Timing;
 /// <summary>
 /// How many frames a second the host should run. A screen at rest needs fewer: half of them where all it shows is idle movement
 /// (resting loops, or whatever a screen says is idle), and few where the picture stands still; a few seconds on, the idle
-/// movement itself comes to <see cref="Rest"/>, and what of it still moves draws a fifth of the frames. Input, a change, a scene on its way or a transfer
-/// under way bring the full rate back at once, and it holds for a while after them, so that work that goes a frame at a time is
-/// never slowed; the host takes input at once even between frames. In software drawing each frame costs several cores, so this
-/// is most of what a resting app uses.
+/// movement itself comes to <see cref="Rest"/>, and what of it still moves draws a fifth of the frames. A change, a drag, a
+/// scene on its way or a transfer under way bring the full rate back at once, and it holds for a while after them, so that
+/// work that goes a frame at a time is never slowed. Other input
+/// wakes the screen but brings the full rate only with what it sets going: a press or a move of the pointer that changes
+/// nothing leaves the idle movement at half the rate. The host takes input at once even between frames, and the half of a
+/// press that waits for the next frame is taken at the full rate. In software drawing each frame costs several cores, so this
+/// is most of what a resting or an idle screen uses.
 /// <para>
 /// A still picture with nothing under way that goes by frames (a tween, an animator, particles, a film, a falling body, a sound
 /// that ends, a routine that waits on anything but the clock, a component that steps and does not say it may sleep) needs no
@@ -48,6 +51,7 @@ public sealed class Pace : EngineService
     private long lastPictures;
     private double busyAt;
     private double changedAt;
+    private double touchedAt;
     private bool isRestAllowed;
     private double wakeIn = double.PositiveInfinity;
     private long followedFrame = -1;
@@ -97,17 +101,22 @@ public sealed class Pace : EngineService
         if (renderer.PicturesDrawn != lastPictures)
             changedAt = now;
         var isWorking = transfers.IsUnderWay || scenes.HasRequests;
-        KeptBusyBy = changedAt == now && !isRestAllowed ? FindBusyWork() : null;
-        if (input.TookInput || input.IsDown || isWorking || KeptBusyBy is not null)
+        var isTouched = input.TookInput || input.IsDown;
+        KeptBusyBy = isRestAllowed ? null : changedAt == now ? FindBusyWork() : isTouched ? FindNonIdleWork() : null;
+        var isDragging = input.IsDown && input.Movement != Vec2.Zero;
+        if (isDragging || isWorking || KeptBusyBy is not null)
             busyAt = now;
+        if (isTouched)
+            touchedAt = now;
 
         (lastPictures, isRestAllowed) = (renderer.PicturesDrawn, false);
-        rest.Follow(now - busyAt >= Rest.After);
+        var stillFor = now - Math.Max(changedAt, touchedAt);
+        rest.Follow(now - Math.Max(busyAt, touchedAt) >= Rest.After);
 
         // At rest a frame that changed nothing ends a stir at once, and the screen goes back to sleep.
-        FramesPerSecond = now - busyAt < Lingering ? FullRate
+        FramesPerSecond = now - busyAt < Lingering || input.HasWaiting ? FullRate
             : rest.IsOn ? changedAt == now ? StirRate : StillRate
-            : now - changedAt < Lingering ? RestingRate : StillRate;
+            : stillFor < Lingering ? RestingRate : StillRate;
 
         var dueIn = Math.Min(wakeIn, rest.NextStirIn);
         KeptAwakeBy = FramesPerSecond == StillRate ? FindWork(ref dueIn) : null;
@@ -118,9 +127,18 @@ public sealed class Pace : EngineService
     /// <summary>Unless resting loops alone are under way, whose changes are only idle movement, what else is.</summary>
     private object? FindBusyWork()
     {
-        var dueIn = double.PositiveInfinity;
         var idlesMoved = world.Started<AnimationDriver.Runner>()?.Moved == true || world.Started<ParticleEmitter.Runner>()?.Moved == true;
-        return FindWork(ref dueIn, withIdles: false) ?? (idlesMoved ? null : renderer);
+        return FindNonIdleWork() ?? (idlesMoved ? null : renderer);
+    }
+
+    /// <summary>
+    /// What goes by frames other than resting loops: also what a touch sets going before it changes the picture, such as a
+    /// tween that begins in the next frame.
+    /// </summary>
+    private object? FindNonIdleWork()
+    {
+        var dueIn = double.PositiveInfinity;
+        return FindWork(ref dueIn, withIdles: false);
     }
 
     /// <summary>The first thing found that goes by frames, if any; else <paramref name="dueIn"/> comes down to the next timer.</summary>

@@ -37,19 +37,33 @@ internal sealed class RestBenchmark : IBenchmark
         ("the dino bus", ExerciseType.morvik_counting, 6),
         ("the vending machine", ExerciseType.morvik_vending, 1),
         ("the maze", ExerciseType.morvik_maze, 1),
+        ("the snacks", ExerciseType.morvik_counting, 8),
+        ("spot the shape", ExerciseType.morvik_shape_spot, 1),
+        ("phonics matching", ExerciseType.morvik_phonics_matching, 1),
     ];
+
+    /// <summary>
+    /// Where TILVORO_BENCH_GAMES names some games by part of their names, separated by commas, only those are measured, and none
+    /// of the other screens: each row takes over a minute.
+    /// </summary>
+    private static readonly string[] Chosen = (Environment.GetEnvironmentVariable("TILVORO_BENCH_GAMES") ?? "")
+        .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    private static IEnumerable<(string Game, ExerciseType Type, int Id)> Measured =>
+        Chosen is [] ? Games : Games.Where(game => Chosen.Any(name => game.Game.Contains(name, StringComparison.OrdinalIgnoreCase)));
 
     public Task<IReadOnlyList<Figure>> RunAsync()
     {
         using var data = new TempFolder();
         Store(data.Path);
-        return Task.FromResult<IReadOnlyList<Figure>>([.. Screens(data.Path), .. Hub(data.Path), .. Games.Select(game => InGame(data.Path, game))]);
+        IEnumerable<Figure> screens = Chosen is [] ? [.. Screens(data.Path), .. Hub(data.Path)] : [];
+        return Task.FromResult<IReadOnlyList<Figure>>([.. screens, .. Measured.Select(game => InGame(data.Path, game))]);
     }
 
     private static void Store(string dataRoot)
     {
         using var app = TestApp.On(dataRoot).ReachHub();
-        foreach (var (_, type, id) in Games)
+        foreach (var (_, type, id) in Measured)
         {
             app.OpenExercise(type, id);
             new Adult(app).ReturnToHub();

@@ -76,6 +76,32 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_wait_on_input_lets_the_screen_sleep_until_its_time_is_up_and_ends_in_the_frame_its_condition_holds()
+    {
+        var (pace, touched) = (host.World.Service<Pace>(), false);
+        owner.StartRoutine(Script());
+        host.Run(2);
+        Assert.True(pace.IsAsleep, $"Kept awake by {pace.KeptAwakeBy}");
+        Assert.InRange(pace.SleepSeconds!.Value, 0.95, 1.05);
+
+        host.Run(1.5f);
+        Assert.Equal(["time up 180"], seen);
+        Assert.True(pace.SleepSeconds > 2, $"Asleep for {pace.SleepSeconds} s only");
+
+        touched = true;
+        host.Step();
+        Assert.Equal(["time up 180", "touched 211"], seen);
+
+        IEnumerable<Wait> Script()
+        {
+            yield return Wait.UntilInput(() => touched, orSeconds: 3);
+            See("time up");
+            yield return Wait.UntilInput(() => touched);
+            See("touched");
+        }
+    }
+
     private void See(string what) => seen.Add($"{what} {GameClock.Frame}");
 
     private IEnumerable<Wait> After(Wait wait, string what)

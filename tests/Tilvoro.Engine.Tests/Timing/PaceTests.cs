@@ -31,17 +31,44 @@ public sealed class PaceTests : IDisposable
         host.Step();
         Assert.Equal(Pace.FullRate, Rate);
 
+        // A touch that changes nothing keeps the screen awake at half the rate, and a drag is a child at play.
         host.Run(1.1f);
         host.Hand.MoveTo(Middle + (300, 0));
-        Assert.Equal(Pace.FullRate, Rate);
-
-        // A finger held still on the screen is a child at play.
+        Assert.Equal(Pace.RestingRate, Rate);
         host.Hand.Press(Middle);
         host.Run(2);
+        Assert.Equal(Pace.RestingRate, Rate);
+        host.Hand.MoveTo(Middle + (100, 0));
         Assert.Equal(Pace.FullRate, Rate);
         host.Hand.Release();
         host.Run(1.1f);
         Assert.Equal(Pace.StillRate, Rate);
+    }
+
+    [Fact]
+    public void The_half_of_a_press_that_waits_for_the_next_frame_comes_at_the_full_rate_and_what_the_press_changes_keeps_it()
+    {
+        host.Run(1.1f);
+        host.Post(new PointerChanged(Middle, IsDown: true, IsFinger: false));
+        host.Post(new PointerChanged(Middle, IsDown: false, IsFinger: false));
+        host.Step();
+        Assert.Equal(Pace.FullRate, Rate);
+        host.Step();
+        Assert.Equal(Pace.RestingRate, Rate);
+
+        host.Run(1.1f);
+        host.Hand.Press(Middle);
+        The<Image>("Face").Alpha = 0.5f;
+        host.Step();
+        host.Hand.Release();
+        host.Run(0.9f);
+        Assert.Equal(Pace.FullRate, Rate);
+
+        // Before its tween has changed anything.
+        host.Run(1.1f);
+        The<Image>("Face").Owner.ScaleTo(2, 1).Delayed(5);
+        host.Hand.Press(Middle);
+        Assert.Equal(Pace.FullRate, Rate);
     }
 
     [Fact]

@@ -100,6 +100,19 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(frames.Count(time => time > timerAt + 0.2 && time < 4.4), 0, 1);
     }
 
+    /// <summary>The world's end follows the loop's (its last saves, the server's end), and may wait for a busy disk; the window does not.</summary>
+    [IsolatedFact]
+    public void The_window_leaves_the_screen_when_the_world_quits_before_anything_after_the_loop()
+    {
+        using var screen = new XConnection(display.Name);
+        var handle = nint.Parse(id);
+        Assert.True(screen.Shows(handle));
+
+        host.World.RequestQuit();
+        window.Run(host.World);
+        Assert.True(SpinWait.SpinUntil(() => !screen.Shows(handle), TimeSpan.FromSeconds(20)), "The window stays after the last frame.");
+    }
+
     [IsolatedFact]
     public void Parts_drawn_over_a_3d_layer_match_the_whole_window_drawn_again()
     {

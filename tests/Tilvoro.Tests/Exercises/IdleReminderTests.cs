@@ -1,5 +1,7 @@
 using Tilvoro.Exercises.Colours.ColourMatch;
+using Tilvoro.Exercises.Colours.ColourMixing;
 using Tilvoro.Exercises.Colours.PaintBucket;
+using Tilvoro.Exercises.Number.CountingSheep;
 using Tilvoro.Exercises.Number.FiveBalls;
 using Tilvoro.Tests.Sturdy;
 
@@ -19,7 +21,6 @@ public sealed class IdleReminderTests
         [SceneLevel.Exercise_ShapesColoring] = "the page of pictures to choose from; the colouring scene after it reminds",
         [SceneLevel.Morvik_Exercise_LetterCatch] =
             "it opens on the card that shows how to play, whose rules give no reminder; the catching after it reminds",
-        [SceneLevel.Morvik_Exercise_MixedColor] = "its shake and pot hints still tick by a clock of their own",
     };
 
     /// <summary>Games whose own rules give another wait before the first reminder.</summary>
@@ -28,6 +29,8 @@ public sealed class IdleReminderTests
         [SceneLevel.Morvik_Exercise_Numbers_FiveBalls] = FiveBalls_GameManager.HintGap,
         [SceneLevel.Morvik_Exercise_Match_Color] = MorvikMatchColorGameManager.FirstHintSeconds,
         [SceneLevel.Morvik_Exercise_OneColor] = MorvikOneColorGameManager.FirstHintSeconds,
+        [SceneLevel.Morvik_Exercise_MixedColor] = MorvikMixedColorGameManager.PotHintSeconds,
+        [SceneLevel.Morvik_Exercise_Numbers_CountingSheep] = Sheep_GameManager.HintPauseSeconds,
     };
 
     public static TheoryData<SceneLevel> Games =>

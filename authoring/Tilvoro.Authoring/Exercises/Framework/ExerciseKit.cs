@@ -24,7 +24,7 @@ public static class ExerciseKit
     public static SceneObject TappingHand(string name = "TutorialHand", bool pointsFirst = false)
     {
         const float TapSeconds = 0.8f;
-        var hidden = Loop("hidden", 1).Fade("Hand", (0, 0)).Fade("Ripple", (0, 0));
+        var hidden = Idle("hidden", 1).Fade("Hand", (0, 0)).Fade("Ripple", (0, 0));
         var tapping = Loop("tapping", TapSeconds)
             .Fade("Hand", (0, 1))
             .Move("Hand", x: [(0, 26), (0.25f, 0), (0.4f, 0), (TapSeconds, 26)], y: [(0, -40), (0.25f, 0), (0.4f, 0), (TapSeconds, -40)])

@@ -25,9 +25,13 @@ public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? fir
     private float idle;
     private int given;
 
+    private bool isFirst = firstSeconds is not null;
+
     /// <summary>Keeps the usual wait between reminders, for a game whose own rules call for them that often.</summary>
     public bool IsSteady { get; init; }
-    private bool isFirst = firstSeconds is not null;
+
+    /// <summary>How long a reminder itself takes, which the wait after it adds, as the colouring hint's flashing does.</summary>
+    public float ReminderSeconds { get; init; }
 
     /// <summary>The child did something: the next reminder comes after the usual wait.</summary>
     public void Reset() => (idle, given, isFirst) = (0, 0, false);
@@ -72,6 +76,27 @@ public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? fir
         Give();
     }
 
+    /// <summary>
+    /// For a routine that waits for the child to do what the condition asks, which only input can bring about: ends when the next
+    /// reminder is due, and counts it, or as soon as the child acts, which brings the usual wait back. The screen may sleep
+    /// meanwhile.
+    /// </summary>
+    public IEnumerable<Wait> UntilNext(Func<bool> hasChildActed)
+    {
+        var wait = WaitAfter(given);
+        var reminders = World.Current.Service<Reminders>();
+        reminders.Waits(idle, wait);
+        yield return Wait.UntilInput(hasChildActed, wait - idle);
+        if (!hasChildActed())
+        {
+            Give();
+            yield break;
+        }
+
+        reminders.StopWaiting();
+        Reset();
+    }
+
     private void Give()
     {
         (idle, given, isFirst) = (0, given + 1, false);
@@ -81,7 +106,8 @@ public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? fir
     /// <summary>The wait before the reminder that follows so many without activity.</summary>
     public float WaitAfter(int remindersGiven) =>
         isFirst && firstSeconds is { } first ? first
-        : IsSteady || remindersGiven < AtUsualWait ? seconds : MathF.Min(MathF.Max(seconds, LongestSeconds), seconds * MathF.Pow(2, remindersGiven - AtUsualWait + 1));
+        : (IsSteady || remindersGiven < AtUsualWait ? seconds : MathF.Min(MathF.Max(seconds, LongestSeconds), seconds * MathF.Pow(2, remindersGiven - AtUsualWait + 1)))
+            + (remindersGiven > 0 ? ReminderSeconds : 0);
 }
 
 /// <summary>The reminders that the games have given the child, so that they can be counted without watching each game.</summary>
@@ -106,6 +132,8 @@ public sealed class Reminders : EngineService
     internal void Waited(float idle, float wait) => (countedAt, counted) = (GameClock.Frame, (idle, wait));
 
     internal void Waits(float idle, float wait) => routine = (GameClock.Time - idle, GameClock.Time - idle + wait, wait);
+
+    internal void StopWaiting() => routine.Until = GameClock.Time;
 
     internal void Give() => Given++;
 }

@@ -49,8 +49,8 @@ public static class CountingKit
     public static SceneObject DraggingHand(string name)
     {
         var machine = Machine(name,
-            State(Loop("hidden", 1).Fade("Hand", (0, 0))).On(HandFades.In, "shown", FadeSeconds),
-            State(Loop("shown", 1).Fade("Hand", (0, 1))).On(HandFades.Out, "hidden", FadeSeconds));
+            State(Idle("hidden", 1).Fade("Hand", (0, 0))).On(HandFades.In, "shown", FadeSeconds),
+            State(Idle("shown", 1).Fade("Hand", (0, 1))).On(HandFades.Out, "hidden", FadeSeconds));
         return Node(name, new Animator { Machine = machine }, Pic("Hand", PressingHand));
     }
 
@@ -67,7 +67,7 @@ public static class CountingKit
     {
         var machine = Machine("Cursor",
             State("resting"),
-            State(Loop("hidden", 1).Fade("Hand", (0, 0))),
+            State(Idle("hidden", 1).Fade("Hand", (0, 0))),
             State(Loop("touching", 0.8f).Grow("Hand", Keys.Sway(1.05f, 0.85f, 0.8f))),
             State(Loop("dragging", 1).Grow("Hand", (0, 0.85f))))
             .WhenAny([Triggered(HandFades.In), Is(Cursor.TypeParameter, (int)Cursor.eCursorType.Touch)], "touching", FadeSeconds)

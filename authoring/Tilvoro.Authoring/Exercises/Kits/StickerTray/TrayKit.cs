@@ -5,7 +5,7 @@ using static Tilvoro.Authoring.Kit.Machines;
 
 namespace Tilvoro.Authoring.Exercises.Kits.StickerTray;
 
-/// <summary>What a slot of the shared sticker tray holds: its sticker, which wiggles for the hint, and its outline.</summary>
+/// <summary>What a slot of the shared sticker tray holds: its sticker, which may wiggle for the hint, and its outline.</summary>
 public static class TrayKit
 {
     /// <summary>However small a sticker is drawn, a fingertip anywhere over its slot picks it up.</summary>
@@ -16,15 +16,17 @@ public static class TrayKit
 
     /// <summary>The parts of one slot, after its shadow.</summary>
     /// <param name="sticker">A new sticker component for the slot.</param>
-    /// <param name="hasOutline">Whether the slot rings its sticker for the hint.</param>
     /// <param name="size">The sticker's size until the quiz deals it.</param>
-    public static IEnumerable<SceneObject> Slot(StickerTrayExample sticker, bool hasOutline, float size)
+    /// <param name="outlineSize">The size of the outline that rings the sticker for the hint, behind it; none without one.</param>
+    /// <param name="wiggles">Whether the sticker wiggles for the hint too.</param>
+    public static IEnumerable<SceneObject> Slot(StickerTrayExample sticker, float size, float? outlineSize = OutlineSize, bool wiggles = true)
     {
-        if (hasOutline)
-            yield return Node("outline", new Image { CatchesPointer = false, IsEnabled = false }).Sized(OutlineSize, OutlineSize);
-        yield return Node("image", new Image { KeepsAspect = true }, sticker, new Animator { Machine = Wiggle },
-                Node("reach", new Image { Colour = White.WithAlpha(0) }).Sized(Reach, Reach))
-            .Sized(size, size);
+        if (outlineSize is { } ring)
+            yield return Node("outline", new Image { CatchesPointer = false, KeepsAspect = true, IsEnabled = false }).Sized(ring, ring);
+        var image = Node("image", new Image { KeepsAspect = true }, sticker, Node("reach", new Image { Colour = White.WithAlpha(0) }).Sized(Reach, Reach));
+        if (wiggles)
+            image.Add(new Animator { Machine = Wiggle });
+        yield return image.Sized(size, size);
     }
 
     /// <summary>A ring round a sticker of that size, for its outline.</summary>

@@ -122,5 +122,5 @@ internal static class MazeScene
     /// <summary>Crests that roll along the beach's water.</summary>
     private static SceneObject Waves() => Pic("Waves",
         new Picture(1600, 60, Repeat(9, i => Stroke("M-40,10 q20,-18 40,0 t40,0", White.WithAlpha(0.7f), 7).At(-720 + 180 * i, 0))),
-        Playing(Loop("roll", 6).Move("", x: Sway(-40, 40, 6)))).At(0, 425 + MazeMap.Lift);
+        Playing(Idle("roll", 6).Move("", x: Sway(-40, 40, 6)))).At(0, 425 + MazeMap.Lift);
 }

@@ -79,7 +79,7 @@ internal static class TraceScene
             effObject = new(Sparks.Trail(seconds: 1, "Touch").Set<ParticleEmitter>(Glitter)),
         };
         return Node("Grip", game.arrow, new Image { Alpha = 0 }, new SoundSource { Loops = true },
-            Node("Tools", Playing(Loop("beckon", 1.2f).Grow("", Keys.Sway(0.96f, 1.05f, 1.2f))), arrow, pen)).Sized(GripArea, GripArea);
+            Node("Tools", Playing(Idle("beckon", 1.2f).Grow("", Keys.Sway(0.96f, 1.05f, 1.2f))), arrow, pen)).Sized(GripArea, GripArea);
 
         static void Glitter(ParticleEmitter sparks) =>
             (sparks.PlaysWhenEnabled, sparks.Loops, sparks.PerSecond, sparks.Speed, sparks.Drag) = (true, true, 26, (200, 400), 2.5f);

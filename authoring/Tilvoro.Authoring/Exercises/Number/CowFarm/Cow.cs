@@ -92,7 +92,7 @@ internal static class Cow
     private static MotionClip Idle()
     {
         const float seconds = 4;
-        return Loop("idle", seconds).Breathing(times: 2).Wagging(25, times: 3)
+        return Kit.Clips.Idle("idle", seconds).Breathing(times: 2).Wagging(25, times: 3)
             .Turn(Head, z: [(0, 0), (0.6f, 6, Ease.OutBack), (1.8f, 5), (2.2f, 0), (3.2f, -4), (seconds, 0)])
             .Squash(Head, Sway(1, 0.97f, seconds, times: 8))
             .Ears(Sway(-6, 8, seconds, 3));

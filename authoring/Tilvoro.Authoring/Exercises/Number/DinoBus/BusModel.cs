@@ -104,12 +104,12 @@ internal static class BusModel
     {
         var (rear, front) = ("Body/DoorRear", "Body/DoorFront");
         var open = Clip("open_door", DoorSeconds).Turn(rear, y: Go(0, 95, DoorSeconds)).Turn(front, y: Go(0, -95, DoorSeconds));
-        var opened = Loop("door_open", 1).Turn(rear, y: Hold(95)).Turn(front, y: Hold(-95));
+        var opened = Idle("door_open", 1).Turn(rear, y: Hold(95)).Turn(front, y: Hold(-95));
         var close = Clip("close_door", DoorSeconds).Turn(rear, y: Go(95, 0, DoorSeconds)).Turn(front, y: Go(-95, 0, DoorSeconds))
             .Event(DoorSeconds, nameof(Game.OnClosedDoor));
         var drive = Loop("drive", 0.4f).Move("Body", y: Sway(0, 0.05f, 0.4f)).Turn("Body", z: Sway(-0.6f, 0.6f, 0.8f));
         return Machine("dinobus",
-            State(Loop("parked", 2).Move("Body", y: Sway(0, 0.02f, 2))).On(Game.OpenDoorTrigger, open.Name, fade: 0),
+            State(Idle("parked", 2).Move("Body", y: Sway(0, 0.02f, 2))).On(Game.OpenDoorTrigger, open.Name, fade: 0),
             State(open).Then(opened.Name, fade: 0),
             State(opened).On(Game.CloseDoorTrigger, close.Name, fade: 0),
             State(close).Then("parked", fade: 0),

@@ -62,9 +62,9 @@ public static class NineStarsContent
     private static SceneObject BigStar(NumbersStarTutorial tutorial)
     {
         var machine = Machine("Star",
-            State(Loop("hidden", 1).Grow("", Hold(0))).On(NumbersStarTutorial.Show, "showing", 0),
+            State(Idle("hidden", 1).Grow("", Hold(0))).On(NumbersStarTutorial.Show, "showing", 0),
             State(Clip("showing", 0.5f).Grow("", Pop(0, 1, 0.5f))).Then("shown", 0),
-            State(Loop("shown", 1.6f).Grow("", Sway(1, 1.06f, 1.6f)))
+            State(Idle("shown", 1.6f).Grow("", Sway(1, 1.06f, 1.6f)))
                 .On(NumbersStarTutorial.Click, "clicked", 0.05f).On(NumbersStarTutorial.Hide, "leaving", 0.05f),
             State(Clip("clicked", 1).Grow("", Pop(1, 1.25f, 0.4f)).Turn("", z: Go(0, 360, 1))).On(NumbersStarTutorial.Hide, "gone", 0),
             State(Clip("gone", 0.5f).Grow("", Go(1.25f, 0, 0.5f))),

@@ -88,7 +88,7 @@ internal sealed class Owl(string name, Colour feathers, Colour belly)
         .Turn(Head, y: [(0, 0), (0.35f, 95, Ease.OutBack), (0.8f, 95), (1.2f, 0, Ease.OutBack)])
         .Showing(Mood.Glad, Mood.Glad);
 
-    private static MotionClip Nest() => Loop("nest", 2.4f).Breathing(times: 2)
+    private static MotionClip Nest() => Idle("nest", 2.4f).Breathing(times: 2)
         .Turn(LeftArm, z: Hold(-6)).Turn(RightArm, z: Hold(6))
         .Turn(Head, z: [(0, 0), (0.6f, 10, Ease.OutBack), (1.4f, 8), (1.8f, 0)])
         .Showing(Mood.Laughing, Mood.Laughing);

@@ -50,7 +50,7 @@ internal static class Picnic
         var machine = Machine("basket",
             State("closed").On(SnacksGameManager.StartTrigger, "opening", fade: 0),
             State(Clip("opening", 0.4f).Turn("Lid", x: Pop(0, LidOpen, 0.4f))).Then("open", fade: 0),
-            State(Loop("open", 1).Turn("Lid", x: Hold(LidOpen))).On(SnacksGameManager.FinishTrigger, "hop", fade: 0),
+            State(Idle("open", 1).Turn("Lid", x: Hold(LidOpen))).On(SnacksGameManager.FinishTrigger, "hop", fade: 0),
             State(Loop("hop", 0.7f).Turn("Lid", x: Hold(LidOpen)).Move("", y: Hops(0.25f, 0.7f)).Squash("", Wobble(1, -0.1f, 0.7f, 2))));
         return Node("Basket", new Animator { Machine = machine },
             (walls + rim + handle + inside).ToNode("Wicker"),

@@ -54,12 +54,12 @@ internal static class Playground
         const float seconds = 1.4f;
         const string outline = "M-26,-110 H26 V-56 H56 L0,0 L-56,-56 H-26 Z";
         var ring = Pic("Ring", new Picture(260, 100, Oval(0, 0, 124, 44, White), Oval(0, 0, 108, 35, Yellow)),
-            Playing(Loop("beckon", seconds).Grow("", Sway(0.9f, 1.08f, seconds))));
+            Playing(Idle("beckon", seconds).Grow("", Sway(0.9f, 1.08f, seconds))));
         var arrow = Fill(outline, White, 30) + Fill(outline, Pink, 12);
         return Node("Signpost",
             ring.At(Diorama.OnCanvas(to)),
             Pic("Arrow", new Picture(new Rect(-76, -130, 152, 160), arrow.Raised(6)),
-                Playing(Loop("point", seconds).Move("", y: Hops(34, seconds, 2))))
+                Playing(Idle("point", seconds).Move("", y: Hops(34, seconds, 2))))
                 .At(Diorama.OnCanvas(to + Vec3.Up * 0.4f)));
     }
 
@@ -69,11 +69,11 @@ internal static class Playground
     {
         var seat = Stroke("M-56,0 V250 M56,0 V250", Cream, 7) + WordPicture.Of("teddy-bear", 124).At(0, 192)
             + Box(-72, 246, 144, 20, 10, Red);
-        return Pic("Swing", new Picture(new Rect(-80, -6, 160, 280), seat), Playing(Loop("swing", 2.6f).Turn("", z: Sway(-9, 9, 2.6f))));
+        return Pic("Swing", new Picture(new Rect(-80, -6, 160, 280), seat), Playing(Idle("swing", 2.6f).Turn("", z: Sway(-9, 9, 2.6f))));
     }
 
     private static SceneObject Pinwheel() => Pic(
         "Pinwheel",
         new Picture(130, 130, Repeat(4, i => Fill("M0,0 V-58 Q42,-40 0,0 Z", Rainbow[2 * i + 1], 8).Turned(90 * i)), Disc(0, 0, 9, White)),
-        Playing(Loop("spin", 3).Turn("", z: Go(0, 360, 3, Ease.Linear))));
+        Playing(Idle("spin", 3).Turn("", z: Go(0, 360, 3, Ease.Linear))));
 }

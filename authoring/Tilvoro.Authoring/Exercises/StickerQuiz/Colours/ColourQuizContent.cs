@@ -1,3 +1,4 @@
+using Tilvoro.Authoring.Exercises.Kits.StickerTray;
 using Tilvoro.Exercises.StickerQuiz.Colours;
 
 namespace Tilvoro.Authoring.Exercises.StickerQuiz.Colours;
@@ -130,10 +131,8 @@ public static class ColourQuizContent
             Node("QuizPanel",
                 Node("Questions").Sized(10, 10).At(0, 150),
                 QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizBottomBar(), _ =>
-                [
-                    Node("outline", new Image { CatchesPointer = false, KeepsAspect = true }).Sized(QuizKit.StickerSize + 40, QuizKit.StickerSize + 40),
-                    Node("image", new Image { KeepsAspect = true }, new StickerQuizExample()).Sized(QuizKit.StickerSize, QuizKit.StickerSize),
-                ])).Stretched().As(out game.quizPanel),
+                    TrayKit.Slot(new StickerQuizExample(), QuizKit.StickerSize, outlineSize: QuizKit.StickerSize + 40, wiggles: false)))
+                .Stretched().As(out game.quizPanel),
             BackButton(game.GoBackPreviousScene).AboveIntro());
         return new SceneAsset(nameof(SceneLevel.Exercise_StickerQuiz_color), canvas, Node("GameManager", game, new LineDataCollection()));
     }

@@ -47,7 +47,7 @@ public static class PhonicsQuizScene
                 Node("Cards", cards).Stretched(),
                 LetterBox(),
                 QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizPhonicsBottomBar(),
-                    _ => TrayKit.Slot(new StickerQuizPhonicsExample(), hasOutline: true, StickerQuizPhonicsBottomBar.PictureSize.X), barRises: false),
+                    _ => TrayKit.Slot(new StickerQuizPhonicsExample(), StickerQuizPhonicsBottomBar.PictureSize.X), barRises: false),
                 Sparks.Burst(reach: 220).Inactive().Its(out ParticleEmitter effect)).Stretched(),
             BackButton(game.GoBackPreviousScene).AboveIntro());
         (game.canvas, game.effect) = (canvas.Require<Canvas>(), effect);

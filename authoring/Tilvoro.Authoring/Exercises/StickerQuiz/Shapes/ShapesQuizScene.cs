@@ -39,7 +39,7 @@ public static class ShapesQuizScene
                 Pic("Count_plate", CountBadge()).Anchored(1, 1).At(CountPlace),
                 Node("Game_count", new Label("", 56) { Colour = Ink, RimWidth = 8 }).Sized(150, 90).Anchored(1, 1).At(CountPlace.X + 40, CountPlace.Y),
                 QuizKit.Tray(new ExerciseBottomBar(), new StickerQuizShapesBottomBar(),
-                    _ => TrayKit.Slot(new StickerQuizShapesExample(), hasOutline: false, StickerQuizShapesExample.ImageSize.X), barRises: false)).Stretched(),
+                    _ => TrayKit.Slot(new StickerQuizShapesExample(), StickerQuizShapesExample.ImageSize.X, outlineSize: null), barRises: false)).Stretched(),
             effect,
             ExerciseKit.MissMarks(out game.missMarks),
             BackButton(game.GoBackPreviousScene).AboveIntro());

@@ -174,6 +174,10 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
         this.PlayOneShotSound(Row.SoundStart);
     }
 
+    // It answers a press, which wakes a sleeping screen, and its wait for a hint counts the sleep and wakes it when it is over;
+    // a hint that is due tries again in each frame until it can be shown.
+    protected override bool MaySleep => !isHintDue;
+
     protected override void OnFrame()
     {
         if (!isPlaying || IsAchieved)

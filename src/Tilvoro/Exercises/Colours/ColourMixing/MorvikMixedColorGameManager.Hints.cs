@@ -1,12 +1,18 @@
 namespace Tilvoro.Exercises.Colours.ColourMixing;
 
-// The hint clock, Tilvo's blinks and the shake of the device.
+// The reminders, Tilvo's blinks and the shake of the device.
 public sealed partial class MorvikMixedColorGameManager
 {
-    private const float TickSeconds = 0.5f;
-    private const int TicksBeforeShakeReminder = 3;
-    private const int TicksBeforePotHint = 6;
-    private const int TicksWithHand = 3;
+    /// <summary>Idle seconds before the next pot in turn shakes, the alert sounds and the hand points at it.</summary>
+    public const float PotHintSeconds = 3.5f;
+
+    /// <summary>Idle seconds before the child is asked again to shake the bottle.</summary>
+    public const float ShakeReminderSeconds = 2;
+
+    /// <summary>How long the hand points at a pot.</summary>
+    public const float HandSeconds = 2;
+
+    private const float BlinkRollSeconds = 0.5f;
     private const float HandOffset = 12.5f;
     private const int BlinkOdds = 10;
     private const float BlinkSeconds = 0.8f;
@@ -18,36 +24,36 @@ public sealed partial class MorvikMixedColorGameManager
     private float lowPassFilterFactor;
     private Vec3 lowPassValue;
     private bool blink_play;
+    private Routine? handShown;
 
-    public int waitTimeCount { get; private set; }
+    // Both keep their rhythm, as the game's rules have it: each pot in turn has its hint, and the bottle waits to be shaken.
+    private readonly IdleTimer potHint = new(PotHintSeconds) { IsSteady = true };
+    private readonly IdleTimer shakeReminder = new(ShakeReminderSeconds) { IsSteady = true };
 
     /// <summary>The pot, by its place among those left, that the next hint points at.</summary>
     public int paintTemp { get; private set; }
 
     public bool IsHandShown => hand.Owner.IsActive;
 
+    /// <summary>Tilvo may blink, by chance, every half second of play.</summary>
     private IEnumerable<Wait> CheckTime()
     {
-        var tick = Wait.Seconds(TickSeconds);
+        var roll = Wait.Seconds(BlinkRollSeconds);
         while (true)
         {
-            yield return tick;
-            if (gameMode == GAME_MODE.PAINT_MIXED_WAIT && ++waitTimeCount > TicksBeforeShakeReminder)
-            {
-                PlaySound(handAllertAudio);
-                waitTimeCount = 0;
-            }
-            else if (gameMode == GAME_MODE.PAINT_POUR_WAIT)
-            {
-                if (++waitTimeCount > TicksBeforePotHint)
-                    PointAtNextPot();
-                if (IsHandShown && waitTimeCount > TicksWithHand)
-                    hand.Owner.Deactivate();
-            }
-
+            yield return roll;
             if (!blink_play && tilvoAnimator?.State().Name == IdleState && Chance.Range(0, BlinkOdds) == 3)
                 StartRoutine(EyeBlink());
         }
+    }
+
+    /// <summary>The reminder of the state that waits for the child: a pot to tap, or the bottle to shake.</summary>
+    private void RemindWhenIdle()
+    {
+        if (gameMode == GAME_MODE.PAINT_POUR_WAIT && potHint.Tick(isChildActive: false))
+            PointAtNextPot();
+        else if (gameMode == GAME_MODE.PAINT_MIXED_WAIT && shakeReminder.Tick(isChildActive: false))
+            PlaySound(handAllertAudio);
     }
 
     private void PointAtNextPot()
@@ -60,10 +66,11 @@ public sealed partial class MorvikMixedColorGameManager
             hand.Owner.Activate();
             hand.Owner.Offset = uiCanvas.WorldToCanvas(pot.collider.WorldCentre) + (HandOffset, 0);
             hand.Trigger("fadein");
+            handShown?.Stop();
+            handShown = this.After(Wait.Seconds(HandSeconds), hand.Owner.Deactivate);
         }
 
         paintTemp = paintTemp + 1 >= paintList.Count ? 0 : paintTemp + 1;
-        waitTimeCount = 0;
     }
 
     private IEnumerable<Wait> EyeBlink()

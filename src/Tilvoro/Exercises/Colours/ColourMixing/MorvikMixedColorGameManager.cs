@@ -146,6 +146,7 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
         if (!isRunning || IsLeaving || isHandedOver)
             return;
 
+        RemindWhenIdle();
         if (gameMode == GAME_MODE.PAINT_MIXED_WAIT && IsShaken())
             BottleMixedStart();
         else if (gameMode is GAME_MODE.PAINT_POUR_WAIT or GAME_MODE.PAINT_MIXED_WAIT && Pointer.WentUp && !IsOnPotOrWayOut(Pointer.Position))
@@ -164,13 +165,13 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
         SoundManager.Play(bgAudio, loop: true, channel: MusicChannel);
         paintPour = false;
         gameMode = GAME_MODE.PAINT_POUR_WAIT;
+        potHint.Reset();
         checkTimeCoroutine = StartRoutine(CheckTime());
     }
 
     private void OnClickEvent(int index)
     {
         gameMode = GAME_MODE.PAINT_POUR;
-        waitTimeCount = 0;
         hand.Owner.Deactivate();
         ShowWordImage(bucketColors[index]);
         CommonDataCollectionManager.AudioPlayed(bucketColors[index]);
@@ -189,7 +190,8 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
     private void PourEnd(SceneObject pot)
     {
         paintPour = false;
-        waitTimeCount = 0;
+        potHint.Reset();
+        shakeReminder.Reset();
         paintTemp = 0;
         Debug.Log($"########### paintList.Count : {paintList.Count}");
         paintList.RemoveAll(paint => paint.Owner == pot);
@@ -221,7 +223,6 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
     private void BottleMixedEnd()
     {
         checkTimeCoroutine?.Stop();
-        waitTimeCount = 0;
         var result = bucketColors[^1];
         ShowWordImage(result);
         CommonDataCollectionManager.AudioPlayed(result);

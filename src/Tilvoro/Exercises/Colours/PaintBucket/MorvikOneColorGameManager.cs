@@ -137,6 +137,9 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
             this.PlaySound(Row.SoundBG, loop: true, MusicChannel);
     }
 
+    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (!isPlaying || IsGemeFinish)

@@ -193,6 +193,9 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         }
     }
 
+    // It carries a coin while the pointer is down, and its wait for a blink counts the screen's sleep and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (!isPlaying)

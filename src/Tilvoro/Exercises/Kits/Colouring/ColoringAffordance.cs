@@ -7,12 +7,12 @@ public class ColoringAffordance : Component
     private const int AffordanceRepeat = 2;
     private const float delay = 0.5f;
 
-    /// <summary>The clock starts this far back after a hint, which leaves time for the flashing.</summary>
-    private const float AfterHint = -1;
+    /// <summary>The wait after a hint is longer by this, which leaves time for the flashing: the next comes 6 s after it.</summary>
+    private const float FlashingSeconds = 1;
 
     [Content] public List<Image> images = [];
 
-    private float increaseDeltaTime;
+    private readonly IdleTimer idle = new(ColoringManager.AffordanceDuration) { ReminderSeconds = FlashingSeconds };
     private Routine? flashing;
     private ColoringManager? game;
 
@@ -38,7 +38,7 @@ public class ColoringAffordance : Component
 
     public void ResetValue()
     {
-        increaseDeltaTime = 0;
+        idle.Reset();
         FinishFlickOutline();
     }
 
@@ -49,16 +49,14 @@ public class ColoringAffordance : Component
         display(true);
     }
 
+    // The wait for a hint counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
-        if (!IsEnable || !Game.EnablePaint)
+        if (!IsEnable || !Game.EnablePaint || !idle.Tick(isChildActive: false))
             return;
 
-        increaseDeltaTime += GameClock.Delta;
-        if (increaseDeltaTime <= ColoringManager.AffordanceDuration)
-            return;
-
-        increaseDeltaTime = AfterHint;
         flashing = this.After(Wait.For(Blink(Display)), FinishFlickOutline);
         this.PlaySound(SoundPath);
     }

@@ -45,14 +45,17 @@ public sealed class Cursor : Component
             Owner.MoveTo(target, movingTime).Eased(Ease.OutExpo);
     }
 
-    /// <summary>Reminds the child to touch, again and again, and ends a frame after the condition holds.</summary>
+    /// <summary>
+    /// Reminds the child to touch, again and again, and ends a frame after the condition holds, which only the child's input may
+    /// bring about: the screen rests between the reminders.
+    /// </summary>
     public IEnumerable<Wait> Blink(Func<bool> outCondition)
     {
         var idle = new IdleTimer();
         while (!outCondition())
         {
-            yield return Wait.NextFrame;
-            if (idle.Tick(isChildActive: false))
+            yield return Wait.For(idle.UntilNext(outCondition));
+            if (!outCondition())
                 SetCursor(eCursorType.Touch, ReminderSeconds);
         }
 

@@ -3,8 +3,9 @@ using Tilvoro.Exercises.StickerQuiz;
 namespace Tilvoro.Exercises.Kits.StickerTray;
 
 /// <summary>
-/// The tray of four stickers at the bottom of the phonics and shapes quizzes. It slides in with each new set of examples, goes
-/// out of view after a right drop, and after five idle seconds, and less often the longer nobody comes, rings and makes every sticker show it can be picked up.
+/// The tray of four stickers at the bottom of every sticker quiz. It slides in with each new set of examples, goes out of view
+/// when a quiz moves on, and after five idle seconds, and less often the longer nobody comes, rings and makes every sticker show
+/// it can be picked up.
 /// </summary>
 public abstract class StickerTray : Component
 {
@@ -24,15 +25,16 @@ public abstract class StickerTray : Component
 
     private ExerciseBottomBar Bar => bar ??= Require<ExerciseBottomBar>();
 
-    /// <summary>Puts the slots back out of view, then slides them in with the new examples and waits.</summary>
+    /// <summary>Slides the slots in with the new examples, and waits.</summary>
     public IEnumerable<Wait> ChangeExamples(IList<AnswerInfo> answerInfo, ExerciseBottomBar.UIType uiType, float waitTime)
     {
-        Bar.InitializePositions(ExerciseBottomBar.UIType.Icon);
-        yield return Wait.NextFrame;
+        yield return Wait.For(BeforeChange());
         idle.Reset();
         Bar.ShowBottomBar(uiType);
         ShowExamples(answerInfo);
         yield return Wait.Seconds(waitTime);
+        idle.Reset();
+        OnChanged();
     }
 
     /// <summary>Deals the examples to the slots in a new order; a slot beyond the last example stays empty.</summary>
@@ -69,13 +71,34 @@ public abstract class StickerTray : Component
         Wiggle();
     }
 
-    public void ResetClickTimer() => idle.Reset();
+    /// <summary>The child did something: the hint waits again, and with <paramref name="stopBlink"/> one that shows ends.</summary>
+    public void ResetClickTimer(bool stopBlink = false)
+    {
+        idle.Reset();
+        if (!stopBlink)
+            return;
+
+        CollectExamples();
+        examples.ForEach(example => example.StopBlink());
+    }
 
     /// <summary>The slots go back out of view.</summary>
     public void ResetBottomBar()
     {
         Bar.InitializePositions(ExerciseBottomBar.UIType.Icon);
         idle.Reset();
+    }
+
+    /// <summary>What comes before new examples slide in: the slots go back out of view, and a frame passes.</summary>
+    protected virtual IEnumerable<Wait> BeforeChange()
+    {
+        Bar.InitializePositions(ExerciseBottomBar.UIType.Icon);
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Once the new examples are in and the wait is over.</summary>
+    protected virtual void OnChanged()
+    {
     }
 
     /// <summary>After the stickers are dealt, as a quiz needs them sized.</summary>

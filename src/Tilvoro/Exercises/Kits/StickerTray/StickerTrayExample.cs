@@ -3,30 +3,24 @@ using Tilvoro.Exercises.StickerQuiz;
 namespace Tilvoro.Exercises.Kits.StickerTray;
 
 /// <summary>
-/// A sticker in a tray slot. Dragged onto the box it answers, it flies in and shrinks to the box's size; anything else sends it
-/// gliding back. A tap says what it shows.
+/// A sticker in a tray slot. It is picked up, carried under the finger at one and a half times its size, and let go; what a drop
+/// does is the quiz's. A sticker that does not stay where it was dropped glides back to its slot. A tap says what it shows.
 /// </summary>
 public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, IDragTarget
 {
     public const float DraggedScale = 1.5f;
 
-    /// <summary>A drop decides by the first object under the finger whose name holds this and that takes drops.</summary>
-    public const string TargetName = "Blank";
-
     private const float HeldScale = 1.1f;
     private const float GlideRate = 5;
     private const float ShrinkRate = 10;
-    private const float FlyRate = 5;
-    private const float FitRate = 3;
-    private const float Landed = 1;
-    private const float Fitting = 15;
     private const float Home = 0.1f;
-    private const int BlinkCount = 2;
+    public const int blinkCount = 2;
     private const float BlinkOnSeconds = 0.5f;
     private const float BlinkOffSeconds = 0.2f;
     private const string AffordanceTrigger = "affordance";
 
     private Routine? blink;
+    private StickerTray? tray;
 
     public AnswerInfo answer { get; protected set; }
 
@@ -40,20 +34,27 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
     public bool isDragging { get; private set; }
 
     /// <summary>True while it flies into a box.</summary>
-    public bool isLanding { get; private set; }
+    public bool isLanding { get; protected set; }
 
     public bool IsAnswer => answer.isAnswer;
 
     protected Image image { get; private set; } = null!;
 
-    /// <summary>The slot's outline, where it has one.</summary>
+    /// <summary>Its outline, a child of its own or of its slot, where it has one.</summary>
     protected Image? outlineImage { get; private set; }
 
     protected UiRect rt { get; private set; } = null!;
 
-    protected StickerTray Tray => Owner.GetAbove<StickerTray>()!;
+    /// <summary>The tray it was dealt from, kept: a sticker that stays where it was dropped is no longer in it.</summary>
+    protected StickerTray? Tray => tray ??= Owner.GetAbove<StickerTray>();
 
-    protected IStickerTrayHost? Host => Tray.Host;
+    protected IStickerTrayHost? Host => Tray?.Host;
+
+    /// <summary>It may be picked up now.</summary>
+    protected virtual bool CanPickUp => image.IsEnabled && !isLanding;
+
+    /// <summary>The drag that picked it up still carries it.</summary>
+    protected virtual bool CanCarry => dragedItem is not null;
 
     private Animator? Shadow => Owner.Parent?.Find("shadow")?.Get<Animator>();
 
@@ -79,8 +80,8 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
             return;
 
         outlineImage.Sprite = null;
-        outlineImage.Sprite = Resources.Load<Sprite>($"{stage}/{info.spriteName}_outline");
-        outlineImage.IsEnabled = false;
+        outlineImage.Sprite = Resources.Load<Sprite>($"{stage}/{OutlineOf(info.spriteName)}");
+        ShowOutline(false);
     }
 
     /// <summary>The hint animation, with the outline shown twice.</summary>
@@ -92,12 +93,20 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
         Get<Animator>()?.Trigger(AffordanceTrigger);
         blink?.Stop();
         if (outlineImage is not null)
-            blink = StartRoutine(BlinkOutline(outlineImage));
+            blink = StartRoutine(Blinking.Times(blinkCount, ShowOutline, BlinkOnSeconds, BlinkOffSeconds));
+    }
+
+    /// <summary>Ends the hint's blinking, with the outline hidden.</summary>
+    public void StopBlink()
+    {
+        blink?.Stop();
+        if (outlineImage is not null)
+            ShowOutline(false);
     }
 
     void IPressTarget.OnPress(PointerEvent pointer)
     {
-        if (Host is { CanTouch: true } && image.IsEnabled && !isLanding)
+        if (CanPickUp)
             Owner.LocalScale = new Vec3(HeldScale, HeldScale, 1);
     }
 
@@ -115,25 +124,26 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
 
     void IDragTarget.OnDragStart(PointerEvent pointer)
     {
-        if (Host is not { CanTouch: true } host || !image.IsEnabled || isLanding)
+        if (!CanPickUp || !TryLift())
             return;
 
-        Tray.ResetClickTimer();
+        Tray?.ResetClickTimer(stopBlink: true);
         isReturn = false;
         dragedItem = Owner;
         Owner.Parent!.SiblingIndex = Owner.Parent.Parent!.Children.Count - 1;
         ShowShadow(false);
-        host.LineCollector.StartDataCollection();
+        Host?.LineCollector.StartDataCollection();
+        OnLifted();
     }
 
     void IDragTarget.OnDragMove(PointerEvent pointer)
     {
-        if (Host is not { CanTouch: true } host || dragedItem is null)
+        if (!CanCarry)
             return;
 
-        Tray.ResetClickTimer();
+        Tray?.ResetClickTimer();
         isDragging = true;
-        if (host.StickerCanvas.ScreenToWorld(pointer.Position, Owner) is { } point)
+        if (Host?.StickerCanvas.ScreenToWorld(pointer.Position, Owner) is { } point)
             Owner.Position = point;
         if (Owner.LocalScale.X != DraggedScale || Owner.LocalScale.Y != DraggedScale)
             Owner.LocalScale = new Vec3(DraggedScale, DraggedScale, 1);
@@ -141,37 +151,24 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
 
     void IDragTarget.OnDragEnd(PointerEvent pointer)
     {
-        if (Host is not { CanTouch: true } host || dragedItem is null)
+        if (!CanCarry)
             return;
 
-        host.CanTouch = false;
-        Tray.ResetClickTimer();
-        host.DataCollection(new StickerQuizPhonicsDataCollection { lineData = host.LineCollector.GetLineDataString(), answer = ReleasedAnswer });
-
-        var target = UiInput.HitsAt(pointer.Position).Select(hit => hit.Target)
-            .Where(hit => hit.Name.Contains(TargetName, StringComparison.Ordinal))
-            .Select(hit => hit.Get<StickerTrayDropTarget>()).FirstOrDefault(drop => drop is not null);
-
-        // A box that has had its drop, or is not asking yet, takes none: the sticker goes back and dragging opens again.
-        var isRight = target is { TakesDrop: true } && IsAnswer;
-        if (target is not null && !IsAnswer)
-            host.PlayWrongSound();
-
-        if (isRight)
-        {
-            host.DataCollection(new StickerQuizPhonicsDataCollection { isCorrect = true });
-            StartRoutine(DropSticker(target!));
-        }
-        else
-        {
-            isReturn = true;
-            StartRoutine(ReturnPosition());
-            ShowShadow(true);
-            host.CanTouch = true;
-        }
-
+        Tray?.ResetClickTimer();
+        Drop(pointer);
         dragedItem = null;
         isDragging = false;
+    }
+
+    /// <summary>What letting it go over that point does: the quiz's verdict, and where the sticker goes.</summary>
+    protected abstract void Drop(PointerEvent pointer);
+
+    /// <summary>Whether a drag may lift it now; a quiz may lock it in place instead.</summary>
+    protected virtual bool TryLift() => true;
+
+    /// <summary>After it is lifted, as a quiz changes its look while it is carried.</summary>
+    protected virtual void OnLifted()
+    {
     }
 
     /// <summary>What a tap does: say the example, unless a voice is already speaking.</summary>
@@ -186,50 +183,35 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
             CommonDataCollectionManager.AudioPlayed(answer.soundPath);
         }
 
-        Tray.ResetClickTimer();
+        Tray?.ResetClickTimer();
         isDragging = false;
     }
 
-    /// <summary>The name a release reports: the last "_" piece of the sticker's picture.</summary>
-    protected virtual string ReleasedAnswer => answer.spriteName[(answer.spriteName.LastIndexOf('_') + 1)..];
+    /// <summary>The picture of the outline of a sticker of that name.</summary>
+    protected virtual string OutlineOf(string spriteName) => $"{spriteName}_outline";
 
-    /// <summary>The size the sticker shrinks to as it reaches the box.</summary>
-    protected abstract Vec2 DropSize(SceneObject box);
+    /// <summary>Shows or hides the outline; only the hint shows it.</summary>
+    protected virtual void ShowOutline(bool isShown) => outlineImage!.IsEnabled = isShown;
 
-    /// <summary>When it has landed, before the box's owner moves on.</summary>
-    protected virtual void OnLanded(SceneObject box)
+    /// <summary>The sticker goes back to its slot.</summary>
+    protected void GlideBack()
     {
+        isReturn = true;
+        StartRoutine(ReturnPosition());
     }
+
+    /// <summary>The objects under the finger, front first.</summary>
+    protected static IEnumerable<SceneObject> HitsAt(PointerEvent pointer) => UiInput.HitsAt(pointer.Position).Select(hit => hit.Target);
+
+    /// <summary>A share of the remaining way each frame, never more than all of it, however long the frame.</summary>
+    protected static float Share(float rate) => MathF.Min(1, rate * GameClock.Delta);
 
     protected override void OnCreate()
     {
         rt = Owner.Rect!;
         image = Require<Image>();
-        outlineImage = Owner.Parent?.Find("outline")?.Get<Image>();
+        outlineImage = (Owner.Find("outline") ?? Owner.Parent?.Find("outline"))?.Get<Image>();
         ShowShadow(true);
-    }
-
-    /// <summary>Flies into the box by a share of the way each frame, fitting its size over the last stretch.</summary>
-    private IEnumerable<Wait> DropSticker(StickerTrayDropTarget target)
-    {
-        isLanding = true;
-        var box = target.Owner;
-        var size = DropSize(box);
-        while (true)
-        {
-            Owner.Position = Vec3.Lerp(Owner.Position, box.Position, Share(FlyRate));
-            var distance = Vec3.Distance(Owner.Position, box.Position);
-            if (distance < Landed)
-                break;
-            if (distance < Fitting)
-                rt.Size = Vec2.Lerp(rt.Size, size, Share(FitRate));
-            yield return Wait.NextFrame;
-        }
-
-        OnLanded(box);
-        Tray.ResetBottomBar();
-        target.OnAnswer();
-        (rt.Offset, Owner.LocalScale, isLanding) = (Vec2.Zero, Vec3.One, false);
     }
 
     /// <summary>Glides home by a share of the way each frame, and is home once less than a tenth of a pixel away.</summary>
@@ -245,10 +227,4 @@ public abstract class StickerTrayExample : Component, IPressTarget, ITapTarget, 
         if (isReturn)
             (Owner.LocalPosition, Owner.LocalScale, isReturn) = (Vec3.Zero, Vec3.One, false);
     }
-
-    private static IEnumerable<Wait> BlinkOutline(Image outline) =>
-        Blinking.Times(BlinkCount, isShown => outline.IsEnabled = isShown, BlinkOnSeconds, BlinkOffSeconds);
-
-    /// <summary>A share of the remaining way each frame, never more than all of it, however long the frame.</summary>
-    private static float Share(float rate) => MathF.Min(1, rate * GameClock.Delta);
 }

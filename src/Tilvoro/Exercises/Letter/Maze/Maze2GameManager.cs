@@ -120,6 +120,9 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
             StartGame();
     }
 
+    // It answers a press, which wakes a sleeping screen, and its wait for a hint counts the sleep and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (Stage is GameStage.wait && Pointer.WentDown && !IsOnSomething(Pointer.Position))

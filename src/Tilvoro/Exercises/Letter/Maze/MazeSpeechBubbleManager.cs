@@ -22,5 +22,7 @@ public sealed class MazeSpeechBubbleManager : Component
         shown.PlayShowAnimation();
     }
 
+    protected override bool MaySleep => Owner.LocalPosition == charTransform.LocalPosition;
+
     protected override void OnFrame() => Owner.LocalPosition = charTransform.LocalPosition;
 }

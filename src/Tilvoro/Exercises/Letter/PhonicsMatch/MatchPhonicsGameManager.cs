@@ -116,6 +116,9 @@ public sealed partial class MatchPhonicsGameManager : Exercise<MasterInfoMorvikP
 
     protected override void StartPlay() => StartRoutine(Opening());
 
+    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (!isGameStart || isReview)

@@ -57,6 +57,9 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
         this.PlaySound(Row.Bgm, loop: true);
     }
 
+    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (!isGameStart || IsGameEnd)

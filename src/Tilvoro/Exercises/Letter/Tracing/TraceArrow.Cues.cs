@@ -67,6 +67,9 @@ public sealed partial class TraceArrow
     [Bindable]
     public void DeleteEffect() => baseEffect.Deactivate();
 
+    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (!timer.Tick(isChildActive: !TimeAdd))

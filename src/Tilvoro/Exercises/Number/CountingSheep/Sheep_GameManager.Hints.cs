@@ -16,8 +16,8 @@ public sealed partial class Sheep_GameManager
 
     private Routine? currentSequence;
 
-    /// <summary>Seconds before the first tap hint.</summary>
-    private float firstTime;
+    /// <summary>Seconds before the first tap hint: at once for a beginner, who can tap only once the hand has shown it.</summary>
+    private float firstTime => IsFirstPlay ? 0 : FirstHintSeconds;
 
     private void ChangeSequence(IEnumerable<Wait> sequence)
     {
@@ -31,24 +31,24 @@ public sealed partial class Sheep_GameManager
         currentSequence = null;
     }
 
-    /// <summary>Shows the tap again and again. A beginner can tap only once the hand has shown it.</summary>
+    /// <summary>
+    /// Shows the tap again and again, with a pause between that the shared timer sets. A beginner can tap only once the hand has
+    /// shown it.
+    /// </summary>
     private IEnumerable<Wait> TutorialClick()
     {
+        var hints = new IdleTimer(HintPauseSeconds, firstTime);
         Debug.Log($"########## firstTime : {firstTime}");
-        yield return Wait.Seconds(firstTime);
         for (var isTappable = !IsFirstPlay; ; isTappable = true)
         {
+            yield return Wait.For(hints.UntilNext());
             handTransform.Activate();
             yield return Wait.Seconds(HandSeconds);
             handTransform.Get<Animator>()?.FadeHandIn();
             yield return Wait.Seconds(TapSeconds);
             handTransform.Deactivate();
-            firstTime = FirstHintSeconds;
             if (!isTappable)
                 MakeTappable(CurrentSheep);
-
-            Debug.Log($"########## firstTime : {firstTime}");
-            yield return Wait.Seconds(HintPauseSeconds);
         }
     }
 

@@ -104,7 +104,6 @@ public sealed partial class Sheep_GameManager : CountingExercise
 
     private void SequenceCallBack()
     {
-        firstTime = IsFirstPlay ? 0 : FirstHintSeconds;
         if (!IsFirstPlay)
             MakeTappable(CurrentSheep);
         CurrentSheep.ActionEnd = TutorialClickEnd;

@@ -109,6 +109,9 @@ public sealed partial class CowFarmPlayManager : Component
         CountDataCollectionMgr = Owner.Parent!.Require<CountDataCollection>();
     }
 
+    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     /// <summary>An idle child sees one of the cows still outside give a wiggle.</summary>
     protected override void OnFrame()
     {

@@ -61,6 +61,9 @@ public sealed class CowFarmWordStudy : Component
             PlayWordStudy();
     }
 
+    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (!play || !idle.Tick(isChildActive: false))

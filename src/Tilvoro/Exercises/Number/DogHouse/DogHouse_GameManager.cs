@@ -69,6 +69,9 @@ public sealed partial class DogHouse_GameManager : CountingExercise
         InitializeAnimationEvent();
     }
 
+    // It answers a press, which wakes a sleeping screen.
+    protected override bool MaySleep => true;
+
     /// <summary>A press on the grass or the sky, from the end of the intro on, is answered gently.</summary>
     protected override void OnFrame()
     {

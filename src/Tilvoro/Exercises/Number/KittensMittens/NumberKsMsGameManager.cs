@@ -100,6 +100,9 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
         countDataCollection = Require<CountDataCollection>();
     }
 
+    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (!gameStart || allMittens.Count == 0)

@@ -131,6 +131,9 @@ public sealed class NumbersStarGameManager : CountingExercise
 
     protected override void StartPlay() => SequenceCallBack();
 
+    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     /// <summary>A press on nothing answers gently; an idle child sees a star blink.</summary>
     protected override void OnFrame()
     {

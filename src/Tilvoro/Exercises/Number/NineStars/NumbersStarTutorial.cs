@@ -53,6 +53,9 @@ public sealed class NumbersStarTutorial : Component
 
     protected override void OnEnable() => anim_hand.Owner.Deactivate();
 
+    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         // The hand shows the tap on a replay too, so that a child who has forgotten is reminded.

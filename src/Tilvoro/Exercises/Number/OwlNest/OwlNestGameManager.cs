@@ -115,6 +115,9 @@ public sealed class OwlNestGameManager : CountingExercise
         hand.TutorialTouch(owls[0].Owner.Position, IsFirstPlay);
     }
 
+    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     /// <summary>A press on nothing answers gently; an idle child sees the next owl pulse.</summary>
     protected override void OnFrame()
     {

@@ -61,6 +61,9 @@ public sealed partial class NumbersFriendCharacterController : IColliderPointer
         Game.countDataCollection.StopDataCollection(isCorrect);
     }
 
+    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (idle.Tick(isChildActive: !IsInPlay))

@@ -67,6 +67,9 @@ public sealed class NumbersFriendTutorial : Component
         HideAllChidren();
     }
 
+    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (Game is { UseTuto: true, CanTouch: true } && reminder.Tick(isChildActive: false))

@@ -1,14 +1,15 @@
+using Tilvoro.Exercises.Kits.StickerTray;
+
 namespace Tilvoro.Exercises.StickerQuiz.Colours;
 
 /// <summary>
 /// The colour sticker quiz: pictures of four parts are shown as blanks, and the child sticks on each part in its right colour
 /// until every picture is filled.
 /// </summary>
-public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStickerQ>
+public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStickerQ>, IStickerTrayHost
 {
     public const string colorFolderName = "StickerColor";
     public const int allExampleCount = 4;
-    public const float waitTimeForClick = 5;
 
     /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
     public static StickerQuizColorManager? _instance => Find.First<StickerQuizColorManager>(includeInactive: true);
@@ -21,7 +22,6 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
     private StickerQuizStage? quizStage;
     private SoundClip? correctSound;
     private SoundClip? wrongSound;
-    private readonly IdleTimer idle = new(waitTimeForClick);
 
     public Canvas canvas { get; private set; } = null!;
 
@@ -38,6 +38,15 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
 
     public StickerQuizStage QuizStage => quizStage ??= stage!.Require<StickerQuizStage>();
 
+    /// <summary>Idle time counts only once the quiz is under way, so the hint never comes before the tray.</summary>
+    bool IStickerTrayHost.CountsIdleTime => IsPlaying && !isFinishGame;
+
+    Canvas IStickerTrayHost.StickerCanvas => canvas;
+
+    string IStickerTrayHost.StageName => stageName;
+
+    LineDataCollection IStickerTrayHost.LineCollector => lineDataCollection;
+
     [Bindable] public void GoBackPreviousScene() => OnClickBackButton();
 
     public void QuizStart()
@@ -51,7 +60,7 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
             this.PlaySound(Row.SoundBG, loop: true, channel: 1);
     }
 
-    public void ResetWaitTimer() => idle.Reset();
+    public void ResetWaitTimer() => BottomBar.ResetClickTimer();
 
     public void HideAllPanel() => quizPanel.Deactivate();
 
@@ -61,6 +70,12 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
             lineDataCollection.StartDataCollection();
         else
             CommonDataCollectionManager.ActionResponse(new LineDataCollection.CountData { line = lineDataCollection.GetLineData() });
+    }
+
+    public void PlayAlarmSound()
+    {
+        if (Row.SoundAllert.IsValidText() && Resources.Load<SoundClip>($"Sounds/{Row.SoundAllert}") is { } clip)
+            SoundManager.PlayOneShot(clip, volume: 1);
     }
 
     public void PlayVerdict(bool isRight) => SoundManager.PlayOneShot(isRight ? correctSound : wrongSound, volume: 1, channel: 0);
@@ -137,19 +152,6 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
 
     /// <summary>Begins behind the loading overlay, which the prepared quiz takes down.</summary>
     protected override void Open() => LoadingPopup.Show(Begin);
-
-    // The wait for a reminder counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
-
-    /// <summary>Idle time counts only once the quiz is under way, so the hint never comes before the tray.</summary>
-    protected override void OnFrame()
-    {
-        if (!IsPlaying || isFinishGame)
-            return;
-
-        if (idle.Tick(isChildActive: false))
-            StartRoutine(BottomBar.BlinkOutline(Row.SoundAllert));
-    }
 
     /// <summary>Without a row no play record is written.</summary>
     protected override void ReportSummary()

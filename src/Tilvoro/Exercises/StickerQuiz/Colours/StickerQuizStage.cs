@@ -93,7 +93,7 @@ public sealed class StickerQuizStage : Component
 
     private void NextQuestion(Action onComplete)
     {
-        Manager.BottomBar.Require<ExerciseBottomBar>().InitializePositions(ExerciseBottomBar.UIType.Icon);
+        Manager.BottomBar.ResetBottomBar();
         var unit = GetCurrentUnit();
         if (unit.answerCount < StickerQuizUnit.Parts - 1)
         {

@@ -1,84 +1,22 @@
+using Tilvoro.Exercises.Kits.StickerTray;
+
 namespace Tilvoro.Exercises.StickerQuiz.Number;
 
-/// <summary>The tray of four stickers. After five idle seconds of play, and less often the longer nobody comes, it rings
-/// and blinks their outlines.</summary>
-public sealed class StickerQuizNumberBottomBar : Component
+/// <summary>The tray of four stickers, which comes in a moment after each paper, and then says what the paper asks for.</summary>
+public sealed class StickerQuizNumberBottomBar : StickerTray
 {
-    public const float waitTimeForClick = 5;
+    private const float BeforeChangeSeconds = 0.5f;
 
-    private const string SlotName = "Answer";
-    private const float BeforeChange = 0.5f;
+    public override IStickerTrayHost? Host => StickerQuizNumberManager._instance;
 
-    private readonly List<Routine> blinks = [];
-    private readonly IdleTimer idle = new(waitTimeForClick);
-    private StickerQuizNumberManager? manager;
-
-    public List<StickerQuizNumberExample> examples { get; } = [];
-
-    /// <summary>Found once: the tray asks in every frame.</summary>
-    private StickerQuizNumberManager Manager => manager ??= StickerQuizNumberManager._instance!;
-
-    public IEnumerable<Wait> ChangeExamples(AnswerInfo[] answers, ExerciseBottomBar.UIType part, float wait)
+    protected override IEnumerable<Wait> BeforeChange()
     {
-        yield return Wait.Seconds(BeforeChange);
-        idle.Reset();
-        Require<ExerciseBottomBar>().ShowBottomBar(part);
-        ShowExamples(answers);
-        yield return Wait.Seconds(wait);
-        StartRoutine(Manager.PlayCurrentNumberAndKeywordSound());
+        yield return Wait.Seconds(BeforeChangeSeconds);
     }
 
-    /// <summary>Deals the stickers into the slots in a new order.</summary>
-    public void ShowExamples(AnswerInfo[] answers)
+    protected override void OnChanged()
     {
-        for (var i = 0; i < answers.Length; i++)
-        {
-            var other = Chance.Range(0, answers.Length);
-            (answers[i], answers[other]) = (answers[other], answers[i]);
-        }
-
-        CollectExamples();
-        foreach (var (example, answer) in examples.Zip(answers))
-            example.SetAnswer(answer);
-    }
-
-    public void CollectExamples()
-    {
-        examples.Clear();
-        foreach (var slot in Owner.Children.Where(child => child.Name.Contains(SlotName, StringComparison.Ordinal)))
-            if (slot.Find("image")?.Get<StickerQuizNumberExample>() is { } example)
-                examples.Add(example);
-    }
-
-    public void ResetClickTimer(bool stopBlink)
-    {
-        idle.Reset();
-        if (!stopBlink)
-            return;
-
-        blinks.ForEach(blink => blink.Stop());
-        blinks.Clear();
-        CollectExamples();
-        examples.ForEach(example => example.StopBlink());
-    }
-
-    protected override void OnCreate() => CollectExamples();
-
-    /// <summary>Idle time counts only once the quiz is under way, so the alarm never sounds over the guide.</summary>
-    // The wait for a reminder counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
-
-    protected override void OnFrame()
-    {
-        if (!Manager.IsPlaying || Manager.IsFinishedGame())
-            return;
-
-        if (!idle.Tick(isChildActive: false))
-            return;
-
-        CollectExamples();
-        this.PlayOneShotSound(Manager.alarmSound);
-        blinks.RemoveAll(blink => blink.IsDone);
-        blinks.AddRange(examples.Select(example => StartRoutine(example.BlinkBlank())));
+        if (StickerQuizNumberManager._instance is { } quiz)
+            StartRoutine(quiz.PlayCurrentNumberAndKeywordSound());
     }
 }

@@ -1,10 +1,12 @@
+using Tilvoro.Exercises.Kits.StickerTray;
+
 namespace Tilvoro.Exercises.StickerQuiz.Number;
 
 /// <summary>
 /// The number sticker quiz: twice a paper asks for a number of things, and the child drags that many of the right sticker
 /// onto it, each one counted aloud.
 /// </summary>
-public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQuiz>
+public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQuiz>, IStickerTrayHost
 {
     public const string numberForderName = "StickerNumber";
 
@@ -46,6 +48,15 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
 
     public StickerQuizNumber CurrentGame => sqns[currentGameCount];
 
+    /// <summary>Idle time counts only once the quiz is under way, so the alarm never sounds over the guide.</summary>
+    bool IStickerTrayHost.CountsIdleTime => IsPlaying && !IsFinishedGame();
+
+    Canvas IStickerTrayHost.StickerCanvas => canvas;
+
+    string IStickerTrayHost.StageName => stageName;
+
+    LineDataCollection IStickerTrayHost.LineCollector => lineDataCollection;
+
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.tilvo;
 
     /// <summary>The phrase of a count and a keyword, such as "morvik_voice/tilvo_three_apples"; no number word past ten.</summary>
@@ -82,6 +93,8 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
         yield break;
     }
 
+    public void PlayAlarmSound() => this.PlayOneShotSound(alarmSound);
+
     /// <summary>A right sticker has reached the paper.</summary>
     public void CountPlaced()
     {
@@ -99,7 +112,7 @@ public sealed class StickerQuizNumberManager : Exercise<MasterInfoMorvikNumberQu
 
         if (currentGameCount < allGameCount)
             currentGameCount++;
-        bottomBar.Require<ExerciseBottomBar>().InitializePositions(ExerciseBottomBar.UIType.Icon);
+        bottomBar.ResetBottomBar();
         yield return Wait.Seconds(NextGameSeconds);
         if (currentGameCount < allGameCount)
         {

@@ -3,7 +3,7 @@ using Tilvoro.Exercises.Kits.StickerTray;
 namespace Tilvoro.Exercises.StickerQuiz.Phonics;
 
 /// <summary>A picture or letter sticker of the phonics quiz.</summary>
-public sealed class StickerQuizPhonicsExample : StickerTrayExample
+public sealed class StickerQuizPhonicsExample : StickerTrayBoxExample
 {
     public static readonly Vec2 PictureBoxSize = new(110, 110);
     public static readonly Vec2 LetterBoxSize = new(81, 81);

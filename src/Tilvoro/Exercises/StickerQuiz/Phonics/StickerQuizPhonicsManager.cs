@@ -7,7 +7,7 @@ namespace Tilvoro.Exercises.StickerQuiz.Phonics;
 /// The phonics sticker quiz about one letter. Card by card the child drags each word's picture into its box and the letter
 /// into the word's gap; a big letter box then asks for the letter's capital.
 /// </summary>
-public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, IStickerTrayHost
+public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, IStickerBoxHost
 {
     public const string phonicsForderName = "StickerPhonics";
     public const string soundCharacterName = "tilvo";
@@ -74,7 +74,7 @@ public sealed class StickerQuizPhonicsManager : Exercise<MasterInfoMorvikQuiz>, 
         set => currentStageType = value;
     }
 
-    bool IStickerTrayHost.CanTouch
+    bool IStickerBoxHost.CanTouch
     {
         get => canTouch;
         set => canTouch = value;

@@ -3,7 +3,7 @@ using Tilvoro.Exercises.Kits.StickerTray;
 namespace Tilvoro.Exercises.StickerQuiz.Shapes;
 
 /// <summary>A picture sticker of the shapes quiz. It reports the word asked whatever it shows, and lands at the frame's size.</summary>
-public sealed class StickerQuizShapesExample : StickerTrayExample
+public sealed class StickerQuizShapesExample : StickerTrayBoxExample
 {
     public static readonly Vec2 ImageSize = (162, 162);
     public static readonly Vec2 FrameSize = (212, 212);
@@ -22,7 +22,7 @@ public sealed class StickerQuizShapesExample : StickerTrayExample
         if (isDragging)
             return;
 
-        Tray.ResetClickTimer();
+        Tray?.ResetClickTimer();
         if (Manager is { CanTouch: true } && SoundManager.FindAudioSource(0) is { IsPlaying: false } && answer.soundPath.IsValidText())
         {
             this.PlayOneShotSound(answer.soundPath, channel: 0);

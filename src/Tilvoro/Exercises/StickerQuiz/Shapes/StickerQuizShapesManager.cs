@@ -6,7 +6,7 @@ namespace Tilvoro.Exercises.StickerQuiz.Shapes;
 /// The shapes sticker quiz: in games of two questions, a frame blinks while a word is spoken, and the child drags the picture
 /// it names from a tray of four into the frame. It writes no play record.
 /// </summary>
-public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, IStickerTrayHost
+public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, IStickerBoxHost
 {
     public const string stageName = "StickerShapes_res";
 

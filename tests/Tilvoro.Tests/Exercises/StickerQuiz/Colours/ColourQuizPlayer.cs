@@ -18,7 +18,7 @@ public sealed class ColourQuizPlayer(TestApp app)
     /// <summary>A point where the blank shows, not covered by a part lying over it, such as a door on a wall.</summary>
     public static Vec2 On(int part) => Aim.At(Blank(part)).Point ?? throw new InvalidOperationException($"Part {part} is covered.");
 
-    public static List<StickerQuizExample> Tray => Quiz.BottomBar.examples;
+    public static List<StickerQuizExample> Tray => [.. Quiz.BottomBar.examples.Cast<StickerQuizExample>()];
 
     public static StickerQuizExample Sticker(Func<AnswerInfo, bool> which) => Tray.First(sticker => which(sticker.answer));
 

@@ -1,0 +1,69 @@
+using Tilvoro.Tests.Sturdy;
+
+namespace Tilvoro.Tests.Exercises;
+
+/// <summary>
+/// A game left alone while it waits for the child rests between its reminders: its idle movement comes to the end of its pass
+/// and holds, and the screen sleeps but for the reminders and a stir now and then.
+/// </summary>
+public sealed class RestingGameTests
+{
+    /// <summary>The intro has been spoken by then, and the game waits for the child.</summary>
+    private const float Arrival = 15;
+
+    /// <summary>
+    /// A minute, as the processor at rest is measured: a few reminders on the shared timer's rhythm, and the rests between them.
+    /// </summary>
+    private const float Watched = 60;
+
+    /// <summary>The least share of that time asleep: a game that never rests stays awake all of it.</summary>
+    private const double LeastAsleep = 0.15;
+
+    public static TheoryData<SceneLevel> Games =>
+    [
+        SceneLevel.Morvik_Exercise_Numbers_Get_In_Dino_Bus,
+        SceneLevel.Morvik_Exercise_VendingMachine,
+        SceneLevel.Morvik_Maze,
+        SceneLevel.Morvik_Exercise_Numbers_Snacks,
+        SceneLevel.Morvik_Exercise_Numbers_FiveBalls,
+        SceneLevel.Morvik_Exercise_Numbers_NineStars,
+        SceneLevel.Morvik_Exercise_PhonicsMatch,
+        SceneLevel.Morvik_Spot_Circle,
+    ];
+
+    [IsolatedTheory]
+    [MemberData(nameof(Games))]
+    public void A_game_waiting_for_the_child_sleeps_between_its_reminders(SceneLevel game)
+    {
+        using var app = new TestApp().ReachHub();
+        app.World.Host.Display = new Window();
+        app.Open(game);
+        app.Run(Arrival);
+
+        var pace = app.World.Service<Pace>();
+        var (frames, asleep, busy) = (0, 0, new HashSet<string>());
+        for (var left = Watched; left > 0; left -= app.FrameTime, frames++)
+        {
+            app.Step();
+            asleep += pace.IsAsleep ? 1 : 0;
+            if (pace.KeptBusyBy is { } work)
+                busy.Add($"{work}");
+        }
+
+        Assert.True(asleep >= LeastAsleep * frames, $"Asleep {asleep} of {frames} frames; kept busy by {string.Join(", ", busy)}.");
+    }
+
+    /// <summary>The offscreen context's own frame buffer, always in view, so that the game's changes are drawn and counted.</summary>
+    private sealed class Window : IDisplay
+    {
+        public Vec2 PixelSize => (320, 180);
+
+        public bool IsVisible => true;
+
+        public bool IsStale => false;
+
+        public void Present()
+        {
+        }
+    }
+}
