@@ -53,6 +53,34 @@ public sealed class RestingGameTests
         Assert.True(asleep >= LeastAsleep * frames, $"Asleep {asleep} of {frames} frames; kept busy by {string.Join(", ", busy)}.");
     }
 
+    /// <summary>
+    /// The hand that reminds the child is idle movement too, as the hub's beckoning hand is: in a 3D game each awake frame costs
+    /// a core, and a child who has gone away is reminded all the same.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_Get_In_Dino_Bus)]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_Snacks)]
+    public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
+    {
+        using var app = new TestApp().ReachHub();
+        app.World.Host.Display = new Window();
+        app.Open(game);
+        app.Run(Arrival);
+        var (rest, reminders) = (app.World.Service<Rest>(), app.World.Service<Reminders>());
+        app.RunUntil(() => rest.IsOn);
+
+        var (given, wokenAt) = (reminders.Given, new List<int>());
+        for (var left = Watched; left > 0; left -= app.FrameTime)
+        {
+            app.Step();
+            if (!rest.IsOn)
+                wokenAt.Add(reminders.Given);
+        }
+
+        Assert.InRange(reminders.Given - given, 2, int.MaxValue);
+        Assert.True(wokenAt is [], $"The rest ended {wokenAt.Count} frames, after reminders {string.Join(", ", wokenAt.Distinct())}.");
+    }
+
     /// <summary>The offscreen context's own frame buffer, always in view, so that the game's changes are drawn and counted.</summary>
     private sealed class Window : IDisplay
     {

@@ -7,6 +7,9 @@ public sealed class Cursor : Component
 
     private const float ReminderSeconds = 2;
 
+    /// <summary>Longer than the hand takes to fade out.</summary>
+    private const float HandFadeSeconds = 0.5f;
+
     private Animator animator = null!;
 
     public enum eCursorType
@@ -47,7 +50,7 @@ public sealed class Cursor : Component
 
     /// <summary>
     /// Reminds the child to touch, again and again, and ends a frame after the condition holds, which only the child's input may
-    /// bring about: the screen rests between the reminders.
+    /// bring about: the screen rests between the reminders, and a reminder does not wake it.
     /// </summary>
     public IEnumerable<Wait> Blink(Func<bool> outCondition)
     {
@@ -55,11 +58,27 @@ public sealed class Cursor : Component
         while (!outCondition())
         {
             yield return Wait.For(idle.UntilNext(outCondition));
-            if (!outCondition())
-                SetCursor(eCursorType.Touch, ReminderSeconds);
+            if (outCondition())
+                continue;
+
+            SetCursor(eCursorType.Touch, ReminderSeconds);
+            StartRoutine(ShowAsIdleMovement(outCondition));
         }
 
         yield return Wait.NextFrame;
+    }
+
+    /// <summary>
+    /// The hand's reminder counts as a resting screen's idle movement, as the hub's beckoning hand does: in software each frame
+    /// of a 3D scene costs a core, and the reminders of a child who has gone would keep it awake. A touch ends it.
+    /// </summary>
+    private IEnumerable<Wait> ShowAsIdleMovement(Func<bool> hasChildActed)
+    {
+        for (var shown = 0f; shown < ReminderSeconds + HandFadeSeconds && !hasChildActed() && !Pointer.IsDown; shown += GameClock.Delta)
+        {
+            Pace.AllowRest();
+            yield return Wait.NextFrame;
+        }
     }
 
     public void SetNativeSize()
