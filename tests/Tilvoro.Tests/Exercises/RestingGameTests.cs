@@ -29,6 +29,7 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Numbers_NineStars,
         SceneLevel.Morvik_Exercise_PhonicsMatch,
         SceneLevel.Morvik_Spot_Circle,
+        SceneLevel.Morvik_Exercise_Numbers_CowFarm,
     ];
 
     [IsolatedTheory]

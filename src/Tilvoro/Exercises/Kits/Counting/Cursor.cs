@@ -7,9 +7,6 @@ public sealed class Cursor : Component
 
     private const float ReminderSeconds = 2;
 
-    /// <summary>Longer than the hand takes to fade out.</summary>
-    private const float HandFadeSeconds = 0.5f;
-
     private Animator animator = null!;
 
     public enum eCursorType
@@ -62,23 +59,10 @@ public sealed class Cursor : Component
                 continue;
 
             SetCursor(eCursorType.Touch, ReminderSeconds);
-            StartRoutine(ShowAsIdleMovement(outCondition));
+            StartRoutine(HandFades.ShownAsIdleMovement(ReminderSeconds + HandFades.FadeSeconds, outCondition));
         }
 
         yield return Wait.NextFrame;
-    }
-
-    /// <summary>
-    /// The hand's reminder counts as a resting screen's idle movement, as the hub's beckoning hand does: in software each frame
-    /// of a 3D scene costs a core, and the reminders of a child who has gone would keep it awake. A touch ends it.
-    /// </summary>
-    private IEnumerable<Wait> ShowAsIdleMovement(Func<bool> hasChildActed)
-    {
-        for (var shown = 0f; shown < ReminderSeconds + HandFadeSeconds && !hasChildActed() && !Pointer.IsDown; shown += GameClock.Delta)
-        {
-            Pace.AllowRest();
-            yield return Wait.NextFrame;
-        }
     }
 
     public void SetNativeSize()
