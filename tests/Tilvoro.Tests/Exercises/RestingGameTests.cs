@@ -30,6 +30,7 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_PhonicsMatch,
         SceneLevel.Morvik_Spot_Circle,
         SceneLevel.Morvik_Exercise_Numbers_CowFarm,
+        SceneLevel.Morvik_Exercise_Match_Color,
     ];
 
     [IsolatedTheory]

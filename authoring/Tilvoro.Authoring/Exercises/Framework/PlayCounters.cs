@@ -29,8 +29,8 @@ public static class PlayCounters
     {
         var clock = new ExerciseTimer();
         var machine = Machine("Clock",
-                State(Loop("still", 1)),
-                State(Loop("ticking", TickSeconds).Turn("Hand", z: Go(0, -360, TickSeconds, Ease.Linear))))
+                State(Idle("still", 1)),
+                State(Idle("ticking", TickSeconds).Turn("Hand", z: Go(0, -360, TickSeconds, Ease.Linear))))
             .OnAny("PlayTimer", "ticking", 0);
         var pill = Pill("Clock", Width, Height, Cream,
             Node("Timer", clock,

@@ -53,6 +53,9 @@ public sealed class ExerciseTimer : Component
         {
             yield return Wait.Seconds(1);
             CurrentTime++;
+
+            // A clock that counts on while the child is away is idle movement: a resting screen stays at rest for it.
+            Pace.AllowRest();
         }
 
         CurrentTime = MaxTime;
