@@ -31,6 +31,7 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Spot_Circle,
         SceneLevel.Morvik_Exercise_Numbers_CowFarm,
         SceneLevel.Morvik_Exercise_Match_Color,
+        SceneLevel.Morvik_Exercise_Numbers_TenFriends,
     ];
 
     [IsolatedTheory]

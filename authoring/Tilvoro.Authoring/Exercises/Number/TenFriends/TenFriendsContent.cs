@@ -102,9 +102,12 @@ public static class TenFriendsContent
     {
         var cheer = CastMoves.Cheer.CopyAs("cheer").Event(CastMoves.Cheer.Length, nameof(Carrier.StartSlide));
         var sit = CastMoves.SitDown.CopyAs("sit").Event(CastMoves.SitDown.Length, nameof(Carrier.Sliding));
+        // They wave on while the child looks, and a resting screen brings the wave to its end and stirs it now and then.
+        var wave = CastMoves.Wave.CopyAs(CastMoves.Wave.Name);
+        (wave.Loops, wave.Rests) = (true, true);
         return CastMoves.CastMachine(path,
-            State(CastMoves.Idle).Then(CastMoves.Wave.Name, after: 0.3f),
-            State(CastMoves.Wave).Then(CastMoves.Idle.Name),
+            State(CastMoves.Idle).Then(wave.Name, after: 0.3f),
+            State(wave),
             State(CastMoves.Run.CopyAs("run_in").Turn(CastRig.Body, y: Hold(-45))),
             State(CastMoves.Run),
             State(CastMoves.Held),
