@@ -5,7 +5,7 @@ namespace Tilvoro.Engine.Tests.Timing;
 
 public sealed class PaceTests : IDisposable
 {
-    private readonly TestHost host = new(engine => engine.Display = new Window());
+    private readonly TestHost host = new(engine => engine.Display = new ShownDisplay());
 
     private readonly Pace pace;
 
@@ -178,19 +178,5 @@ public sealed class PaceTests : IDisposable
         protected internal override bool MaySleep => MayRest;
 
         protected internal override void OnFrame() => Frames++;
-    }
-
-    /// <summary>The offscreen context's own frame buffer, always in view.</summary>
-    private sealed class Window : IDisplay
-    {
-        public Vec2 PixelSize => (320, 180);
-
-        public bool IsVisible => true;
-
-        public bool IsStale => false;
-
-        public void Present()
-        {
-        }
     }
 }

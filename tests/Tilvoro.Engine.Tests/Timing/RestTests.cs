@@ -8,7 +8,7 @@ public sealed class RestTests : IDisposable
     private const float Pass = 2;
     private const float Reach = 100;
 
-    private readonly TestHost host = new(engine => engine.Display = new StillWindow());
+    private readonly TestHost host = new(engine => engine.Display = new ShownDisplay());
     private readonly Pace pace;
     private readonly Rest rest;
 
@@ -170,20 +170,6 @@ public sealed class RestTests : IDisposable
     {
         [Bindable]
         public void Hear()
-        {
-        }
-    }
-
-    /// <summary>The offscreen context's own frame buffer, always in view.</summary>
-    private sealed class StillWindow : IDisplay
-    {
-        public Vec2 PixelSize => (320, 180);
-
-        public bool IsVisible => true;
-
-        public bool IsStale => false;
-
-        public void Present()
         {
         }
     }

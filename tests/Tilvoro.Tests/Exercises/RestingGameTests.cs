@@ -39,7 +39,7 @@ public sealed class RestingGameTests
     public void A_game_waiting_for_the_child_sleeps_between_its_reminders(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();
-        app.World.Host.Display = new Window();
+        app.World.Host.Display = new ShownDisplay();
         app.Open(game);
         app.Run(Arrival);
 
@@ -66,7 +66,7 @@ public sealed class RestingGameTests
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();
-        app.World.Host.Display = new Window();
+        app.World.Host.Display = new ShownDisplay();
         app.Open(game);
         app.Run(Arrival);
         var (rest, reminders) = (app.World.Service<Rest>(), app.World.Service<Reminders>());
@@ -82,19 +82,5 @@ public sealed class RestingGameTests
 
         Assert.InRange(reminders.Given - given, 2, int.MaxValue);
         Assert.True(wokenAt is [], $"The rest ended {wokenAt.Count} frames, after reminders {string.Join(", ", wokenAt.Distinct())}.");
-    }
-
-    /// <summary>The offscreen context's own frame buffer, always in view, so that the game's changes are drawn and counted.</summary>
-    private sealed class Window : IDisplay
-    {
-        public Vec2 PixelSize => (320, 180);
-
-        public bool IsVisible => true;
-
-        public bool IsStale => false;
-
-        public void Present()
-        {
-        }
     }
 }
