@@ -121,6 +121,9 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
         randomTimmmer = FirstLaughSeconds;
     }
 
+    // Its wait for a laugh counts the sleep and wakes the screen when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (Game is not { IsPlaying: true, IsGemeFinish: false } game)
@@ -132,9 +135,13 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
             return;
         }
 
-        randomTimmmer -= GameClock.Delta;
+        randomTimmmer -= GameClock.Passed;
         if (randomTimmmer > 0)
+        {
+            Pace.WakeIn(randomTimmmer);
             return;
+        }
+
         tilvoAnim?.Trigger(LaughTrigger);
         randomTimmmer = Chance.Range(8f, 20f);
     }
