@@ -34,6 +34,7 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Numbers_TenFriends,
         SceneLevel.Morvik_Exercise_OneColor,
         SceneLevel.Morvik_Exercise_LetterCatch,
+        SceneLevel.Morvik_Exercise_Picker,
     ];
 
     [IsolatedTheory]
