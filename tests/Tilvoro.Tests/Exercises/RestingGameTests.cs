@@ -35,6 +35,9 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_OneColor,
         SceneLevel.Morvik_Exercise_LetterCatch,
         SceneLevel.Morvik_Exercise_Picker,
+        SceneLevel.Exercise_ShapesColoring,
+        SceneLevel.Exercise_ColorsColoring,
+        SceneLevel.Exercise_NumbersColoring,
     ];
 
     [IsolatedTheory]

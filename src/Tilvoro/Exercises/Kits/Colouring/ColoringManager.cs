@@ -161,6 +161,9 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
 
     protected sealed override void StartPlay() => GameStart();
 
+    // A stroke that ends is reported in the next frame; between strokes a step changes nothing.
+    protected override bool MaySleep => unreported is null;
+
     protected override void OnFrame() => ReportStroke();
 
     /// <summary>The music plays on into the second scene.</summary>

@@ -24,6 +24,9 @@ public class ColoringTutorial : Component
 
     protected override void OnCreate() => root.Deactivate();
 
+    // Once it has played, it waits for nothing.
+    protected override bool MaySleep => !isPlay;
+
     protected override void OnFrame()
     {
         if (!isPlay || animator.State() is not { Progress: >= EndProgress } state || state.Name != StateInfoName)
