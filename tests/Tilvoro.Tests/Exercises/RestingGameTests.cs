@@ -63,12 +63,13 @@ public sealed class RestingGameTests
     }
 
     /// <summary>
-    /// The hand that reminds the child is idle movement too, as the hub's beckoning hand is: in a 3D game each awake frame costs
-    /// a core, and a child who has gone away is reminded all the same.
+    /// The hand that reminds the child is idle movement too, as the hub's beckoning hand is, and so is Tilvo's call beside the
+    /// paint bucket: in a 3D game each awake frame costs a core, and a child who has gone away is reminded all the same.
     /// </summary>
     [IsolatedTheory]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Get_In_Dino_Bus)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Snacks)]
+    [InlineData(SceneLevel.Morvik_Exercise_OneColor)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();
