@@ -147,7 +147,7 @@ public sealed class KittensMittensTests
         app.Hand.Release();
     }
 
-    /// <summary>The intro mitten tapped while the hand shows it is answered in that frame, and the hand goes.</summary>
+    /// <summary>The intro mitten tapped while the hand shows it is answered, and the hand goes.</summary>
     [IsolatedFact]
     public void The_intro_mitten_tapped_under_the_hand_starts_the_game()
     {
