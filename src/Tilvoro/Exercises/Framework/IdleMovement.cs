@@ -1,13 +1,15 @@
 namespace Tilvoro.Exercises.Framework;
 
 /// <summary>
-/// What a game shows of its own accord while it waits for the child, and which a resting screen may count as idle movement, as
-/// the hub's beckoning hand is: drawn at the rate of a stir, it leaves the screen at rest. In software each frame of a 3D scene
-/// costs a core, and a child who has gone would otherwise keep it awake.
+/// A reminder that counts as a resting screen's idle movement, as the hub's beckoning hand does: in software each frame of a 3D
+/// scene costs a core, and the reminders of a child who has gone would keep it awake. It is drawn at the rate of a stir, so it
+/// should move slowly enough to look smooth at a fifth of the frames.
 /// </summary>
 public static class IdleMovement
 {
-    /// <summary>Run beside the movement for as long as it lasts. A press, or the child's act, ends it.</summary>
+    /// <summary>
+    /// Lets the screen rest for as long as the reminder takes. A press, or the child's act, ends it. Run it beside the reminder.
+    /// </summary>
     public static IEnumerable<Wait> For(float seconds, Func<bool> hasChildActed)
     {
         for (var shown = 0f; shown < seconds && !hasChildActed() && !Pointer.IsDown; shown += GameClock.Delta)
@@ -16,4 +18,7 @@ public static class IdleMovement
             yield return Wait.NextFrame;
         }
     }
+
+    /// <summary>For a reminder that the child's act does not end, such as a bounce that plays out: only a press ends it.</summary>
+    public static IEnumerable<Wait> For(float seconds) => For(seconds, hasChildActed: static () => false);
 }

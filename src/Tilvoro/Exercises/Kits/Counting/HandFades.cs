@@ -22,8 +22,9 @@ public static class HandFades
     }
 
     /// <summary>
-    /// A hint hand's reminder counts as a resting screen's idle movement (see <see cref="IdleMovement"/>): the reminders of a child
-    /// who has gone leave the screen at rest. Run it beside the reminder for as long as the hand shows and fades.
+    /// A hint hand's reminder counts as a resting screen's idle movement (see <see cref="IdleMovement"/>). A press, or the
+    /// child's act, ends it. Run it beside the reminder for as long as the hand shows and fades.
     /// </summary>
-    public static IEnumerable<Wait> ShownAsIdleMovement(float seconds, Func<bool> hasChildActed) => IdleMovement.For(seconds, hasChildActed);
+    public static IEnumerable<Wait> ShownAsIdleMovement(float seconds, Func<bool> hasChildActed) =>
+        IdleMovement.For(seconds, hasChildActed);
 }
