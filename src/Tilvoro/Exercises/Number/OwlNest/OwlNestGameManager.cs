@@ -135,7 +135,7 @@ public sealed class OwlNestGameManager : CountingExercise
         {
             owlNumber = SelectOwl();
             StartRoutine(OwlAni());
-            StartRoutine(HandFades.ShownAsIdleMovement(PulseShownSeconds, hasChildActed: () => !AreOwlsStill));
+            StartRoutine(IdleMovement.For(PulseShownSeconds, hasChildActed: () => !AreOwlsStill));
             aniTimer = 0;
         }
     }
