@@ -92,8 +92,8 @@ public sealed partial class Book
     private bool IsTransitionLeft => !animator.IsAnimating && transitionPageRenderer.IsActive;
 
     /// <summary>The book waits for the child: all that moves on its page is the page's idle movement.</summary>
-    private bool IsWaiting =>
-        !(narrator.IsReading || isDragging || isHintingPageTurn || animator.IsAnimating || IsTransitionLeft || loadingBlock.IsActive);
+    private bool IsWaiting => !(narrator.IsReading || isDragging || isHintingPageTurn || animator.IsAnimating || IsTransitionLeft
+        || loadingBlock.IsActive || regions is [{ IsEnabled: false }, ..]);
 
     protected override void OnFrame()
     {
@@ -115,7 +115,7 @@ public sealed partial class Book
             StopHinting();
             OnEndPageDrag();
         }
-        else if (nextPageTurnHint.Tick(isChildActive: narrator.IsReading || isDragging) && HasNextPage)
+        else if (HasNextPage && nextPageTurnHint.Tick(isChildActive: narrator.IsReading || isDragging))
         {
             StartHint();
         }
