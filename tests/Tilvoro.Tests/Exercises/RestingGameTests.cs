@@ -35,6 +35,10 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Numbers_DogHouse,
         SceneLevel.Morvik_Exercise_Numbers_KittensMittens,
         SceneLevel.Morvik_Exercise_Numbers_OwlNest,
+        SceneLevel.Exercise_Book,
+        SceneLevel.Exercise_ShapesColoring,
+        SceneLevel.Exercise_ColorsColoring,
+        SceneLevel.Exercise_NumbersColoring,
     ];
 
     [IsolatedTheory]
