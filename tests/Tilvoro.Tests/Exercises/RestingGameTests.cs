@@ -34,12 +34,14 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Numbers_TenFriends,
         SceneLevel.Morvik_Exercise_Numbers_DogHouse,
         SceneLevel.Morvik_Exercise_Numbers_KittensMittens,
-        SceneLevel.Morvik_Exercise_OneColor,
-        SceneLevel.Morvik_Exercise_LetterCatch,
-        SceneLevel.Morvik_Exercise_Picker,
+        SceneLevel.Morvik_Exercise_Numbers_OwlNest,
+        SceneLevel.Exercise_Book,
         SceneLevel.Exercise_ShapesColoring,
         SceneLevel.Exercise_ColorsColoring,
         SceneLevel.Exercise_NumbersColoring,
+        SceneLevel.Morvik_Exercise_OneColor,
+        SceneLevel.Morvik_Exercise_LetterCatch,
+        SceneLevel.Morvik_Exercise_Picker,
     ];
 
     [IsolatedTheory]
@@ -73,6 +75,7 @@ public sealed class RestingGameTests
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Snacks)]
     [InlineData(SceneLevel.Morvik_Exercise_Match_Color)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_KittensMittens)]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_OwlNest)]
     [InlineData(SceneLevel.Morvik_Exercise_OneColor)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {

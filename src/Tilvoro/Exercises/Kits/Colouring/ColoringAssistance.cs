@@ -68,8 +68,8 @@ public sealed class ColoringAssistance : Component
         ImageOutlines = [.. assistances.Select(thumbnail => thumbnail.Children[0].Require<Image>())];
     }
 
-    // Between its fades a step changes nothing.
-    protected override bool MaySleep => !isFadeOut && !isFadeIn;
+    // Only a fade goes by frames.
+    protected override bool MaySleep => !(isFadeOut || isFadeIn);
 
     protected override void OnFrame()
     {

@@ -161,7 +161,7 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
 
     protected sealed override void StartPlay() => GameStart();
 
-    // A stroke that ends is reported in the next frame; between strokes a step changes nothing.
+    // Between strokes it has nothing to report.
     protected override bool MaySleep => unreported is null;
 
     protected override void OnFrame() => ReportStroke();

@@ -24,7 +24,7 @@ public class ColoringTutorial : Component
 
     protected override void OnCreate() => root.Deactivate();
 
-    // Once it has played, it waits for nothing.
+    // Only a hand that shows the way has an animation to follow.
     protected override bool MaySleep => !isPlay;
 
     protected override void OnFrame()
