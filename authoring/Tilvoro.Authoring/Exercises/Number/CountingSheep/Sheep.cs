@@ -71,7 +71,7 @@ internal static class Sheep
         State(Held()).When(IsNot(Sheep_Controller.MoveFlag), "idle"),
         State(Call()).Then("idle"));
 
-    private static MotionClip Idle() => Loop("idle", 3).Breathing(times: 2)
+    private static MotionClip Idle() => Clips.Idle("idle", 3).Breathing(times: 2)
         .Turn(Head, z: Sway(-4, 4, 3, lag: 0.25f), x: Sway(0, 4, 3, times: 2))
         .Ears(Sway(-6, 6, 3, 2, lag: 0.2f))
         .Wagging(16, times: 3);
@@ -104,7 +104,7 @@ internal static class Sheep
     /// </summary>
     private static MotionClip Call()
     {
-        const float seconds = 3.2f, bleat = Sheep_Controller.CallDelay;
+        const float seconds = Sheep_Controller.CallSeconds, bleat = Sheep_Controller.CallDelay;
         return Clip("call", seconds)
             .Turn(Head, x: [(0, 0), (0.4f, 22), .. Wobble(22, 4, 1.2f, 4, start: 0.5f), (1.8f, 22), (bleat, -14, Ease.OutBack),
                 (2.8f, -12), (seconds, 0)], z: Wobble(0, 6, 0.8f, 4, start: bleat))
