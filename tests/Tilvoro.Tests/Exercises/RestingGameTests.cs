@@ -33,6 +33,7 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Match_Color,
         SceneLevel.Morvik_Exercise_Numbers_TenFriends,
         SceneLevel.Morvik_Exercise_Numbers_CountingSheep,
+        SceneLevel.Morvik_Exercise_MixedColor,
     ];
 
     [IsolatedTheory]
