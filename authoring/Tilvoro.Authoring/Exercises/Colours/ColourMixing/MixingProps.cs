@@ -117,7 +117,8 @@ internal static class MixingProps
     private static StateMachine BottleMoves()
     {
         var still = Idle("still", 1);
-        var sway = Idle("sway", 1.2f).Turn("Body", z: Sway(-6, 6, 1.2f));
+        // It passes upright at the start of each pass, where a resting screen holds it.
+        var sway = Idle("sway", 1.2f).Turn("Body", z: Sway(-6, 6, 1.2f, lag: 0.25f));
         var shaking = Loop("shaking", 0.3f).Turn("Body", z: Sway(-16, 16, 0.3f)).Move("Body", y: Hops(0.03f, 0.3f, 2));
         return Machine("mixing_bottle",
             State(still).When(Is(Glassware.MixedFlag), "shaking", 0.05f).When(Is(Glassware.ShakeFlag), "sway"),
