@@ -33,6 +33,7 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Match_Color,
         SceneLevel.Morvik_Exercise_Numbers_TenFriends,
         SceneLevel.Morvik_Exercise_Numbers_DogHouse,
+        SceneLevel.Morvik_Exercise_Numbers_KittensMittens,
         SceneLevel.Morvik_Exercise_Numbers_CountingSheep,
         SceneLevel.Morvik_Exercise_MixedColor,
     ];
@@ -66,6 +67,8 @@ public sealed class RestingGameTests
     [IsolatedTheory]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Get_In_Dino_Bus)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Snacks)]
+    [InlineData(SceneLevel.Morvik_Exercise_Match_Color)]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_KittensMittens)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();
