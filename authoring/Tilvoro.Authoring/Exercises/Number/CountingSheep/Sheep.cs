@@ -61,15 +61,22 @@ internal static class Sheep
     private static Solid Puffs(Colour colour, (float X, float Y, float Z, float Radius)[] puffs) =>
         Join(puffs.Select((puff, i) => Ball(puff.Radius, i % 3 == 1 ? colour.Shaded(0.04f) : colour, 14).At(puff.X, puff.Y, puff.Z)));
 
+    /// <summary>
+    /// After a call the sheep stands still for a moment before it breathes and sways again: a resting screen holds it there until
+    /// a stir, instead of playing a whole pass of the idle loop after each call.
+    /// </summary>
     private static StateMachine Moves() => CastMoves.CastMachine(
         "sheep",
-        State(Idle())
-            .When(Is(Sheep_Controller.WalkFlag), "walk")
-            .When(Is(Sheep_Controller.MoveFlag), "held")
-            .When(Is(Sheep_Controller.IdleFlag), "call"),
+        Waiting(State(Idle())),
         State(Walk()).When(IsNot(Sheep_Controller.WalkFlag), "idle"),
         State(Held()).When(IsNot(Sheep_Controller.MoveFlag), "idle"),
-        State(Call()).Then("idle"));
+        State(Call()).Then("stand"),
+        Waiting(State(Clips.Idle("stand", 0.5f))).Then("idle", fade: 0.4f));
+
+    private static MotionState Waiting(MotionState state) => state
+        .When(Is(Sheep_Controller.WalkFlag), "walk")
+        .When(Is(Sheep_Controller.MoveFlag), "held")
+        .When(Is(Sheep_Controller.IdleFlag), "call");
 
     private static MotionClip Idle() => Clips.Idle("idle", 3).Breathing(times: 2)
         .Turn(Head, z: Sway(-4, 4, 3, lag: 0.25f), x: Sway(0, 4, 3, times: 2))
