@@ -246,7 +246,7 @@ public sealed class Sheep_Controller : Component
                 IdleOnOff(true);
 
                 // A call is idle movement, as a resting loop's stir is: a sheep left waiting lets the screen rest.
-                StartRoutine(HandFades.ShownAsIdleMovement(CallSeconds + CallBlendSeconds, hasChildActed: () => !IsColliderOn));
+                StartRoutine(IdleMovement.For(CallSeconds + CallBlendSeconds, hasChildActed: () => !IsColliderOn));
                 yield return Wait.Seconds(CallDelay);
                 this.PlaySound(sheepSoundPath[IdleSound]);
             }
@@ -260,7 +260,7 @@ public sealed class Sheep_Controller : Component
         {
             yield return Wait.For(idle.UntilNext());
             Owner.Punch(Owner.LocalScale * PunchShare, PunchSeconds, swingsPerSecond: 0).Repeated(Punches);
-            StartRoutine(HandFades.ShownAsIdleMovement(PunchSeconds * Punches + PunchEndSeconds, () => scaleCoroutine is null));
+            StartRoutine(IdleMovement.For(PunchSeconds * Punches + PunchEndSeconds, hasChildActed: () => scaleCoroutine is null));
         }
     }
 }

@@ -43,8 +43,7 @@ public sealed partial class Sheep_GameManager
         {
             yield return Wait.For(hints.UntilNext());
             handTransform.Activate();
-            var shown = HandSeconds + TapSeconds + HandFades.FadeSeconds;
-            StartRoutine(HandFades.ShownAsIdleMovement(shown, hasChildActed: () => !handTransform.Owner.IsActive));
+            StartRoutine(IdleMovement.For(HandSeconds + TapSeconds + HandFades.FadeSeconds));
             yield return Wait.Seconds(HandSeconds);
             handTransform.Get<Animator>()?.FadeHandIn();
             yield return Wait.Seconds(TapSeconds);
