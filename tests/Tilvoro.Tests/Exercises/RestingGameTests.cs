@@ -39,6 +39,8 @@ public sealed class RestingGameTests
         SceneLevel.Exercise_ShapesColoring,
         SceneLevel.Exercise_ColorsColoring,
         SceneLevel.Exercise_NumbersColoring,
+        SceneLevel.Morvik_Exercise_Numbers_CountingSheep,
+        SceneLevel.Morvik_Exercise_MixedColor,
         SceneLevel.Morvik_Exercise_OneColor,
         SceneLevel.Morvik_Exercise_LetterCatch,
         SceneLevel.Morvik_Exercise_Picker,
@@ -76,6 +78,8 @@ public sealed class RestingGameTests
     [InlineData(SceneLevel.Morvik_Exercise_Match_Color)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_KittensMittens)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_OwlNest)]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_CountingSheep)]
+    [InlineData(SceneLevel.Morvik_Exercise_MixedColor)]
     [InlineData(SceneLevel.Morvik_Exercise_OneColor)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
