@@ -32,6 +32,7 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Numbers_CowFarm,
         SceneLevel.Morvik_Exercise_Match_Color,
         SceneLevel.Morvik_Exercise_Numbers_TenFriends,
+        SceneLevel.Morvik_Exercise_SortingColorBox,
     ];
 
     [IsolatedTheory]

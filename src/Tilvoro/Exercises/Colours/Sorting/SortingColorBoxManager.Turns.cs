@@ -14,7 +14,6 @@ public sealed partial class SortingColorBoxManager
         yield return Wait.Seconds(MoveSeconds);
         indicatorTask?.Stop();
         indicatorTask = StartRoutine(IndicatorTask());
-        isIndicator = true;
         yield return Wait.For(CatchObbel(currentBall));
 
         while (currentGameCount <= maxGameCount)
@@ -32,7 +31,8 @@ public sealed partial class SortingColorBoxManager
                 yield return Wait.For(CatchObbel(nextBall));
             }
 
-            yield return Wait.Until(() => isNextStep);
+            // Only the child's throw moves the game on, where the demonstration throws by itself.
+            yield return isTutorial ? Wait.Until(() => isNextStep) : Wait.UntilInput(() => isNextStep);
             currentGameCount++;
             yield return Wait.NextFrame;
         }
@@ -80,32 +80,34 @@ public sealed partial class SortingColorBoxManager
         ball.Owner.ResetTransform(Vec3.Zero, Vec3.Zero, scale);
     }
 
+    /// <summary>
+    /// Waits for a press on the ball in Zubo's hand and its release over a box, which throws it there; the screen may sleep
+    /// meanwhile, since only the child's input moves the turn on.
+    /// </summary>
     private IEnumerable<Wait> InputTask()
     {
+        var scale = ballPrefab.Root.LocalScale;
         while (true)
         {
             yield return Wait.Until(() => isZuboAction);
-            SortingColorBall? pressed = null;
             while (isZuboAction)
             {
-                if (Pointer.WentDown && RayCast() is { } hit && currentBall is not null)
-                    pressed = hit.Get<SortingColorBall>();
-                pressed?.Owner.LocalScale = ballPrefab.Root.LocalScale * (Pointer.IsDown ? PressedScale : 1);
+                yield return Wait.UntilInput(() => Pointer.WentDown);
+                var pressed = currentBall is null ? null : RayCast()?.Get<SortingColorBall>();
+                pressed?.Owner.LocalScale = scale * PressedScale;
+                yield return Wait.UntilInput(() => !Pointer.IsDown);
+                pressed?.Owner.LocalScale = scale;
 
                 // A release over anything but a box takes the move back.
-                if (Pointer.WentUp)
+                targetBoxItem = RayCast()?.Get<SortingColorBoxItem>();
+                if (pressed is not null && targetBoxItem is { } box)
                 {
-                    targetBoxItem = RayCast()?.Get<SortingColorBoxItem>();
-                    if (pressed is not null && targetBoxItem is { } box)
-                    {
-                        isThrowing = true;
-                        yield return Wait.For(Release(pressed, box));
-                        isThrowing = false;
-                    }
-                    (pressed, targetBoxItem) = (null, null);
+                    isThrowing = true;
+                    yield return Wait.For(Release(pressed, box));
+                    isThrowing = false;
                 }
 
-                yield return Wait.NextFrame;
+                targetBoxItem = null;
             }
         }
     }
@@ -208,30 +210,43 @@ public sealed partial class SortingColorBoxManager
         tutorialHand.Owner.Deactivate();
     }
 
+    /// <summary>
+    /// Reminds a child who waits by the boxes' pulse, on the shared timer's rhythm, and sleeps between the reminders. A press
+    /// settles the boxes and starts the wait again once the pointer is up; the wait holds while the boxes pulse.
+    /// </summary>
     private IEnumerable<Wait> IndicatorTask()
     {
         var idle = new IdleTimer(indicatorTime);
         while (true)
         {
-            if (Pointer.IsDown)
+            yield return Wait.For(idle.UntilNext(hasChildActed: () => Pointer.IsDown));
+            if (!Pointer.IsDown)
             {
-                isIndicator = true;
-                scaleIndicator?.Stop();
+                var pulse = scaleIndicator = StartRoutine(PlayScaleAnimation());
+                yield return Wait.Until(() => pulse.IsDone || Pointer.IsDown);
+                if (!pulse.IsDone)
+                {
+                    pulse.Stop();
+                    SettleBoxes(PulseSeconds);
+                    idle.Reset();
+                }
             }
 
-            // The wait holds while the boxes pulse.
-            if (scaleIndicator is not { IsDone: false } && idle.Tick(isChildActive: Pointer.IsDown || !isIndicator || currentBall is null))
-                scaleIndicator = StartRoutine(ScaleIndicator());
-
-            yield return Wait.NextFrame;
+            yield return Wait.UntilInput(() => !Pointer.IsDown);
         }
     }
 
-    private IEnumerable<Wait> ScaleIndicator()
+    /// <summary>Brings the boxes back to their size from wherever a pulse left them, at once or over so many seconds.</summary>
+    private void SettleBoxes(float seconds = 0)
     {
-        isIndicator = false;
-        yield return Wait.For(PlayScaleAnimation());
-        isIndicator = true;
+        foreach (var box in Boxes)
+        {
+            box.Owner.KillTweens();
+            if (seconds > 0)
+                box.Owner.ScaleTo(1, seconds);
+            else
+                box.Owner.LocalScale = Vec3.One;
+        }
     }
 
     /// <summary>Every box grows and shrinks twice, with the hint sound.</summary>
@@ -253,8 +268,7 @@ public sealed partial class SortingColorBoxManager
         inputTask?.Stop();
         indicatorTask?.Stop();
         scaleIndicator?.Stop();
-        foreach (var box in Boxes)
-            box.Owner.LocalScale = Vec3.One;
+        SettleBoxes();
         if (isTutorial)
         {
             yield return Wait.Seconds(1);

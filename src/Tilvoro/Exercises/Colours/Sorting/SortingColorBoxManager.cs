@@ -80,7 +80,6 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
     private Routine? successVoice;
     private Tween? handTween;
     private SortingColorBoxItem? targetBoxItem;
-    private bool isIndicator;
     private SoundClip? obbelThrowAudioClip;
     private SoundClip? zuboThrowAudioClip;
     private SoundClip? zuboReversAudioClip;

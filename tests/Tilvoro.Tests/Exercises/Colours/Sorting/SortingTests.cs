@@ -91,6 +91,32 @@ public sealed class SortingTests
         app.RunUntil(() => app.Heard.Contains(word), withinSeconds: 2.5f);
     }
 
+    /// <summary>
+    /// Left alone, the game sleeps between the boxes' pulses and still pulses; a child who comes back is answered in the frame of
+    /// the first press, and the ball goes into its box.
+    /// </summary>
+    [IsolatedFact]
+    public void A_game_left_alone_sleeps_between_its_reminders_and_answers_the_first_press()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        app.World.Host.Display = new ShownDisplay();
+        var (player, pace, reminders) = (new SortingPlayer(app), app.World.Service<Pace>(), app.World.Service<Reminders>());
+        app.HearIntro();
+        var ball = player.AwaitBall();
+        app.RunUntil(() => pace.IsAsleep, withinSeconds: 30);
+        var given = reminders.Given;
+        app.RunUntil(() => Boxes.All(each => each.Owner.LocalScale.X > 1.05f), withinSeconds: IdleTimer.LongestSeconds);
+        Assert.Equal(given + 1, reminders.Given);
+        app.RunUntil(() => pace.IsAsleep, withinSeconds: 20);
+
+        var size = ball.Owner.LocalScale.X;
+        app.Hand.Press(app.Reach(ball.Owner));
+        Assert.True(ball.Owner.LocalScale.X > size, "The ball did not grow under the first press.");
+        app.Hand.MoveTo(app.ScreenPointOf(BoxFor(ball).Owner) + (0, -60), speed: 1500);
+        app.Hand.Release();
+        app.RunUntil(() => app.Heard.Contains("sorting_" + ball.BallColor), withinSeconds: 3);
+    }
+
     [IsolatedFact]
     public void Balls_never_show_one_colour_twice_running_and_a_row_of_one_colour_still_fills()
     {
