@@ -70,7 +70,7 @@ public sealed class SortingTests
     }
 
     [IsolatedFact]
-    public void The_box_that_was_chosen_sparkles_when_the_ball_lands_and_an_idle_child_sees_the_boxes_pulse()
+    public void The_box_that_was_chosen_sparkles_when_the_ball_lands_and_an_idle_child_sees_the_boxes_pulse_until_a_press()
     {
         using var app = TestApp.InExercise(Game, 2);
         var player = new SortingPlayer(app);
@@ -85,6 +85,7 @@ public sealed class SortingTests
         app.RunUntil(() => Boxes.All(each => each.Owner.LocalScale.X > 1.05f), withinSeconds: 0.6f);
         Assert.Equal("common_alarm", app.Heard[^1]);
         player.Sort(ball, box);
+        Assert.All(Boxes, each => Assert.Equal(1, each.Owner.LocalScale.X));
         var word = "sorting_" + ball.BallColor;
         app.RunUntil(() => sparkle.IsActive, withinSeconds: 1.5f);
         Assert.DoesNotContain(word, app.Heard);
