@@ -5,7 +5,9 @@ public sealed partial class SortingColorBoxManager
 {
     private const float PressedScale = 1.15f;
     private const float PulseScale = 1.2f;
-    private const float PulseSeconds = 0.2f;
+
+    /// <summary>Each half of a pulse: slow enough to look smooth at the rate of a stir.</summary>
+    private const float PulseSeconds = 0.35f;
 
     private IEnumerable<Wait> GameTask()
     {
@@ -222,17 +224,47 @@ public sealed partial class SortingColorBoxManager
             yield return Wait.For(idle.UntilNext(hasChildActed: () => Pointer.IsDown));
             if (!Pointer.IsDown)
             {
-                var pulse = scaleIndicator = StartRoutine(PlayScaleAnimation());
-                yield return Wait.Until(() => pulse.IsDone || Pointer.IsDown);
-                if (!pulse.IsDone)
+                yield return Wait.For(Pulse());
+                if (Pointer.IsDown)
                 {
-                    pulse.Stop();
                     SettleBoxes(PulseSeconds);
                     idle.Reset();
                 }
             }
 
             yield return Wait.UntilInput(() => !Pointer.IsDown);
+        }
+    }
+
+    /// <summary>
+    /// Every box grows and shrinks twice, with the hint sound, until a press. While the game waits for the child alone, it is
+    /// idle movement, as the hub's beckoning hand is: a resting screen stays at rest and draws it at the rate of a stir, and a
+    /// child who has gone away is reminded all the same.
+    /// </summary>
+    private IEnumerable<Wait> Pulse()
+    {
+        this.PlayOneShotSound(indicatorAudioClip);
+        foreach (var scale in (float[])[PulseScale, 1, PulseScale, 1])
+        {
+            var tweens = Boxes.Select(box => box.Owner.ScaleTo(scale, PulseSeconds)).ToList();
+            do
+            {
+                AsIdleMovement();
+                yield return Wait.NextFrame;
+            }
+            while (!Pointer.IsDown && !tweens.TrueForAll(tween => tween.IsDone));
+
+            if (Pointer.IsDown)
+                yield break;
+        }
+
+        // The frame in which the boxes came back to their size.
+        AsIdleMovement();
+
+        void AsIdleMovement()
+        {
+            if (CanSort)
+                Pace.AllowRest();
         }
     }
 
@@ -249,25 +281,11 @@ public sealed partial class SortingColorBoxManager
         }
     }
 
-    /// <summary>Every box grows and shrinks twice, with the hint sound.</summary>
-    private IEnumerable<Wait> PlayScaleAnimation()
-    {
-        this.PlayOneShotSound(indicatorAudioClip);
-        for (var pulse = 0; pulse < 2; pulse++)
-        {
-            var grow = Boxes.Select(box => box.Owner.ScaleTo(PulseScale, PulseSeconds)).ToList();
-            yield return Wait.Until(() => grow.TrueForAll(tween => tween.IsDone));
-            var shrink = Boxes.Select(box => box.Owner.ScaleTo(1, PulseSeconds)).ToList();
-            yield return Wait.Until(() => shrink.TrueForAll(tween => tween.IsDone));
-        }
-    }
-
     private IEnumerable<Wait> FinishGame()
     {
         gameTask?.Stop();
         inputTask?.Stop();
         indicatorTask?.Stop();
-        scaleIndicator?.Stop();
         SettleBoxes();
         if (isTutorial)
         {

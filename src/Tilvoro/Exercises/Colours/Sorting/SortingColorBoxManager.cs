@@ -76,7 +76,6 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
     private Routine? gameTask;
     private Routine? inputTask;
     private Routine? indicatorTask;
-    private Routine? scaleIndicator;
     private Routine? successVoice;
     private Tween? handTween;
     private SortingColorBoxItem? targetBoxItem;

@@ -85,7 +85,7 @@ public sealed class SortingTests
         app.RunUntil(() => Boxes.All(each => each.Owner.LocalScale.X > 1.05f), withinSeconds: 0.6f);
         Assert.Equal("common_alarm", app.Heard[^1]);
         player.Sort(ball, box);
-        Assert.All(Boxes, each => Assert.Equal(1, each.Owner.LocalScale.X));
+        app.RunUntil(() => Boxes.All(each => each.Owner.LocalScale.X == 1), withinSeconds: 0.5f);
         var word = "sorting_" + ball.BallColor;
         app.RunUntil(() => sparkle.IsActive, withinSeconds: 1.5f);
         Assert.DoesNotContain(word, app.Heard);
@@ -93,22 +93,29 @@ public sealed class SortingTests
     }
 
     /// <summary>
-    /// Left alone, the game sleeps between the boxes' pulses and still pulses; a child who comes back is answered in the frame of
-    /// the first press, and the ball goes into its box.
+    /// Left alone, the game sleeps between the boxes' pulses, and they pulse as idle movement without ending the rest; a child who
+    /// comes back is answered in the frame of the first press, and the ball goes into its box.
     /// </summary>
     [IsolatedFact]
-    public void A_game_left_alone_sleeps_between_its_reminders_and_answers_the_first_press()
+    public void A_game_left_alone_rests_through_its_reminders_and_answers_the_first_press()
     {
         using var app = TestApp.InExercise(Game, 1);
         app.World.Host.Display = new ShownDisplay();
-        var (player, pace, reminders) = (new SortingPlayer(app), app.World.Service<Pace>(), app.World.Service<Reminders>());
+        var (player, pace, rest) = (new SortingPlayer(app), app.World.Service<Pace>(), app.World.Service<Rest>());
+        var reminders = app.World.Service<Reminders>();
         app.HearIntro();
         var ball = player.AwaitBall();
         app.RunUntil(() => pace.IsAsleep, withinSeconds: 30);
-        var given = reminders.Given;
-        app.RunUntil(() => Boxes.All(each => each.Owner.LocalScale.X > 1.05f), withinSeconds: IdleTimer.LongestSeconds);
-        Assert.Equal(given + 1, reminders.Given);
-        app.RunUntil(() => pace.IsAsleep, withinSeconds: 20);
+
+        var (given, grown, wokenFrames) = (reminders.Given, 1f, 0);
+        app.RunUntil(() =>
+        {
+            (grown, wokenFrames) = (Math.Max(grown, Boxes[0].Owner.LocalScale.X), wokenFrames + (rest.IsOn ? 0 : 1));
+            return reminders.Given > given && pace.IsAsleep;
+        }, withinSeconds: IdleTimer.LongestSeconds);
+        Assert.InRange(grown, 1.15f, 1.25f);
+        Assert.Equal(0, wokenFrames);
+        Assert.All(Boxes, each => Assert.Equal(1, each.Owner.LocalScale.X));
 
         var size = ball.Owner.LocalScale.X;
         app.Hand.Press(app.Reach(ball.Owner));
