@@ -32,6 +32,8 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Numbers_CowFarm,
         SceneLevel.Morvik_Exercise_Match_Color,
         SceneLevel.Morvik_Exercise_Numbers_TenFriends,
+        SceneLevel.Morvik_Exercise_Numbers_DogHouse,
+        SceneLevel.Morvik_Exercise_Numbers_KittensMittens,
         SceneLevel.Morvik_Exercise_SortingColorBox,
     ];
 
@@ -64,6 +66,8 @@ public sealed class RestingGameTests
     [IsolatedTheory]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Get_In_Dino_Bus)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Snacks)]
+    [InlineData(SceneLevel.Morvik_Exercise_Match_Color)]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_KittensMittens)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();

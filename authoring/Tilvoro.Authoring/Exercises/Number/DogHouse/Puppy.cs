@@ -96,11 +96,14 @@ internal static class Puppy
         State(Cheer()).Then("home"),
         State(Home())).OnAny(DogHouse_DogController.SuccessTrigger, "cheer");
 
-    /// <summary>Cocks its head one way, yips with a little hop, and cocks it the other way.</summary>
+    /// <summary>
+    /// Cocks its head one way, yips with a little hop, and cocks it the other way. The game calls at the hop; while the child is
+    /// away the loop holds between stirs.
+    /// </summary>
     private static MotionClip SitIdle()
     {
-        const float seconds = 6, yip = DogHouse_GameManager.CallTime;
-        return Loop(DogHouse_GameManager.SitClip, seconds).Breathing(times: 6).Wagging(22, times: 12)
+        const float seconds = DogHouse_GameManager.SitSeconds, yip = DogHouse_GameManager.CallTime;
+        return Idle(DogHouse_GameManager.SitClip, seconds).Breathing(times: 6).Wagging(22, times: 12)
             .Turn(Head,
                 x: Wobble(0, 10, 0.5f, 2, start: yip - 0.1f),
                 z: [(0, 0), (0.5f, 11, Ease.OutBack), (1.5f, 9), (1.9f, 0), (3.4f, 0), (3.9f, -11, Ease.OutBack), (5.2f, -9), (seconds, 0)])

@@ -96,8 +96,11 @@ internal sealed class Kitten(string name, Colour fur, Colour patches)
         .OnAny(string.Format(NumberKsMsKitten.HappyTrigger, 1), Jump.Name)
         .OnAny(string.Format(NumberKsMsKitten.HappyTrigger, 2), Wiggle.Name);
 
-    /// <summary>Sits up and breathes, its tail swishing and its ears turning now and then.</summary>
-    private static MotionClip Tall { get; } = Loop("sit_tall", 4).Breathing(times: 2)
+    /// <summary>
+    /// Sits up and breathes, its tail swishing and its ears turning now and then; on a resting screen it holds between stirs, as
+    /// the loaf does.
+    /// </summary>
+    private static MotionClip Tall { get; } = Idle("sit_tall", 4).Breathing(times: 2)
         .Turn(Head, z: Sway(-4, 4, 4, lag: 0.25f))
         .Turn(Frame.Tail, y: Sway(-18, 18, 4, times: 2), z: Sway(-6, 6, 4, lag: 0.2f))
         .Ears(Wobble(0, 8, 0.6f, 3, start: 2.6f));
@@ -120,7 +123,7 @@ internal sealed class Kitten(string name, Colour fur, Colour patches)
         .Squash(Body, [(0, 1), (0.3f, 0.84f, Ease.OutQuad), (0.6f, 0.88f)])
         .Turn(Head, x: Go(0, -6, 0.5f));
 
-    private static MotionClip Loaf { get; } = Loop("loaf", 3)
+    private static MotionClip Loaf { get; } = Idle("loaf", 3)
         .Move(Body, y: Hold(-0.22f))
         .Squash(Body, Sway(0.88f, 0.9f, 3))
         .Turn(Head, x: Hold(-6), z: Sway(-5, 5, 3, lag: 0.25f))

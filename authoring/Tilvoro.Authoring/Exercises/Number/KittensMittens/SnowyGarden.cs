@@ -43,12 +43,16 @@ internal static class SnowyGarden
         Box(50, -120, 50, 44, 8, Yellow.Lightened(0.3f)) + Box(-100, -120, 50, 44, 8, Yellow.Lightened(0.3f)),
         Box(60, -270, 30, 60, 4, Bricks.Shaded(0.2f)));
 
-    /// <summary>Flakes that fall slowly across the whole picture, behind the models.</summary>
+    /// <summary>
+    /// Flakes that fall slowly across the whole picture, behind the models. A resting screen lets the last of them settle, and a
+    /// stir brings a few more.
+    /// </summary>
     private static SceneObject Snowfall() => Node("Snowfall", new ParticleVisual(), new ParticleEmitter
     {
         Sprites = [new Picture(40, 40, Disc(0, 0, 16, White.WithAlpha(0.9f)))],
         Colours = [White],
         Loops = true,
+        Rests = true,
         PerSecond = 7,
         Source = (1920, 10, 0),
         Direction = -Vec3.Up,

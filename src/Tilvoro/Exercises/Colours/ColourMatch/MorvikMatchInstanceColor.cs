@@ -9,6 +9,14 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
     public const float LineThickness = 32;
 
     private const float PunchSeconds = 1;
+
+    /// <summary>
+    /// The reminder's bounce swells, dips a little and settles, slowly enough to look smooth at the rate of a stir, at which a
+    /// resting screen draws it.
+    /// </summary>
+    private const float ReminderSeconds = 1.2f;
+    private const int ReminderSwingsPerSecond = 3;
+    private const float ReminderDip = 0.5f;
     private const float NarrationDelay = 0.5f;
     private const float SpringBackSeconds = 0.2f;
     private const string WhiteName = "white";
@@ -101,8 +109,12 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
         return true;
     }
 
-    /// <summary>A small bounce to draw the eye.</summary>
-    public void DoSomethingState() => Punch(new Vec3(0.5f, 0.5f, 0));
+    /// <summary>A small bounce to draw the eye. It is idle movement: the reminders of a child who has gone leave the screen at rest.</summary>
+    public void DoSomethingState()
+    {
+        Settled().Punch(new Vec3(0.5f, 0.5f, 0), ReminderSeconds, ReminderSwingsPerSecond, ReminderDip);
+        StartRoutine(IdleMovement.For(ReminderSeconds));
+    }
 
     public void PlayOneShotDelay() => SoundManager.PlayOneShot(audioClip);
 
@@ -180,9 +192,7 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
 
     public IEnumerable<Wait> BeginDragEffect()
     {
-        var picture = matchImage.Owner;
-        picture.KillTweens();
-        picture.LocalScale = Vec3.One;
+        Settled();
         yield return Wait.NextFrame;
         Punch(new Vec3(0.5f, 0.5f, 0));
     }
@@ -193,12 +203,15 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
         Content.Deactivate();
     }
 
-    private void Punch(Vec3 amount)
+    private void Punch(Vec3 amount) => Settled().Punch(amount, PunchSeconds).Eased(Ease.InOutBounce);
+
+    /// <summary>The picture, its bounce stopped and its size as at rest.</summary>
+    private SceneObject Settled()
     {
         var picture = matchImage.Owner;
         picture.KillTweens();
         picture.LocalScale = Vec3.One;
-        picture.Punch(amount, PunchSeconds).Eased(Ease.InOutBounce);
+        return picture;
     }
 
     /// <summary>A line dropped on no picture shrinks back into its dot.</summary>

@@ -19,13 +19,19 @@ public sealed class Cursor : Component
     /// <summary>Switched off while there is no hand to show.</summary>
     public Image Image { get; private set; } = null!;
 
-    /// <summary>Shows a hand, which stays if there is no time to fade it after. Hiding it never calls back.</summary>
+    /// <summary>
+    /// Shows a hand, which stays if there is no time to fade it after. Hiding it never calls back; it also brings the hand's
+    /// animation to its hidden pose, where it rests, so that a loop nobody sees does not keep the screen awake.
+    /// </summary>
     public void SetCursor(eCursorType type, float fadeOutTime = 0, Action? onComplete = null)
     {
         Image.IsEnabled = type != eCursorType.None;
         animator.Set(TypeParameter, (int)type);
         if (type == eCursorType.None)
+        {
+            animator.FadeHandOut();
             return;
+        }
 
         animator.FadeHandIn();
         this.WaitForSeconds(fadeOutTime, () =>

@@ -22,16 +22,9 @@ public static class HandFades
     }
 
     /// <summary>
-    /// A hint hand's reminder counts as a resting screen's idle movement, as the hub's beckoning hand does: in software each frame
-    /// of a 3D scene costs a core, and the reminders of a child who has gone would keep it awake. A press, or the child's act,
-    /// ends it. Run it beside the reminder for as long as the hand shows and fades.
+    /// A hint hand's reminder counts as a resting screen's idle movement (see <see cref="IdleMovement"/>). A press, or the
+    /// child's act, ends it. Run it beside the reminder for as long as the hand shows and fades.
     /// </summary>
-    public static IEnumerable<Wait> ShownAsIdleMovement(float seconds, Func<bool> hasChildActed)
-    {
-        for (var shown = 0f; shown < seconds && !hasChildActed() && !Pointer.IsDown; shown += GameClock.Delta)
-        {
-            Pace.AllowRest();
-            yield return Wait.NextFrame;
-        }
-    }
+    public static IEnumerable<Wait> ShownAsIdleMovement(float seconds, Func<bool> hasChildActed) =>
+        IdleMovement.For(seconds, hasChildActed);
 }

@@ -1,6 +1,9 @@
 namespace Tilvoro.Exercises.Number.DogHouse;
 
-/// <summary>The puppy: a short press is a tap until the game lets it be dragged. It is the only touchable thing of its scene.</summary>
+/// <summary>
+/// The puppy: a short press is a tap until the game lets it be dragged, and it calls while it sits. It is the only touchable thing
+/// of its scene.
+/// </summary>
 public sealed class DogHouse_DogController : Component
 {
     public const string DragFlag = "Drag";
@@ -25,6 +28,9 @@ public sealed class DogHouse_DogController : Component
 
     private Animator animator = null!;
     private Action? onClick;
+    private Action? onCall;
+    private Routine? calling;
+    private bool isHome;
     private CharacterLoader characterLoader = null!;
     private DragHandler dragHandler = null!;
     private double pressTime;
@@ -43,11 +49,25 @@ public sealed class DogHouse_DogController : Component
         }
     }
 
-    public bool IsDrag { set => animator.Set(DragFlag, value); }
+    /// <summary>Held, it stops calling; set down, it sits and calls again from the start of its pass.</summary>
+    public bool IsDrag
+    {
+        set
+        {
+            animator.Set(DragFlag, value);
+            if (value)
+                calling?.Stop();
+            else
+                SitDown();
+        }
+    }
 
     public Animator DogAnimator => animator;
 
     public Action? OnClick { set => onClick = value; }
+
+    /// <summary>What the puppy's call plays, at <see cref="DogHouse_GameManager.CallTime"/> of each pass of its sitting.</summary>
+    public Action? OnCall { set => onCall = value; }
 
     public void ResetPosition()
     {
@@ -58,6 +78,8 @@ public sealed class DogHouse_DogController : Component
     public void FinishPosition()
     {
         animator.Trigger(SuccessTrigger);
+        calling?.Stop();
+        (isHome, calling) = (true, null);
         animator.Owner.TurnTo(dogRotationList[Finish], TurnSeconds, Space.Local);
         PlaceShadow(Finish);
         dragHandler.Destroy();
@@ -85,6 +107,43 @@ public sealed class DogHouse_DogController : Component
         ResetPosition();
         dragHandler = Require<DragHandler>();
         Draggable = false;
+        SitDown();
+    }
+
+    private void SitDown()
+    {
+        calling?.Stop();
+        calling = isHome ? null : StartRoutine(Calls());
+    }
+
+    /// <summary>
+    /// The call goes by the clock rather than by the sitting loop, which a resting screen holds between stirs: a child who has
+    /// gone away still hears the puppy every pass, and the screen sleeps between the calls. While the loop plays on, each call
+    /// keeps to its hop.
+    /// </summary>
+    private IEnumerable<Wait> Calls()
+    {
+        for (var soonest = 0f; ; soonest = DogHouse_GameManager.SitSeconds / 2)
+        {
+            yield return Wait.Seconds(UntilCall(soonest));
+            onCall?.Invoke();
+        }
+    }
+
+    /// <summary>The seconds, no fewer than <paramref name="soonest"/>, until the sitting loop next comes to its call.</summary>
+    private float UntilCall(float soonest)
+    {
+        const float pass = DogHouse_GameManager.SitSeconds;
+        var sitting = animator.State();
+        if (sitting.Name != DogHouse_GameManager.SitClip)
+            return DogHouse_GameManager.CallTime;
+        if (World.Current.Service<Rest>().IsOn || animator.IsStill)
+            return pass;
+
+        var until = DogHouse_GameManager.CallTime - (sitting.Progress - MathF.Floor(sitting.Progress)) * pass;
+        while (until <= soonest)
+            until += pass;
+        return until;
     }
 
     /// <summary>Every press on the puppy shows at once, whatever the game makes of it.</summary>

@@ -4,7 +4,6 @@ namespace Tilvoro.Exercises.Number.DogHouse;
 public sealed partial class DogHouse_GameManager
 {
     private const float HandSeconds = 2;
-    private const float HandFadeSeconds = 0.5f;
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.1f;
     private const int Pulses = 2;
@@ -37,38 +36,49 @@ public sealed partial class DogHouse_GameManager
         indicatorTask = StartRoutine(IndicatorTask(isDrag));
     }
 
+    /// <summary>
+    /// Hints whenever the child has been idle long enough, on the shared timer's rhythm: a hint's own time does not count as
+    /// activity. A press hides the hands and stops the hint, and idle time counts again once it is let go. The screen sleeps while
+    /// it waits.
+    /// </summary>
     private IEnumerable<Wait> IndicatorTask(bool isDrag)
     {
         var idle = new IdleTimer();
         for (Routine? hint = null; ;)
         {
+            // A hint, or the game's own showing, runs to its end first; it moves meanwhile anyway.
+            yield return Wait.Until(() => isIndicator || Pointer.IsDown);
+            if (!Pointer.IsDown)
+                yield return Wait.For(idle.UntilNext(hasChildActed: () => Pointer.IsDown || !isIndicator));
+
             if (Pointer.IsDown)
             {
                 isIndicator = true;
                 clickHand.Deactivate();
                 dragHand.Deactivate();
                 hint?.Stop();
+                idle.Reset();
+                yield return Wait.UntilInput(() => !Pointer.IsDown);
             }
-
-            if (idle.Tick(isChildActive: Pointer.IsDown || !isIndicator))
+            else if (isIndicator)
                 hint = StartRoutine(isDrag ? ScaleIndicator() : ClickIndicator());
-            yield return Wait.NextFrame;
         }
     }
 
     private IEnumerable<Wait> ShowClickHand(Func<bool>? until = null)
     {
         ShowIndicator(clickHand, dogController.DogAnimator.Owner.Position + BesideTheDog);
-        var hidesAt = GameClock.Time + HandSeconds;
-        yield return Wait.Until(() => GameClock.Time >= hidesAt || until?.Invoke() is true);
+        yield return Wait.UntilInput(until ?? (static () => false), HandSeconds);
         HideIndicator(clickHand);
     }
 
+    /// <summary>The hand's reminder counts as idle movement, and leaves a resting screen at rest.</summary>
     private IEnumerable<Wait> ClickIndicator()
     {
         isIndicator = false;
+        StartRoutine(HandFades.ShownAsIdleMovement(HandSeconds + HandFades.FadeSeconds, hasChildActed: () => !clickHand.Owner.IsActive));
         yield return Wait.For(ShowClickHand());
-        yield return Wait.Seconds(HandFadeSeconds);
+        yield return Wait.Seconds(HandFades.FadeSeconds);
         isIndicator = true;
     }
 

@@ -3,14 +3,17 @@ namespace Tilvoro.Exercises.Number.DogHouse;
 /// <summary>Dog house: the child taps the puppy and drags it home, and the game counts one.</summary>
 public sealed partial class DogHouse_GameManager : CountingExercise
 {
-    /// <summary>The name of its object, by which the dog's clip finds it.</summary>
+    /// <summary>The name of its object, above the dog, whose clip events reach it so.</summary>
     public const string ObjectName = "GameManager";
 
     public const string HouseTag = "Finish";
     public const string SitClip = "sit_idle";
 
-    /// <summary>The moment of <see cref="SitClip"/> at which the dog calls.</summary>
+    /// <summary>The moment of each pass of <see cref="SitClip"/> at which the dog calls.</summary>
     public const float CallTime = 2.1f;
+
+    /// <summary>The length of a pass of <see cref="SitClip"/>.</summary>
+    public const float SitSeconds = 6;
 
     private const int MusicChannel = 1;
     private const float PauseAfterTap = 1;
@@ -41,7 +44,7 @@ public sealed partial class DogHouse_GameManager : CountingExercise
 
     private SceneObject Midway => pointList[2];
 
-    [Bindable]
+    /// <summary>The sitting dog's call, which it makes once a pass.</summary>
     public void CallAnimationEvent()
     {
         if (HasRow)
@@ -66,7 +69,7 @@ public sealed partial class DogHouse_GameManager : CountingExercise
     protected override void SetUpScene()
     {
         ResetPosition();
-        InitializeAnimationEvent();
+        dogController.OnCall = CallAnimationEvent;
     }
 
     // It answers a press, which wakes a sleeping screen.
@@ -94,14 +97,6 @@ public sealed partial class DogHouse_GameManager : CountingExercise
 
     private void ResetPosition() => Dog.LocalPosition = StartSpot.LocalPosition;
 
-    private void InitializeAnimationEvent()
-    {
-        var animator = dogController.DogAnimator;
-        animator.Owner.Add(new AnimationEventController { sceneObjectName = ObjectName, methodName = nameof(CallAnimationEvent) });
-        animator.ClearAnimationEvent(SitClip);
-        animator.AddAnimationEvent(SitClip, CallTime);
-    }
-
     private void ChangeTask(IEnumerable<Wait> task)
     {
         currentTask?.Stop();
@@ -119,7 +114,7 @@ public sealed partial class DogHouse_GameManager : CountingExercise
             yield return Wait.For(ShowClickHand(until: () => isOnClick));
 
         isIndicator = true;
-        yield return Wait.Until(() => isOnClick);
+        yield return Wait.UntilInput(() => isOnClick);
 
         this.PlayOneShotSound(Row.ObjectAudio);
         CommonDataCollectionManager.AudioPlayed(Row.ObjectImage);
@@ -142,7 +137,7 @@ public sealed partial class DogHouse_GameManager : CountingExercise
 
         HideIndicator(dragHand);
         tutorialDummy.Deactivate();
-        yield return Wait.Seconds(HandFadeSeconds);
+        yield return Wait.Seconds(HandFades.FadeSeconds);
         ChangeTask(DragTask());
     }
 
@@ -152,8 +147,11 @@ public sealed partial class DogHouse_GameManager : CountingExercise
         dogController.Draggable = true;
         isIndicator = true;
         WatchForIdling(isDrag: true);
-        while (!(Pointer.WentUp && JudgeDrop()))
+        while (true)
         {
+            yield return Wait.UntilInput(() => Pointer.WentDown || Pointer.WentUp);
+            if (Pointer.WentUp && JudgeDrop())
+                break;
             if (Pointer.WentDown)
                 countDataCollection.StartDataCollection();
             yield return Wait.NextFrame;

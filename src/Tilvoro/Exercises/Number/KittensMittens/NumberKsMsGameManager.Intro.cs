@@ -21,46 +21,58 @@ public sealed partial class NumberKsMsGameManager
     /// <summary>Colours that every row shows, as long as it has as many kittens.</summary>
     private const int RowColours = 4;
 
+    /// <summary>
+    /// The intro mitten waits for its tap, which <see cref="AnswerIntroPress"/> takes; an idle child is shown the hand, a beginner
+    /// at once. The screen rests between the hints, and a hint does not wake it.
+    /// </summary>
     private IEnumerable<Wait> IntroMittenClick()
     {
         yield return Wait.NextFrame;
-        // A beginner is shown the hand at once.
+        isIntroMittenWaiting = true;
         var hints = new IdleTimer(HintEvery);
-        var isHintDue = IsFirstPlay;
-        var isTapped = false;
-        while (!isTapped)
+        if (IsFirstPlay)
         {
-            if (Pointer.WentDown)
-            {
-                var hit = RayCasts.Nearest(Camera.Main!.RayThrough(Pointer.Position), length: RayLength)?.Object;
-                if (hit == introMitten)
-                {
-                    isTapped = true;
-                    yield return Wait.For(AnswerIntroMitten());
-                }
-                else if (!IsOnUi(Pointer.Position))
-                {
-                    if (hit is not null)
-                        Debug.Log($"False hit is : [{hit.Name}]");
-                    missMarks.Show(Pointer.Position);
-                }
-            }
-
-            if (isHintDue || hints.Tick(isChildActive: false))
-            {
-                if (isHintDue)
-                    hints.Remind();
-                isHintDue = false;
-                clickUI.FadeHandIn();
-                yield return Wait.Seconds(HintShown);
-                clickUI.FadeHandOut();
-            }
-
-            yield return Wait.NextFrame;
+            hints.Remind();
+            yield return Wait.For(IntroHint());
         }
 
-        Debug.Log("While End");
-        StartRoutine(GenerateKittensNmittens());
+        while (isIntroMittenWaiting)
+        {
+            yield return Wait.For(hints.UntilNext(hasChildActed: IsIntroMittenTapped));
+            if (isIntroMittenWaiting)
+                yield return Wait.For(IntroHint());
+        }
+    }
+
+    private bool IsIntroMittenTapped() => !isIntroMittenWaiting;
+
+    /// <summary>The hand taps over the intro mitten for a while, or until the child taps it.</summary>
+    private IEnumerable<Wait> IntroHint()
+    {
+        clickUI.FadeHandIn();
+        StartRoutine(HandFades.ShownAsIdleMovement(HintShown + HandFades.FadeSeconds, IsIntroMittenTapped));
+        yield return Wait.UntilInput(IsIntroMittenTapped, HintShown);
+        clickUI.FadeHandOut();
+    }
+
+    /// <summary>A press on the intro mitten starts the game, in the frame it comes; one on nothing gets a soft ring.</summary>
+    private void AnswerIntroPress()
+    {
+        if (!Pointer.WentDown)
+            return;
+
+        var hit = RayCasts.Nearest(Camera.Main!.RayThrough(Pointer.Position), length: RayLength)?.Object;
+        if (hit == introMitten)
+        {
+            isIntroMittenWaiting = false;
+            StartRoutine(AnswerIntroMitten());
+        }
+        else if (!IsOnUi(Pointer.Position))
+        {
+            if (hit is not null)
+                Debug.Log($"False hit is : [{hit.Name}]");
+            missMarks.Show(Pointer.Position);
+        }
     }
 
     /// <summary>The mitten is named, bounces, and makes way for the kittens.</summary>
@@ -74,6 +86,7 @@ public sealed partial class NumberKsMsGameManager
         yield return Wait.Seconds(BeforeStartSound);
         this.PlayOneShotSound(Row.StartsoundAudio, VoiceChannel);
         introMitten.Deactivate();
+        StartRoutine(GenerateKittensNmittens());
     }
 
     /// <summary>Every kitten comes, and each slot gets a mitten: the first four colours once each, the rest at random, mixed.</summary>

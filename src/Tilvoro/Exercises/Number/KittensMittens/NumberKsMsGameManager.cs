@@ -15,6 +15,9 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
     private const float BeforeCount = 0.5f;
     private const float BeforeOutro = 2;
 
+    /// <summary>The seconds after the child's last press for which the kittens keep up their antics; then they settle.</summary>
+    private const float LivelyAfterPress = 15;
+
     private static Action<GameState>? gameStartOrEnd;
 
     /// <summary>Lives as long as the app: without a lesson record, the last game decides whether the next one is shown the way.</summary>
@@ -45,6 +48,8 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
     private int collectedMittens;
     private readonly IdleTimer pulses = new(PulseEvery);
     private bool gameStart;
+    private bool isIntroMittenWaiting;
+    private double pressedAt;
 
     /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
     public static NumberKsMsGameManager? instance => Find.First<NumberKsMsGameManager>(includeInactive: true);
@@ -63,6 +68,9 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
 
     /// <summary>The mittens may be carried.</summary>
     public bool GameStarted => gameStart;
+
+    /// <summary>The child has pressed lately: the kittens play up. A child who has gone leaves them to settle, and the screen to rest.</summary>
+    public bool IsChildAbout => GameClock.Time - pressedAt < LivelyAfterPress;
 
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.zubo;
 
@@ -105,6 +113,10 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
 
     protected override void OnFrame()
     {
+        if (Pointer.IsDown || Pointer.WentUp)
+            pressedAt = GameClock.Time;
+        if (isIntroMittenWaiting)
+            AnswerIntroPress();
         if (!gameStart || allMittens.Count == 0)
             return;
 
@@ -143,10 +155,14 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
     private static SceneObject? TouchedAt(Vec2 press) =>
         RayCasts.Nearest(Camera.Main!.RayThrough(press), LayerSet.Only(DragHandler.TouchLayer, DragHandler.UppermostLayer))?.Object;
 
-    /// <summary>Grows a slot a little and brings it back, to show the idle child what to carry.</summary>
-    private static void Pulse(SceneObject slot)
+    /// <summary>
+    /// Grows a slot a little and brings it back, to show the idle child what to carry. The swell is idle movement: the reminders
+    /// of a child who has gone leave the screen at rest.
+    /// </summary>
+    private void Pulse(SceneObject slot)
     {
         var scale = slot.LocalScale;
         Tweens.InTurn(slot.ScaleTo(scale * PulseGrowth, PulseSeconds).Eased(Ease.OutBack), slot.ScaleTo(scale, PulseSeconds).Eased(Ease.InBack));
+        StartRoutine(IdleMovement.For(2 * PulseSeconds));
     }
 }

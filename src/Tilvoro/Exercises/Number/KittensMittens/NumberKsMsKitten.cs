@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tilvoro.Exercises.Number.KittensMittens;
 
-/// <summary>One kitten: it meows and stirs now and then, wears the mitten it is given, and cheers for it.</summary>
+/// <summary>
+/// One kitten: while the child plays it meows and stirs now and then, it wears the mitten it is given, and cheers for it.
+/// </summary>
 public sealed class NumberKsMsKitten : Component
 {
     /// <summary>The bone that the mitten anchors go under.</summary>
@@ -32,6 +34,7 @@ public sealed class NumberKsMsKitten : Component
     [Content] public Template mittenDummySkin = null!;
 
     private readonly List<SoundClip> meawSound = [];
+    private NumberKsMsGameManager? game;
     private Animator? kittenAnimator;
     private Collider headCollider = null!;
     private SoundSource kittenAudioSource = null!;
@@ -57,7 +60,8 @@ public sealed class NumberKsMsKitten : Component
     {
         randomAnimCount = Chance.Range(ShortestIdle, LongestIdle);
         (headCollider, kittenAudioSource) = (Require<Collider>(), Require<SoundSource>());
-        if (NumberKsMsGameManager.instance?.MasterInfo is { } row)
+        game = NumberKsMsGameManager.instance;
+        if (game?.MasterInfo is { } row)
             meawSound.AddRange(row.EffectsAudio.Select(name => MotoraExtension.LoadClip($"Sounds/{name}")).OfType<SoundClip>());
         else
             Debug.LogError("master info is null");
@@ -72,11 +76,20 @@ public sealed class NumberKsMsKitten : Component
             Debug.LogError($"{Name} has no bone {HeadBone}");
     }
 
+    // Its antics wait on the clock, which counts the screen's sleep, and hold while the child is away.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
-        randomAnimCount -= GameClock.Delta;
-        if (randomAnimCount > 0)
+        if (game is not { IsChildAbout: true })
             return;
+
+        randomAnimCount -= GameClock.Passed;
+        if (randomAnimCount > 0)
+        {
+            Pace.WakeIn(randomAnimCount);
+            return;
+        }
 
         switch (Chance.Range(1, 5))
         {

@@ -91,6 +91,39 @@ public sealed class DogHouseTests
         app.RunUntil(() => Dog.LocalScale.X > 1.05f, withinSeconds: 0.6f);
     }
 
+    /// <summary>
+    /// The call goes by the clock, not by the sitting loop, which a resting screen holds: a child who has gone away still hears the
+    /// puppy once a pass, and no more often, is still shown the tapping hand without ending the rest, and the puppy answers the
+    /// first press at once.
+    /// </summary>
+    [IsolatedFact]
+    public void The_puppy_calls_once_a_pass_while_the_screen_rests_and_answers_the_first_press()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        app.World.Host.Display = new ShownDisplay();
+        app.HearIntro();
+        var (rest, reminders) = (app.World.Service<Rest>(), app.World.Service<Reminders>());
+        var (heard, given, callsAtRest, wakings, wasOn) = (app.Heard.Count, reminders.Given, 0, 0, false);
+        for (var left = 60f; left > 0; left -= app.FrameTime)
+        {
+            var before = app.Heard.Count;
+            app.Step();
+            callsAtRest += rest.IsOn && app.Heard.Skip(before).Contains("puppy_yip") ? 1 : 0;
+            wakings += wasOn && !rest.IsOn ? 1 : 0;
+            wasOn = rest.IsOn;
+        }
+
+        Assert.InRange(app.Heard[heard..].Count(sound => sound is "puppy_yip"), 9, 11);
+        Assert.InRange(callsAtRest, 5, 11);
+        Assert.Equal((true, 0), (reminders.Given - given >= 3, wakings));
+
+        var model = Dog.GetBelow<Animator>()!.Owner;
+        var resting = model.LocalScale;
+        app.Hand.Press(app.Reach(Dog));
+        app.Step();
+        Assert.True(model.LocalScale.Y < resting.Y, $"The puppy did not squash: {model.LocalScale}.");
+    }
+
     [IsolatedFact]
     public void A_tap_while_the_hand_shows_counts_and_a_tap_that_should_be_a_drag_shows_the_puppy_again()
     {

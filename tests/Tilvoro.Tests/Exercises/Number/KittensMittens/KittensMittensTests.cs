@@ -147,6 +147,54 @@ public sealed class KittensMittensTests
         app.Hand.Release();
     }
 
+    /// <summary>The intro mitten tapped while the hand shows it is answered, and the hand goes.</summary>
+    [IsolatedFact]
+    public void The_intro_mitten_tapped_under_the_hand_starts_the_game()
+    {
+        using var app = TestApp.InExercise(Counting, Seven);
+        app.HearIntro();
+        app.Run(0.6f);
+        Assert.True(ShowsTapHand);
+
+        var heard = app.Heard.Count;
+        app.Tap(IntroMitten);
+        Assert.Contains("kitten_mitten", app.Heard.Skip(heard));
+        app.Run(0.6f);
+        Assert.False(ShowsTapHand);
+        app.RunUntil(() => Game.GameStarted, withinSeconds: 6);
+    }
+
+    /// <summary>
+    /// A child who leaves the game in play alone is not followed by the kittens' antics: they settle, and the screen rests between
+    /// the mittens' pulses, which go on and do not end the rest. The first press is answered at once.
+    /// </summary>
+    [IsolatedFact]
+    public void Left_alone_in_play_the_kittens_settle_and_the_screen_rests_between_the_pulses()
+    {
+        const float Watched = 75;
+        using var app = TestApp.InExercise(Counting, Seven);
+        app.World.Host.Display = new ShownDisplay();
+        app.HearIntro();
+        new KittensMittensPlayer(app).TapIntroMitten(isFirstPlay: true);
+        var (pace, rest, reminders) = (app.World.Service<Pace>(), app.World.Service<Rest>(), app.World.Service<Reminders>());
+        app.RunUntil(() => !Game.IsChildAbout && rest.IsOn, withinSeconds: 30);
+
+        var (given, frames, asleep, woken, busy) = (reminders.Given, 0, 0, 0, new HashSet<string>());
+        for (var left = Watched; left > 0; left -= app.FrameTime, frames++)
+        {
+            app.Step();
+            asleep += pace.IsAsleep ? 1 : 0;
+            woken += rest.IsOn ? 0 : 1;
+            if (pace.KeptBusyBy is { } work)
+                busy.Add($"{work}");
+        }
+
+        Assert.InRange(reminders.Given - given, 2, int.MaxValue);
+        Assert.True(woken == 0 && asleep >= frames / 2, $"Asleep {asleep} of {frames} frames, woken {woken}; kept busy by {string.Join(", ", busy)}.");
+        app.Hand.Tap(Sky);
+        Assert.NotNull(Find.Named("MissMarks/Miss"));
+    }
+
     [IsolatedFact]
     public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
     {
