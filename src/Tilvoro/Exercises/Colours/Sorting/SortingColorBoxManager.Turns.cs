@@ -9,6 +9,9 @@ public sealed partial class SortingColorBoxManager
     /// <summary>Each half of a pulse: slow enough to look smooth at the rate of a stir.</summary>
     private const float PulseSeconds = 0.35f;
 
+    /// <summary>The halves of the boxes' pulse: they grow and shrink twice.</summary>
+    private const int PulseTurns = 4;
+
     private IEnumerable<Wait> GameTask()
     {
         MoveBall();
@@ -224,7 +227,10 @@ public sealed partial class SortingColorBoxManager
             yield return Wait.For(idle.UntilNext(hasChildActed: () => Pointer.IsDown));
             if (!Pointer.IsDown)
             {
-                yield return Wait.For(Pulse());
+                Pulse();
+
+                // While the game waits for the child alone, the pulse is idle movement, drawn at the rate of a stir.
+                yield return Wait.For(IdleMovement.For(PulseTurns * PulseSeconds, hasChildActed: () => !CanSort));
                 if (Pointer.IsDown)
                 {
                     SettleBoxes(PulseSeconds);
@@ -236,36 +242,12 @@ public sealed partial class SortingColorBoxManager
         }
     }
 
-    /// <summary>
-    /// Every box grows and shrinks twice, with the hint sound, until a press. While the game waits for the child alone, it is
-    /// idle movement, as the hub's beckoning hand is: a resting screen stays at rest and draws it at the rate of a stir, and a
-    /// child who has gone away is reminded all the same.
-    /// </summary>
-    private IEnumerable<Wait> Pulse()
+    /// <summary>Every box grows and shrinks twice, with the hint sound.</summary>
+    private void Pulse()
     {
         this.PlayOneShotSound(indicatorAudioClip);
-        foreach (var scale in (float[])[PulseScale, 1, PulseScale, 1])
-        {
-            var tweens = Boxes.Select(box => box.Owner.ScaleTo(scale, PulseSeconds)).ToList();
-            do
-            {
-                AsIdleMovement();
-                yield return Wait.NextFrame;
-            }
-            while (!Pointer.IsDown && !tweens.TrueForAll(tween => tween.IsDone));
-
-            if (Pointer.IsDown)
-                yield break;
-        }
-
-        // The frame in which the boxes came back to their size.
-        AsIdleMovement();
-
-        void AsIdleMovement()
-        {
-            if (CanSort)
-                Pace.AllowRest();
-        }
+        foreach (var box in Boxes)
+            Tweens.InTurn([.. Enumerable.Range(0, PulseTurns).Select(turn => box.Owner.ScaleTo(turn % 2 == 0 ? PulseScale : 1, PulseSeconds))]);
     }
 
     /// <summary>Brings the boxes back to their size from wherever a pulse left them, at once or over so many seconds.</summary>
