@@ -217,7 +217,8 @@ public sealed partial class SortingColorBoxManager
 
     /// <summary>
     /// Reminds a child who waits by the boxes' pulse, on the shared timer's rhythm, and sleeps between the reminders. A press
-    /// settles the boxes and starts the wait again once the pointer is up; the wait holds while the boxes pulse.
+    /// settles the boxes and starts the wait again once the pointer is up; while the child is waited for, the wait holds as the
+    /// boxes pulse.
     /// </summary>
     private IEnumerable<Wait> IndicatorTask()
     {
@@ -247,7 +248,10 @@ public sealed partial class SortingColorBoxManager
     {
         this.PlayOneShotSound(indicatorAudioClip);
         foreach (var box in Boxes)
-            Tweens.InTurn([.. Enumerable.Range(0, PulseTurns).Select(turn => box.Owner.ScaleTo(turn % 2 == 0 ? PulseScale : 1, PulseSeconds))]);
+        {
+            var halves = Enumerable.Range(0, PulseTurns).Select(turn => box.Owner.ScaleTo(turn % 2 == 0 ? PulseScale : 1, PulseSeconds));
+            Tweens.InTurn([.. halves]);
+        }
     }
 
     /// <summary>Brings the boxes back to their size from wherever a pulse left them, at once or over so many seconds.</summary>
