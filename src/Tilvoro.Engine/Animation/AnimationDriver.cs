@@ -6,13 +6,15 @@ public abstract class AnimationDriver : Component
     private readonly List<ClipEvent> due = [];
     private long queuedInFrame;
     private bool isPoked;
+    private bool isAsked;
+    private bool isStepping;
 
     private protected AnimationDriver()
     {
     }
 
     /// <summary>Plays nothing but resting loops, or nothing at all: what a screen at rest may hold.</summary>
-    public bool IsIdle => !isPoked && IsIdleNow;
+    public bool IsIdle => !isAsked && IsIdleNow;
 
     /// <summary>Nothing moves until it is told to: held at rest, or at an end that waits for the game.</summary>
     public bool IsStill => !isPoked && IsStillNow;
@@ -36,14 +38,18 @@ public abstract class AnimationDriver : Component
     /// <param name="mayRest">The screen rests, and its resting loops may hold.</param>
     private protected abstract void Advance(float seconds, List<ClipEvent> due, bool mayRest);
 
-    /// <summary>Something was asked of it, which the next animator pass takes up.</summary>
-    private protected void Poke() => isPoked = true;
+    /// <summary>
+    /// Something was asked of it, which the next animator pass takes up. What its own states' behaviours ask as it steps is part of
+    /// its movement: what that sets going is judged when it plays.
+    /// </summary>
+    private protected void Poke() => (isPoked, isAsked) = (true, isAsked || !isStepping);
 
     private void Step(bool mayRest)
     {
         due.Clear();
-        isPoked = false;
+        (isPoked, isAsked, isStepping) = (false, false, true);
         Advance(GameClock.Delta, due, mayRest);
+        isStepping = false;
         for (var i = 0; i < due.Count && !IsDestroyed; i++)
             due[i].SendFrom(Owner);
     }

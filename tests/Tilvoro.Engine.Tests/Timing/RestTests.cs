@@ -125,6 +125,55 @@ public sealed class RestTests : IDisposable
         Assert.Equal(0, Face.Offset.X, 1e-3f);
     }
 
+    /// <summary>
+    /// A stir can move a held loop on to another, where each pass ends in the pose the next begins with. What its states'
+    /// behaviours ask of the animator as it moves on is its own movement too, so the screen rests on.
+    /// </summary>
+    [Fact]
+    public void A_stir_that_moves_a_held_loop_on_to_another_and_sets_a_trigger_on_the_way_leaves_the_screen_at_rest()
+    {
+        const float justAfterItsPass = 1.01f;
+        var machine = new StateMachine
+        {
+            Layers =
+            {
+                new StateLayer
+                {
+                    States =
+                    {
+                        new()
+                        {
+                            Name = "idle", Clip = Swing(rests: true), Behaviours = { new Asking() },
+                            Transitions = { new() { To = "other", After = justAfterItsPass } },
+                        },
+                        new()
+                        {
+                            Name = "other", Clip = Swing(rests: true), Behaviours = { new Asking() },
+                            Transitions = { new() { To = "idle", After = justAfterItsPass } },
+                        },
+                    },
+                },
+            },
+        };
+        var animator = Face.Add(new Animator { Machine = machine });
+        Follow(until: () => animator.IsStill, seconds: (float)Rest.After + 3 * Pass);
+        animator.ClearTrigger(Asking.Trigger);
+
+        var (visits, awake) = (new HashSet<string>(), 0);
+        animator.Stir();
+        for (var left = 2 * Pass; left > 0; left -= host.FrameTime)
+        {
+            host.Step();
+            (awake, _) = (awake + (rest.IsOn ? 0 : 1), visits.Add(animator.State().Name));
+        }
+
+        Assert.Equal(["idle", "other"], visits.Order());
+        Assert.True(animator.Flag(Asking.Trigger));
+        Assert.Equal(0, awake);
+        Assert.True(animator.IsStill);
+        Assert.Equal(0, Face.Offset.X, 1e-3f);
+    }
+
     [Fact]
     public void A_resting_emitter_lets_its_particles_die_out_and_a_stir_emits_for_a_while()
     {
@@ -164,6 +213,13 @@ public sealed class RestTests : IDisposable
         if (withEvent)
             clip.Events.Add(new ClipEvent(Pass / 2, nameof(Ear.Hear)));
         return clip;
+    }
+
+    private sealed class Asking : StateBehaviour
+    {
+        public const string Trigger = "asked";
+
+        public override void OnLeave(Animator animator, StateInfo state) => animator.Trigger(Trigger);
     }
 
     private sealed class Ear : Component

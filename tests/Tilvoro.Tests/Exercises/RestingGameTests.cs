@@ -34,6 +34,7 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Numbers_TenFriends,
         SceneLevel.Morvik_Exercise_Numbers_DogHouse,
         SceneLevel.Morvik_Exercise_Numbers_KittensMittens,
+        SceneLevel.Morvik_Exercise_Numbers_OwlNest,
         SceneLevel.Morvik_Exercise_SortingColorBox,
     ];
 
@@ -68,6 +69,7 @@ public sealed class RestingGameTests
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Snacks)]
     [InlineData(SceneLevel.Morvik_Exercise_Match_Color)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_KittensMittens)]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_OwlNest)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();

@@ -17,6 +17,12 @@ internal sealed class Owl(string name, Colour feathers, Colour belly)
 
     private const float Beat = 0.4f;
 
+    /// <summary>
+    /// Each move leads on just past the end of its pass: a resting screen holds it at that end, and the next stir goes on to the
+    /// next move.
+    /// </summary>
+    private const float Next = 1.01f;
+
     private static readonly Colour Beak = Rgb(0xFFA62B);
     private static readonly Animal Frame = new(shoulder: (0.7f, 1.25f, 0.05f), hip: (0.32f, 0.3f, 0.05f), tail: (0, 0.45f, 0.7f));
 
@@ -66,25 +72,29 @@ internal sealed class Owl(string name, Colour feathers, Colour belly)
 
     private static Solid Repeat(int count, Func<int, Solid> each) => Join(Enumerable.Range(0, count).Select(each));
 
+    /// <summary>
+    /// Hovers, then bobs its head, or half the time looks about, and hovers again. Each pass starts and ends perched with its
+    /// wings folded, so a resting screen holds it there, and a stir plays its next move.
+    /// </summary>
     private static StateMachine Moves() => CastMoves.CastMachine(
             "owl",
-            State(Hover()).Tagged(PirkaLoopAni.FirstLoop).Running(new PirkaLoopAni()).Then("hover_bob", after: 1),
+            State(Hover()).Tagged(PirkaLoopAni.FirstLoop).Running(new PirkaLoopAni()).Then("hover_bob", fade: 0, after: Next),
             State(HoverBob()).Tagged(PirkaLoopAni.SecondLoop).Running(new PirkaLoopAni())
-                .On(OwlNestCharacter.IdleTrigger, "look").Then("hover", after: 1),
-            State(Look()).Then("hover"),
+                .On(OwlNestCharacter.IdleTrigger, "look", fade: 0).Then("hover", fade: 0, after: Next),
+            State(Look()).Then("hover", fade: 0, after: Next),
             State(Nest()))
         .OnAny(OwlNestCharacter.EndTrigger, "nest");
 
     /// <summary>Two slow beats of the wings, lifting it a little each time.</summary>
-    private static MotionClip Hover() => Flapping(Clip("hover", 4 * Beat), times: 4)
-        .Turn(Head, z: Sway(-5, 5, 4 * Beat));
+    private static MotionClip Hover() => Flapping(Idle("hover", 4 * Beat), times: 4)
+        .Turn(Head, z: Sway(-5, 5, 4 * Beat, lag: 0.25f));
 
     /// <summary>Beats its wings and bobs its head from side to side.</summary>
-    private static MotionClip HoverBob() => Flapping(Clip("hover_bob", 4 * Beat), times: 4)
+    private static MotionClip HoverBob() => Flapping(Idle("hover_bob", 4 * Beat), times: 4)
         .Turn(Head, z: [(0, 0), (0.4f, 16, Ease.OutBack), (0.9f, 14), (1.2f, -10), (4 * Beat, 0)]);
 
     /// <summary>Turns its head far round to look beside it, and back, as owls can.</summary>
-    private static MotionClip Look() => Flapping(Clip("look", 4 * Beat), times: 4)
+    private static MotionClip Look() => Flapping(Idle("look", 4 * Beat), times: 4)
         .Turn(Head, y: [(0, 0), (0.35f, 95, Ease.OutBack), (0.8f, 95), (1.2f, 0, Ease.OutBack)])
         .Showing(Mood.Glad, Mood.Glad);
 
@@ -93,8 +103,9 @@ internal sealed class Owl(string name, Colour feathers, Colour belly)
         .Turn(Head, z: [(0, 0), (0.6f, 10, Ease.OutBack), (1.4f, 8), (1.8f, 0)])
         .Showing(Mood.Laughing, Mood.Laughing);
 
+    /// <summary>Wings and body beat together, so that the folded wings of each pass's start and end sit it on its perch.</summary>
     private static MotionClip Flapping(MotionClip clip, int times) => clip
         .Turn(LeftArm, z: Sway(0, 60, clip.Length, times)).Turn(RightArm, z: Sway(0, -60, clip.Length, times))
-        .Move(Body, y: Sway(0, 0.12f, clip.Length, times, lag: 0.25f))
-        .Squash(Body, Sway(1.03f, 0.97f, clip.Length, times));
+        .Move(Body, y: Sway(0, 0.12f, clip.Length, times))
+        .Squash(Body, Sway(1, 0.97f, clip.Length, times));
 }

@@ -29,6 +29,9 @@ public sealed class OwlNestCharacter : Component, IColliderPointer, IContactList
     private Animator? ani;
     private PointerGrip grip;
     private bool isSelect;
+    private bool isWingSoundOn;
+    private bool areWingsHeard;
+    private StateInfo lastMove;
 
     public Animator? Ani => ani;
 
@@ -46,13 +49,19 @@ public sealed class OwlNestCharacter : Component, IColliderPointer, IContactList
 
     private bool Gole => nests.Count > 0;
 
+    /// <summary>Its wings are heard from now on, while they beat.</summary>
     public void StartWingSound()
     {
         if (BgSound is not null)
             SoundManager.Play(BgSound, loop: true, volume: 1, channel: SoundId);
+        (isWingSoundOn, areWingsHeard) = (true, true);
     }
 
-    public void StopWingSound() => SoundManager.Stop(SoundId);
+    public void StopWingSound()
+    {
+        SoundManager.Stop(SoundId);
+        isWingSoundOn = false;
+    }
 
     public void AniSetEnd()
     {
@@ -126,6 +135,22 @@ public sealed class OwlNestCharacter : Component, IColliderPointer, IContactList
     {
         if (Get<CharacterLoader>() is { } loader)
             loader.OnLoad += () => ani = loader.CharacterAnimator;
+    }
+
+    // It only follows the animator, which wakes a resting screen when it stirs.
+    protected override bool MaySleep => true;
+
+    /// <summary>
+    /// An owl that a resting screen holds on its perch is silent until it stirs. Its animator has played by now. The wings are
+    /// muted rather than stopped, since a sound that starts or is cut keeps a resting screen awake.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        var move = ani?.State() ?? default;
+        var isBeating = move != lastMove;
+        lastMove = move;
+        if (isWingSoundOn && isBeating != areWingsHeard && SoundManager.FindAudioSource(SoundId) is { } wings)
+            (wings.Volume, areWingsHeard) = (isBeating ? 1 : 0, isBeating);
     }
 
     private void StartMove(IEnumerable<Wait> routine)

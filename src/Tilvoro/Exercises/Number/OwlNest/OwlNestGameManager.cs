@@ -14,6 +14,9 @@ public sealed class OwlNestGameManager : CountingExercise
     private const float IdleSeconds = 5;
     private const float PulseSeconds = 2;
 
+    /// <summary>The pulse, and the frame after it that puts the owl back to its size, as a resting screen's idle movement.</summary>
+    private const float PulseShownSeconds = PulseSeconds + 0.2f;
+
     [Content] public OwlNestCharacter[] owls = [];
     [Content] public OwlNestHand hand = null!;
     [Content] public MissMarks missMarks = null!;
@@ -45,6 +48,8 @@ public sealed class OwlNestGameManager : CountingExercise
     protected override SequenceManager.CharacterIndex Guide => SequenceManager.CharacterIndex.fennu;
 
     private bool AllDone => owls.All(owl => owl.Done);
+
+    private bool AreOwlsStill => owls.All(owl => owl.State == OwlNestCharacter.Still);
 
     public void TouchedOwl()
     {
@@ -126,10 +131,11 @@ public sealed class OwlNestGameManager : CountingExercise
         if (!tuto || AllDone)
             return;
 
-        if (timer.Tick(isChildActive: owls.Any(owl => owl.State != OwlNestCharacter.Still)))
+        if (timer.Tick(isChildActive: !AreOwlsStill))
         {
             owlNumber = SelectOwl();
             StartRoutine(OwlAni());
+            StartRoutine(IdleMovement.For(PulseShownSeconds, hasChildActed: () => !AreOwlsStill));
             aniTimer = 0;
         }
     }

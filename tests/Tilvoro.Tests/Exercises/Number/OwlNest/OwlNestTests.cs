@@ -151,6 +151,51 @@ public sealed class OwlNestTests
         Assert.False(animator.Flag(OwlNestCharacter.IdleTrigger));
     }
 
+    /// <summary>
+    /// Left alone, the owls settle on their perches with their wings folded and fall silent. Each stir plays one owl's next move,
+    /// a hover or the bob or look it chooses, with its wings heard, and the screen rests on, through the reminders' pulses too. The first press is answered at once.
+    /// </summary>
+    [IsolatedFact]
+    public void Left_alone_the_owls_settle_on_their_perches_and_a_stir_plays_a_move_with_its_wings_heard()
+    {
+        using var app = TestApp.InExercise(Game, Two);
+        app.World.Host.Display = new ShownDisplay();
+        app.HearIntro();
+        new OwlNestPlayer(app).TouchFirstOwl(isFirstPlay: true);
+        var (rest, reminders) = (app.World.Service<Rest>(), app.World.Service<Reminders>());
+        app.RunUntil(() => rest.IsOn, withinSeconds: 10);
+
+        var given = reminders.Given;
+        var owls = new[] { Character(1), Character(2) };
+        var at = owls.Select(owl => owl.Ani!.State()).ToArray();
+        var (moves, heldAndHeard, movingAndHeard, awake) = (new HashSet<string>(), 0, 0, 0);
+        for (var left = 180f; left > 0; left -= app.FrameTime)
+        {
+            app.Step();
+            awake += rest.IsOn ? 0 : 1;
+            for (var i = 0; i < owls.Length; i++)
+            {
+                var (state, isHeard) = (owls[i].Ani!.State(), SoundManager.FindAudioSource(owls[i].SoundId) is { IsPlaying: true, Volume: > 0 });
+                var isMoving = state != at[i];
+                at[i] = state;
+                if (isMoving)
+                    moves.Add(state.Name);
+                heldAndHeard += !isMoving && isHeard ? 1 : 0;
+                movingAndHeard += isMoving && isHeard ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(["hover", "hover_bob", "look"], moves.Order());
+        Assert.True(movingAndHeard > 0, "The wings are heard while they beat.");
+        Assert.True(heldAndHeard == 0, $"The wings were heard in {heldAndHeard} frames while they stood still.");
+        Assert.True(awake == 0, $"The rest ended for {awake} frames.");
+        Assert.InRange(reminders.Given - given, 3, int.MaxValue);
+
+        app.Hand.Press(app.ScreenPointOf(Owl(1)));
+        app.Step();
+        Assert.Equal(OwlNestCharacter.Dragged, Character(1).State);
+    }
+
     [IsolatedFact]
     public void Back_at_any_moment_leaves_no_sound_and_clears_nothing()
     {
