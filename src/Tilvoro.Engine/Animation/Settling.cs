@@ -3,9 +3,10 @@ namespace Tilvoro.Engine.Animation;
 /// <summary>
 /// How a resting loop slows while its screen rests: it plays on to the end of its pass, brakes into it and holds there, in the
 /// pose it began with. A loop too long to wait for brakes where it is. Stirred, or when the rest ends, it gathers speed as
-/// smoothly, and a stir brakes into the end of the next pass. Nothing stops in the middle of a movement.
+/// smoothly, and a stir brakes into the end of the next pass. Nothing stops in the middle of a movement. Loops of a game's own,
+/// which are not clips, settle so too (<see cref="Rest.Holds"/>).
 /// </summary>
-internal sealed class Settling
+public sealed class Settling
 {
     /// <summary>The seconds of the longest pass that is played to its end, and stirred.</summary>
     public const float LongestPass = 8;
@@ -28,7 +29,7 @@ internal sealed class Settling
     public bool IsStirred { get; private set; }
 
     /// <summary>Whether a pass of the loop is short enough to be played to its end.</summary>
-    public static bool IsShort(in Playhead head) => head.Clip is { } clip && clip.Length / head.Speed <= LongestPass;
+    internal static bool IsShort(in Playhead head) => head.Clip is { } clip && clip.Length / head.Speed <= LongestPass;
 
     /// <summary>Plays one more pass, from a hold.</summary>
     public void Stir() => (IsHeld, IsStirred, stopAt) = (false, true, null);
@@ -37,7 +38,19 @@ internal sealed class Settling
     public void Reset() => (speed, stopAt, IsHeld, IsStirred) = (1, null, false, false);
 
     /// <summary>How many of the frame's seconds the loop plays, at its full speed.</summary>
-    public float Share(float seconds, in Playhead head, bool mayRest)
+    internal float Share(float seconds, in Playhead head, bool mayRest) =>
+        Share(seconds, head.Played, head.PassEnd, IsShort(head), head.Speed, mayRest);
+
+    /// <summary>How many of the frame's seconds a loop of so many seconds a pass plays, of those it has played so far.</summary>
+    public float Share(float seconds, double played, float pass, bool mayRest)
+    {
+        // Summed frame times fall just short of the end of a pass.
+        const double ClockSlack = 1e-5;
+        var passEnd = (Math.Floor((played + ClockSlack) / pass) + 1) * pass;
+        return Share(seconds, played, passEnd, pass <= LongestPass, clipSpeed: 1, mayRest);
+    }
+
+    private float Share(float seconds, double played, double passEnd, bool isShort, float clipSpeed, bool mayRest)
     {
         if (!mayRest)
         {
@@ -48,8 +61,8 @@ internal sealed class Settling
         if (IsHeld)
             return 0;
 
-        stopAt ??= IsShort(head) ? head.PassEnd : head.Played + speed * speed / (2 * Braking) * head.Speed;
-        var left = (stopAt.Value - head.Played) / head.Speed;
+        stopAt ??= isShort ? passEnd : played + speed * speed / (2 * Braking) * clipSpeed;
+        var left = (stopAt.Value - played) / clipSpeed;
         speed = (float)Math.Min(Math.Min(1, speed + Starting * seconds), Math.Sqrt(2 * Braking * Math.Max(left, 0)));
         var share = speed * seconds;
         if (left - share > Arrival)

@@ -10,6 +10,9 @@ public sealed class Liquid
     private const float EmptyBelow = 0.0001f;
     private const float WaveHeightAtFullTurbulence = 0.04f;
 
+    /// <summary>Less than a step of a colour channel's 256, or of a level shown a thousand pixels high.</summary>
+    private const float UnseenDifference = 0.001f;
+
     public List<LiquidLayer> Layers { get; } = [];
 
     /// <summary>How much the surface waves, from 0 (still) to 1.</summary>
@@ -29,6 +32,13 @@ public sealed class Liquid
 
     /// <summary>The shown height of the surface, from 0 to 1.</summary>
     public float Level => Math.Min(1, Layers.Sum(layer => layer.ShownAmount));
+
+    /// <summary>
+    /// Nothing that a step would show changes: the surface lies flat and every layer shows its amount and settled colour, as far
+    /// as an eye can tell.
+    /// </summary>
+    public bool IsStill => (Turbulence <= 0 || Speed == 0) && Layers.TrueForAll(layer => layer.AdjustmentSpeed <= 0
+        || (MathF.Abs(layer.ShownAmount - Math.Clamp(layer.Amount, 0, 1)) < UnseenDifference && Unseen(layer.ShownColour, SettledColour(layer))));
 
     /// <summary>The shown colour of the topmost layer that holds anything; clear when the vessel is empty.</summary>
     public Colour SurfaceColour => Layers.LastOrDefault(layer => layer.ShownAmount > EmptyBelow)?.ShownColour ?? Colour.Clear;
@@ -93,6 +103,10 @@ public sealed class Liquid
             last++;
         return filled.GetRange(first, last - first + 1);
     }
+
+    private static bool Unseen(Colour shown, Colour settled) =>
+        MathF.Max(MathF.Max(MathF.Abs(shown.R - settled.R), MathF.Abs(shown.G - settled.G)),
+            MathF.Max(MathF.Abs(shown.B - settled.B), MathF.Abs(shown.A - settled.A))) < UnseenDifference;
 
     private static float Ease(LiquidLayer layer, float seconds) =>
         layer.AdjustmentSpeed <= 0 ? 0 : 1 - MathF.Exp(-layer.AdjustmentSpeed * seconds);

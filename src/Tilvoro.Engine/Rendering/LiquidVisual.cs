@@ -42,6 +42,9 @@ public sealed class LiquidVisual : VertexVisual
     /// </summary>
     [Content] public bool KeepsLevel { get; set; }
 
+    // Paint that lies still shows the same in every step, and lets a still screen sleep.
+    protected internal override bool MaySleep => Liquid.IsStill;
+
     protected internal override void OnFrame() => Liquid.Step(GameClock.Delta);
 
     protected internal override void BuildVertices(List<Vertex> vertices, Camera camera)

@@ -24,6 +24,7 @@ public sealed class Rest : EngineService
     /// <summary>Spreads the stirs over what can be stirred, and does not return to one soon.</summary>
     private const double Spread = 0.618034;
 
+    private readonly List<IRestingLoop> loops = [];
     private World world = null!;
     private double nextStir;
     private int stirs;
@@ -36,6 +37,14 @@ public sealed class Rest : EngineService
 
     /// <summary>The seconds until the next stir, while the screen rests.</summary>
     internal double NextStirIn => IsOn ? nextStir - world.Time : double.PositiveInfinity;
+
+    /// <summary>
+    /// A loop of a game's own, beside clips and particles, that holds while the screen rests (<see cref="Settling"/>), so
+    /// that a stir may come to it too. Its owner lets it go when it ends.
+    /// </summary>
+    public void Holds(IRestingLoop loop) => loops.Add(loop);
+
+    public void LetsGo(IRestingLoop loop) => loops.Remove(loop);
 
     protected internal override void Start(World world) => this.world = world;
 
@@ -63,6 +72,7 @@ public sealed class Rest : EngineService
                 .Select(static each => (Action)each.Stir) ?? [],
             .. world.Started<ParticleEmitter.Runner>()?.Emitters.Where(static each => each.IsStill)
                 .Select(static each => (Action)each.Stir) ?? [],
+            .. loops.Where(static each => each.CanStir).Select(static each => (Action)each.Stir),
         ];
         if (stirrable.Count > 0)
             stirrable[(int)(stirs * Spread % 1 * stirrable.Count)]();

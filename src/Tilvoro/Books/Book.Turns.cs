@@ -15,8 +15,14 @@ public sealed partial class Book
     private bool isDragging;
     private bool isHintingPageTurn;
 
-    /// <summary>Seconds into the hint, or into the wait for the next one.</summary>
+    /// <summary>Seconds into the hint.</summary>
     private float pageTurnHintTimer;
+
+    /// <summary>
+    /// The wait for the next hint, on the shared rhythm of reminders: a book left open rests between them. It starts again while
+    /// the book reads or a page is lifted.
+    /// </summary>
+    private IdleTimer nextPageTurnHint = null!;
 
     /// <summary>A button turn is running, until the new page starts. Drags are ignored meanwhile.</summary>
     public bool IsAutoPageCurl { get; private set; }
@@ -79,22 +85,40 @@ public sealed partial class Book
         animator.StopDragging();
     }
 
+    // Between hints it only counts towards the next on the clock, which wakes a sleeping screen when the hint is due.
+    protected override bool MaySleep => !isHintingPageTurn && !IsTransitionLeft;
+
+    /// <summary>The page under a turn, still held after the turn has ended.</summary>
+    private bool IsTransitionLeft => !animator.IsAnimating && transitionPageRenderer.IsActive;
+
+    /// <summary>The book waits for the child: all that moves on its page is the page's idle movement.</summary>
+    private bool IsWaiting => !(narrator.IsReading || isDragging || isHintingPageTurn || animator.IsAnimating || IsTransitionLeft
+        || loadingBlock.IsActive || regions is [{ IsEnabled: false }, ..]);
+
     protected override void OnFrame()
     {
-        if (!animator.IsAnimating && transitionPageRenderer.IsActive)
+        // The page's own loops are idle movement, which a resting screen holds and stirs.
+        if (IsWaiting)
+            Pace.AllowRest();
+
+        if (IsTransitionLeft)
         {
             transitionPageRenderer.RemovePage();
             animator.SetTexturesDirty();
         }
 
-        pageTurnHintTimer = isHintingPageTurn || !(narrator.IsReading || isDragging) ? pageTurnHintTimer + GameClock.Delta : 0;
-        if (pageTurnHintTimer < (isHintingPageTurn ? hintPageTurnDuration : hintPageTurnInterval))
-            return;
+        if (isHintingPageTurn)
+        {
+            if ((pageTurnHintTimer += GameClock.Delta) < hintPageTurnDuration)
+                return;
 
-        if (EndHint())
+            StopHinting();
             OnEndPageDrag();
-        else
+        }
+        else if (HasNextPage && nextPageTurnHint.Tick(isChildActive: narrator.IsReading || isDragging))
+        {
             StartHint();
+        }
     }
 
     private void AutoTurnBackTo(int index)
@@ -124,12 +148,23 @@ public sealed partial class Book
 
     private void StartHint()
     {
-        OnBeginRightPageDrag(UiSpace.ScreenArea(Owner.Rect!).At((TurnPageHintScreenX, TurnPageHintScreenY)), hint: true);
+        if (MayDrag && animator.DragRightPage(hint: true))
+            LiftTowards(currentPageIndex + 1);
+        OnPageDrag(UiSpace.ScreenArea(Owner.Rect!).At((TurnPageHintScreenX, TurnPageHintScreenY)));
         isHintingPageTurn = isDragging;
     }
 
-    /// <summary>Starts the wait for the next hint afresh, and tells whether one was showing. Its corner stays lifted.</summary>
+    /// <summary>
+    /// The child acted: the wait for the next hint starts afresh, at the usual length. Tells whether a hint was showing; its corner
+    /// stays lifted.
+    /// </summary>
     private bool EndHint()
+    {
+        nextPageTurnHint.Reset();
+        return StopHinting();
+    }
+
+    private bool StopHinting()
     {
         (var wasHinting, isHintingPageTurn, pageTurnHintTimer) = (isHintingPageTurn, false, 0);
         return wasHinting;

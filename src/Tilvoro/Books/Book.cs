@@ -146,6 +146,7 @@ public sealed partial class Book : Component
     {
         (animator, narrator) = (Require<BookAnimator>(), Require<Narrator>());
         (pages, MaxPage, NarrationDuratioinTime, startExeciseTime) = ([], 0, 0, GameClock.Time);
+        nextPageTurnHint = new IdleTimer(hintPageTurnInterval);
         foreach (var renderer in (PageRenderer[])[currentPageRenderer, transitionPageRenderer])
             renderer.Setup(this, (int)(ReferenceWidth * TextureScale), (int)(ReferenceHeight * TextureScale), TextureScale);
     }

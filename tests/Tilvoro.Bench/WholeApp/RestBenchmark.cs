@@ -40,6 +40,8 @@ internal sealed class RestBenchmark : IBenchmark
         ("the snacks", ExerciseType.morvik_counting, 8),
         ("spot the shape", ExerciseType.morvik_shape_spot, 1),
         ("phonics matching", ExerciseType.morvik_phonics_matching, 1),
+        ("the picture book", ExerciseType.book, 1),
+        ("colours colouring", ExerciseType.morvik_colors_coloring, 1),
         ("colour sorting", ExerciseType.morvik_sorting_box, 1),
     ];
 

@@ -89,6 +89,28 @@ public sealed class LiquidTests
         Assert.True(heights.Max() - heights.Min() > 0.03f, string.Join(' ', heights));
     }
 
+    /// <summary>Still paint lets a still screen sleep, so it must not count as still while a step would still show a change.</summary>
+    [Fact]
+    public void A_liquid_is_still_once_its_surface_lies_flat_and_its_layers_have_settled()
+    {
+        var liquid = new Liquid();
+        liquid.AddLayer(Red, 0.3f).Miscible = true;
+        Assert.True(liquid.IsStill);
+
+        var yellow = liquid.AddLayer(Yellow);
+        (yellow.Amount, yellow.Miscible) = (0.3f, true);
+        Settle(liquid, seconds: 2, frameRate: 60);
+        Assert.False(liquid.IsStill);
+
+        Settle(liquid, seconds: 20, frameRate: 60);
+        Assert.True(liquid.IsStill);
+
+        liquid.Turbulence = 0.05f;
+        Assert.False(liquid.IsStill);
+        liquid.Speed = 0;
+        Assert.True(liquid.IsStill);
+    }
+
     [Fact]
     public void In_the_world_the_layers_stack_in_their_colours_and_then_show_their_blend()
     {

@@ -189,6 +189,27 @@ public sealed class RestTests : IDisposable
         Assert.Equal(0, emitter.Count);
     }
 
+    [Fact]
+    public void A_loop_of_the_games_own_settles_as_a_clip_does_and_is_stirred_too()
+    {
+        var swing = Face.Add(new OwnSwing());
+        rest.Holds(swing);
+        var steps = Follow(until: () => ((IRestingLoop)swing).CanStir, seconds: (float)Rest.After + 2 * Pass);
+        Assert.True(rest.IsOn);
+        Assert.Equal(0, Face.Offset.X, 1e-3f);
+        Assert.InRange(steps[^1], 0, FullSpeedStep / 4);
+        host.Run((float)Pace.Lingering);
+        Assert.True(pace.IsAsleep);
+
+        host.Run((float)pace.SleepSeconds!.Value);
+        var stir = Follow(until: () => ((IRestingLoop)swing).CanStir, seconds: 2 * Pass);
+        Assert.InRange(stir.Sum(), 1.9f * Reach, 2.1f * Reach);
+        Assert.Equal(1, rest.Stirs);
+
+        rest.LetsGo(swing);
+        Assert.Equal(0, Follow(until: () => false, seconds: 25).Sum());
+    }
+
     private float FullSpeedStep => 2 * Reach / Pass * host.FrameTime;
 
     /// <summary>How far the face moves in each frame, until the condition holds or the time is up.</summary>
@@ -220,6 +241,26 @@ public sealed class RestTests : IDisposable
         public const string Trigger = "asked";
 
         public override void OnLeave(Animator animator, StateInfo state) => animator.Trigger(Trigger);
+    }
+
+    /// <summary>The swing, played by a component's own clock rather than a clip.</summary>
+    private sealed class OwnSwing : Component, IRestingLoop
+    {
+        private readonly Settling settling = new();
+        private double played;
+
+        bool IRestingLoop.CanStir => settling.IsHeld;
+
+        protected internal override bool MaySleep => settling.IsHeld;
+
+        void IRestingLoop.Stir() => settling.Stir();
+
+        protected internal override void OnFrame()
+        {
+            played += settling.Share(GameClock.Delta, played, Pass, World.Current.Service<Rest>().IsOn);
+            Pace.AllowRest();
+            Owner.Offset = (Reach * (1 - MathF.Abs((float)(played % Pass) / (Pass / 2) - 1)), 0, 0);
+        }
     }
 
     private sealed class Ear : Component

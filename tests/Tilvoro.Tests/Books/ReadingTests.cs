@@ -189,6 +189,32 @@ public sealed class ReadingTests
         Assert.Equal(1, reader.PageIndex);
     }
 
+    /// <summary>
+    /// A page that has been read waits for the child to turn it, and rests between its hints, which come on the shared rhythm of
+    /// reminders: the pictures' own motions hold, and the rain of the second page stops for a while.
+    /// </summary>
+    [IsolatedFact]
+    public void A_page_that_has_been_read_rests_between_its_hints_rain_and_all()
+    {
+        using var app = TestApp.InExercise(ExerciseType.book, Colours);
+        app.World.Host.Display = new ShownDisplay();
+        var reader = new Reader(app);
+        reader.Press(Next);
+        reader.Listen();
+
+        var (pace, reminders) = (app.World.Service<Pace>(), app.World.Service<Reminders>());
+        var (frames, asleep, hints) = (0, 0, reminders.Given);
+        for (var left = 60f; left > 0; left -= app.FrameTime, frames++)
+        {
+            app.Step();
+            asleep += pace.IsAsleep ? 1 : 0;
+        }
+
+        Assert.InRange(asleep, frames / 3, frames);
+        Assert.InRange(reminders.Given - hints, 3, 5);
+        Assert.Equal(1, reader.PageIndex);
+    }
+
     [IsolatedFact]
     public void A_book_without_its_bundle_goes_back_and_leaves_no_record()
     {

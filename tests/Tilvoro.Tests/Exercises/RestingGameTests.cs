@@ -35,6 +35,12 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_Numbers_DogHouse,
         SceneLevel.Morvik_Exercise_Numbers_KittensMittens,
         SceneLevel.Morvik_Exercise_Numbers_OwlNest,
+        SceneLevel.Exercise_Book,
+        SceneLevel.Exercise_ShapesColoring,
+        SceneLevel.Exercise_ColorsColoring,
+        SceneLevel.Exercise_NumbersColoring,
+        SceneLevel.Morvik_Exercise_Numbers_CountingSheep,
+        SceneLevel.Morvik_Exercise_MixedColor,
         SceneLevel.Morvik_Exercise_SortingColorBox,
     ];
 
@@ -70,6 +76,8 @@ public sealed class RestingGameTests
     [InlineData(SceneLevel.Morvik_Exercise_Match_Color)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_KittensMittens)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_OwlNest)]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_CountingSheep)]
+    [InlineData(SceneLevel.Morvik_Exercise_MixedColor)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();

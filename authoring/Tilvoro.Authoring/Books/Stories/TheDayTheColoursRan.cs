@@ -133,6 +133,7 @@ internal static class TheDayTheColoursRan
     {
         Sprites = [new Picture(12, 48, Tile(8, 44, 4, White.WithAlpha(0.8f)))],
         Loops = true,
+        Rests = true,
         PerSecond = 50,
         Source = (1920, 0, 0),
         Direction = -Vec3.Up,

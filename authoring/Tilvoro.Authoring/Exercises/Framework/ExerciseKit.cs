@@ -19,13 +19,15 @@ public static class ExerciseKit
 
     /// <summary>
     /// A hand that appears on the trigger "fadein", keeps tapping the object's origin, and goes on "fadeout". One that
-    /// <paramref name="pointsFirst"/> hovers there as soon as it is active, and taps from "fadein" on.
+    /// <paramref name="pointsFirst"/> hovers there as soon as it is active, and taps from "fadein" on. One whose tapping
+    /// <paramref name="rests"/> stays in view for as long as a game waits: a resting screen holds it raised beside the object,
+    /// and a stir taps once.
     /// </summary>
-    public static SceneObject TappingHand(string name = "TutorialHand", bool pointsFirst = false)
+    public static SceneObject TappingHand(string name = "TutorialHand", bool pointsFirst = false, bool rests = false)
     {
         const float TapSeconds = 0.8f;
         var hidden = Idle("hidden", 1).Fade("Hand", (0, 0)).Fade("Ripple", (0, 0));
-        var tapping = Loop("tapping", TapSeconds)
+        var tapping = (rests ? Idle("tapping", TapSeconds) : Loop("tapping", TapSeconds))
             .Fade("Hand", (0, 1))
             .Move("Hand", x: [(0, 26), (0.25f, 0), (0.4f, 0), (TapSeconds, 26)], y: [(0, -40), (0.25f, 0), (0.4f, 0), (TapSeconds, -40)])
             .Grow("Hand", (0, 1.05f), (0.25f, 0.88f), (0.4f, 0.88f), (TapSeconds, 1.05f))

@@ -1,11 +1,16 @@
 namespace Tilvoro.Books.Animation;
 
-/// <summary>The clock, play style and curve of a page animation. A kind maps the curve's value, or reacts to start and stop.</summary>
-public abstract class AnimationBase : Component
+/// <summary>
+/// The clock, play style and curve of a page animation. A kind maps the curve's value, or reacts to start and stop. One that
+/// repeats is the page's idle movement: a resting screen brings it to the end of its pass and holds it there, and stirs it now
+/// and then, as it does the clips' resting loops.
+/// </summary>
+public abstract class AnimationBase : Component, IRestingLoop
 {
     /// <summary>Seconds of one pass, for the kinds that do not work it out themselves.</summary>
     [Content] public float length = 1;
 
+    private readonly Settling settling = new();
     private int iteration;
     private float timer;
     private float delayTimer;
@@ -63,6 +68,16 @@ public abstract class AnimationBase : Component
 
     private bool Repeats => Style is TweenStyle.Loop or TweenStyle.PingPongRepeat;
 
+    /// <summary>Repeats with passes of some length, which a resting screen may hold at their end.</summary>
+    private bool Rests => Repeats && Length > 0;
+
+    private bool IsHeld => IsPlaying && Rests && settling.IsHeld;
+
+    bool IRestingLoop.CanStir => IsHeld && Length <= Settling.LongestPass;
+
+    // Held by a resting screen, or not playing, it changes nothing.
+    protected override bool MaySleep => !IsPlaying || IsHeld;
+
     [Bindable]
     public void Play()
     {
@@ -96,6 +111,7 @@ public abstract class AnimationBase : Component
             return;
 
         (IsPlaying, IsPaused, timer, delayTimer) = (false, false, 0, 0);
+        settling.Reset();
         OnStop();
     }
 
@@ -133,12 +149,18 @@ public abstract class AnimationBase : Component
     {
     }
 
+    void IRestingLoop.Stir() => settling.Stir();
+
+    protected override void OnEnable() => World.Current.Service<Rest>().Holds(this);
+
+    protected override void OnDisable() => World.Current.Service<Rest>().LetsGo(this);
+
     protected override void OnFrame()
     {
         if (!IsPlaying || (delayTimer < Delay && (delayTimer += GameClock.Delta) < Delay))
             return;
 
-        timer += GameClock.Delta;
+        timer += Rests ? settling.Share(GameClock.Delta, timer, Length, World.Current.Service<Rest>().IsOn) : GameClock.Delta;
         if (Repeats)
             CountPasses();
         else if (timer >= Length)

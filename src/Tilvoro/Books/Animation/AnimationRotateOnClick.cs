@@ -32,6 +32,9 @@ public sealed class AnimationRotateOnClick : Component, ITapTarget
 
     protected override void OnCreate() => angle = Vec3.Dot(Owner.LocalAngles, AxisVector);
 
+    // Until a tap spins it, it stands still.
+    protected override bool MaySleep => !IsPlaying;
+
     protected override void OnFrame()
     {
         if (!IsPlaying)

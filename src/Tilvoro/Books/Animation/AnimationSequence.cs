@@ -21,6 +21,9 @@ public sealed class AnimationSequence : AnimationBase
 
     protected override void OnStop() => Current?.Stop();
 
+    // While an entry plays, the entry has the frames.
+    protected override bool MaySleep => !IsPlaying || Current is { IsPlaying: true } or { IsPaused: true };
+
     // It follows its entries rather than its own clock, which their delays and last frames would run ahead of.
     protected override void OnFrame()
     {

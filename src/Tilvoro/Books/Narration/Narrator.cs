@@ -81,6 +81,9 @@ public sealed class Narrator : Component
 
     protected override void OnDestroy() => StopReadingAll();
 
+    // Between readings it has nothing to follow.
+    protected override bool MaySleep => !IsReading;
+
     protected override void OnFrame()
     {
         if (!IsReading)

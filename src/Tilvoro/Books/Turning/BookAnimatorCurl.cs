@@ -82,6 +82,9 @@ public sealed partial class BookAnimatorCurl : BookAnimator
         Iniinitialize();
     }
 
+    // A page that lies flat, or falls by its own routine, takes nothing from its steps.
+    protected override bool MaySleep => !IsDragged || settling is not null;
+
     protected override void OnFrame()
     {
         if (!IsDragged || settling is not null)

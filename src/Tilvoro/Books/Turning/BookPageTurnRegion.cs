@@ -37,6 +37,9 @@ public sealed class BookPageTurnRegion : Component
 
     protected override void OnDisable() => pressedInRegion = false;
 
+    // Until a press in the region, it only answers input, which wakes a sleeping screen.
+    protected override bool MaySleep => !(isDragging || pressedInRegion);
+
     protected override void OnFrame()
     {
         if (book.IsAutoPageCurl || !Pointer.IsDown)

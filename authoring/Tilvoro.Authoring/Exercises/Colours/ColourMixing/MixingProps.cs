@@ -54,7 +54,10 @@ internal static class MixingProps
             .Scaled(PotScale);
     }
 
-    /// <summary>A round-shouldered bottle on a wooden stand, which sways when it wants shaking and rattles while it mixes.</summary>
+    /// <summary>
+    /// A round-shouldered bottle on a wooden stand, which sways when it wants shaking (a sway that a resting screen holds) and
+    /// rattles while it mixes.
+    /// </summary>
     public static SceneObject Bottle()
     {
         var liquid = new LiquidVisual { Width = BottleWidth * 0.86f, Height = 0.4f };
@@ -113,8 +116,9 @@ internal static class MixingProps
 
     private static StateMachine BottleMoves()
     {
-        var still = Loop("still", 1);
-        var sway = Loop("sway", 1.2f).Turn("Body", z: Sway(-6, 6, 1.2f));
+        var still = Idle("still", 1);
+        // It passes upright at the start of each pass, where a resting screen holds it.
+        var sway = Idle("sway", 1.2f).Turn("Body", z: Sway(-6, 6, 1.2f, lag: 0.25f));
         var shaking = Loop("shaking", 0.3f).Turn("Body", z: Sway(-16, 16, 0.3f)).Move("Body", y: Hops(0.03f, 0.3f, 2));
         return Machine("mixing_bottle",
             State(still).When(Is(Glassware.MixedFlag), "shaking", 0.05f).When(Is(Glassware.ShakeFlag), "sway"),

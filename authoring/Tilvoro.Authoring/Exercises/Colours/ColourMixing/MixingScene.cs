@@ -32,7 +32,7 @@ internal static class MixingScene
         var camera = new Camera { IsMain = true, FieldOfView = 44 };
         var canvas = Overlay(
             WordPanel(colours).As(out game.keyWord),
-            ExerciseKit.TappingHand("ShakeHint").As(out game.shakeHand),
+            ExerciseKit.TappingHand("ShakeHint", rests: true).As(out game.shakeHand),
             ExerciseKit.TappingHand("Hand").Its(out game.hand),
             ExerciseKit.MissMarks(out game.missMarks),
             BackButton(game.OnClickBackButton).AboveIntro().As(out game.backButton)).Its(out game.uiCanvas);

@@ -64,7 +64,7 @@ internal static class StickerScene
                 Cast.Tilvo.Actor(Pose.Standing, scale: 0.66f).At(ButtonsX, -130),
                 game.trash,
                 game.finishButton[0],
-                Node("DonePlace", Playing(Loop("beckon", 1.4f).Grow("", Keys.Sway(1, 1.06f, 1.4f))), done).At(ButtonsX, -380),
+                Node("DonePlace", Playing(Idle("beckon", 1.4f).Grow("", Keys.Sway(1, 1.06f, 1.4f))), done).At(ButtonsX, -380),
                 BackButton().AboveIntro().Bound(game, ButtonIndex.Back))
             .Sized(1920, 1080).Scaled(1 / Zoom);
     }

@@ -47,7 +47,7 @@ internal static class CardScene
             Node("Backs").With(Enumerable.Range(1, Numbers).Select(Back)),
             Cast.Vimbo.Actor(Pose.Waving, scale: 0.6f).At(-815, -400),
             RoundButton("Done", Green, Glyphs.Tick, game.OnClickDoneButton, 190).At(0, -370).As(out game.doneButton)
-                .With(Playing(Loop("beckon", 1.4f).Grow("", Keys.Sway(1, 1.08f, 1.4f)))),
+                .With(Playing(Idle("beckon", 1.4f).Grow("", Keys.Sway(1, 1.08f, 1.4f)))),
             BackButton(game.OnClickBackButton).AboveIntro().As(out game.backButton));
         game.mainCanvas = canvas;
         game.cardBack = [.. canvas.Find("Backs")!.Children];

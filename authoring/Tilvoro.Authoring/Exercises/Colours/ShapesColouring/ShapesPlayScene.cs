@@ -120,7 +120,7 @@ internal static class ShapesPlayScene
 
     private static SceneObject Done(Action onTap) =>
         RoundButton("Done", Green, Glyphs.Tick, onTap, 190).At(0, -395).Inactive()
-            .With(Playing(Loop("beckon", 1.4f).Grow("", Keys.Sway(1, 1.08f, 1.4f))));
+            .With(Playing(Idle("beckon", 1.4f).Grow("", Keys.Sway(1, 1.08f, 1.4f))));
 
     /// <summary>A hand that goes from the first face to the shape, once a lesson.</summary>
     private static SceneObject Tutorial(ShapesColoringPlayManager game)

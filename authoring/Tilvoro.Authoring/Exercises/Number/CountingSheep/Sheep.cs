@@ -61,17 +61,24 @@ internal static class Sheep
     private static Solid Puffs(Colour colour, (float X, float Y, float Z, float Radius)[] puffs) =>
         Join(puffs.Select((puff, i) => Ball(puff.Radius, i % 3 == 1 ? colour.Shaded(0.04f) : colour, 14).At(puff.X, puff.Y, puff.Z)));
 
+    /// <summary>
+    /// After a call the sheep stands still for a moment before it breathes and sways again: a resting screen holds it there until
+    /// a stir, instead of playing a whole pass of the idle loop after each call.
+    /// </summary>
     private static StateMachine Moves() => CastMoves.CastMachine(
         "sheep",
-        State(Idle())
-            .When(Is(Sheep_Controller.WalkFlag), "walk")
-            .When(Is(Sheep_Controller.MoveFlag), "held")
-            .When(Is(Sheep_Controller.IdleFlag), "call"),
+        Waiting(State(Idle())),
         State(Walk()).When(IsNot(Sheep_Controller.WalkFlag), "idle"),
         State(Held()).When(IsNot(Sheep_Controller.MoveFlag), "idle"),
-        State(Call()).Then("idle"));
+        State(Call()).Then("stand"),
+        Waiting(State(Clips.Idle("stand", 0.5f))).Then("idle", fade: 0.4f));
 
-    private static MotionClip Idle() => Loop("idle", 3).Breathing(times: 2)
+    private static MotionState Waiting(MotionState state) => state
+        .When(Is(Sheep_Controller.WalkFlag), "walk")
+        .When(Is(Sheep_Controller.MoveFlag), "held")
+        .When(Is(Sheep_Controller.IdleFlag), "call");
+
+    private static MotionClip Idle() => Clips.Idle("idle", 3).Breathing(times: 2)
         .Turn(Head, z: Sway(-4, 4, 3, lag: 0.25f), x: Sway(0, 4, 3, times: 2))
         .Ears(Sway(-6, 6, 3, 2, lag: 0.2f))
         .Wagging(16, times: 3);
@@ -104,7 +111,7 @@ internal static class Sheep
     /// </summary>
     private static MotionClip Call()
     {
-        const float seconds = 3.2f, bleat = Sheep_Controller.CallDelay;
+        const float seconds = Sheep_Controller.CallSeconds, bleat = Sheep_Controller.CallDelay;
         return Clip("call", seconds)
             .Turn(Head, x: [(0, 0), (0.4f, 22), .. Wobble(22, 4, 1.2f, 4, start: 0.5f), (1.8f, 22), (bleat, -14, Ease.OutBack),
                 (2.8f, -12), (seconds, 0)], z: Wobble(0, 6, 0.8f, 4, start: bleat))

@@ -1,6 +1,9 @@
 namespace Tilvoro.Exercises.Colours.ColourMixing;
 
-/// <summary>The bottle that the pots pour into: a layer for each paint, which a shake blends into the mixed colour.</summary>
+/// <summary>
+/// The bottle that the pots pour into: a layer for each paint, which a shake blends into the mixed colour. Paint that has been
+/// poured waves for a while and then calms until it lies flat, which lets the screen rest while the bottle waits.
+/// </summary>
 public sealed class MorvikMixedColorBottle : Component
 {
     public const string ShakeFlag = "shake";
@@ -15,6 +18,9 @@ public sealed class MorvikMixedColorBottle : Component
     private const float Foam = 0.27f;
     private const float Still = 1;
     private const float Stirred = 3;
+
+    /// <summary>How long poured paint waves before it calms, and how long it takes to lie flat.</summary>
+    private const float WavingSeconds = 2, CalmingSeconds = 2.5f;
 
     /// <summary>Holds the paint's volume; it is lowered a little as layers are added.</summary>
     [Content] public SceneObject liquidObject = null!;
@@ -36,6 +42,8 @@ public sealed class MorvikMixedColorBottle : Component
     public int bottleLayerIdx { get; private set; }
 
     public Liquid Liquid => liquidVolume.Liquid;
+
+    private Routine? calming;
 
     /// <summary>Readies an empty layer for each paint.</summary>
     public void Initialize(int count, string colour, Action onMixed)
@@ -76,7 +84,7 @@ public sealed class MorvikMixedColorBottle : Component
         if (isOn)
         {
             liquidObject.LocalPosition = liquidObject.LocalPosition with { Y = 0.13f };
-            Liquid.Turbulence = 1;
+            WaveAndCalm(1);
         }
 
         bottleAnimator.Set(ShakeFlag, isOn);
@@ -89,6 +97,7 @@ public sealed class MorvikMixedColorBottle : Component
         yield return Wait.Seconds(0.5f);
 
         liquidObject.LocalPosition = liquidObject.LocalPosition with { Y = 0.136f };
+        calming?.Stop();
         (Liquid.Turbulence, Liquid.WaveFrequency) = (1, Stirred);
         Liquid.Layers.ForEach(layer => layer.Miscible = true);
         Liquid.Redraw();
@@ -114,7 +123,11 @@ public sealed class MorvikMixedColorBottle : Component
         Liquid.FoamDensity = -1;
     }
 
-    protected override void OnFirstFrame() => liquidObject.LocalPosition = (0, 0.135f, 0);
+    protected override void OnFirstFrame()
+    {
+        liquidObject.LocalPosition = (0, 0.135f, 0);
+        WaveAndCalm(Liquid.Turbulence);
+    }
 
     private static Colour Parse(string html) => Colour.TryParseHtml(html, out var colour) ? colour : Colour.White;
 
@@ -133,5 +146,27 @@ public sealed class MorvikMixedColorBottle : Component
         layer.AdjustmentSpeed = SettlingSpeed;
         bottleLayerIdx++;
         BottlePosition();
+        WaveAndCalm(RestingTurbulence);
+    }
+
+    /// <summary>The surface waves for a while, and then the waves die down smoothly until it lies flat.</summary>
+    private void WaveAndCalm(float turbulence)
+    {
+        calming?.Stop();
+        Liquid.Turbulence = turbulence;
+        calming = StartRoutine(Calm(turbulence));
+    }
+
+    private IEnumerable<Wait> Calm(float waving)
+    {
+        yield return Wait.Seconds(WavingSeconds);
+        for (var calmed = 0f; calmed < CalmingSeconds; calmed += GameClock.Delta)
+        {
+            var share = calmed / CalmingSeconds;
+            Liquid.Turbulence = waving * (1 - share * share * (3 - 2 * share));
+            yield return Wait.NextFrame;
+        }
+
+        Liquid.Turbulence = 0;
     }
 }

@@ -141,6 +141,10 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
 
     protected override void StartPlay() => MixGameStart();
 
+    // It answers a press or a key, which wakes a sleeping screen (the desktop's motion is the keys'), and its waits for a reminder
+    // count the sleep and wake it when they are over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (!isRunning || IsLeaving || isHandedOver)

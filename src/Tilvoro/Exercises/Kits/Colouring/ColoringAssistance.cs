@@ -68,6 +68,9 @@ public sealed class ColoringAssistance : Component
         ImageOutlines = [.. assistances.Select(thumbnail => thumbnail.Children[0].Require<Image>())];
     }
 
+    // Only a fade goes by frames.
+    protected override bool MaySleep => !(isFadeOut || isFadeIn);
+
     protected override void OnFrame()
     {
         if (isFadeOut)

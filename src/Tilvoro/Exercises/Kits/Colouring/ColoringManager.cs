@@ -161,6 +161,9 @@ public abstract class ColoringManager : Exercise<IExerciseRow>
 
     protected sealed override void StartPlay() => GameStart();
 
+    // Between strokes it has nothing to report.
+    protected override bool MaySleep => unreported is null;
+
     protected override void OnFrame() => ReportStroke();
 
     /// <summary>The music plays on into the second scene.</summary>

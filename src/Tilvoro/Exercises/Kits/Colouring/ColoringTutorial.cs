@@ -24,6 +24,9 @@ public class ColoringTutorial : Component
 
     protected override void OnCreate() => root.Deactivate();
 
+    // Only a hand that shows the way has an animation to follow.
+    protected override bool MaySleep => !isPlay;
+
     protected override void OnFrame()
     {
         if (!isPlay || animator.State() is not { Progress: >= EndProgress } state || state.Name != StateInfoName)

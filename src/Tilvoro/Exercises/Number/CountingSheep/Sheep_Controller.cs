@@ -23,6 +23,15 @@ public sealed class Sheep_Controller : Component
     public const float IdleSeconds = 5;
     public const float CallDelay = 2;
 
+    /// <summary>The call's clip, from nibbling the grass to the head's return after the bleat.</summary>
+    public const float CallSeconds = 3.2f;
+
+    /// <summary>Longer than the blends into the call and back to the idle loop.</summary>
+    private const float CallBlendSeconds = 0.4f;
+
+    /// <summary>A few frames beyond the end of the nudge, so that its last frame is idle movement too.</summary>
+    private const float PunchEndSeconds = 0.1f;
+
     private const float HopPower = 0.2f;
     private const float HopSeconds = 0.2f;
     private const float PunchShare = 0.09f;
@@ -103,7 +112,9 @@ public sealed class Sheep_Controller : Component
 
     public void DeleteScaling() => Get<ScalingWhenDrag>()?.Destroy();
 
-    /// <summary>Gives the sheep a nudge every few seconds until it is picked up.</summary>
+    /// <summary>
+    /// Gives the sheep a nudge every few seconds until it is picked up, as idle movement that leaves a resting screen at rest.
+    /// </summary>
     public void ScaleAnimation()
     {
         scaleCoroutine?.Stop();
@@ -233,6 +244,9 @@ public sealed class Sheep_Controller : Component
             if (Chance.Range(0, 2) == 1)
             {
                 IdleOnOff(true);
+
+                // A call is idle movement, as a resting loop's stir is: a sheep left waiting lets the screen rest.
+                StartRoutine(IdleMovement.For(CallSeconds + CallBlendSeconds, hasChildActed: () => !IsColliderOn));
                 yield return Wait.Seconds(CallDelay);
                 this.PlaySound(sheepSoundPath[IdleSound]);
             }
@@ -246,6 +260,7 @@ public sealed class Sheep_Controller : Component
         {
             yield return Wait.For(idle.UntilNext());
             Owner.Punch(Owner.LocalScale * PunchShare, PunchSeconds, swingsPerSecond: 0).Repeated(Punches);
+            StartRoutine(IdleMovement.For(PunchSeconds * Punches + PunchEndSeconds, hasChildActed: () => scaleCoroutine is null));
         }
     }
 }

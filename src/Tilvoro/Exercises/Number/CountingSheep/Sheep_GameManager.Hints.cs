@@ -32,8 +32,8 @@ public sealed partial class Sheep_GameManager
     }
 
     /// <summary>
-    /// Shows the tap again and again, with a pause between that the shared timer sets. A beginner can tap only once the hand has
-    /// shown it.
+    /// Shows the tap again and again, with a pause between that the shared timer sets, as idle movement that leaves a resting
+    /// screen at rest. A beginner can tap only once the hand has shown it.
     /// </summary>
     private IEnumerable<Wait> TutorialClick()
     {
@@ -43,6 +43,7 @@ public sealed partial class Sheep_GameManager
         {
             yield return Wait.For(hints.UntilNext());
             handTransform.Activate();
+            StartRoutine(IdleMovement.For(HandSeconds + TapSeconds + HandFades.FadeSeconds));
             yield return Wait.Seconds(HandSeconds);
             handTransform.Get<Animator>()?.FadeHandIn();
             yield return Wait.Seconds(TapSeconds);

@@ -65,6 +65,9 @@ public sealed partial class Sheep_GameManager : CountingExercise
         dragHandTransform.Owner.Offset = besideTheStart;
     }
 
+    // It answers a press, which wakes a sleeping screen.
+    protected override bool MaySleep => true;
+
     /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
     protected override void OnFrame()
     {
