@@ -41,6 +41,7 @@ public sealed class RestingGameTests
         SceneLevel.Exercise_NumbersColoring,
         SceneLevel.Morvik_Exercise_Numbers_CountingSheep,
         SceneLevel.Morvik_Exercise_MixedColor,
+        SceneLevel.Morvik_Exercise_SortingColorBox,
         SceneLevel.Morvik_Exercise_OneColor,
         SceneLevel.Morvik_Exercise_LetterCatch,
         SceneLevel.Morvik_Exercise_Picker,

@@ -8,13 +8,16 @@ namespace Tilvoro.Exercises.Framework;
 public static class IdleMovement
 {
     /// <summary>
-    /// Lets the screen rest for as long as the reminder takes. A press, or the child's act, ends it. Run it beside the reminder.
+    /// Lets the screen rest for as long as the reminder takes, the frame in which its time runs out included: a tween of as many
+    /// seconds, begun beside it, ends in that frame. A press, or the child's act, ends it. Run it beside the reminder.
     /// </summary>
     public static IEnumerable<Wait> For(float seconds, Func<bool> hasChildActed)
     {
-        for (var shown = 0f; shown < seconds && !hasChildActed() && !Pointer.IsDown; shown += GameClock.Delta)
+        for (var shown = 0f; !hasChildActed() && !Pointer.IsDown; shown += GameClock.Delta)
         {
             Pace.AllowRest();
+            if (shown >= seconds)
+                yield break;
             yield return Wait.NextFrame;
         }
     }

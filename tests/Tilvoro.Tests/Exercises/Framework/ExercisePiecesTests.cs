@@ -79,6 +79,34 @@ public sealed class ExercisePiecesTests : IDisposable
         Assert.Null(Find.First<ExerciseTweenEffect>());
     }
 
+    /// <summary>
+    /// A reminder drawn as idle movement leaves a resting screen at rest to its end, the frame in which a tween of as many
+    /// seconds ends included, whatever the frame rate.
+    /// </summary>
+    [Theory]
+    [InlineData(Pace.StirRate)]
+    [InlineData(Pace.FullRate)]
+    public void A_reminder_drawn_as_idle_movement_leaves_a_resting_screen_at_rest_to_its_last_frame(int framesPerSecond)
+    {
+        const float Seconds = 1.4f;
+        host.World.Host.Display = new ShownDisplay();
+        host.Show(Node("Canvas", new Canvas(), Node("Box", new Image()).Sized(200, 200)));
+        var (box, rest, _) = (Find.Named("Canvas/Box")!, host.World.Service<Rest>(), host.World.Service<Pace>());
+        host.RunUntil(() => rest.IsOn, withinSeconds: 10);
+
+        host.FrameTime = 1f / framesPerSecond;
+        var grow = Tweens.InTurn(box.ScaleTo(1.2f, Seconds / 2), box.ScaleTo(1, Seconds / 2));
+        box.Get<Image>()!.StartRoutine(IdleMovement.For(Seconds));
+        var woken = 0;
+        host.RunUntil(() =>
+        {
+            woken += rest.IsOn ? 0 : 1;
+            return grow.IsDone;
+        });
+        host.Step();
+        Assert.Equal(0, woken + (rest.IsOn ? 0 : 1));
+    }
+
     private ExerciseEffectManager ShowEffects()
     {
         var sprites = Enumerable.Range(0, 5).Select(i => new Sprite(new Texture(4, 4)) { Name = $"praise {i}" }).ToArray();

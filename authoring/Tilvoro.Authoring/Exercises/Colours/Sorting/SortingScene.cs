@@ -124,7 +124,8 @@ internal static class SortingScene
         .Turn(RightArm, x: [(0, reach), (release * 0.6f, -50), (release, 100, Ease.OutQuad), (release + 0.45f, 0)])
         .Turn(Chest, y: [(0, 0), (release * 0.6f, 18), (release + 0.2f, -12), (release + 0.45f, 0)]);
 
-    private static MotionClip Holding(float reach) => Loop("holding", 2.6f).Breathing(times: 1)
+    /// <summary>Holds the ball out at ease while the child chooses, which a resting screen holds between stirs.</summary>
+    private static MotionClip Holding(float reach) => Idle("holding", 2.6f).Breathing(times: 1)
         .Turn(RightArm, x: Hold(reach)).Turn(Head, z: Sway(-3, 3, 2.6f)).Wagging(10, times: 2);
 
     private static StateMachine ZuboMoves()

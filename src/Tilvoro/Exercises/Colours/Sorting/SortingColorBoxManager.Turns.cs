@@ -5,7 +5,12 @@ public sealed partial class SortingColorBoxManager
 {
     private const float PressedScale = 1.15f;
     private const float PulseScale = 1.2f;
-    private const float PulseSeconds = 0.2f;
+
+    /// <summary>Each half of a pulse: slow enough to look smooth at the rate of a stir.</summary>
+    private const float PulseSeconds = 0.35f;
+
+    /// <summary>The halves of the boxes' pulse: they grow and shrink twice.</summary>
+    private const int PulseTurns = 4;
 
     private IEnumerable<Wait> GameTask()
     {
@@ -14,7 +19,6 @@ public sealed partial class SortingColorBoxManager
         yield return Wait.Seconds(MoveSeconds);
         indicatorTask?.Stop();
         indicatorTask = StartRoutine(IndicatorTask());
-        isIndicator = true;
         yield return Wait.For(CatchObbel(currentBall));
 
         while (currentGameCount <= maxGameCount)
@@ -32,7 +36,8 @@ public sealed partial class SortingColorBoxManager
                 yield return Wait.For(CatchObbel(nextBall));
             }
 
-            yield return Wait.Until(() => isNextStep);
+            // Only the child's throw moves the game on, where the demonstration throws by itself.
+            yield return isTutorial ? Wait.Until(() => isNextStep) : Wait.UntilInput(() => isNextStep);
             currentGameCount++;
             yield return Wait.NextFrame;
         }
@@ -80,32 +85,34 @@ public sealed partial class SortingColorBoxManager
         ball.Owner.ResetTransform(Vec3.Zero, Vec3.Zero, scale);
     }
 
+    /// <summary>
+    /// Waits for a press on the ball in Zubo's hand and its release over a box, which throws it there; the screen may sleep
+    /// meanwhile, since only the child's input moves the turn on.
+    /// </summary>
     private IEnumerable<Wait> InputTask()
     {
+        var scale = ballPrefab.Root.LocalScale;
         while (true)
         {
             yield return Wait.Until(() => isZuboAction);
-            SortingColorBall? pressed = null;
             while (isZuboAction)
             {
-                if (Pointer.WentDown && RayCast() is { } hit && currentBall is not null)
-                    pressed = hit.Get<SortingColorBall>();
-                pressed?.Owner.LocalScale = ballPrefab.Root.LocalScale * (Pointer.IsDown ? PressedScale : 1);
+                yield return Wait.UntilInput(() => Pointer.WentDown);
+                var pressed = currentBall is null ? null : RayCast()?.Get<SortingColorBall>();
+                pressed?.Owner.LocalScale = scale * PressedScale;
+                yield return Wait.UntilInput(() => !Pointer.IsDown);
+                pressed?.Owner.LocalScale = scale;
 
                 // A release over anything but a box takes the move back.
-                if (Pointer.WentUp)
+                targetBoxItem = RayCast()?.Get<SortingColorBoxItem>();
+                if (pressed is not null && targetBoxItem is { } box)
                 {
-                    targetBoxItem = RayCast()?.Get<SortingColorBoxItem>();
-                    if (pressed is not null && targetBoxItem is { } box)
-                    {
-                        isThrowing = true;
-                        yield return Wait.For(Release(pressed, box));
-                        isThrowing = false;
-                    }
-                    (pressed, targetBoxItem) = (null, null);
+                    isThrowing = true;
+                    yield return Wait.For(Release(pressed, box));
+                    isThrowing = false;
                 }
 
-                yield return Wait.NextFrame;
+                targetBoxItem = null;
             }
         }
     }
@@ -208,42 +215,55 @@ public sealed partial class SortingColorBoxManager
         tutorialHand.Owner.Deactivate();
     }
 
+    /// <summary>
+    /// Reminds a child who waits by the boxes' pulse, on the shared timer's rhythm, and sleeps between the reminders. A press
+    /// settles the boxes and starts the wait again once the pointer is up; while the child is waited for, the wait holds as the
+    /// boxes pulse.
+    /// </summary>
     private IEnumerable<Wait> IndicatorTask()
     {
         var idle = new IdleTimer(indicatorTime);
         while (true)
         {
-            if (Pointer.IsDown)
+            yield return Wait.For(idle.UntilNext(hasChildActed: () => Pointer.IsDown));
+            if (!Pointer.IsDown)
             {
-                isIndicator = true;
-                scaleIndicator?.Stop();
+                Pulse();
+
+                // While the game waits for the child alone, the pulse is idle movement, drawn at the rate of a stir.
+                yield return Wait.For(IdleMovement.For(PulseTurns * PulseSeconds, hasChildActed: () => !CanSort));
+                if (Pointer.IsDown)
+                {
+                    SettleBoxes(PulseSeconds);
+                    idle.Reset();
+                }
             }
 
-            // The wait holds while the boxes pulse.
-            if (scaleIndicator is not { IsDone: false } && idle.Tick(isChildActive: Pointer.IsDown || !isIndicator || currentBall is null))
-                scaleIndicator = StartRoutine(ScaleIndicator());
-
-            yield return Wait.NextFrame;
+            yield return Wait.UntilInput(() => !Pointer.IsDown);
         }
     }
 
-    private IEnumerable<Wait> ScaleIndicator()
-    {
-        isIndicator = false;
-        yield return Wait.For(PlayScaleAnimation());
-        isIndicator = true;
-    }
-
     /// <summary>Every box grows and shrinks twice, with the hint sound.</summary>
-    private IEnumerable<Wait> PlayScaleAnimation()
+    private void Pulse()
     {
         this.PlayOneShotSound(indicatorAudioClip);
-        for (var pulse = 0; pulse < 2; pulse++)
+        foreach (var box in Boxes)
         {
-            var grow = Boxes.Select(box => box.Owner.ScaleTo(PulseScale, PulseSeconds)).ToList();
-            yield return Wait.Until(() => grow.TrueForAll(tween => tween.IsDone));
-            var shrink = Boxes.Select(box => box.Owner.ScaleTo(1, PulseSeconds)).ToList();
-            yield return Wait.Until(() => shrink.TrueForAll(tween => tween.IsDone));
+            var halves = Enumerable.Range(0, PulseTurns).Select(turn => box.Owner.ScaleTo(turn % 2 == 0 ? PulseScale : 1, PulseSeconds));
+            Tweens.InTurn([.. halves]);
+        }
+    }
+
+    /// <summary>Brings the boxes back to their size from wherever a pulse left them, at once or over so many seconds.</summary>
+    private void SettleBoxes(float seconds = 0)
+    {
+        foreach (var box in Boxes)
+        {
+            box.Owner.KillTweens();
+            if (seconds > 0)
+                box.Owner.ScaleTo(1, seconds);
+            else
+                box.Owner.LocalScale = Vec3.One;
         }
     }
 
@@ -252,9 +272,7 @@ public sealed partial class SortingColorBoxManager
         gameTask?.Stop();
         inputTask?.Stop();
         indicatorTask?.Stop();
-        scaleIndicator?.Stop();
-        foreach (var box in Boxes)
-            box.Owner.LocalScale = Vec3.One;
+        SettleBoxes();
         if (isTutorial)
         {
             yield return Wait.Seconds(1);

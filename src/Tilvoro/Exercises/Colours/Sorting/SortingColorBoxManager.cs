@@ -76,11 +76,9 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
     private Routine? gameTask;
     private Routine? inputTask;
     private Routine? indicatorTask;
-    private Routine? scaleIndicator;
     private Routine? successVoice;
     private Tween? handTween;
     private SortingColorBoxItem? targetBoxItem;
-    private bool isIndicator;
     private SoundClip? obbelThrowAudioClip;
     private SoundClip? zuboThrowAudioClip;
     private SoundClip? zuboReversAudioClip;

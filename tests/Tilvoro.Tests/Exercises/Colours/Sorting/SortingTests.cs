@@ -70,7 +70,7 @@ public sealed class SortingTests
     }
 
     [IsolatedFact]
-    public void The_box_that_was_chosen_sparkles_when_the_ball_lands_and_an_idle_child_sees_the_boxes_pulse()
+    public void The_box_that_was_chosen_sparkles_when_the_ball_lands_and_an_idle_child_sees_the_boxes_pulse_until_a_press()
     {
         using var app = TestApp.InExercise(Game, 2);
         var player = new SortingPlayer(app);
@@ -85,10 +85,44 @@ public sealed class SortingTests
         app.RunUntil(() => Boxes.All(each => each.Owner.LocalScale.X > 1.05f), withinSeconds: 0.6f);
         Assert.Equal("common_alarm", app.Heard[^1]);
         player.Sort(ball, box);
+        app.RunUntil(() => Boxes.All(each => each.Owner.LocalScale.X == 1), withinSeconds: 0.5f);
         var word = "sorting_" + ball.BallColor;
         app.RunUntil(() => sparkle.IsActive, withinSeconds: 1.5f);
         Assert.DoesNotContain(word, app.Heard);
         app.RunUntil(() => app.Heard.Contains(word), withinSeconds: 2.5f);
+    }
+
+    /// <summary>
+    /// Left alone, the game sleeps between the boxes' pulses, and they pulse as idle movement without ending the rest; a child who
+    /// comes back is answered in the frame of the first press, and the ball goes into its box.
+    /// </summary>
+    [IsolatedFact]
+    public void A_game_left_alone_rests_through_its_reminders_and_answers_the_first_press()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        app.World.Host.Display = new ShownDisplay();
+        var (player, pace, rest) = (new SortingPlayer(app), app.World.Service<Pace>(), app.World.Service<Rest>());
+        var reminders = app.World.Service<Reminders>();
+        app.HearIntro();
+        var ball = player.AwaitBall();
+        app.RunUntil(() => pace.IsAsleep, withinSeconds: 30);
+
+        var (given, grown, wokenFrames) = (reminders.Given, 1f, 0);
+        app.RunUntil(() =>
+        {
+            (grown, wokenFrames) = (Math.Max(grown, Boxes[0].Owner.LocalScale.X), wokenFrames + (rest.IsOn ? 0 : 1));
+            return reminders.Given > given && pace.IsAsleep;
+        }, withinSeconds: IdleTimer.LongestSeconds);
+        Assert.InRange(grown, 1.15f, 1.25f);
+        Assert.Equal(0, wokenFrames);
+        Assert.All(Boxes, each => Assert.Equal(1, each.Owner.LocalScale.X));
+
+        var size = ball.Owner.LocalScale.X;
+        app.Hand.Press(app.Reach(ball.Owner));
+        Assert.True(ball.Owner.LocalScale.X > size, "The ball did not grow under the first press.");
+        app.Hand.MoveTo(app.ScreenPointOf(BoxFor(ball).Owner) + (0, -60), speed: 1500);
+        app.Hand.Release();
+        app.RunUntil(() => app.Heard.Contains("sorting_" + ball.BallColor), withinSeconds: 3);
     }
 
     [IsolatedFact]
