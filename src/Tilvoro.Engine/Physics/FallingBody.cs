@@ -12,6 +12,9 @@ public sealed class FallingBody : Component
 
     public Vec3 Velocity { get; set; }
 
+    /// <summary>Whether it moves in its next step; one held where it is without gravity lets a still screen sleep.</summary>
+    public bool IsMoving => HasGravity || Velocity != Vec3.Zero;
+
     internal void Fall(float seconds)
     {
         Velocity = (Velocity - Vec3.Up * (HasGravity ? Gravity * seconds : 0)) / (1 + Drag * seconds);

@@ -157,6 +157,6 @@ public sealed class Pace : EngineService
             ?? (withIdles ? animators?.Running : animators?.Busy)
             ?? (withIdles ? emitters?.Playing : emitters?.Busy)
             ?? world.Started<VideoSystem>()?.Busy
-            ?? (object?)world.Started<ColliderSet>()?.Bodies.FirstOrDefault();
+            ?? (object?)world.Started<ColliderSet>()?.Bodies.Find(static body => body.IsMoving);
     }
 }

@@ -43,6 +43,9 @@ internal sealed class RestBenchmark : IBenchmark
         ("the picture book", ExerciseType.book, 1),
         ("colours colouring", ExerciseType.morvik_colors_coloring, 1),
         ("colour sorting", ExerciseType.morvik_sorting_box, 1),
+        ("the paint bucket", ExerciseType.morvik_paint_bucket_single, 1),
+        ("letter catch's how-to-play card", ExerciseType.morvik_phonics_letter_catch, 1),
+        ("the drawing board", ExerciseType.morvik_color_sticker, 1),
     ];
 
     /// <summary>

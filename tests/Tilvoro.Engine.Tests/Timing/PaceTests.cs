@@ -120,6 +120,18 @@ public sealed class PaceTests : IDisposable
     };
 
     [Fact]
+    public void A_body_held_where_it_is_without_gravity_lets_a_still_screen_sleep()
+    {
+        var body = The<Image>("Face").Owner.Add(new FallingBody { HasGravity = false });
+        host.Run(1.1f);
+        Assert.True(pace.IsAsleep, $"kept awake by {pace.KeptAwakeBy}");
+
+        body.HasGravity = true;
+        host.Step();
+        Assert.False(pace.IsAsleep);
+    }
+
+    [Fact]
     public void A_still_screen_sleeps_until_its_next_timer_and_the_sleep_counts_towards_the_game_clock()
     {
         var face = The<Image>("Face");

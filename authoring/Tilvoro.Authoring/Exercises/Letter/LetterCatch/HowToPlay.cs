@@ -29,11 +29,15 @@ internal static class HowToPlay
             Yes(onTap, size: 150).At(440, -250)))
         .Pressable(onTap);
 
-    /// <summary>Zubo is dragged across as the letter falls, and catches it on his head. The clip moves each part from where it stands.</summary>
+    /// <summary>
+    /// Zubo is dragged across as the letter falls, and catches it on his head. The clip moves each part from where it stands. A
+    /// resting screen lets it end its pass and hold at the start, the hand on Zubo and the letter above, and plays it again now and
+    /// then.
+    /// </summary>
     private static MotionClip Demo()
     {
         CurveKey[] across = [(0, Start), (0.2f, Start), (Arrives, 0, Ease.Smooth), (Seconds - 0.5f, 0), (Seconds, Start, Ease.Smooth)];
-        return Loop("demo", Seconds)
+        return Idle("demo", Seconds)
             .Move("Zubo", x: across)
             .Move("Hand", x: across)
             .Fade("Hand", (0, 1), (Arrives + 0.1f, 1), (Arrives + 0.4f, 0), (Seconds - 0.3f, 0), (Seconds, 1))

@@ -135,6 +135,10 @@ public sealed class PickerBrush : Component
         Initialized();
     }
 
+    // Parked between strokes, it waits for the pointer, whose press wakes a sleeping screen.
+    protected override bool MaySleep => !Pointer.IsDown && !trail.IsActive && Owner.LocalPosition == Parked
+        && frame.Owner.IsActive == clearButton.IsPageBlank && !audioSource.IsPlaying;
+
     protected override void OnFrame()
     {
         if (Pointer.IsDown)

@@ -4,7 +4,8 @@ namespace Tilvoro.Exercises.Colours.ColourSticker;
 
 /// <summary>
 /// Photographs the paper with its paint and stickers: a flash, the picture stamped with the logo and saved to the album, and a
-/// preview that grows and slides away. It runs one step a frame, and opens the outro view at its end.
+/// preview that grows and slides away. It runs one step a frame, and opens the outro view at its end; between captures it lets
+/// a still screen sleep.
 /// </summary>
 public sealed class PickerScreenshot : Component
 {
@@ -137,6 +138,9 @@ public sealed class PickerScreenshot : Component
         fadeImage.Colour = Colour.Lerp(from, to, Math.Clamp(curve.At(t), 0, 1));
         return t;
     }
+
+    // Between captures, and while the message about the lack of room waits for the child's tap, a step changes nothing.
+    protected override bool MaySleep => State is ScreenshotState.None or ScreenshotState.WaitPopup;
 
     protected override void OnFrame()
     {

@@ -1,6 +1,9 @@
 namespace Tilvoro.Exercises.Colours.PaintBucket;
 
-/// <summary>The paint in the bucket, in the game's colour: it waves when shaken and splashes when a picture dives in.</summary>
+/// <summary>
+/// The paint in the bucket, in the game's colour: it waves when shaken, calms down until it lies flat again, and splashes when a
+/// picture dives in.
+/// </summary>
 public sealed class MorvikOneColorBacketLiquid : Component
 {
     private const float ShakenTurbulence = 1;
@@ -82,10 +85,10 @@ public sealed class MorvikOneColorBacketLiquid : Component
         yield return Wait.NextFrame;
         var paint = liquid.Liquid;
         (paint.Turbulence, paint.Speed) = (ShakenTurbulence, ShakenSpeed);
-        while (paint.Speed > CalmSpeed)
+        while (paint.Turbulence > 0)
         {
-            paint.Speed -= SpeedFall * GameClock.Delta;
-            paint.Turbulence -= TurbulenceFall * GameClock.Delta;
+            paint.Speed = MathF.Max(CalmSpeed, paint.Speed - SpeedFall * GameClock.Delta);
+            paint.Turbulence = MathF.Max(0, paint.Turbulence - TurbulenceFall * GameClock.Delta);
             yield return Wait.NextFrame;
         }
     }

@@ -18,6 +18,12 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
     public const string TalkTrigger = "talk0{0}";
 
     private const float FirstLaughSeconds = 30;
+
+    /// <summary>The idle call, from the alert to the end of his words and the pictures' flashing, and the blend back.</summary>
+    private const float CallSeconds = 2.4f;
+
+    /// <summary>His laugh's two jumps for joy, from the crouch to the landing, with the blends into them and out of them.</summary>
+    private const float LaughSeconds = 2.2f;
     private const float GrowScale = 1.5f;
     private const float GrowSeconds = 1;
     private const float PresentSeconds = 2.5f;
@@ -85,9 +91,13 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
         MorvikOneColorGameManager.instance?.PlayBegins();
     }
 
-    /// <summary>The idle call: an alert, and Tilvo asks the child to paint.</summary>
+    /// <summary>
+    /// The idle call: an alert, and Tilvo asks the child to paint as the pictures flash. It is idle movement, which leaves a
+    /// resting screen at rest.
+    /// </summary>
     public IEnumerable<Wait> DoSomeThingStage()
     {
+        StartRoutine(IdleMovement.For(CallSeconds, hasChildActed: () => Game is not { DoNothingNow: true }));
         yield return Wait.NextFrame;
         this.PlayOneShotSound(alarmSoundClip);
         yield return Wait.Seconds(0.5f);
@@ -121,6 +131,9 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
         randomTimmmer = FirstLaughSeconds;
     }
 
+    // Its wait for a laugh counts the sleep and wakes the screen when it is over.
+    protected override bool MaySleep => true;
+
     protected override void OnFrame()
     {
         if (Game is not { IsPlaying: true, IsGemeFinish: false } game)
@@ -132,10 +145,16 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
             return;
         }
 
-        randomTimmmer -= GameClock.Delta;
+        randomTimmmer -= GameClock.Passed;
         if (randomTimmmer > 0)
+        {
+            Pace.WakeIn(randomTimmmer);
             return;
+        }
+
+        // A laugh to himself is idle movement: it leaves a resting screen at rest.
         tilvoAnim?.Trigger(LaughTrigger);
+        StartRoutine(IdleMovement.For(LaughSeconds, hasChildActed: () => !game.DoNothingNow));
         randomTimmmer = Chance.Range(8f, 20f);
     }
 

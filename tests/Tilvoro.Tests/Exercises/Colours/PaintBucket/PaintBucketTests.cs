@@ -80,7 +80,10 @@ public sealed class PaintBucketTests
         Assert.Equal(2, Pictures.Count(picture => picture.IsColoured));
     }
 
-    /// <summary>The paint lies still until a picture dives in; then it waves while the bucket is shaken, and calms down.</summary>
+    /// <summary>
+    /// The paint lies still until a picture dives in; then it waves while the bucket is shaken, and calms down until it lies still
+    /// again, which lets the screen rest.
+    /// </summary>
     [IsolatedFact]
     public void The_paint_waves_after_a_dip_and_the_waves_die_away()
     {
@@ -97,10 +100,11 @@ public sealed class PaintBucketTests
         app.Shot($"{app.Scene}-waves");
         Assert.True(ChangeOfThePaint(app) > 200, "the paint does not wave once the bucket has stopped rocking");
 
-        app.RunUntil(() => paint.Speed <= 0.1f, withinSeconds: 3);
+        app.RunUntil(() => paint.Turbulence <= 0, withinSeconds: 4);
         var calm = ChangeOfThePaint(app);
         app.Shot($"{app.Scene}-calm");
         Assert.True(calm < 20, $"the waves do not die away {calm}");
+        Assert.True(paint.IsStill, "the paint never lies still again");
     }
 
     [IsolatedFact]
