@@ -27,7 +27,7 @@ internal sealed class RestBenchmark : IBenchmark
     // Where things are in the 1280x720 window.
     private static readonly (int X, int Y) HubPlay = (640, 615), FirstLesson = (180, 340), HubNext = (1185, 605), Meadow = (1000, 695);
 
-    /// <summary>One sticker quiz of each topic, and games of other kinds that remind the child by other means.</summary>
+    /// <summary>One sticker quiz of each topic, and every other kind of game that waits for the child, with a picture book.</summary>
     private static readonly (string Game, ExerciseType Type, int Id)[] Games =
     [
         ("a colours game", ExerciseType.morvik_color_sticker_quiz, 1),
@@ -46,12 +46,22 @@ internal sealed class RestBenchmark : IBenchmark
         ("the paint bucket", ExerciseType.morvik_paint_bucket_single, 1),
         ("letter catch's how-to-play card", ExerciseType.morvik_phonics_letter_catch, 1),
         ("the drawing board", ExerciseType.morvik_color_sticker, 1),
+        ("the dog house", ExerciseType.morvik_counting, 1),
+        ("the owl nest", ExerciseType.morvik_counting, 2),
+        ("the cow farm", ExerciseType.morvik_counting, 3),
+        ("counting sheep", ExerciseType.morvik_counting, 4),
+        ("kittens and mittens", ExerciseType.morvik_counting, 7),
+        ("ten friends", ExerciseType.morvik_counting, 10),
+        ("colour matching", ExerciseType.morvik_match, 1),
+        ("colour mixing", ExerciseType.morvik_paint_bucket_mix, 5),
     ];
 
     /// <summary>
     /// Where TILVORO_BENCH_GAMES names some games by part of their names, separated by commas, only those are measured, and none
-    /// of the other screens: each row takes over a minute.
+    /// of the other screens unless it also names <see cref="ScreensName"/>: each row takes over a minute.
     /// </summary>
+    private const string ScreensName = "screens";
+
     private static readonly string[] Chosen = (Environment.GetEnvironmentVariable("TILVORO_BENCH_GAMES") ?? "")
         .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
@@ -62,7 +72,7 @@ internal sealed class RestBenchmark : IBenchmark
     {
         using var data = new TempFolder();
         Store(data.Path);
-        IEnumerable<Figure> screens = Chosen is [] ? [.. Screens(data.Path), .. Hub(data.Path)] : [];
+        IEnumerable<Figure> screens = Chosen is [] || Chosen.Contains(ScreensName) ? [.. Screens(data.Path), .. Hub(data.Path)] : [];
         return Task.FromResult<IReadOnlyList<Figure>>([.. screens, .. Measured.Select(game => InGame(data.Path, game))]);
     }
 
