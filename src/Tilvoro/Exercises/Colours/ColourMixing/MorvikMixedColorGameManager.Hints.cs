@@ -70,7 +70,7 @@ public sealed partial class MorvikMixedColorGameManager
             handShown = this.After(Wait.Seconds(HandSeconds), hand.Owner.Deactivate);
 
             // The hint is idle movement, as the counting games' hand is: a game left alone rests between its hints.
-            StartRoutine(HandFades.ShownAsIdleMovement(HandSeconds + HandFades.FadeSeconds, () => gameMode != GAME_MODE.PAINT_POUR_WAIT));
+            StartRoutine(IdleMovement.For(HandSeconds + HandFades.FadeSeconds, () => gameMode != GAME_MODE.PAINT_POUR_WAIT));
         }
 
         paintTemp = paintTemp + 1 >= paintList.Count ? 0 : paintTemp + 1;

@@ -65,7 +65,7 @@ public sealed class Cursor : Component
                 continue;
 
             SetCursor(eCursorType.Touch, ReminderSeconds);
-            StartRoutine(HandFades.ShownAsIdleMovement(ReminderSeconds + HandFades.FadeSeconds, outCondition));
+            StartRoutine(IdleMovement.For(ReminderSeconds + HandFades.FadeSeconds, outCondition));
         }
 
         yield return Wait.NextFrame;

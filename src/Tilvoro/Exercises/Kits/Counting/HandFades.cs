@@ -20,11 +20,4 @@ public static class HandFades
         hand.ClearTrigger(In);
         hand.Trigger(Out);
     }
-
-    /// <summary>
-    /// A hint hand's reminder counts as a resting screen's idle movement (see <see cref="IdleMovement"/>). A press, or the
-    /// child's act, ends it. Run it beside the reminder for as long as the hand shows and fades.
-    /// </summary>
-    public static IEnumerable<Wait> ShownAsIdleMovement(float seconds, Func<bool> hasChildActed) =>
-        IdleMovement.For(seconds, hasChildActed);
 }

@@ -84,7 +84,7 @@ public sealed class CowFarmWordStudy : Component
     {
         handClick.Activate();
         handClickAnim.FadeHandIn();
-        StartRoutine(HandFades.ShownAsIdleMovement(seconds + HandFades.FadeSeconds, hasChildActed: () => !handClick.Owner.IsActive));
+        StartRoutine(IdleMovement.For(seconds + HandFades.FadeSeconds, hasChildActed: () => !handClick.Owner.IsActive));
         yield return Wait.Seconds(seconds);
         handClickAnim.FadeHandOut();
         PlayWordStudy();

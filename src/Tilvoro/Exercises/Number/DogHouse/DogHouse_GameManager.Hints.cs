@@ -76,7 +76,7 @@ public sealed partial class DogHouse_GameManager
     private IEnumerable<Wait> ClickIndicator()
     {
         isIndicator = false;
-        StartRoutine(HandFades.ShownAsIdleMovement(HandSeconds + HandFades.FadeSeconds, hasChildActed: () => !clickHand.Owner.IsActive));
+        StartRoutine(IdleMovement.For(HandSeconds + HandFades.FadeSeconds, hasChildActed: () => !clickHand.Owner.IsActive));
         yield return Wait.For(ShowClickHand());
         yield return Wait.Seconds(HandFades.FadeSeconds);
         isIndicator = true;

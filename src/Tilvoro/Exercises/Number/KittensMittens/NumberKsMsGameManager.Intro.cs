@@ -50,7 +50,7 @@ public sealed partial class NumberKsMsGameManager
     private IEnumerable<Wait> IntroHint()
     {
         clickUI.FadeHandIn();
-        StartRoutine(HandFades.ShownAsIdleMovement(HintShown + HandFades.FadeSeconds, IsIntroMittenTapped));
+        StartRoutine(IdleMovement.For(HintShown + HandFades.FadeSeconds, IsIntroMittenTapped));
         yield return Wait.UntilInput(IsIntroMittenTapped, HintShown);
         clickUI.FadeHandOut();
     }

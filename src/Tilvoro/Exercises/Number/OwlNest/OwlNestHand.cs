@@ -75,7 +75,7 @@ public sealed class OwlNestHand : Component
     {
         hand.Activate();
         hand.Get<Animator>()?.FadeHandIn();
-        StartRoutine(HandFades.ShownAsIdleMovement(ShowSeconds + HandFades.FadeSeconds, hasChildActed: () => running is null));
+        StartRoutine(IdleMovement.For(ShowSeconds + HandFades.FadeSeconds, hasChildActed: () => running is null));
         yield return Wait.Seconds(ShowSeconds);
         hand.Get<Animator>()?.FadeHandOut();
     }

@@ -34,7 +34,7 @@ public sealed class NumbersFriendTutorial : Component
 
         hand.Activate();
         handAnim.FadeHandIn();
-        StartRoutine(HandFades.ShownAsIdleMovement(TapSeconds + HandFades.FadeSeconds, hasChildActed: () => !Game.CanTouch));
+        StartRoutine(IdleMovement.For(TapSeconds + HandFades.FadeSeconds, hasChildActed: () => !Game.CanTouch));
         yield return Wait.Seconds(TapSeconds);
         handAnim.FadeHandOut();
     }
