@@ -1,3 +1,6 @@
+using Tilvoro.Tests.Exercises.Colours.ColoursColouring;
+using Tilvoro.Tests.Exercises.Colours.NumbersColouring;
+using Tilvoro.Tests.Exercises.Colours.ShapesColouring;
 using Tilvoro.Tests.Sturdy;
 
 namespace Tilvoro.Tests.Exercises;
@@ -56,17 +59,30 @@ public sealed class RestingGameTests
         app.Open(game);
         app.Run(Arrival);
 
-        var pace = app.World.Service<Pace>();
-        var (frames, asleep, busy) = (0, 0, new HashSet<string>());
-        for (var left = Watched; left > 0; left -= app.FrameTime, frames++)
-        {
-            app.Step();
-            asleep += pace.IsAsleep ? 1 : 0;
-            if (pace.KeptBusyBy is { } work)
-                busy.Add($"{work}");
-        }
+        AssertSleepsWhileWatched(app);
+    }
 
-        Assert.True(asleep >= LeastAsleep * frames, $"Asleep {asleep} of {frames} frames; kept busy by {string.Join(", ", busy)}.");
+    /// <summary>Once the page is painted, a colouring game waits for the child to play with what was painted, and rests so.</summary>
+    [IsolatedTheory]
+    [InlineData(ExerciseType.morvik_colors_coloring, 1)]
+    [InlineData(ExerciseType.morvik_shapes_coloring, 1)]
+    [InlineData(ExerciseType.morvik_numbers_coloring, 10001)]
+    public void A_colouring_game_waiting_for_play_with_the_painting_sleeps_between_its_reminders(ExerciseType game, int id)
+    {
+        using var app = new TestApp().ReachHub();
+        app.World.Host.Display = new ShownDisplay();
+        app.OpenExercise(game, id);
+        Action paint = game switch
+        {
+            ExerciseType.morvik_colors_coloring => new ColoursColouringPlayer(app).PaintPage,
+            ExerciseType.morvik_shapes_coloring => new ShapesColouringPlayer(app).PaintPage,
+            _ => new NumbersColouringPlayer(app).PaintPage,
+        };
+        paint();
+        app.Run(Arrival);
+
+        AssertSleepsWhileWatched(app);
+        Assert.EndsWith("ColoringPlay", app.Scene, StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -101,5 +117,20 @@ public sealed class RestingGameTests
 
         Assert.InRange(reminders.Given - given, 2, int.MaxValue);
         Assert.True(wokenAt is [], $"The rest ended {wokenAt.Count} frames, after reminders {string.Join(", ", wokenAt.Distinct())}.");
+    }
+
+    private static void AssertSleepsWhileWatched(TestApp app)
+    {
+        var pace = app.World.Service<Pace>();
+        var (frames, asleep, busy) = (0, 0, new HashSet<string>());
+        for (var left = Watched; left > 0; left -= app.FrameTime, frames++)
+        {
+            app.Step();
+            asleep += pace.IsAsleep ? 1 : 0;
+            if (pace.KeptBusyBy is { } work)
+                busy.Add($"{work}");
+        }
+
+        Assert.True(asleep >= LeastAsleep * frames, $"Asleep {asleep} of {frames} frames; kept busy by {string.Join(", ", busy)}.");
     }
 }

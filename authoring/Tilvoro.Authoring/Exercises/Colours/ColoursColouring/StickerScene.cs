@@ -72,8 +72,11 @@ internal static class StickerScene
     private static SceneObject Bound(this SceneObject button, ColorsColoringPlayManager game, ButtonIndex index) =>
         button.Set<Button>(it => it.Clicked.Bind(game.OnClickButton, index));
 
-    /// <summary>Shows the way from the list to the board, again and again, until the child has gone it.</summary>
-    private static SceneObject ShowingHand() => Node("ShowingHand", HintHand(), Playing(Loop("show", 4)
+    /// <summary>
+    /// Shows the way from the list to the board, again and again, until the child has gone it. Each pass begins and ends out of
+    /// sight, so a screen at rest holds it hidden, and a stir shows the way once more.
+    /// </summary>
+    private static SceneObject ShowingHand() => Node("ShowingHand", HintHand(), Playing(Idle("show", 4)
         .Move("Hand", x: Keys.Go(0, 640, 1.2f, start: 1.2f), y: Keys.Go(0, -220, 1.2f, start: 1.2f))
         .Grow("Hand", (0.8f, 1), (1.1f, 0.85f), (2.4f, 0.85f), (2.7f, 1))
         .Fade("Hand", (0.4f, 0), (0.7f, 1), (2.7f, 1), (3, 0)))).At(List.Centre.X * Zoom, 200);

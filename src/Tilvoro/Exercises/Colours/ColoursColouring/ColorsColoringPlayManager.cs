@@ -111,6 +111,10 @@ public sealed class ColorsColoringPlayManager : ColoringPlay<MasterInfoMorvikCol
 
     protected override void StartPlay() => block.Deactivate();
 
+    // Between presses it only counts towards the next wiggle, whose timer wakes a sleeping screen; the board and the bin change
+    // with what the child does.
+    protected override bool MaySleep => backgroundParent.Children.Count <= MostStickers && trash.IsActive == StickerCount > 0;
+
     protected override void OnFrame()
     {
         if (timer.Tick(isChildActive: Pointer.WentDown || tempParent.Children.Count > 0))

@@ -154,6 +154,11 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
     {
     }
 
+    // Between presses it only counts towards the next pulse, whose timer wakes a sleeping screen, unless Done is due.
+    protected override bool MaySleep => !IsDoneDue;
+
+    private bool IsDoneDue => afforCount[0] > 1 && afforCount[1] > 1 && state == GameState.wait && !isClear;
+
     protected override void OnFrame()
     {
         if (!HasRow)
@@ -176,7 +181,7 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
             Affordance();
         }
 
-        if (afforCount[0] > 1 && afforCount[1] > 1 && state == GameState.wait && !isClear)
+        if (IsDoneDue)
         {
             isClear = true;
             doneButton.Activate();

@@ -53,6 +53,13 @@ public sealed class ColoursColouringPlayer(TestHost app)
         app.Step();
     }
 
+    /// <summary>Paints the page and waits for the stickers.</summary>
+    public void PaintPage()
+    {
+        PaintRegions();
+        AwaitStickers();
+    }
+
     /// <summary>Drags a sticker from the list to the given fractions of the board.</summary>
     public void Place(int entry, float x, float y) => app.Hand.Drag(app.Reach(Entries[entry]), Board.At((x, y)));
 
