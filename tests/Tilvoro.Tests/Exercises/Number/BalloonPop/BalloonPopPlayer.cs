@@ -98,7 +98,7 @@ public sealed class BalloonPopPlayer(TestApp app)
     /// Whether nothing lies over the balloon's middle. Balloons rise past each other, so a tap on the edge of one that another
     /// half covers may find the other.
     /// </summary>
-    private bool IsClear(Balloon balloon) => UiInput.FrontAt(app.ScreenPointOf(balloon))?.Target.GetAbove<Balloon>() == balloon;
+    public bool IsClear(Balloon balloon) => UiInput.FrontAt(app.ScreenPointOf(balloon))?.Target.GetAbove<Balloon>() == balloon;
 
     public bool IsWellInView(Balloon balloon) =>
         balloon.IsTouchable && balloon.Speed < balloon.failedSpeed && app.ScreenPointOf(balloon).Y is > WellInView and < 1080 - WellInView;

@@ -86,7 +86,8 @@ public sealed class BalloonPopTests
         player.FollowTutorial();
         player.AwaitBalloons();
         var (small, capital) = (Game.Balloons.Single(balloon => balloon.NumberIndex == 27), Game.Balloons.Single(balloon => balloon.NumberIndex == 1));
-        app.RunUntil(() => player.IsWellInView(small) && player.IsWellInView(capital), withinSeconds: 60);
+        // Neither may be half covered by a balloon rising past it, which a tap on it would find.
+        app.RunUntil(() => new[] { small, capital }.All(balloon => player.IsWellInView(balloon) && player.IsClear(balloon)), withinSeconds: 60);
 
         app.Hand.Tap(app.ScreenPointOf(small));
         app.Hand.Tap(app.ScreenPointOf(capital));
