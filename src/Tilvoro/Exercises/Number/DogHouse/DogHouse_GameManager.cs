@@ -3,7 +3,7 @@ namespace Tilvoro.Exercises.Number.DogHouse;
 /// <summary>Dog house: the child taps the puppy and drags it home, and the game counts one.</summary>
 public sealed partial class DogHouse_GameManager : CountingExercise
 {
-    /// <summary>The name of its object, above the dog, whose clip events reach it so.</summary>
+    /// <summary>The name of its object, above the dog.</summary>
     public const string ObjectName = "GameManager";
 
     public const string HouseTag = "Finish";
