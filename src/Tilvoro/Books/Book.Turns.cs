@@ -91,21 +91,25 @@ public sealed partial class Book
     /// <summary>The page under a turn, still held after the turn has ended.</summary>
     private bool IsTransitionLeft => !animator.IsAnimating && transitionPageRenderer.IsActive;
 
-    /// <summary>The book waits for the child: all that moves on its page is the page's idle movement.</summary>
-    private bool IsWaiting => !(narrator.IsReading || isDragging || isHintingPageTurn || animator.IsAnimating || IsTransitionLeft
+    /// <summary>
+    /// The book waits for the child: all that moves is the page's idle movement, and the hint that reminds the child to turn
+    /// the page, until a finger takes the lifted page.
+    /// </summary>
+    private bool IsWaiting => !(narrator.IsReading || isDragging && !isHintingPageTurn || animator.IsAnimating && !animator.IsHinting
         || loadingBlock.IsActive || regions is [{ IsEnabled: false }, ..]);
 
     protected override void OnFrame()
     {
-        // The page's own loops are idle movement, which a resting screen holds and stirs.
-        if (IsWaiting)
-            Pace.AllowRest();
-
         if (IsTransitionLeft)
         {
             transitionPageRenderer.RemovePage();
             animator.SetTexturesDirty();
         }
+
+        // The page's own loops are idle movement, which a resting screen holds and stirs. The hint is a reminder that leaves the
+        // screen at rest, as the games' reminders do: in software every awake frame of the open book costs much of a core.
+        if (IsWaiting)
+            Pace.AllowRest();
 
         if (isHintingPageTurn)
         {

@@ -98,6 +98,7 @@ public sealed class RestingGameTests
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_CountingSheep)]
     [InlineData(SceneLevel.Morvik_Exercise_MixedColor)]
     [InlineData(SceneLevel.Morvik_Exercise_OneColor)]
+    [InlineData(SceneLevel.Exercise_Book)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();

@@ -8,6 +8,9 @@ public abstract class BookAnimator : Component
     /// <summary>A drag, a hint or a button turn is in progress.</summary>
     public abstract bool IsDragged { get; }
 
+    /// <summary>The page is lifted for a hint, from its start until it lies flat again.</summary>
+    public abstract bool IsHinting { get; }
+
     /// <summary>The book's textures have changed.</summary>
     public abstract void SetTexturesDirty();
 

@@ -5,6 +5,12 @@ public sealed partial class BookAnimatorCurl : BookAnimator
 {
     private const float AutoCurlSeconds = 0.8f;
 
+    /// <summary>
+    /// A hinted corner sinks back gently: the hint comes to a book left alone, whose resting screen draws it at a few frames a
+    /// second.
+    /// </summary>
+    private const float HintFallSeconds = 0.5f;
+
     // The corner's path in a forward button turn, on a spread of 854 by 480. A turn back mirrors it.
     private static readonly Vec2 AutoCurlStart = (427, -240);
     private static readonly Vec2 AutoCurlEnd = (-122, -50);
@@ -35,6 +41,8 @@ public sealed partial class BookAnimatorCurl : BookAnimator
     public override bool IsAnimating => IsDragged;
 
     public override bool IsDragged => flipDirection != FlipDirection.None;
+
+    public override bool IsHinting => IsDragged && isHint;
 
     /// <summary>The turning sheet as it lies now.</summary>
     public Fold Fold => Fold.Towards(Home, destinationPosition);
@@ -122,13 +130,14 @@ public sealed partial class BookAnimatorCurl : BookAnimator
     private IEnumerable<Wait> TweenPageTo(bool turnsOver)
     {
         var (start, target) = (destinationPosition, turnsOver ? Home * (-1, 1) : Home);
+        var (seconds, ease) = isHint && !turnsOver ? (HintFallSeconds, Ease.InOutSine) : (tweenTime, Ease.Linear);
         var timer = 0f;
         do
         {
-            CurlTo(Vec2.Lerp(start, target, Mix.Ratio(0, tweenTime, timer)));
+            CurlTo(Vec2.Lerp(start, target, ease.At(Mix.Ratio(0, seconds, timer))));
             yield return Wait.NextFrame;
         }
-        while ((timer += GameClock.Delta) < tweenTime);
+        while ((timer += GameClock.Delta) < seconds);
 
         if (turnsOver)
             ChangePage();
