@@ -75,8 +75,14 @@ public abstract class AnimationBase : Component, IRestingLoop
 
     bool IRestingLoop.CanStir => IsHeld && Length <= Settling.LongestPass;
 
+    /// <summary>
+    /// Changes nothing as it plays, but keeps time for what it sets off: it counts the game clock, sleeps included, and has the
+    /// screen woken at the end of each pass, so that a stirred pass sleeps until what it sets off is due.
+    /// </summary>
+    protected virtual bool OnlyKeepsTime => false;
+
     // Held by a resting screen, or not playing, it changes nothing.
-    protected override bool MaySleep => !IsPlaying || IsHeld;
+    protected override bool MaySleep => !IsPlaying || IsHeld || OnlyKeepsTime;
 
     [Bindable]
     public void Play()
@@ -149,7 +155,11 @@ public abstract class AnimationBase : Component, IRestingLoop
     {
     }
 
-    void IRestingLoop.Stir() => settling.Stir();
+    void IRestingLoop.Stir()
+    {
+        settling.Stir();
+        WakeWhenDue(Length);
+    }
 
     protected override void OnEnable() => World.Current.Service<Rest>().Holds(this);
 
@@ -157,10 +167,14 @@ public abstract class AnimationBase : Component, IRestingLoop
 
     protected override void OnFrame()
     {
-        if (!IsPlaying || (delayTimer < Delay && (delayTimer += GameClock.Delta) < Delay))
+        var seconds = OnlyKeepsTime ? GameClock.Passed : GameClock.Delta;
+        if (!IsPlaying || (delayTimer < Delay && (delayTimer += seconds) < Delay))
+        {
+            WakeWhenDue(Delay - delayTimer);
             return;
+        }
 
-        timer += Rests ? settling.Share(GameClock.Delta, timer, Length, World.Current.Service<Rest>().IsOn) : GameClock.Delta;
+        timer += Rests ? settling.Share(seconds, timer, Length, World.Current.Service<Rest>().IsOn) : seconds;
         if (Repeats)
             CountPasses();
         else if (timer >= Length)
@@ -168,6 +182,14 @@ public abstract class AnimationBase : Component, IRestingLoop
 
         if (IsPlaying)
             ApplyCurve();
+        if (!IsHeld)
+            WakeWhenDue(Length > 0 ? Length - timer % Length : 0);
+    }
+
+    private void WakeWhenDue(float seconds)
+    {
+        if (OnlyKeepsTime && IsPlaying)
+            Pace.WakeIn(seconds);
     }
 
     private void CountPasses()
