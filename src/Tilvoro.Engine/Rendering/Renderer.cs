@@ -65,11 +65,19 @@ public sealed class Renderer : EngineService
     {
         var history = camera.History;
         recorder.RecordCamera(history.Begin(target.Size), camera);
-        var isAsLeft = camera.Clear == CameraClear.Background && !history.HasChanged && history.LastTarget == (target, target.Version);
-        if (isAsLeft || history.Current.Commands.Count == 0)
+
+        // A camera that starts from its background over a texture that holds its last picture draws only what changed.
+        var holdsLast = camera.Clear == CameraClear.Background && history.LastTarget == (target, target.Version);
+        if (holdsLast && !history.HasChanged)
             return;
 
-        Device.Draw(history.Current, target);
+        if (history.Current.Commands.Count == 0)
+        {
+            history.LastTarget = default;
+            return;
+        }
+
+        Device.Draw(history.Current, target, holdsLast ? history.Previous : null);
         history.LastTarget = (target, target.Version);
         PicturesDrawn++;
     }

@@ -214,6 +214,29 @@ public sealed class WorldDrawingTests : IDisposable
         page.AssertShows((80, 30, Green));
     }
 
+    /// <summary>A camera whose texture still holds its last picture draws only where that changed, and it comes out the same.</summary>
+    [Fact]
+    public void A_canvas_that_changes_in_one_place_is_drawn_there_as_a_whole_picture_would_be()
+    {
+        var page = new RenderTexture(200, 100);
+        (camera.Target, camera.Background) = (page, Colour.Clear);
+        host.Show(
+            Eye,
+            Node("Page", new Canvas { Camera = camera, ReferenceSize = (400, 200) },
+                Box(Green, 100, 100).At(-100, 0), Box(Blue, 100, 100).At(100, 0), Box(Red.WithAlpha(0.5f), 60, 60).Named("Moving").At(100, 0)),
+            Overlay(Node("Shown", new RawImage { Texture = page })));
+        host.Step();
+
+        Find.Named("Moving")!.Offset = (120, 40, 0);
+        host.Step();
+        var inParts = page.Copy();
+        page.Edit();
+        host.Step();
+
+        Assert.Equal(page.Copy().Pixels, inParts.Pixels);
+        inParts.AssertShows((-50, 0, Green), (0, 0, Colour.Clear), (40, -10, Blue), (60, 30, Red.WithAlpha(0.5f)));
+    }
+
     [Fact]
     public void A_part_is_hidden_only_by_an_opaque_rectangle_that_covers_all_of_it()
     {

@@ -25,6 +25,7 @@ internal sealed class GlDevice : IDisposable
     private readonly DepthLayer depthLayer;
     private readonly Batcher batcher = new();
     private readonly List<Rect> changedParts = [];
+    private readonly List<Rect> textureParts = [];
     private readonly List<DrawCommand> partCommands = [];
     private readonly List<DrawCommand> layerCommands = [];
     private readonly int usualSamples;
@@ -111,12 +112,23 @@ internal sealed class GlDevice : IDisposable
         return changedParts;
     }
 
-    public void Draw(DrawList list, RenderTexture target)
+    /// <param name="held">The list whose picture the texture holds, if it does: in software only the parts that differ are drawn.</param>
+    public void Draw(DrawList list, RenderTexture target, DrawList? held = null)
     {
         var texture = painter.Textures[target];
         var frameBuffer = texture.BeginDrawing();
         var wasOpaque = texture.IsOpaque;
-        Run(list, frameBuffer, new Rect(Vec2.Zero, list.Size), usualSamples);
+        var view = new Rect(Vec2.Zero, list.Size);
+        if (DrawsParts && held is not null && !HasDepth(list) && ChangedParts.TryFind(held, list, textureParts))
+        {
+            foreach (var part in textureParts)
+                Run(list, frameBuffer, view, usualSamples, part);
+        }
+        else
+        {
+            Run(list, frameBuffer, view, usualSamples);
+        }
+
         texture.EndDrawing(IsOpaqueAfter(list, wasOpaque));
     }
 
@@ -179,6 +191,9 @@ internal sealed class GlDevice : IDisposable
 
         return isOpaque;
     }
+
+    /// <summary>A layer that needs depth is drawn whole, and laid over once.</summary>
+    private static bool HasDepth(DrawList list) => list.Commands.Exists(static command => command.Kind == DrawKind.BeginDepth);
 
     /// <returns>A surface of one sample that holds that part of the picture.</returns>
     private GlSurface RunOffScreen(DrawList list, Rect part, int samples)
