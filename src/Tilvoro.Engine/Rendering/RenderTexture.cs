@@ -17,6 +17,12 @@ public sealed class RenderTexture : Texture
     /// <summary>Set while the newest picture is on the graphics card only.</summary>
     internal IDrawnPixels? Drawn { get; set; }
 
+    /// <summary>
+    /// What its last drawing changed: its versions before and after, and the part drawn in texels from the bottom left, or
+    /// null where all of it was drawn. A view that shows it need draw again only where it shows that part.
+    /// </summary>
+    internal (int Before, int After, Rect? Part) LastDrawn { get; set; }
+
     public override void Release()
     {
         Drawn = null;

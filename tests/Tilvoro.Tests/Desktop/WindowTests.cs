@@ -144,6 +144,35 @@ public sealed class WindowTests : IDisposable
         Assert.True(differing == 0, $"{differing} pixels differ.");
     }
 
+    /// <summary>A page drawn into a texture that the window shows is drawn again, and shown again, only where it changed.</summary>
+    [IsolatedFact]
+    public void Parts_of_a_page_in_a_texture_match_the_whole_window_drawn_again()
+    {
+        var page = new RenderTexture(400, 200);
+        var camera = new Camera { IsOrthographic = true, HalfHeight = 5.4f, Target = page, Background = new Colour(0.9f, 0.9f, 0.8f) };
+        host.Show(
+            Node("Camera", camera).At(0, 0, -10),
+            Node("Page", new Canvas { Camera = camera, ReferenceSize = (800, 400) },
+                Square("Still", new Colour(0.1f, 0.6f, 0.3f), 200).At(-200, 0), Square("Moving", new Colour(0.9f, 0.3f, 0.1f), 60).At(150, 50)),
+            Node("Overlay", new Canvas(), Node("Shown", new RawImage { Texture = page, Region = new Rect(0.25f, 0, 0.5f, 1) }).Sized(1200, 800)));
+        using var screen = new XConnection(display.Name);
+        StepUntil(() => GameClock.Time > 0.5);
+
+        Find.Named("Moving")!.Offset += (30, -20, 0);
+        var before = PicturesDrawn;
+        window.Step(host.World, host.FrameTime);
+        Assert.Equal(before + 2, PicturesDrawn);
+        var inParts = screen.Grab(1280, 720);
+
+        display.Xdotool($"windowunmap --sync {id}");
+        StepUntil(() => host.World.IsPaused);
+        display.Xdotool($"windowmap --sync {id} windowfocus --sync {id}");
+        StepUntil(() => PicturesDrawn > before + 2 && !host.World.IsPaused);
+        var whole = screen.Grab(1280, 720);
+        var differing = Enumerable.Range(0, whole.Length).Count(i => whole[i] != inParts[i]);
+        Assert.True(differing == 0, $"{differing} pixels differ.");
+    }
+
     /// <summary>
     /// What a window that shrinks between drawing a frame and copying it out leads to: software OpenGL copies a part that no
     /// longer fits, and the X server refuses it.

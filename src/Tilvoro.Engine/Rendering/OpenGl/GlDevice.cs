@@ -117,12 +117,16 @@ internal sealed class GlDevice : IDisposable
     {
         var texture = painter.Textures[target];
         var frameBuffer = texture.BeginDrawing();
-        var wasOpaque = texture.IsOpaque;
+        var (wasOpaque, before) = (texture.IsOpaque, target.Version);
         var view = new Rect(Vec2.Zero, list.Size);
+        Rect? drawn = null;
         if (DrawsParts && held is not null && !HasDepth(list) && ChangedParts.TryFind(held, list, textureParts))
         {
             foreach (var part in textureParts)
+            {
                 Run(list, frameBuffer, view, usualSamples, part);
+                drawn = drawn?.Union(part) ?? part;
+            }
         }
         else
         {
@@ -130,6 +134,7 @@ internal sealed class GlDevice : IDisposable
         }
 
         texture.EndDrawing(IsOpaqueAfter(list, wasOpaque));
+        target.LastDrawn = (before, target.Version, drawn);
     }
 
     public Pixel[] Capture(DrawList list, Rect part, bool isSmooth)

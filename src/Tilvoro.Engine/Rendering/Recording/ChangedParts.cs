@@ -41,6 +41,12 @@ internal static class ChangedParts
                 continue;
             }
 
+            if (i < was.Count && j < now.Count && TryAddRedrawn(parts, before, was[i], after, now[j]))
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+
             // A few commands shown or hidden here: those after them are matched again beyond them.
             var (shown, hidden) = (Ahead(before, i, after, j), Ahead(after, j, before, i));
             if (shown > 0 && (hidden == 0 || shown <= hidden))
@@ -104,6 +110,67 @@ internal static class ChangedParts
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// Where the same rectangle shows a texture that a camera has since drawn again in part, adds where it shows that part: a
+    /// picture book's page changes where one thing on it moves.
+    /// </summary>
+    private static bool TryAddRedrawn(List<Rect> parts, DrawList before, in DrawCommand was, DrawList after, in DrawCommand now)
+    {
+        if (now is not { Kind: DrawKind.Triangles, IsRectangle: true, FillsView: false } || RedrawnPart(was.Paint, now.Paint) is not { } drawn
+            || was with { First = 0, Paint = now.Paint } != now with { First = 0 } || !DataOf(before, was).SequenceEqual(DataOf(after, now)))
+            return false;
+
+        var corners = CollectionsMarshal.AsSpan(after.Corners).Slice(now.First, now.Count);
+        if (!TryFindUvToView(corners, out var scale, out var offset))
+            return false;
+
+        // Filtering reaches a texel further.
+        var size = now.Paint.Texture!.Size;
+        var (from, to) = ((drawn.Min - Vec2.One) / size * scale + offset, (drawn.Max + Vec2.One) / size * scale + offset);
+        var shown = new Extent(new(Vec2.Min(from, to).X, Vec2.Min(from, to).Y, 0), new(Vec2.Max(from, to).X, Vec2.Max(from, to).Y, 0));
+        Add(parts, PixelsOf(shown, after.Size).Intersection(PixelsOf(now.Extent, after.Size)));
+        return true;
+    }
+
+    /// <summary>The part of a texture drawn again between two paints that are otherwise the same, if only a part was.</summary>
+    private static Rect? RedrawnPart(in Paint was, in Paint now) =>
+        now.Texture is RenderTexture { LastDrawn: (var before, var after, { } part) } texture && was.Texture == texture
+        && (was.TextureVersion, now.TextureVersion) == (before, after)
+        && (was.IsMinified, was.Mask, was.InvertsMask, was.MaskVersion, was.DropsWhite)
+            == (now.IsMinified, now.Mask, now.InvertsMask, now.MaskVersion, now.DropsWhite)
+            ? part
+            : null;
+
+    /// <summary>Where corners map their texture's coordinates onto the view's along its axes, each by a scale and an offset.</summary>
+    private static bool TryFindUvToView(ReadOnlySpan<Corner> corners, out Vec2 scale, out Vec2 offset)
+    {
+        const float Tolerance = 1e-4f;
+        (scale, offset) = (Vec2.Zero, Vec2.Zero);
+        var (first, acrossU, acrossV) = (corners[0], -1, -1);
+        for (var k = 1; k < corners.Length; k++)
+        {
+            if (MathF.Abs(corners[k].Uv.X - first.Uv.X) > Tolerance)
+                acrossU = k;
+            if (MathF.Abs(corners[k].Uv.Y - first.Uv.Y) > Tolerance)
+                acrossV = k;
+        }
+
+        if (acrossU < 0 || acrossV < 0)
+            return false;
+
+        var (u, v) = (corners[acrossU], corners[acrossV]);
+        scale = new Vec2((u.Position.X - first.Position.X) / (u.Uv.X - first.Uv.X), (v.Position.Y - first.Position.Y) / (v.Uv.Y - first.Uv.Y));
+        offset = new Vec2(first.Position.X, first.Position.Y) - first.Uv * scale;
+        foreach (ref readonly var corner in corners)
+        {
+            var miss = corner.Uv * scale + offset - new Vec2(corner.Position.X, corner.Position.Y);
+            if (corner.Position.W != 1 || MathF.Abs(miss.X) > Tolerance || MathF.Abs(miss.Y) > Tolerance)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Adds where a command draws, if it draws only there.</summary>
