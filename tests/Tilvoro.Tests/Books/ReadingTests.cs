@@ -215,6 +215,37 @@ public sealed class ReadingTests
         Assert.Equal(1, reader.PageIndex);
     }
 
+    /// <summary>A blink stirred on a resting page sleeps until it is due, instead of keeping the page awake for its timer's pass.</summary>
+    [IsolatedFact]
+    public void A_stirred_blink_lets_the_resting_page_sleep_until_it_blinks()
+    {
+        using var app = TestApp.InExercise(ExerciseType.book, Colours);
+        app.World.Host.Display = new ShownDisplay();
+        var reader = new Reader(app);
+        reader.Listen();
+        var (pace, rest, reminders) = (app.World.Service<Pace>(), app.World.Service<Rest>(), app.World.Service<Reminders>());
+        var timer = reader.Page.GetAllBelow<AnimationTimer>().First(each => each.IsPlaying);
+        var blink = timer.Owner.Require<AnimationEnabler>();
+
+        // The first two hints come 5 s apart, and the next 20 s after them: time enough for a blink.
+        var hints = reminders.Given;
+        app.RunUntil(() => reminders.Given == hints + 2);
+        app.RunUntil(() => rest.IsOn && pace.IsAsleep && !blink.IsPlaying && ((IRestingLoop)timer).CanStir);
+
+        ((IRestingLoop)timer).Stir();
+        var (stirredAt, keptAwake) = (GameClock.Time, 0);
+        app.RunUntil(() =>
+        {
+            keptAwake += pace.KeptAwakeBy == timer ? 1 : 0;
+            return blink.IsPlaying;
+        });
+
+        Assert.Equal(0, keptAwake);
+        // A stirred pass sets off from a stop and brakes into its end, which adds about half a second.
+        Assert.InRange(GameClock.Time - stirredAt, timer.Length, timer.Length + 0.8);
+        Assert.True(rest.IsOn);
+    }
+
     [IsolatedFact]
     public void A_book_without_its_bundle_goes_back_and_leaves_no_record()
     {
