@@ -125,23 +125,11 @@ public sealed class WindowTests : IDisposable
             Card("Middle", new Colour(0.1f, 0.7f, 0.2f), 4).At(0, 0, 1),
             Card("Right", new Colour(0.2f, 0.2f, 0.9f), 2).At(6, 0),
             Node("Overlay", new Canvas(), Square("Top", Colour.White, 200), Square("Dot", new Colour(1, 0.8f, 0), 60).At(600, 100)));
-        using var screen = new XConnection(display.Name);
         StepUntil(() => GameClock.Time > 0.5);
 
         Find.Named("Left")!.Position += (0, 0.5f, 0);
         Find.Named("Dot")!.Position += (0, -200, 0);
-        var before = PicturesDrawn;
-        window.Step(host.World, host.FrameTime);
-        Assert.Equal(before + 1, PicturesDrawn);
-        var inParts = screen.Grab(1280, 720);
-
-        display.Xdotool($"windowunmap --sync {id}");
-        StepUntil(() => host.World.IsPaused);
-        display.Xdotool($"windowmap --sync {id} windowfocus --sync {id}");
-        StepUntil(() => PicturesDrawn > before + 1 && !host.World.IsPaused);
-        var whole = screen.Grab(1280, 720);
-        var differing = Enumerable.Range(0, whole.Length).Count(i => whole[i] != inParts[i]);
-        Assert.True(differing == 0, $"{differing} pixels differ.");
+        AssertPartsMatchTheWholeWindow(pictures: 1);
     }
 
     /// <summary>A page drawn into a texture that the window shows is drawn again, and shown again, only where it changed.</summary>
@@ -155,22 +143,10 @@ public sealed class WindowTests : IDisposable
             Node("Page", new Canvas { Camera = camera, ReferenceSize = (800, 400) },
                 Square("Still", new Colour(0.1f, 0.6f, 0.3f), 200).At(-200, 0), Square("Moving", new Colour(0.9f, 0.3f, 0.1f), 60).At(150, 50)),
             Node("Overlay", new Canvas(), Node("Shown", new RawImage { Texture = page, Region = new Rect(0.25f, 0, 0.5f, 1) }).Sized(1200, 800)));
-        using var screen = new XConnection(display.Name);
         StepUntil(() => GameClock.Time > 0.5);
 
         Find.Named("Moving")!.Offset += (30, -20, 0);
-        var before = PicturesDrawn;
-        window.Step(host.World, host.FrameTime);
-        Assert.Equal(before + 2, PicturesDrawn);
-        var inParts = screen.Grab(1280, 720);
-
-        display.Xdotool($"windowunmap --sync {id}");
-        StepUntil(() => host.World.IsPaused);
-        display.Xdotool($"windowmap --sync {id} windowfocus --sync {id}");
-        StepUntil(() => PicturesDrawn > before + 2 && !host.World.IsPaused);
-        var whole = screen.Grab(1280, 720);
-        var differing = Enumerable.Range(0, whole.Length).Count(i => whole[i] != inParts[i]);
-        Assert.True(differing == 0, $"{differing} pixels differ.");
+        AssertPartsMatchTheWholeWindow(pictures: 2);
     }
 
     /// <summary>
@@ -192,6 +168,25 @@ public sealed class WindowTests : IDisposable
         StepUntil(() => PicturesDrawn > drawn);
         display.Xdotool($"windowsize --sync {id} 1000 600");
         StepUntil(() => window.PixelSize == (1000, 600));
+    }
+
+    /// <summary>Draws the change in parts, then the whole window again, and finds the two the same.</summary>
+    /// <param name="pictures">What the change draws: the window, and each texture that it shows and that changed.</param>
+    private void AssertPartsMatchTheWholeWindow(int pictures)
+    {
+        using var screen = new XConnection(display.Name);
+        var before = PicturesDrawn;
+        window.Step(host.World, host.FrameTime);
+        Assert.Equal(before + pictures, PicturesDrawn);
+        var inParts = screen.Grab(1280, 720);
+
+        display.Xdotool($"windowunmap --sync {id}");
+        StepUntil(() => host.World.IsPaused);
+        display.Xdotool($"windowmap --sync {id} windowfocus --sync {id}");
+        StepUntil(() => PicturesDrawn > before + pictures && !host.World.IsPaused);
+        var whole = screen.Grab(1280, 720);
+        var differing = Enumerable.Range(0, whole.Length).Count(i => whole[i] != inParts[i]);
+        Assert.True(differing == 0, $"{differing} pixels differ.");
     }
 
     private static SceneObject Card(string name, Colour colour, float side) =>
