@@ -154,6 +154,23 @@ public sealed class DogHouseTests
         Assert.All(calls.Zip(calls.Skip(1)), pair => Assert.InRange(pair.Second.At - pair.First.At, 6, 6.3));
     }
 
+    /// <summary>After the tap, the puppy pulses to be dragged whenever the child waits, and the pulses leave the screen at rest.</summary>
+    [IsolatedFact]
+    public void The_pulses_that_ask_for_the_drag_leave_the_screen_at_rest()
+    {
+        using var app = TestApp.HeardThrough(new SoundTap()).ReachHub().OpenExercise(Game, 1);
+        app.World.Host.Display = new ShownDisplay();
+        app.HearIntro();
+        new DogHousePlayer(app).TapDog(isFirstPlay: true);
+        var given = app.World.Service<Reminders>().Given;
+        var pulses = 0;
+        var watched = WatchAtRest(app, onStep: _ => pulses += Dog.LocalScale.X > 1.05f ? 1 : 0);
+
+        Assert.True(app.World.Service<Reminders>().Given - given >= 2 && pulses > 0, $"{pulses} frames of pulses.");
+        Assert.Equal(0, watched.AwakeFrames);
+        Assert.True(watched.Drawn < MostFramesDrawn, $"The host would draw {watched.Drawn:F0} frames of the minute.");
+    }
+
     /// <summary>
     /// Runs a minute once the screen rests, and counts the frames in which it does not rest and the frames that the host would
     /// draw at its own pace: every frame that changes the picture.
