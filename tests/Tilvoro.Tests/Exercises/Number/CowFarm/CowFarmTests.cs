@@ -87,6 +87,28 @@ public sealed class CowFarmTests
         Assert.Equal([true, true, true, true, true, true], app.Verdicts());
     }
 
+    /// <summary>
+    /// The hand that shows where to tap comes back after the usual wait at first, then less often, so that a game left alone
+    /// rests between its reminders: each shows 5 s, and the waits after it are 5, 5, 10 and 20 s.
+    /// </summary>
+    [IsolatedFact]
+    public void A_child_who_does_not_tap_the_word_cow_is_shown_the_hand_less_and_less_often()
+    {
+        using var app = TestApp.InExercise(Game, Three);
+        app.HearIntro();
+        var (shownAt, wasShown) = (new List<float>(), false);
+        for (var time = 0f; time < 70; time += app.FrameTime)
+        {
+            app.Step();
+            if (ShowsHand && !wasShown)
+                shownAt.Add(time);
+            wasShown = ShowsHand;
+        }
+
+        var gaps = shownAt.Zip(shownAt.Skip(1), static (first, next) => MathF.Round(next - first));
+        Assert.Equal([10, 10, 15, 25], gaps);
+    }
+
     /// <summary>Without a record the game has not been cleared there, so it is a first play.</summary>
     [IsolatedTheory]
     [InlineData(0)]
