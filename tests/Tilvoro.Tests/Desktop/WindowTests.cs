@@ -150,6 +150,52 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
+    /// A hand that shows where to tap, over a 3D scene at rest: the layer is drawn where the hand moves, then laid over as it was
+    /// drawn while it draws the same, and drawn again as soon as anything in it moves, there too.
+    /// </summary>
+    [IsolatedFact]
+    public void A_3d_layer_laid_over_as_held_while_a_hand_moves_over_it_matches_the_whole_window_drawn_again()
+    {
+        var camera = new Camera { IsOrthographic = true, HalfHeight = 5.4f, Background = new Colour(0.2f, 0.3f, 0.4f) };
+        host.Show(
+            Node("Camera", camera).At(0, 0, -10),
+            Card("Left", new Colour(0.9f, 0.2f, 0.1f), 2).At(-6, 0),
+            Card("Middle", new Colour(0.1f, 0.7f, 0.2f), 4).At(0, 0, 1),
+            Node("Overlay", new Canvas(), Square("Hand", new Colour(1, 1, 1, 0.5f), 300).At(-600, 300)));
+        using var screen = new XConnection(display.Name);
+        StepUntil(() => GameClock.Time > 0.5);
+        var (hand, card) = (Find.Named("Hand")!, Find.Named("Left")!);
+
+        // Over the card, and about it; then the card moves where the layer is held, the hand still, and both move.
+        Vec3[] handMoves = [(0, -250, 0), (0, 20, 0), (30, -10, 0), Vec3.Zero, (-20, 0, 0), (0, 0, 0)];
+        Vec3[] cardMoves = [Vec3.Zero, Vec3.Zero, Vec3.Zero, (0, 0.3f, 0), Vec3.Zero, (0.2f, 0, 0)];
+        var drawn = PicturesDrawn;
+        for (var i = 0; i < handMoves.Length; i++)
+        {
+            (hand.Position, card.Position) = (hand.Position + handMoves[i], card.Position + cardMoves[i]);
+            window.Step(host.World, host.FrameTime);
+        }
+
+        Assert.Equal(drawn + handMoves.Length, PicturesDrawn);
+        var inParts = screen.Grab(1280, 720);
+
+        display.Xdotool($"windowunmap --sync {id}");
+        StepUntil(() => host.World.IsPaused);
+        display.Xdotool($"windowmap --sync {id} windowfocus --sync {id}");
+        StepUntil(() => PicturesDrawn > drawn + handMoves.Length && !host.World.IsPaused);
+        var whole = screen.Grab(1280, 720);
+        var differing = Enumerable.Range(0, whole.Length).Count(i => !IsNearly(whole[i], inParts[i]));
+        Assert.True(differing == 0, $"{differing} pixels differ.");
+    }
+
+    /// <summary>
+    /// Alike but for rounding: drawn in parts, a line of pixels at a card's edge comes out a shade apart from the whole window's.
+    /// A picture out of date differs by far more, as a card does from what lies behind it.
+    /// </summary>
+    private static bool IsNearly(Pixel one, Pixel other) =>
+        Math.Abs(one.R - other.R) <= 2 && Math.Abs(one.G - other.G) <= 2 && Math.Abs(one.B - other.B) <= 2;
+
+    /// <summary>
     /// What a window that shrinks between drawing a frame and copying it out leads to: software OpenGL copies a part that no
     /// longer fits, and the X server refuses it.
     /// </summary>

@@ -38,9 +38,14 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
     private Rect part;
     private Rect partWithMargin;
 
+    /// <summary>What the surface holds of a layer drawn for the window, until the layer is begun again.</summary>
+    private (GlSurface Surface, Extent Extent, Vec2 ViewSize, Rect Clip)? held;
+    private (Extent Extent, Vec2 ViewSize, Rect Clip) begun;
+
     /// <param name="clip">The pixels of the view that may change; the rest is left as it is.</param>
     public void Begin(in Extent extent, Vec2 viewSize, int samples, Rect clip)
     {
+        (held, begun) = (null, (extent, viewSize, clip));
         layerSize = RoundUp(viewSize * (samples == 1 && viewSize.Y <= TallestEnlargedView ? Enlargement : 1));
         var scale = layerSize / viewSize;
         var clipInLayer = Rect.Between(-RoundUp(-clip.Min * scale) - Vec2.One * Margin, RoundUp(clip.Max * scale) + Vec2.One * Margin);
@@ -66,6 +71,32 @@ internal sealed class DepthLayer(GL gl, GlPainter painter, GlCache<SurfaceShape,
             flat = surfaces[new SurfaceShape(surface.Shape.Size)];
             surface.CopyTo(flat.FrameBuffer, partWithMargin, partWithMargin.Min);
         }
+    }
+
+    /// <summary>
+    /// Keeps what was just drawn and finished, so that a later picture whose layer draws the same may lay it over as it is, where
+    /// the surface still holds it.
+    /// </summary>
+    public void Hold() => held = flat == surface ? (surface, begun.Extent, begun.ViewSize, begun.Clip) : null;
+
+    /// <summary>Forgets what the surface holds, for a layer that no longer draws as it did.</summary>
+    public void LetGo() => held = null;
+
+    /// <summary>
+    /// Whether the surface still holds the layer of that extent as it was last drawn, for all of <paramref name="clip"/>: it may
+    /// then be laid over again without drawing it. Only a layer that draws the same is to be asked for.
+    /// </summary>
+    public bool Holds(in Extent extent, Vec2 viewSize, Rect clip) =>
+        HeldPart(extent, viewSize) is { } drawn && drawn.Union(clip) == drawn;
+
+    /// <summary>Where the surface still holds the layer of that extent as it was last drawn, in pixels of the view.</summary>
+    public Rect? HeldPart(in Extent extent, Vec2 viewSize)
+    {
+        if (held is not { } kept || kept.Extent != extent || kept.ViewSize != viewSize || !surfaces.Held.Contains(kept.Surface.Shape)
+            || surfaces[kept.Surface.Shape] != kept.Surface)
+            return null;
+
+        return kept.Clip;
     }
 
     /// <summary>Blends what was drawn of the layer over the frame buffer, where that lies in the scissor.</summary>

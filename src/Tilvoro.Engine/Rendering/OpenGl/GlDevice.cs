@@ -84,7 +84,7 @@ internal sealed class GlDevice : IDisposable
                 changedParts[i] = new Rect(changedParts[i].Min + area.Min, changedParts[i].Size);
             try
             {
-                DrawLayerOnce(list, area);
+                DrawLayerOnce(list, shown, area);
                 foreach (var part in changedParts)
                     Run(list, Window, area, usualSamples, part);
             }
@@ -229,9 +229,10 @@ internal sealed class GlDevice : IDisposable
     /// <summary>
     /// Where the list has one layer that needs depth and it reaches the parts of the window that change, draws it once for all of
     /// them, which then only lay it over. Software OpenGL runs every vertex of a mesh again for each part that it reaches, and
-    /// waits for each layer to be finished before laying it over.
+    /// waits for each layer to be finished before laying it over. A layer that draws as it did in the picture shown, where only
+    /// what lies over it changes (a hand that shows where to tap, over a resting scene), is laid over as it was drawn then.
     /// </summary>
-    private void DrawLayerOnce(DrawList list, Rect view)
+    private void DrawLayerOnce(DrawList list, DrawList shown, Rect view)
     {
         var commands = CollectionsMarshal.AsSpan(list.Commands);
         var (begin, end) = (-1, -1);
@@ -257,10 +258,21 @@ internal sealed class GlDevice : IDisposable
                 reached = reached?.Union(shared) ?? shared;
         }
 
+        var isAsShown = IsLayerAsShown(list, begin, end, shown);
+        if (!isAsShown)
+            depthLayer.LetGo();
+
         layering = Layering.LayingOver;
         drawnApart = reached is null ? (begin, end) : (begin + 1, end - 1);
         if (reached is not { } scissor)
             return;
+
+        if (isAsShown && depthLayer.Holds(commands[begin].Extent, view.Size, new Rect(scissor.Min - view.Min, scissor.Size)))
+            return;
+
+        // Drawn again where it was drawn before too, so that parts that move about within it find it drawn from then on.
+        if (isAsShown && depthLayer.HeldPart(commands[begin].Extent, view.Size) is { } held)
+            scissor = scissor.Union(new Rect(held.Min + view.Min, held.Size));
 
         layerCommands.Clear();
         var reach = ChangedParts.ExtentOf(new Rect(scissor.Min - view.Min, scissor.Size), view.Size);
@@ -272,7 +284,24 @@ internal sealed class GlDevice : IDisposable
 
         layering = Layering.Drawing;
         Play(CollectionsMarshal.AsSpan(layerCommands), list, Window, view, scissor, usualSamples);
+        depthLayer.Hold();
         layering = Layering.LayingOver;
+    }
+
+    /// <summary>Whether the layer's commands, from its start to its end, are those of the one layer of the picture shown.</summary>
+    private static bool IsLayerAsShown(DrawList list, int begin, int end, DrawList shown)
+    {
+        var start = shown.Commands.FindIndex(static command => command.Kind == DrawKind.BeginDepth);
+        if (start < 0 || start + end - begin >= shown.Commands.Count || shown.Commands[start].Extent != list.Commands[begin].Extent)
+            return false;
+
+        for (var i = 1; i <= end - begin; i++)
+        {
+            if (!ChangedParts.IsSame(shown, shown.Commands[start + i], list, list.Commands[begin + i]))
+                return false;
+        }
+
+        return true;
     }
 
     private void Play(ReadOnlySpan<DrawCommand> commands, DrawList list, uint frameBuffer, Rect view, Rect scissor, int samples)

@@ -90,7 +90,7 @@ internal static class ChangedParts
     }
 
     /// <summary>The commands inside a depth layer stand for it, so the start of one matches any other.</summary>
-    private static bool IsSame(DrawList before, in DrawCommand was, DrawList after, in DrawCommand now) =>
+    public static bool IsSame(DrawList before, in DrawCommand was, DrawList after, in DrawCommand now) =>
         (was.Kind, now.Kind) == (DrawKind.BeginDepth, DrawKind.BeginDepth)
         || (was with { First = 0 } == now with { First = 0 } && DataOf(before, was).SequenceEqual(DataOf(after, now)));
 

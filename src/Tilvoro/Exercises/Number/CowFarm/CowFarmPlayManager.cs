@@ -15,6 +15,7 @@ public sealed partial class CowFarmPlayManager : Component
 
     private const float SettingSeconds = 0.2f;
     private const float AfterDemonstration = 1;
+    private const float IdlePunchSeconds = 0.5f;
 
     private static readonly Vec3 IdlePunch = (0.05f, 0.05f, 0.05f);
 
@@ -112,11 +113,17 @@ public sealed partial class CowFarmPlayManager : Component
     // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
     protected override bool MaySleep => true;
 
-    /// <summary>An idle child sees one of the cows still outside give a wiggle.</summary>
+    /// <summary>
+    /// An idle child sees one of the cows still outside give a wiggle. It is idle movement, as a resting loop's stir is: the
+    /// herd held at rest stays so, rather than every cow taking up its idle loop again for seconds at the full rate.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (play && idle.Tick(isChildActive: dragging))
-            cowsFarmList[Chance.Range(1, 255) % cowsFarmList.Count].Punch(IdlePunch, 0.5f, swingsPerSecond: 10, elasticity: 1);
+        if (!play || !idle.Tick(isChildActive: dragging))
+            return;
+
+        cowsFarmList[Chance.Range(1, 255) % cowsFarmList.Count].Punch(IdlePunch, IdlePunchSeconds, swingsPerSecond: 10, elasticity: 1);
+        StartRoutine(IdleMovement.For(IdlePunchSeconds, hasChildActed: () => dragging));
     }
 
     private IEnumerable<Wait> PlayBeforeCowSetting()

@@ -75,8 +75,13 @@ public sealed class CowFarmWordStudy : Component
 
     private void PlayWordStudy()
     {
-        cowCollider.IsEnabled = true;
         idle.Reset();
+        AwaitTap();
+    }
+
+    private void AwaitTap()
+    {
+        cowCollider.IsEnabled = true;
         play = true;
     }
 
@@ -87,7 +92,9 @@ public sealed class CowFarmWordStudy : Component
         StartRoutine(IdleMovement.For(seconds + HandFades.FadeSeconds, hasChildActed: () => !handClick.Owner.IsActive));
         yield return Wait.Seconds(seconds);
         handClickAnim.FadeHandOut();
-        PlayWordStudy();
+
+        // A reminder is no activity: the next one waits longer, so that a game left alone rests between them.
+        AwaitTap();
     }
 
     /// <summary>Only the cow can be pressed now, so any press that the drag layer reports is the tap.</summary>

@@ -87,6 +87,55 @@ public sealed class CowFarmTests
         Assert.Equal([true, true, true, true, true, true], app.Verdicts());
     }
 
+    /// <summary>
+    /// The hand that shows where to tap comes back after the usual wait at first, then less often, so that a game left alone
+    /// rests between its reminders: each shows 5 s, and the waits after it are 5, 5, 10 and 20 s.
+    /// </summary>
+    [IsolatedFact]
+    public void A_child_who_does_not_tap_the_word_cow_is_shown_the_hand_less_and_less_often()
+    {
+        using var app = TestApp.InExercise(Game, Three);
+        app.HearIntro();
+        var (shownAt, wasShown) = (new List<float>(), false);
+        for (var time = 0f; time < 70; time += app.FrameTime)
+        {
+            app.Step();
+            if (ShowsHand && !wasShown)
+                shownAt.Add(time);
+            wasShown = ShowsHand;
+        }
+
+        var gaps = shownAt.Zip(shownAt.Skip(1), static (first, next) => MathF.Round(next - first));
+        Assert.Equal([10, 10, 15, 25], gaps);
+    }
+
+    /// <summary>
+    /// The wiggle that reminds an idle child to take the cows in is idle movement, as a stir is: the herd held at rest stays so,
+    /// since in 3D each awake frame costs a core, and a child who has gone away is reminded all the same.
+    /// </summary>
+    [IsolatedFact]
+    public void The_wiggle_that_reminds_the_child_to_take_the_cows_in_leaves_the_herd_at_rest()
+    {
+        using var app = TestApp.InExercise(Game, Three);
+        app.World.Host.Display = new ShownDisplay();
+        app.HearIntro();
+        new CowFarmPlayer(app).TapWordCow(isFirstPlay: true);
+        app.RunUntil(() => Cow(1).Require<DragHandler>().Draggable, withinSeconds: 6);
+        var (rest, reminders) = (app.World.Service<Rest>(), app.World.Service<Reminders>());
+        app.RunUntil(() => rest.IsOn, withinSeconds: 10);
+
+        var (given, awake, wiggled) = (reminders.Given, 0, false);
+        for (var left = 60f; left > 0; left -= app.FrameTime)
+        {
+            app.Step();
+            awake += rest.IsOn ? 0 : 1;
+            wiggled |= new[] { 1, 2, 3 }.Any(number => Cow(number).LocalScale.X > 1.01f);
+        }
+
+        Assert.True(reminders.Given - given >= 2 && wiggled, $"{reminders.Given - given} reminders, wiggled: {wiggled}.");
+        Assert.Equal(0, awake);
+    }
+
     /// <summary>Without a record the game has not been cleared there, so it is a first play.</summary>
     [IsolatedTheory]
     [InlineData(0)]
