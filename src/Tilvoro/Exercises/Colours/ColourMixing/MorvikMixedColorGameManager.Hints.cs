@@ -67,13 +67,22 @@ public sealed partial class MorvikMixedColorGameManager
             hand.Owner.Offset = uiCanvas.WorldToCanvas(pot.collider.WorldCentre) + (HandOffset, 0);
             hand.Trigger("fadein");
             handShown?.Stop();
-            handShown = this.After(Wait.Seconds(HandSeconds), hand.Owner.Deactivate);
+            handShown = this.After(Wait.Seconds(HandSeconds), HideHand);
 
-            // The hint is idle movement, as the counting games' hand is: a game left alone rests between its hints.
-            StartRoutine(IdleMovement.For(HandSeconds + HandFades.FadeSeconds, () => gameMode != GAME_MODE.PAINT_POUR_WAIT));
+            // The hint is idle movement, as the counting games' hand is: a game left alone rests between its hints. The hand's
+            // tapping is a resting loop, which taps once at rest and holds over the pot, so only its fade and the pot's wobble
+            // need leave to move on a resting screen; the screen sleeps while the hand holds.
+            StartRoutine(IdleMovement.For(MathF.Max(HandFades.FadeSeconds, pot.WobbleSeconds), () => gameMode != GAME_MODE.PAINT_POUR_WAIT));
         }
 
         paintTemp = paintTemp + 1 >= paintList.Count ? 0 : paintTemp + 1;
+    }
+
+    /// <summary>The hand goes at the end of its hint, which leaves a resting screen at rest.</summary>
+    private void HideHand()
+    {
+        Pace.AllowRest();
+        hand.Owner.Deactivate();
     }
 
     private IEnumerable<Wait> EyeBlink()

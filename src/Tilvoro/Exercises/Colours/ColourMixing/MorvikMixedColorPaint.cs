@@ -56,6 +56,9 @@ public sealed class MorvikMixedColorPaint : Component
 
     public LiquidLayer Paint => liquidVolume.Liquid.Layers[0];
 
+    /// <summary>How long the wobble that says "tap me" takes.</summary>
+    public float WobbleSeconds => 2 * shakeDuration * ShakeTimes;
+
     public void Initialize(Template? effect, string hexa, int index, Action<int> onClick, Action<string> onPourStart, Action<SceneObject> onPourEnd)
     {
         (hexaColor, bottleIdx, onClickEvent, pourStart, pourEnd) = (hexa, index, onClick, onPourStart, onPourEnd);
