@@ -53,7 +53,17 @@ public sealed partial class MorvikMixedColorGameManager
         if (gameMode == GAME_MODE.PAINT_POUR_WAIT && potHint.Tick(isChildActive: false))
             PointAtNextPot();
         else if (gameMode == GAME_MODE.PAINT_MIXED_WAIT && shakeReminder.Tick(isChildActive: false))
-            PlaySound(handAllertAudio);
+            AskForShake();
+    }
+
+    /// <summary>
+    /// The call to shake is idle movement too: it comes every 2 s while the bottle sways and the hand taps beside it, and the
+    /// screen rests on between the calls, as the bottle and the hand settle and hold.
+    /// </summary>
+    private void AskForShake()
+    {
+        PlaySound(handAllertAudio);
+        StartRoutine(IdleMovement.For(ShakeReminderSeconds, () => gameMode != GAME_MODE.PAINT_MIXED_WAIT));
     }
 
     private void PointAtNextPot()
