@@ -54,6 +54,11 @@ internal sealed class RestBenchmark : IBenchmark
         ("ten friends", ExerciseType.morvik_counting, 10),
         ("colour matching", ExerciseType.morvik_match, 1),
         ("colour mixing", ExerciseType.morvik_paint_bucket_mix, 5),
+        ("five balls", ExerciseType.morvik_counting, 5),
+        ("nine stars", ExerciseType.morvik_counting, 9),
+        ("letter tracing", ExerciseType.morvik_trace, 1),
+        ("shapes colouring", ExerciseType.morvik_shapes_coloring, 1),
+        ("numbers colouring", ExerciseType.morvik_numbers_coloring, 10001),
     ];
 
     /// <summary>

@@ -50,6 +50,7 @@ public sealed class RestingGameTests
         SceneLevel.Morvik_Exercise_OneColor,
         SceneLevel.Morvik_Exercise_LetterCatch,
         SceneLevel.Morvik_Exercise_Picker,
+        SceneLevel.Morvik_Exercise_Trace,
     ];
 
     [IsolatedTheory]
@@ -88,8 +89,9 @@ public sealed class RestingGameTests
     }
 
     /// <summary>
-    /// The hand that reminds the child is idle movement too, as the hub's beckoning hand is, and so is Tilvo's call beside the
-    /// paint bucket: in a 3D game each awake frame costs a core, and a child who has gone away is reminded all the same.
+    /// The hand that reminds the child is idle movement too, as the hub's beckoning hand is, and so are Tilvo's call beside the
+    /// paint bucket and the glow where a letter's stroke begins: in a 3D game each awake frame costs a core, and a child who has
+    /// gone away is reminded all the same.
     /// </summary>
     [IsolatedTheory]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Get_In_Dino_Bus)]
@@ -100,6 +102,9 @@ public sealed class RestingGameTests
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_CountingSheep)]
     [InlineData(SceneLevel.Morvik_Exercise_MixedColor)]
     [InlineData(SceneLevel.Morvik_Exercise_OneColor)]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_FiveBalls)]
+    [InlineData(SceneLevel.Morvik_Exercise_Numbers_NineStars)]
+    [InlineData(SceneLevel.Morvik_Exercise_Trace)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();

@@ -89,28 +89,45 @@ internal static class Puppy
         Sprite = new Picture(260, 260, Star(116, Yellow).Rimmed(8), Curriculum.Number(1).Emblem.Scaled(0.6f).At(-3, 4)) { Density = 2.5f },
     }).Turned(y: 160).At(3.3f, 1.7f, 0).Inactive();
 
+    /// <summary>
+    /// It sits through three short gestures in turn, each beginning and ending in the sitting pose: it cocks its head one way,
+    /// yips with a little hop, and cocks it the other way. A resting screen holds it there, and a stir plays the next gesture.
+    /// </summary>
     private static StateMachine Moves() => CastMoves.CastMachine(
         "puppy",
-        State(SitIdle()).When(Is(DogHouse_DogController.DragFlag), "held"),
+        Sitting(CockingHead(DogHouse_GameManager.SitClip, 1), next: DogHouse_GameManager.YipClip),
+        Sitting(Yip(), next: DogHouse_GameManager.LookClip),
+        Sitting(CockingHead(DogHouse_GameManager.LookClip, -1), next: DogHouse_GameManager.SitClip),
         State(Held()).When(IsNot(DogHouse_DogController.DragFlag), DogHouse_GameManager.SitClip),
         State(Cheer()).Then("home"),
         State(Home())).OnAny(DogHouse_DogController.SuccessTrigger, "cheer");
 
-    /// <summary>
-    /// Cocks its head one way, yips with a little hop, and cocks it the other way. The game calls at the hop; while the child is
-    /// away the loop holds between stirs.
-    /// </summary>
-    private static MotionClip SitIdle()
+    private static MotionState Sitting(MotionClip gesture, string next) => State(gesture)
+        .When(Is(DogHouse_DogController.DragFlag), "held")
+        .Then(next, fade: 0, after: DogHouse_GameManager.NextGesture);
+
+    /// <summary>Tilts its head to one side, holds it there a moment, and sits up straight again.</summary>
+    private static MotionClip CockingHead(string name, int side)
     {
-        const float seconds = DogHouse_GameManager.SitSeconds, yip = DogHouse_GameManager.CallTime;
-        return Idle(DogHouse_GameManager.SitClip, seconds).Breathing(times: 6).Wagging(22, times: 12)
-            .Turn(Head,
-                x: Wobble(0, 10, 0.5f, 2, start: yip - 0.1f),
-                z: [(0, 0), (0.5f, 11, Ease.OutBack), (1.5f, 9), (1.9f, 0), (3.4f, 0), (3.9f, -11, Ease.OutBack), (5.2f, -9), (seconds, 0)])
+        const float seconds = DogHouse_GameManager.GestureSeconds;
+        return Settled(Idle(name, seconds))
+            .Turn(Head, z: [(0, 0), (0.5f, side * 11, Ease.OutBack), (1.3f, side * 9), (seconds, 0)])
+            .Ears(Wobble(0, 7, 1, start: 0.1f));
+    }
+
+    /// <summary>Crouches, hops with its yip, shakes its ears and settles. The game calls at the hop.</summary>
+    private static MotionClip Yip()
+    {
+        const float yip = DogHouse_GameManager.CallTime;
+        return Settled(Idle(DogHouse_GameManager.YipClip, DogHouse_GameManager.GestureSeconds))
+            .Turn(Head, x: Wobble(0, 10, 0.5f, 2, start: yip - 0.1f))
             .Move(Body, y: Hops(0.25f, 0.32f, start: yip - 0.05f))
             .Squash(Body, Wobble(1, -0.07f, 0.7f, 3, start: yip - 0.2f))
-            .Ears([.. Wobble(0, 7, 1), .. Wobble(0, 22, 0.9f, start: yip), .. Wobble(0, 7, 1, start: 3.5f)]);
+            .Ears(Wobble(0, 22, 0.9f, start: yip));
     }
+
+    /// <summary>What it does in every gesture of its sitting: it breathes and wags.</summary>
+    private static MotionClip Settled(MotionClip gesture) => gesture.Breathing(times: 2).Wagging(22, times: 4);
 
     private static MotionClip Held() => Loop("held", 1.2f).Wagging(28, times: 4)
         .Squash(Body, Sway(1.06f, 1.1f, 1.2f, 2))

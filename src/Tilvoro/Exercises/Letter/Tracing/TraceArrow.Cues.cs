@@ -19,7 +19,8 @@ public sealed partial class TraceArrow
     [Content] public Template effObject = null!;
     [Content] public Image baseEffect = null!;
 
-    private readonly IdleTimer timer = new();
+    /// <summary>The glow is a reminder, not the child's doing: the waits after it grow as after any other.</summary>
+    private readonly IdleTimer timer = new() { ReminderSeconds = GlowSeconds };
     private Routine? fade;
     private SceneObject? effectObj;
     private bool isDemonstrating;
@@ -72,12 +73,11 @@ public sealed partial class TraceArrow
 
     protected override void OnFrame()
     {
-        if (!timer.Tick(isChildActive: !TimeAdd))
+        if (!timer.Tick(isChildActive: !TimeAdd) || !baseEffect.Owner.IsActive)
             return;
 
-        TimeAdd = false;
-        if (baseEffect.Owner.IsActive)
-            StartRoutine(Glow());
+        StartRoutine(Glow());
+        StartRoutine(IdleMovement.For(GlowSeconds));
     }
 
     private void SetClick(bool isHeld)
@@ -123,7 +123,6 @@ public sealed partial class TraceArrow
     private IEnumerable<Wait> Glow()
     {
         yield return baseEffect.TweenNumber(0, 1, GlowSeconds, share => baseEffect.Alpha = curve.At(share)).Eased(Ease.Linear);
-        TimeAdd = true;
     }
 
     private IEnumerable<Wait> Demonstrate(IReadOnlyList<TracePointObject> stroke, Action act)

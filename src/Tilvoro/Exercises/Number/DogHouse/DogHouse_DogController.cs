@@ -16,6 +16,10 @@ public sealed class DogHouse_DogController : Component
 
     private static readonly Vec3 Squashed = (1.12f, 0.86f, 1.12f);
 
+    /// <summary>The sitting gestures, in the order it plays them.</summary>
+    private static readonly string[] Gestures =
+        [DogHouse_GameManager.SitClip, DogHouse_GameManager.YipClip, DogHouse_GameManager.LookClip];
+
     // Each list holds the value for the start, and then the one for the finish.
     private const int Start = 0;
     private const int Finish = 1;
@@ -66,7 +70,7 @@ public sealed class DogHouse_DogController : Component
 
     public Action? OnClick { set => onClick = value; }
 
-    /// <summary>What the puppy's call plays, at <see cref="DogHouse_GameManager.CallTime"/> of each pass of its sitting.</summary>
+    /// <summary>What the puppy's call plays, at <see cref="DogHouse_GameManager.CallTime"/> of each yip of its sitting.</summary>
     public Action? OnCall { set => onCall = value; }
 
     public void ResetPosition()
@@ -117,9 +121,9 @@ public sealed class DogHouse_DogController : Component
     }
 
     /// <summary>
-    /// The call goes by the clock rather than by the sitting loop, which a resting screen holds between stirs: a child who has
-    /// gone away still hears the puppy every pass, and the screen sleeps between the calls. While the loop plays on, each call
-    /// keeps to its hop.
+    /// The call goes by the clock rather than by the sitting gestures, which a resting screen holds between stirs: a child who has
+    /// gone away still hears the puppy every round of them, and the screen sleeps between the calls. While they play on, each
+    /// call keeps to the hop of the yip.
     /// </summary>
     private IEnumerable<Wait> Calls()
     {
@@ -130,19 +134,23 @@ public sealed class DogHouse_DogController : Component
         }
     }
 
-    /// <summary>The seconds, no fewer than <paramref name="soonest"/>, until the sitting loop next comes to its call.</summary>
+    /// <summary>The seconds, no fewer than <paramref name="soonest"/>, until the sitting gestures next come to the call.</summary>
     private float UntilCall(float soonest)
     {
-        const float pass = DogHouse_GameManager.SitSeconds;
+        const float gesture = DogHouse_GameManager.NextGesture * DogHouse_GameManager.GestureSeconds;
         var sitting = animator.State();
-        if (sitting.Name != DogHouse_GameManager.SitClip)
-            return DogHouse_GameManager.CallTime;
-        if (World.Current.Service<Rest>().IsOn || animator.IsStill)
-            return pass;
+        var at = Array.IndexOf(Gestures, sitting.Name);
 
-        var until = DogHouse_GameManager.CallTime - (sitting.Progress - MathF.Floor(sitting.Progress)) * pass;
+        // Set down, it sits from the start of its first gesture.
+        if (at < 0)
+            return gesture + DogHouse_GameManager.CallTime;
+        if (World.Current.Service<Rest>().IsOn || animator.IsStill)
+            return DogHouse_GameManager.SitSeconds;
+
+        var sinceYip = (at - 1) * gesture + sitting.Progress * DogHouse_GameManager.GestureSeconds;
+        var until = DogHouse_GameManager.CallTime - sinceYip;
         while (until <= soonest)
-            until += pass;
+            until += Gestures.Length * gesture;
         return until;
     }
 

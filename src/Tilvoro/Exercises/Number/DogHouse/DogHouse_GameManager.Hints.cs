@@ -8,6 +8,9 @@ public sealed partial class DogHouse_GameManager
     private const float PulseSeconds = 0.1f;
     private const int Pulses = 2;
 
+    /// <summary>A pulse that reminds is slower than one that answers, as it is drawn at the rate of a stir on a resting screen.</summary>
+    private const float RemindingPulseSeconds = 0.35f;
+
     private static readonly Vec3 BesideTheDog = (0.5f, 0, 0);
 
     private Routine? indicatorTask;
@@ -61,7 +64,7 @@ public sealed partial class DogHouse_GameManager
                 yield return Wait.UntilInput(() => !Pointer.IsDown);
             }
             else if (isIndicator)
-                hint = StartRoutine(isDrag ? ScaleIndicator() : ClickIndicator());
+                hint = StartRoutine(isDrag ? PulseIndicator() : ClickIndicator());
         }
     }
 
@@ -82,13 +85,20 @@ public sealed partial class DogHouse_GameManager
         isIndicator = true;
     }
 
-    private IEnumerable<Wait> ScaleIndicator()
+    /// <summary>The dog's reminder to be dragged counts as idle movement, and leaves a resting screen at rest.</summary>
+    private IEnumerable<Wait> PulseIndicator()
+    {
+        StartRoutine(IdleMovement.For(2 * Pulses * RemindingPulseSeconds));
+        yield return Wait.For(ScaleIndicator(RemindingPulseSeconds));
+    }
+
+    private IEnumerable<Wait> ScaleIndicator(float pulseSeconds = PulseSeconds)
     {
         isIndicator = false;
-        yield return PlayScaleAnimation();
+        yield return PlayScaleAnimation(pulseSeconds);
         isIndicator = true;
     }
 
-    private Tween PlayScaleAnimation() =>
-        Tweens.InTurn(Dog.ScaleTo(PulseScale, PulseSeconds), Dog.ScaleTo(1, PulseSeconds)).Repeated(Pulses);
+    private Tween PlayScaleAnimation(float pulseSeconds = PulseSeconds) =>
+        Tweens.InTurn(Dog.ScaleTo(PulseScale, pulseSeconds), Dog.ScaleTo(1, pulseSeconds)).Repeated(Pulses);
 }

@@ -7,13 +7,24 @@ public sealed partial class DogHouse_GameManager : CountingExercise
     public const string ObjectName = "GameManager";
 
     public const string HouseTag = "Finish";
+
+    /// <summary>The sitting dog's gestures, played in turn from this one: it cocks its head, yips and looks the other way.</summary>
     public const string SitClip = "sit_idle";
+    public const string YipClip = "sit_yip";
+    public const string LookClip = "sit_look";
 
-    /// <summary>The moment of each pass of <see cref="SitClip"/> at which the dog calls.</summary>
-    public const float CallTime = 2.1f;
+    /// <summary>The length of a pass of each gesture of its sitting, and of all three.</summary>
+    public const float GestureSeconds = 2;
+    public const float SitSeconds = 3 * GestureSeconds;
 
-    /// <summary>The length of a pass of <see cref="SitClip"/>.</summary>
-    public const float SitSeconds = 6;
+    /// <summary>How far into its pass a gesture leads on to the next: just past the end, where it sits as it began.</summary>
+    public const float NextGesture = 1.01f;
+
+    /// <summary>The moment of each pass of <see cref="YipClip"/> at which the dog calls.</summary>
+    public const float CallTime = 0.2f;
+
+    /// <summary>Enough for a resting sound output to start the call.</summary>
+    private const float CallWaking = 0.5f;
 
     private const int MusicChannel = 1;
     private const float PauseAfterTap = 1;
@@ -44,11 +55,16 @@ public sealed partial class DogHouse_GameManager : CountingExercise
 
     private SceneObject Midway => pointList[2];
 
-    /// <summary>The sitting dog's call, which it makes once a pass.</summary>
+    /// <summary>
+    /// The sitting dog's call, which it makes once a round of its gestures. It is idle movement, as the gestures are: the call of a
+    /// puppy left waiting leaves a resting screen at rest, also while the sound output wakes for it.
+    /// </summary>
     public void CallAnimationEvent()
     {
-        if (HasRow)
-            this.PlayOneShotSound(Row.StartsoundAudio);
+        if (!HasRow || MotoraExtension.LoadClip($"Sounds/{Row.StartsoundAudio}") is not { } call)
+            return;
+        StartRoutine(IdleMovement.For(call.Length + CallWaking));
+        this.PlayOneShotSound(call);
     }
 
     [Bindable]

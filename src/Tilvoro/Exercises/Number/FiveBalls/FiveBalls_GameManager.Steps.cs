@@ -41,6 +41,7 @@ public sealed partial class FiveBalls_GameManager
             if (IsFirstPlay)
                 ballController.Step_Click(null, false);
             handTransform.Activate();
+            StartRoutine(IdleMovement.For(HandSeconds + HandFadeSeconds));
             yield return Wait.Seconds(HandSeconds);
             hand?.Set(FadeOut, true);
             yield return Wait.Seconds(HandFadeSeconds);

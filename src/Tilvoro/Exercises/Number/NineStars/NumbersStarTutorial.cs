@@ -82,6 +82,7 @@ public sealed class NumbersStarTutorial : Component
         yield return Wait.Seconds(HandDelay);
         anim_hand.Owner.Activate();
         anim_hand.FadeHandIn();
+        StartRoutine(IdleMovement.For(HandSeconds + HandFades.FadeSeconds));
         yield return Wait.Seconds(HandSeconds);
         anim_hand.FadeHandOut();
     }

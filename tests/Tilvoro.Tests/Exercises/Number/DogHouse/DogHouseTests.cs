@@ -1,3 +1,4 @@
+using Tilvoro.Exercises.Number.DogHouse;
 using static Tilvoro.Tests.Exercises.Number.DogHouse.DogHousePlayer;
 
 namespace Tilvoro.Tests.Exercises.Number.DogHouse;
@@ -5,6 +6,12 @@ namespace Tilvoro.Tests.Exercises.Number.DogHouse;
 public sealed class DogHouseTests
 {
     private const ExerciseType Game = ExerciseType.morvik_counting;
+
+    /// <summary>
+    /// The frames that the host draws in 20 s at the rate of a stir: a 3D frame of the dog house costs about 10 ms of a core in
+    /// software, so that a minute at rest drawing more would miss its aim of 5 % of a core.
+    /// </summary>
+    private const float MostFramesDrawn = 20 * Pace.StirRate;
 
     [IsolatedTheory]
     [InlineData(60)]
@@ -92,36 +99,97 @@ public sealed class DogHouseTests
     }
 
     /// <summary>
-    /// The call goes by the clock, not by the sitting loop, which a resting screen holds: a child who has gone away still hears the
-    /// puppy once a pass, and no more often, is still shown the tapping hand without ending the rest, and the puppy answers the
-    /// first press at once.
+    /// The call goes by the clock, not by the sitting gestures, which a resting screen holds: a child who has gone away still
+    /// hears the puppy once a round, and no more often, is still shown the tapping hand, and neither ends the rest, with a sound
+    /// output to hear the calls. A stir is one short gesture, so the host draws few frames; and the puppy answers the first
+    /// press at once.
     /// </summary>
     [IsolatedFact]
-    public void The_puppy_calls_once_a_pass_while_the_screen_rests_and_answers_the_first_press()
+    public void The_puppy_calls_once_a_round_while_the_screen_rests_and_answers_the_first_press()
     {
-        using var app = TestApp.InExercise(Game, 1);
+        using var app = TestApp.HeardThrough(new SoundTap()).ReachHub().OpenExercise(Game, 1);
         app.World.Host.Display = new ShownDisplay();
         app.HearIntro();
-        var (rest, reminders) = (app.World.Service<Rest>(), app.World.Service<Reminders>());
-        var (heard, given, callsAtRest, wakings, wasOn) = (app.Heard.Count, reminders.Given, 0, 0, false);
-        for (var left = 60f; left > 0; left -= app.FrameTime)
-        {
-            var before = app.Heard.Count;
-            app.Step();
-            callsAtRest += rest.IsOn && app.Heard.Skip(before).Contains("puppy_yip") ? 1 : 0;
-            wakings += wasOn && !rest.IsOn ? 1 : 0;
-            wasOn = rest.IsOn;
-        }
+        var rest = app.World.Service<Rest>();
+        var (heard, given, callsAtRest) = (app.Heard.Count, app.World.Service<Reminders>().Given, 0);
+        var watched = WatchAtRest(app, onStep: before => callsAtRest += rest.IsOn && app.Heard.Skip(before).Contains("puppy_yip") ? 1 : 0);
 
         Assert.InRange(app.Heard[heard..].Count(sound => sound is "puppy_yip"), 9, 11);
         Assert.InRange(callsAtRest, 5, 11);
-        Assert.Equal((true, 0), (reminders.Given - given >= 3, wakings));
+        Assert.Equal((true, 0), (app.World.Service<Reminders>().Given - given >= 3, watched.AwakeFrames));
+        Assert.True(watched.Drawn < MostFramesDrawn, $"The host would draw {watched.Drawn:F0} frames of the minute.");
 
         var model = Dog.GetBelow<Animator>()!.Owner;
         var resting = model.LocalScale;
         app.Hand.Press(app.Reach(Dog));
         app.Step();
         Assert.True(model.LocalScale.Y < resting.Y, $"The puppy did not squash: {model.LocalScale}.");
+    }
+
+    /// <summary>While the screen is awake, the gestures play on and each call comes with the hop of the yip, once a round.</summary>
+    [IsolatedFact]
+    public void While_the_child_is_about_each_call_comes_with_the_hop_of_the_yip()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        app.HearIntro();
+        var (rest, animator) = (app.World.Service<Rest>(), Dog.GetBelow<Animator>()!);
+        var calls = new List<(string Gesture, float Second, double At)>();
+        for (var frame = 0; frame * app.FrameTime < 40; frame++)
+        {
+            // A pointer that wanders over the lawn keeps the screen from resting.
+            var heard = app.Heard.Count;
+            if (frame % 30 == 0)
+                app.Hand.JumpTo((300 + frame % 90, 300));
+            else
+                app.Step();
+            Assert.False(rest.IsOn);
+            if (app.Heard.Skip(heard).Contains("puppy_yip") && animator.State() is var gesture)
+                calls.Add((gesture.Name, gesture.Progress * DogHouse_GameManager.GestureSeconds, GameClock.Time));
+        }
+
+        var late = calls.Find(call => call.Gesture != DogHouse_GameManager.YipClip
+            || Math.Abs(call.Second - DogHouse_GameManager.CallTime) > 2.5f * app.FrameTime);
+        Assert.True(late == default, $"A call at {late.Second:F3} s of {late.Gesture}.");
+        Assert.InRange(calls.Count, 6, 7);
+        Assert.All(calls.Zip(calls.Skip(1)), pair => Assert.InRange(pair.Second.At - pair.First.At, 6, 6.3));
+    }
+
+    /// <summary>After the tap, the puppy pulses to be dragged whenever the child waits, and the pulses leave the screen at rest.</summary>
+    [IsolatedFact]
+    public void The_pulses_that_ask_for_the_drag_leave_the_screen_at_rest()
+    {
+        using var app = TestApp.HeardThrough(new SoundTap()).ReachHub().OpenExercise(Game, 1);
+        app.World.Host.Display = new ShownDisplay();
+        app.HearIntro();
+        new DogHousePlayer(app).TapDog(isFirstPlay: true);
+        var given = app.World.Service<Reminders>().Given;
+        var pulses = 0;
+        var watched = WatchAtRest(app, onStep: _ => pulses += Dog.LocalScale.X > 1.05f ? 1 : 0);
+
+        Assert.True(app.World.Service<Reminders>().Given - given >= 2 && pulses > 0, $"{pulses} frames of pulses.");
+        Assert.Equal(0, watched.AwakeFrames);
+        Assert.True(watched.Drawn < MostFramesDrawn, $"The host would draw {watched.Drawn:F0} frames of the minute.");
+    }
+
+    /// <summary>
+    /// Runs a minute once the screen rests, and counts the frames in which it does not rest and the frames that the host would
+    /// draw at its own pace: every frame that changes the picture.
+    /// </summary>
+    private static (int AwakeFrames, double Drawn) WatchAtRest(TestApp app, Action<int> onStep)
+    {
+        var (rest, pace, renderer) = (app.World.Service<Rest>(), app.World.Service<Pace>(), app.World.Service<Renderer>());
+        app.RunUntil(() => rest.IsOn, withinSeconds: 10);
+        var (awake, drawn) = (0, 0.0);
+        for (var left = 60f; left > 0; left -= app.FrameTime)
+        {
+            var (before, pictures) = (app.Heard.Count, renderer.PicturesDrawn);
+            app.Step();
+            onStep(before);
+            awake += rest.IsOn ? 0 : 1;
+            drawn += renderer.PicturesDrawn != pictures ? pace.FramesPerSecond * app.FrameTime : 0;
+        }
+
+        return (awake, drawn);
     }
 
     [IsolatedFact]
