@@ -80,9 +80,9 @@ public sealed partial class MorvikMixedColorGameManager
             handShown = this.After(Wait.Seconds(HandSeconds), HideHand);
 
             // The hint is idle movement, as the counting games' hand is: a game left alone rests between its hints. The hand's
-            // tapping is a resting loop, which taps once at rest and holds over the pot, so only its fade and the pot's wobble
-            // need leave to move on a resting screen; the screen sleeps while the hand holds.
-            StartRoutine(IdleMovement.For(MathF.Max(HandFades.FadeSeconds, pot.WobbleSeconds), () => gameMode != GAME_MODE.PAINT_POUR_WAIT));
+            // tapping is a resting loop, which taps once at rest and holds over the pot until it goes, and its call is heard
+            // meanwhile, which would end a resting screen's rest if anything moved without leave.
+            StartRoutine(IdleMovement.For(HandSeconds, () => gameMode != GAME_MODE.PAINT_POUR_WAIT));
         }
 
         paintTemp = paintTemp + 1 >= paintList.Count ? 0 : paintTemp + 1;
