@@ -8,6 +8,13 @@ internal sealed class LayerPlayer(Animator animator, StateLayer layer, int index
     private readonly List<Visit> visits = [];
     private readonly Settling settling = new();
     private (MotionState State, float Fade, float Progress)? requested;
+    private bool mayRestNow;
+
+    /// <summary>
+    /// Comes back to a resting loop on a resting screen, once a single move has ended: the loop stays in the pose it begins
+    /// with, the one a hold shows, while the move fades out, and holds there.
+    /// </summary>
+    private bool isSettlingBack;
 
     public StateLayer Layer => layer;
 
@@ -57,19 +64,27 @@ internal sealed class LayerPlayer(Animator animator, StateLayer layer, int index
             return;
 
         // A resting loop that the screen holds leads on by time alone only when it is stirred.
+        mayRestNow = mayRest;
         if (!ChangeState(waitsOutTime: mayRest && IsRestful && !settling.IsStirred))
             Tell(static call => call.Behaviour.OnStay(call.Animator, call.Info));
 
         var isRestful = IsRestful;
         if (!isRestful)
             settling.Reset();
+        isSettlingBack &= mayRest && visits is [.., { Head.IsRestful: true }];
+        if (isRestful && isSettlingBack)
+        {
+            settling.Hold();
+            isSettlingBack = false;
+        }
 
         var playing = CollectionsMarshal.AsSpan(visits);
         for (var i = 0; i < playing.Length; i++)
         {
             // A clip that is fading out still finishes its story, but does not start another pass of it.
             var isHeard = Weight > 0 && (i == playing.Length - 1 || playing[i].Head.Clip is { Loops: false });
-            var share = isRestful ? settling.Share(seconds, playing[i].Head, mayRest) : seconds;
+            var share = isSettlingBack && i == playing.Length - 1 ? 0
+                : isRestful ? settling.Share(seconds, playing[i].Head, mayRest) : seconds;
             playing[i].Head.Advance(share, isHeard ? due : null);
             playing[i].Age += seconds;
         }
@@ -112,7 +127,9 @@ internal sealed class LayerPlayer(Animator animator, StateLayer layer, int index
                 && !(waitsOutTime && transition.Conditions.Count == 0);
             if (isAllowed && visits[^1].Head.HasReached(transition.After) && animator.TryConsume(transition.Conditions))
             {
+                var isMoveOver = mayRestNow && transition.Conditions.Count == 0 && visits[^1].Head.Clip is { Loops: false };
                 Enter(layer.FindState(transition.To) ?? throw animator.NoSuchState(transition.To), transition.Fade);
+                isSettlingBack = isMoveOver;
                 return true;
             }
         }
@@ -122,6 +139,7 @@ internal sealed class LayerPlayer(Animator animator, StateLayer layer, int index
 
     private void Enter(MotionState state, float fade, float progress = 0)
     {
+        isSettlingBack = false;
         if (visits.Count > 0)
             Tell(static call => call.Behaviour.OnLeave(call.Animator, call.Info));
         var head = new Playhead(state.Clip, state.Speed, progress * (state.Clip?.Length ?? 1));

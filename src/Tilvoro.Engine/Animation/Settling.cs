@@ -34,6 +34,9 @@ public sealed class Settling
     /// <summary>Plays one more pass, from a hold.</summary>
     public void Stir() => (IsHeld, IsStirred, stopAt) = (false, true, null);
 
+    /// <summary>Holds at once where the loop stands: at the start of its pass, for a loop that a move comes back to.</summary>
+    internal void Hold() => (IsHeld, IsStirred, speed, stopAt) = (true, false, 0, null);
+
     /// <summary>At full speed again at once, as for a loop that does not rest.</summary>
     public void Reset() => (speed, stopAt, IsHeld, IsStirred) = (1, null, false, false);
 

@@ -174,6 +174,58 @@ public sealed class RestTests : IDisposable
         Assert.Equal(0, Face.Offset.X, 1e-3f);
     }
 
+    /// <summary>
+    /// A single move on a resting screen, such as a guide's call, comes back to the resting loop in the pose that a hold shows,
+    /// and holds there at once: a screen that rests does not play one more pass of the loop after each move. Awake, the loop
+    /// plays on after the move as before.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_move_on_a_resting_screen_comes_back_to_the_held_pose_of_its_resting_loop(bool isResting)
+    {
+        const float moveSeconds = 0.5f, fade = 0.2f;
+        var move = new MotionClip { Name = "wave", Length = moveSeconds };
+        move.Tracks.Add(new() { IsRelative = true, Curves = [new((0, 0, Ease.Linear), (moveSeconds, 30, Ease.Linear))] });
+        var machine = new StateMachine
+        {
+            Layers =
+            {
+                new StateLayer
+                {
+                    States =
+                    {
+                        new() { Name = "idle", Clip = Swing(rests: true) },
+                        new() { Name = "wave", Clip = move, Transitions = { new() { To = "idle", After = 1, Fade = fade } } },
+                    },
+                    FromAnyState = { new() { To = "wave", Conditions = { new("wave", Comparison.Triggered) } } },
+                },
+            },
+        };
+        var animator = Face.Add(new Animator { Machine = machine });
+        Follow(until: () => animator.IsStill, seconds: (float)Rest.After + 3 * Pass);
+        Assert.True(rest.IsOn);
+
+        // The hub's guides call so, as idle movement.
+        host.World.On(FramePhase.LateSteps, () =>
+        {
+            if (isResting)
+                Pace.AllowRest();
+        });
+        if (!isResting)
+            host.Hand.JumpTo(Middle);
+        animator.Trigger("wave");
+        var steps = Follow(until: () => animator.IsStill, seconds: 2 * Pass);
+
+        var backAndHeld = moveSeconds + fade + 3 * host.FrameTime;
+        Assert.Equal(isResting, steps.Count * host.FrameTime <= backAndHeld);
+        if (isResting)
+        {
+            Assert.True(rest.IsOn);
+            Assert.Equal(0, Face.Offset.X, 1e-3f);
+        }
+    }
+
     [Fact]
     public void A_resting_emitter_lets_its_particles_die_out_and_a_stir_emits_for_a_while()
     {

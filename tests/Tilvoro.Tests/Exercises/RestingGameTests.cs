@@ -1,3 +1,5 @@
+using Tilvoro.Exercises.Colours.ColourMixing;
+using Tilvoro.Tests.Exercises.Colours.ColourMixing;
 using Tilvoro.Tests.Exercises.Colours.ColoursColouring;
 using Tilvoro.Tests.Exercises.Colours.NumbersColouring;
 using Tilvoro.Tests.Exercises.Colours.ShapesColouring;
@@ -123,6 +125,37 @@ public sealed class RestingGameTests
 
         Assert.InRange(reminders.Given - given, 2, int.MaxValue);
         Assert.True(wokenAt is [], $"The rest ended {wokenAt.Count} frames, after reminders {string.Join(", ", wokenAt.Distinct())}.");
+    }
+
+    /// <summary>
+    /// Once the paint is in, colour mixing asks for a shake every 2 s, as its rules have it: its calls leave the screen at rest,
+    /// and the bottle's sway and the hand settle and hold between them.
+    /// </summary>
+    [IsolatedFact]
+    public void Colour_mixing_waiting_for_a_shake_keeps_its_calls_and_rests_between_them()
+    {
+        // Heard through a speaker, as a call that plays keeps a screen awake.
+        using var app = TestApp.HeardThrough(new SoundTap()).ReachHub().OpenExercise(ExerciseType.morvik_paint_bucket_mix, 5);
+        app.World.Host.Display = new ShownDisplay();
+        app.HearIntro();
+        new ColourMixingPlayer(app).PourAll(withMiss: false);
+        var rest = app.World.Service<Rest>();
+        app.RunUntil(() => rest.IsOn, withinSeconds: 10);
+
+        var (calls, awake) = (app.Heard.Count(IsCall), 0);
+        const float watched = 20;
+        for (var left = watched; left > 0; left -= app.FrameTime)
+        {
+            app.Step();
+            awake += rest.IsOn ? 0 : 1;
+        }
+
+        Assert.InRange(app.Heard.Count(IsCall) - calls, watched / MorvikMixedColorGameManager.ShakeReminderSeconds - 1, int.MaxValue);
+        Assert.Equal(0, awake);
+        Assert.Equal(GAME_MODE.PAINT_MIXED_WAIT, ColourMixingPlayer.Game.gameMode);
+        Assert.True(ColourMixingPlayer.Game.shakeHand.IsActive);
+
+        static bool IsCall(string sound) => sound == "mixing_shake_it";
     }
 
     private static void AssertSleepsWhileWatched(TestApp app)

@@ -33,7 +33,7 @@ internal static class MixingScene
         var canvas = Overlay(
             WordPanel(colours).As(out game.keyWord),
             ExerciseKit.TappingHand("ShakeHint", rests: true).As(out game.shakeHand),
-            ExerciseKit.TappingHand("Hand").Its(out game.hand),
+            ExerciseKit.TappingHand("Hand", rests: true).Its(out game.hand),
             ExerciseKit.MissMarks(out game.missMarks),
             BackButton(game.OnClickBackButton).AboveIntro().As(out game.backButton)).Its(out game.uiCanvas);
 

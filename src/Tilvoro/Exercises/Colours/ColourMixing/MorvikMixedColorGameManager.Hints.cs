@@ -53,7 +53,17 @@ public sealed partial class MorvikMixedColorGameManager
         if (gameMode == GAME_MODE.PAINT_POUR_WAIT && potHint.Tick(isChildActive: false))
             PointAtNextPot();
         else if (gameMode == GAME_MODE.PAINT_MIXED_WAIT && shakeReminder.Tick(isChildActive: false))
-            PlaySound(handAllertAudio);
+            AskForShake();
+    }
+
+    /// <summary>
+    /// The call to shake is idle movement too: it comes every 2 s while the bottle sways and the hand taps beside it, and the
+    /// screen rests on between the calls, as the bottle and the hand settle and hold.
+    /// </summary>
+    private void AskForShake()
+    {
+        PlaySound(handAllertAudio);
+        StartRoutine(IdleMovement.For(ShakeReminderSeconds, () => gameMode != GAME_MODE.PAINT_MIXED_WAIT));
     }
 
     private void PointAtNextPot()
@@ -67,13 +77,22 @@ public sealed partial class MorvikMixedColorGameManager
             hand.Owner.Offset = uiCanvas.WorldToCanvas(pot.collider.WorldCentre) + (HandOffset, 0);
             hand.Trigger("fadein");
             handShown?.Stop();
-            handShown = this.After(Wait.Seconds(HandSeconds), hand.Owner.Deactivate);
+            handShown = this.After(Wait.Seconds(HandSeconds), HideHand);
 
-            // The hint is idle movement, as the counting games' hand is: a game left alone rests between its hints.
-            StartRoutine(IdleMovement.For(HandSeconds + HandFades.FadeSeconds, () => gameMode != GAME_MODE.PAINT_POUR_WAIT));
+            // The hint is idle movement, as the counting games' hand is: a game left alone rests between its hints. The hand's
+            // tapping is a resting loop, which taps once at rest and holds over the pot until it goes, and its call is heard
+            // meanwhile, which would end a resting screen's rest if anything moved without leave.
+            StartRoutine(IdleMovement.For(HandSeconds, () => gameMode != GAME_MODE.PAINT_POUR_WAIT));
         }
 
         paintTemp = paintTemp + 1 >= paintList.Count ? 0 : paintTemp + 1;
+    }
+
+    /// <summary>The hand goes at the end of its hint, which leaves a resting screen at rest.</summary>
+    private void HideHand()
+    {
+        Pace.AllowRest();
+        hand.Owner.Deactivate();
     }
 
     private IEnumerable<Wait> EyeBlink()

@@ -16,6 +16,9 @@ public sealed class MorvikMixedColorPaint : Component
     private const float ShakeAngle = 10;
     private const int ShakeTimes = 4;
 
+    /// <summary>On a resting screen, whose frames come at a stir's rate, two wobbles say it as clearly at half the frames.</summary>
+    private const int RestingShakeTimes = 2;
+
     /// <summary>Where the first pot pours from, and where the others do, in the world.</summary>
     private static readonly Vec3[] paint_move_position = [(-2.52f, -17.5f, 51), (3.03f, -17.5f, 51)];
 
@@ -56,6 +59,7 @@ public sealed class MorvikMixedColorPaint : Component
 
     public LiquidLayer Paint => liquidVolume.Liquid.Layers[0];
 
+
     public void Initialize(Template? effect, string hexa, int index, Action<int> onClick, Action<string> onPourStart, Action<SceneObject> onPourEnd)
     {
         (hexaColor, bottleIdx, onClickEvent, pourStart, pourEnd) = (hexa, index, onClick, onPourStart, onPourEnd);
@@ -87,11 +91,12 @@ public sealed class MorvikMixedColorPaint : Component
 
         KillSequence();
         var x = Owner.LocalAngles.X;
+        var times = World.Current.Service<Rest>().IsOn ? RestingShakeTimes : ShakeTimes;
         mySequence = Tweens.InTurn(
                 Owner.TurnTo((x, 0, ShakeAngle), shakeDuration / 2, Space.Local),
                 Owner.TurnTo((x, 0, -ShakeAngle), shakeDuration, Space.Local),
                 Owner.TurnTo((x, 0, 0), shakeDuration / 2, Space.Local))
-            .Repeated(ShakeTimes);
+            .Repeated(times);
     }
 
     /// <summary>Ends a wobble, upright.</summary>
