@@ -236,12 +236,15 @@ public sealed class Sheep_Controller : Component
 
     private IEnumerable<Wait> StartPlayIdle()
     {
-        // A waiting sheep calls every few seconds, by chance, as the game's own rules have it.
-        var idle = new IdleTimer(IdleSeconds) { IsSteady = true };
+        // A waiting sheep calls every few seconds, by chance, as the game's own rules have it. Left alone, its calls come less
+        // and less often, as every reminder does, so that a game left open rests; a press brings the usual wait back.
+        var idle = new IdleTimer(IdleSeconds);
         while (IsColliderOn)
         {
-            yield return Wait.For(idle.UntilNext());
-            if (Chance.Range(0, 2) == 1)
+            yield return Wait.For(idle.UntilNext(hasChildActed: () => Pointer.IsDown));
+            if (Pointer.IsDown)
+                yield return Wait.UntilInput(() => !Pointer.IsDown);
+            else if (Chance.Range(0, 2) == 1)
             {
                 IdleOnOff(true);
 

@@ -1,3 +1,4 @@
+using Tilvoro.Exercises.Number.CountingSheep;
 using static Tilvoro.Tests.Exercises.Number.CountingSheep.CountingSheepPlayer;
 
 namespace Tilvoro.Tests.Exercises.Number.CountingSheep;
@@ -8,6 +9,9 @@ public sealed class CountingSheepTests
     private const int Id = 4;
 
     private static readonly string[] Counts = ["count_one", "count_two", "count_three", "count_four"];
+
+    /// <summary>Above the meadow, where a press touches nothing.</summary>
+    private static readonly Vec2 Sky = (960, 60);
 
     [IsolatedTheory]
     [InlineData(60)]
@@ -117,8 +121,9 @@ public sealed class CountingSheepTests
         });
     }
 
+    /// <summary>Left alone, the sheep call less and less often, as every reminder comes, and a press brings the usual wait back.</summary>
     [IsolatedFact]
-    public void A_waiting_sheep_calls_now_and_then_but_never_twice_at_once()
+    public void A_waiting_sheep_calls_now_and_then_less_often_while_nobody_plays_and_never_twice_at_once()
     {
         using var app = TestApp.InExercise(Game, Id);
         var player = new CountingSheepPlayer(app);
@@ -128,17 +133,31 @@ public sealed class CountingSheepTests
 
         // Loading takes more frames on a busy machine, which would otherwise change the draws.
         Chance.Seed(4);
+        var alone = CallsWithin(app, 150);
+        app.Hand.Tap(Sky);
+        var pressedAt = GameClock.Time;
+        var afterPress = CallsWithin(app, 30);
+
+        var gaps = alone.Zip(alone[1..], static (first, second) => second - first).ToList();
+        Assert.All(gaps, gap => Assert.InRange(gap, 5, double.MaxValue));
+        Assert.InRange(alone.Count, 2, 8);
+        Assert.True(gaps[^1] > gaps[0], $"Calls at {string.Join(", ", alone)}.");
+        Assert.NotEmpty(afterPress);
+        const float UsualWait = Sheep_Controller.IdleSeconds;
+        Assert.InRange(afterPress[0] - pressedAt, UsualWait, 2 * UsualWait + Sheep_Controller.CallDelay + 0.5);
+    }
+
+    private static List<double> CallsWithin(TestApp app, float seconds)
+    {
         List<double> calls = [];
-        var deadline = GameClock.Time + 90;
-        for (var heard = app.Heard.Count; calls.Count < 4; heard = app.Heard.Count)
+        for (var (heard, end) = (app.Heard.Count, GameClock.Time + seconds); GameClock.Time < end; heard = app.Heard.Count)
         {
-            Assert.True(GameClock.Time < deadline, $"Only {calls.Count} calls in 90 s.");
             app.Run(0.1f);
             if (app.Heard[heard..].Contains("sheep_baa"))
                 calls.Add(GameClock.Time);
         }
 
-        Assert.All(calls.Zip(calls[1..]), pair => Assert.InRange(pair.Second - pair.First, 5, double.MaxValue));
+        return calls;
     }
 
     [IsolatedFact]
