@@ -13,7 +13,7 @@ public sealed partial class NumbersDinoGameManager : NumbersGameManager
 
     public const int totalCount = 6;
 
-    // The dinos' own clips, which the Part leaves to the scene.
+    // The dinos' own clips, which the scene gives them.
     public const string HeldTrigger = "held";
     public const string IdleTrigger = "idle";
     public const string CheerTrigger = "cheer";
