@@ -34,7 +34,7 @@ public sealed class IdleReminderTests
     };
 
     public static TheoryData<SceneLevel> Games =>
-        [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song && !WithoutReminder.ContainsKey(screen))];
+        [.. Screens.OfItems.Where(screen => !WithoutReminder.ContainsKey(screen))];
 
     [IsolatedTheory]
     [MemberData(nameof(Games))]

@@ -20,6 +20,12 @@ public static class Screens
         .. Items.Value.Select(items => items.Key).Order(),
     ];
 
+    /// <summary>The screens that play an item of a lesson: songs, books and every game.</summary>
+    public static IEnumerable<SceneLevel> OfItems => All.Where(screen => screen >= SceneLevel.Exercise_Song);
+
+    /// <summary>Every game scene, found from the list of scenes and the content database, so that a new game is never left out.</summary>
+    public static IEnumerable<SceneLevel> Games => OfItems.Where(screen => screen > SceneLevel.Exercise_Book);
+
     /// <summary>
     /// The screens of the device editions with profiles. The rows of the options page that lead to them are hidden in every
     /// edition, so a test shows the row and presses it.

@@ -52,7 +52,7 @@ public sealed class LifeCycleTests
         [SceneLevel.Morvik_Exercise_SortingColorBox, SceneLevel.Morvik_Exercise_VendingMachine, SceneLevel.Morvik_Exercise_Numbers_DogHouse];
 
     public static TheoryData<SceneLevel> Games =>
-        [.. Screens.All.Where(screen => screen > SceneLevel.Exercise_Book && screen != SceneLevel.ExerciseTest)];
+        [.. Screens.Games];
 
     [IsolatedTheory]
     [MemberData(nameof(Games))]
