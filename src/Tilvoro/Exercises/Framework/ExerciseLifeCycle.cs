@@ -42,7 +42,7 @@ public abstract class Exercise : Component
     /// <summary>
     /// Waits for the child, and the screen sleeps meanwhile: the timer counts the game clock, and each reminder that falls due
     /// runs on <paramref name="owner"/> as idle movement for exactly as long as it runs, so that a child who has gone leaves the
-    /// screen at rest; the next wait begins when it ends, or at once for a steady rhythm (<see cref="IdleTimer.IsSteady"/>).
+    /// screen at rest; the next wait begins when it ends, or with it (<see cref="IdleTimer.CountsWhileReminding"/>).
     /// While <paramref name="isChildActive"/> holds (the child acts, or the game does not wait for the child) no reminder comes,
     /// and the usual wait begins again after it; a reminder under way plays on. It ends once <paramref name="until"/> holds, the
     /// reminder playing on too; stopped, it stops the reminder. Both conditions change only through input, or through work that
@@ -71,7 +71,7 @@ public abstract class Exercise : Component
                     continue;
 
                 shown = owner.StartRoutine(IdleMovement.Of(remind(), hasActed));
-                if (!timer.IsSteady)
+                if (!timer.CountsWhileReminding)
                     yield return Wait.Until(() => shown.IsDone || hasActed());
             }
 

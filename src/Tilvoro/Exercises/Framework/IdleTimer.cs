@@ -33,6 +33,12 @@ public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? fir
     public bool IsSteady { get; init; }
 
     /// <summary>
+    /// The wait for the next reminder counts from the start of the last one, while it plays, as a rhythm from one reminder to
+    /// the next; otherwise a reminder that waits as idle movement begins the next wait when it ends.
+    /// </summary>
+    public bool CountsWhileReminding { get; init; }
+
+    /// <summary>
     /// How long a reminder of the game's own movement takes, which the wait after it adds, as the colouring hint's flashing does.
     /// A reminder that waits as idle movement needs none: the next wait begins when it ends.
     /// </summary>

@@ -24,7 +24,7 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
     private int matchTotalPage;
     private int currentPage;
     private int matchingCount;
-    private readonly IdleTimer timmer = new(HintSeconds, FirstHintSeconds);
+    private readonly IdleTimer timmer = new(HintSeconds, FirstHintSeconds) { CountsWhileReminding = true };
     private bool isPlaying;
     private MorvikMatchPageCount matchPageCount = null!;
     private ExerciseTimer timer = null!;

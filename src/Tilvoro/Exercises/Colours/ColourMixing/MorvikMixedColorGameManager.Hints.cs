@@ -26,8 +26,8 @@ public sealed partial class MorvikMixedColorGameManager
     private bool blink_play;
 
     // Both keep their rhythm, as the game's rules have it: each pot in turn has its hint, and the bottle waits to be shaken.
-    private readonly IdleTimer potHint = new(PotHintSeconds) { IsSteady = true };
-    private readonly IdleTimer shakeReminder = new(ShakeReminderSeconds) { IsSteady = true };
+    private readonly IdleTimer potHint = new(PotHintSeconds) { IsSteady = true, CountsWhileReminding = true };
+    private readonly IdleTimer shakeReminder = new(ShakeReminderSeconds) { IsSteady = true, CountsWhileReminding = true };
 
     /// <summary>The pot, by its place among those left, that the next hint points at.</summary>
     public int paintTemp { get; private set; }

@@ -30,7 +30,7 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     private int exerciseId = DefaultExerciseId;
     private int gameCount;
     private bool isPlaying;
-    private readonly IdleTimer timmer = new(HeldHintSeconds, FirstHintSeconds);
+    private readonly IdleTimer timmer = new(HeldHintSeconds, FirstHintSeconds) { CountsWhileReminding = true };
 
     /// <summary>Run when the last drop's sequence ends.</summary>
     public static Action? OneColorFinish { get; set; }

@@ -57,7 +57,7 @@ public sealed class Cursor : Component
     /// </summary>
     public IEnumerable<Wait> Blink(Func<bool> outCondition)
     {
-        yield return Wait.For(Exercise.WaitForChild(this, new IdleTimer(), ShowTouch, until: outCondition));
+        yield return Wait.For(Exercise.WaitForChild(this, new IdleTimer { CountsWhileReminding = true }, ShowTouch, until: outCondition));
         yield return Wait.NextFrame;
     }
 

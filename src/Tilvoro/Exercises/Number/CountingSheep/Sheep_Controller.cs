@@ -252,7 +252,7 @@ public sealed class Sheep_Controller : Component
     }
 
     /// <summary>A sheep sent back is nudged now and then, until it is carried again.</summary>
-    private IEnumerable<Wait> ScaleAni() => Exercise.WaitForChild(this, new IdleTimer(IdleSeconds), Nudge);
+    private IEnumerable<Wait> ScaleAni() => Exercise.WaitForChild(this, new IdleTimer(IdleSeconds) { CountsWhileReminding = true }, Nudge);
 
     private IEnumerable<Wait> Nudge()
     {

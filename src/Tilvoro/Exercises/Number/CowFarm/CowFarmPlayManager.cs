@@ -32,7 +32,7 @@ public sealed partial class CowFarmPlayManager : Component
     [Content] public SceneObject tutorialCow = null!;
 
     private readonly List<SceneObject> cowshedList = [];
-    private readonly IdleTimer idle = new();
+    private readonly IdleTimer idle = new() { CountsWhileReminding = true };
     private List<SceneObject> cowsFarmList = [];
     private Vec3 originPos;
     private Action? onFinish;

@@ -46,7 +46,7 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
     private Cursor cursor = null!;
     private CountDataCollection countDataCollection = null!;
     private int collectedMittens;
-    private readonly IdleTimer pulses = new(PulseEvery);
+    private readonly IdleTimer pulses = new(PulseEvery) { CountsWhileReminding = true };
     private bool gameStart;
     private bool isIntroMittenWaiting;
     private double pressedAt;

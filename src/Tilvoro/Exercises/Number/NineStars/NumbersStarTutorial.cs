@@ -25,7 +25,7 @@ public sealed class NumbersStarTutorial : Component
     private SceneObject? firstStar;
     private bool canClick;
     private bool usingTuto;
-    private readonly IdleTimer reminder = new(clickTimer);
+    private readonly IdleTimer reminder = new(clickTimer) { CountsWhileReminding = true };
 
     private static NumbersStarGameManager Game => NumbersStarGameManager._instance!;
 

@@ -10,7 +10,7 @@ public sealed class NumbersFriendTutorial : Component
 
     [Content] public Sprite dragSprite = null!;
 
-    private readonly IdleTimer reminder = new();
+    private readonly IdleTimer reminder = new() { CountsWhileReminding = true };
     private SceneObject hand = null!;
     private Animator handAnim = null!;
     private Vec3 startPoint;
