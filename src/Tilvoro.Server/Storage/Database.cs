@@ -6,15 +6,15 @@ namespace Tilvoro.Server.Storage;
 
 /// <summary>
 /// Runs work on the database one piece at a time, each all or nothing. Pieces that wait together are committed
-/// together, so many callers share one flush to disk. Once the writes settle, and at the close, a spare copy is taken. A close
-/// takes no longer than a second whatever the database holds: it stops a copy under way, and copies no database larger than
-/// it can copy in that time, but notes in it that its spare is behind, which the next start then takes.
+/// together, so many callers share one flush to disk. Once the writes settle, and at the close, a spare copy is taken. So that
+/// no close waits for a copy of a large database, a close stops a copy under way and copies only a small database itself; in a
+/// larger one it notes that the spare is behind, and the next start takes the copy.
 /// </summary>
 internal sealed class Database : IDisposable
 {
     private const int MaxPiecesPerCommit = 256;
 
-    // Copied, checked and flushed within a tenth of a second on an idle machine, and within the second on a busy one.
+    // A copy of this size is taken, checked and flushed in about a quarter of a second, even on a busy machine.
     private const long MostCopiedAtClose = 32 << 20;
 
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
