@@ -127,7 +127,7 @@ public sealed class SpareTests : ServerTest
         refreshToken = refreshToken ?? parent.Login.refreshToken,
     };
 
-    private static int AccountsIn(string database) => 
+    private static int AccountsIn(string database) =>
         File.Exists(database) ? Scalar(database, "SELECT count(*) FROM accounts", SqliteOpenMode.ReadOnly) : 0;
 
     private static int Scalar(string database, string statement, SqliteOpenMode mode = SqliteOpenMode.ReadWrite)
