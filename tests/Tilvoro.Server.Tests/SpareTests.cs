@@ -54,6 +54,32 @@ public sealed class SpareTests : ServerTest
         Assert.Equal(harm != "deleted", Directory.GetFiles(DataFolder, "server.db.damaged-*").Length == 1);
     }
 
+    [Theory]
+    [MemberData(nameof(Harms))]
+    public async Task A_spare_harmed_beside_a_sound_database_is_taken_again_at_start_and_holds_the_account(string harm, bool isBuiltIn)
+    {
+        var settings = Settings with { IsBuiltIn = isBuiltIn };
+        Restart(settings);
+        var parent = await NewParent();
+        await WaitUntil(() => AccountsIn(Spare) == 1);
+        Server.Dispose();
+
+        Damaging.Harm(Spare, harm);
+        Restart(settings);
+        await Server.Ready;
+        Assert.Equal(1, AccountsIn(Spare));
+        var line = harm == "deleted"
+            ? "server.db.spare: the database's spare is missing; a new one is taken"
+            : "server.db.spare: the database's spare is damaged; a new one is taken; set aside as server.db.spare.damaged-";
+        Assert.Contains(line, Notes);
+
+        // The server sat idle since; its spare is what brings the account back now.
+        Server.Dispose();
+        Damage.ZeroFilled.To(Database);
+        Restart(settings);
+        await Do(RenewalOf(parent));
+    }
+
     [Fact]
     public async Task A_copy_taken_once_writes_settle_holds_what_came_before_it_and_a_later_account_is_told_that_it_was_lost()
     {

@@ -30,8 +30,11 @@ internal sealed class Database : IDisposable
     {
         spare = new SpareCopy(path);
         this.output = output;
+        var wasThere = new FileInfo(path) is { Exists: true, Length: > 0 };
         Sql = DatabaseFile.Open(path, spare, damage, hasRunBefore, clock);
-        if (!spare.Exists || Sql.Changes > 0)
+
+        // A database that was mended has a new spare anyway; beside a sound one, the spare itself has to be sound.
+        if (Sql.Changes > 0 || !IsSpareSound(damage, wasThere))
         {
             KeepSpare();
         }
@@ -98,6 +101,29 @@ internal sealed class Database : IDisposable
         {
             KeepSpare();
         }
+    }
+
+    /// <summary>
+    /// Whether the spare beside a database that opened sound can take its place. A damaged one is set aside, and a missing one
+    /// noted where the database was there before it, so that a server which then sits idle does not go on without a good copy.
+    /// </summary>
+    private bool IsSpareSound(DamageLog damage, bool wasThere)
+    {
+        if (spare.IsSound())
+        {
+            return true;
+        }
+
+        if (spare.Exists)
+        {
+            damage.SetAside(spare.Path, "the database's spare is damaged; a new one is taken");
+        }
+        else if (wasThere)
+        {
+            damage.Note(spare.Path, "the database's spare is missing; a new one is taken");
+        }
+
+        return false;
     }
 
     /// <summary>A spare that cannot be taken leaves the last one, and is tried again after the next change.</summary>
