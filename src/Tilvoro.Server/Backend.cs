@@ -28,8 +28,9 @@ internal sealed class Backend : IDisposable
             var throttle = new Throttle(sql, clock);
             var codes = new Codes(sql, key, clock, throttle, outbox);
             var logins = new Logins(sql, key, clock, new Losses(sql, damage, databasePath, clock, settings.IsBuiltIn));
-            var profiles = new ProfileBook(sql, clock);
-            var accounts = new AccountBook(sql, clock, throttle, codes, logins, profiles);
+            var seals = new Seals(sql, damage, databasePath);
+            var profiles = new ProfileBook(sql, clock, seals);
+            var accounts = new AccountBook(sql, clock, throttle, codes, logins, profiles, seals);
             var progress = new Progress(sql);
             var events = new EventLog(sql, clock);
             var gate = new EventGate(sql, clock, settings.Output);

@@ -21,6 +21,7 @@ internal sealed class Database : IDisposable
     private readonly Thread worker;
     private readonly SpareCopy spare;
     private readonly TextWriter output;
+    private readonly bool keepsDamage;
     private long changesInSpare;
     private long behindSince;
 
@@ -31,7 +32,7 @@ internal sealed class Database : IDisposable
         spare = new SpareCopy(path);
         this.output = output;
         var wasThere = new FileInfo(path) is { Exists: true, Length: > 0 };
-        Sql = DatabaseFile.Open(path, spare, damage, hasRunBefore, clock);
+        (Sql, keepsDamage) = DatabaseFile.Open(path, spare, damage, hasRunBefore, clock);
 
         // A database that was mended has a new spare anyway; beside a sound one, the spare itself has to be sound.
         if (Sql.Changes > 0 || !IsSpareSound(damage, wasThere))
@@ -109,7 +110,7 @@ internal sealed class Database : IDisposable
     /// </summary>
     private bool IsSpareSound(DamageLog damage, bool wasThere)
     {
-        if (spare.IsSound())
+        if (spare.IsSound(keepsDamage))
         {
             return true;
         }
@@ -137,7 +138,7 @@ internal sealed class Database : IDisposable
                 Sql.Execute($"ROLLBACK");
             }
 
-            spare.Take(Sql);
+            spare.Take(Sql, keepsDamage);
         }
         catch (Exception error) when (StorageFault.Is(error))
         {

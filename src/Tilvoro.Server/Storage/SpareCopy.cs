@@ -15,7 +15,9 @@ internal sealed class SpareCopy(string databasePath)
     public bool Exists => File.Exists(Path);
 
     /// <summary>Copies the database that the connection has open. It must be outside a transaction.</summary>
-    public void Take(Sql database)
+    /// <param name="keepsDamage">Whether the database is known to keep values that no longer read as they were written, which the
+    /// copy then holds too.</param>
+    public void Take(Sql database, bool keepsDamage = false)
     {
         // The copy gets the database's own rights, since SQLite writes into an empty file that is there.
         PrivateFiles.Write(Draft, []);
@@ -24,7 +26,7 @@ internal sealed class SpareCopy(string databasePath)
         {
             // A copy that stands alone needs no journal beside it, and one that fails its check is not kept.
             copy.Execute($"PRAGMA journal_mode = DELETE");
-            if (!IsSound(copy))
+            if (!(keepsDamage ? IsWhole(copy) : IsSound(copy)))
             {
                 throw new SqliteException("The copy of the database fails its check.", StorageFault.Corrupt);
             }
@@ -34,8 +36,10 @@ internal sealed class SpareCopy(string databasePath)
         File.Move(Draft, Path, overwrite: true);
     }
 
-    /// <summary>Whether there is a copy that reads as a whole database.</summary>
-    public bool IsSound()
+    /// <summary>Whether there is a copy that reads as a whole database, every value as it was written.</summary>
+    /// <param name="keepsDamage">Whether the database keeps values that no longer read as they were written, which its copy
+    /// may hold too.</param>
+    public bool IsSound(bool keepsDamage = false)
     {
         if (!Exists || new FileInfo(Path).Length == 0)
         {
@@ -45,7 +49,7 @@ internal sealed class SpareCopy(string databasePath)
         try
         {
             using var copy = new Sql(Path, SqliteOpenMode.ReadOnly);
-            return IsSound(copy);
+            return keepsDamage ? IsWhole(copy) : IsSound(copy);
         }
         catch (SqliteException error) when (StorageFault.IsDamage(error))
         {
@@ -61,5 +65,7 @@ internal sealed class SpareCopy(string databasePath)
         File.Move(Draft, databasePath, overwrite: true);
     }
 
-    private static bool IsSound(Sql copy) => copy.Text($"PRAGMA quick_check") == "ok" && copy.Number($"PRAGMA user_version") > 0;
+    private static bool IsSound(Sql copy) => IsWhole(copy) && Seals.Problem(copy) is null;
+
+    private static bool IsWhole(Sql copy) => copy.Text($"PRAGMA quick_check") == "ok" && copy.Number($"PRAGMA user_version") > 0;
 }
