@@ -4,7 +4,7 @@ namespace Tilvoro.Server.Storage;
 internal static class Schema
 {
     /// <summary>The first whose rows carry seals.</summary>
-    public const int SealedVersion = 3;
+    public const int SealedVersion = 4;
 
     public static void Create(Sql sql)
     {
@@ -25,11 +25,22 @@ internal static class Schema
                 """);
         }
 
+        if (version < 3)
+        {
+            // A row when the server closed with its spare behind and too large to copy then: the next start takes it.
+            sql.Execute($"""
+                BEGIN;
+                CREATE TABLE spare_behind (since INT NOT NULL);
+                PRAGMA user_version = 3;
+                COMMIT;
+                """);
+        }
+
         if (version < SealedVersion)
         {
             sql.Execute($"BEGIN");
             Seals.Create(sql);
-            sql.Execute($"PRAGMA user_version = 3");
+            sql.Execute($"PRAGMA user_version = 4");
             sql.Execute($"COMMIT");
         }
     }
