@@ -168,7 +168,8 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>A spare that cannot be taken leaves the last one, and is tried again after the next change.</summary>
-    /// <param name="mayGiveWay">Whether a close stops it half-way, so that the spare stays behind.</param>
+    /// <param name="mayGiveWay">Whether a close stops it half-way, so that the spare stays behind. The close's own copy is not
+    /// read against the seals, which takes longer than the copy itself where many families are kept.</param>
     private void KeepSpare(bool mayGiveWay = true)
     {
         var lastTaken = changesInSpare;
@@ -184,7 +185,7 @@ internal sealed class Database : IDisposable
                 (isSpareNotedBehind, changesInSpare) = (false, Sql.Changes);
             }
 
-            if (!spare.Take(Sql, () => mayGiveWay && isClosing, keepsDamage))
+            if (!spare.Take(Sql, () => mayGiveWay && isClosing, checksValues: mayGiveWay && !keepsDamage))
             {
                 changesInSpare = lastTaken;
             }

@@ -45,7 +45,23 @@ internal sealed class Seals(Sql sql, DamageLog damage, string databasePath)
     /// <summary>What no longer reads as it was written, such as "accounts row 1"; none where all is sound.</summary>
     public static string? Problem(Sql sql)
     {
-        if (sql.Number($"PRAGMA user_version") < Schema.SealedVersion)
+        if (BrokenRows(sql) is { } broken)
+        {
+            return broken;
+        }
+
+        return HasSeals(sql) && DisagreeingTables(sql).FirstOrDefault() is { } table
+            ? $"an index of {table} disagrees with its rows"
+            : null;
+    }
+
+    /// <summary>
+    /// The rows whose values no longer match their seal. A copy that SQLite has just written needs no more checks than this and
+    /// its structure's, since its indexes are built afresh from its rows.
+    /// </summary>
+    public static string? BrokenRows(Sql sql)
+    {
+        if (!HasSeals(sql))
         {
             return null;
         }
@@ -58,7 +74,7 @@ internal sealed class Seals(Sql sql, DamageLog damage, string databasePath)
             return $"a stored value no longer reads as it was written ({string.Join(", ", broken.Take(MostRowsNamed))}{more})";
         }
 
-        return DisagreeingTables(sql).FirstOrDefault() is { } table ? $"an index of {table} disagrees with its rows" : null;
+        return null;
     }
 
     /// <summary>
@@ -105,6 +121,8 @@ internal sealed class Seals(Sql sql, DamageLog damage, string databasePath)
 
         throw new RefusedException(ErrCode.SYS_DB_ERROR);
     }
+
+    private static bool HasSeals(Sql sql) => sql.Number($"PRAGMA user_version") >= Schema.SealedVersion;
 
     private static IEnumerable<string> DisagreeingTables(Sql sql) =>
         Tables.Where(table => sql.Text(Raw($"PRAGMA integrity_check({table})")) != "ok");

@@ -18,10 +18,10 @@ internal sealed class SpareCopy(string databasePath)
 
     /// <summary>Copies the database that the connection has open. It must be outside a transaction.</summary>
     /// <param name="givesWay">Stops the copy half-way when it holds, which leaves the last copy as it was.</param>
-    /// <param name="keepsDamage">Whether the database is known to keep values that no longer read as they were written, which the
-    /// copy then holds too.</param>
+    /// <param name="checksValues">Whether the copy's rows are read against their seals too, which a close leaves to the next
+    /// start's check of the database, and which a database known to keep damaged values would always fail.</param>
     /// <returns>Whether the copy took the last one's place.</returns>
-    public bool Take(Sql database, Func<bool> givesWay, bool keepsDamage = false)
+    public bool Take(Sql database, Func<bool> givesWay, bool checksValues = true)
     {
         try
         {
@@ -42,7 +42,7 @@ internal sealed class SpareCopy(string databasePath)
                 // A copy that stands alone needs no journal beside it, and one that fails its check is not kept.
                 copy.StopWhen(givesWay);
                 copy.Execute($"PRAGMA journal_mode = DELETE");
-                if (!(keepsDamage ? IsWhole(copy) : IsSound(copy)))
+                if (!IsWhole(copy) || (checksValues && Seals.BrokenRows(copy) is not null))
                 {
                     throw new SqliteException("The copy of the database fails its check.", StorageFault.Corrupt);
                 }
