@@ -15,10 +15,13 @@ public static class Screens
     public static bool KeepsPlayRecord(SceneLevel screen) => !IsColouringPage(screen) && screen != SceneLevel.Exercise_StickerQuiz_shapes;
 
     public static List<SceneLevel> All =>
-    [
-        .. Enum.GetValues<SceneLevel>().Where(level => level < SceneLevel.Exercise_Song).Except(NotScreens),
-        .. Items.Value.Select(items => items.Key).Order(),
-    ];
+        [.. Enum.GetValues<SceneLevel>().Where(level => level < SceneLevel.Exercise_Song).Except(NotScreens), .. OfItems];
+
+    /// <summary>The scenes that play a lesson's item: the song, the book and every game's scenes.</summary>
+    public static List<SceneLevel> OfItems => [.. Items.Value.Select(items => items.Key).Order()];
+
+    /// <summary>The scenes of the games, without the song and the book.</summary>
+    public static List<SceneLevel> OfGames => OfItems.FindAll(screen => screen > SceneLevel.Exercise_Book);
 
     /// <summary>
     /// The screens of the device editions with profiles. The rows of the options page that lead to them are hidden in every
