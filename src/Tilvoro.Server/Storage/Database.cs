@@ -27,6 +27,7 @@ internal sealed class Database : IDisposable
     private readonly SpareCopy spare;
     private readonly TextWriter output;
     private readonly TimeProvider clock;
+    private readonly bool keepsDamage;
     private long changesInSpare;
     private long behindSince;
     private bool isSpareNotedBehind;
@@ -38,16 +39,22 @@ internal sealed class Database : IDisposable
     {
         spare = new SpareCopy(path);
         (this.output, this.clock) = (output, clock);
-        Sql = DatabaseFile.Open(path, spare, damage, hasRunBefore, clock);
+        var wasThere = new FileInfo(path) is { Exists: true, Length: > 0 };
+        (Sql, keepsDamage) = DatabaseFile.Open(path, spare, damage, hasRunBefore, clock);
         isSpareNotedBehind = Sql.Number($"SELECT count(*) FROM spare_behind") > 0;
-        if (!spare.Exists || Sql.Changes > 0)
+        if (Sql.Changes > 0)
         {
+            // A database that was mended, or made afresh, has a new spare at once.
             KeepSpare();
         }
         else if (isSpareNotedBehind)
         {
             // Taken once the first writes settle, so that the start waits for no copy.
             (changesInSpare, behindSince) = (-1, Stopwatch.GetTimestamp());
+        }
+        else if (!IsSpareSound(damage, wasThere))
+        {
+            KeepSpare();
         }
 
         worker = new Thread(Work) { Name = "Server database", IsBackground = true };
@@ -137,8 +144,32 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the spare beside a database that opened sound can take its place. A damaged one is set aside, and a missing one
+    /// noted where the database was there before it, so that a server which then sits idle does not go on without a good copy.
+    /// </summary>
+    private bool IsSpareSound(DamageLog damage, bool wasThere)
+    {
+        if (spare.IsSound(keepsDamage))
+        {
+            return true;
+        }
+
+        if (spare.Exists)
+        {
+            damage.SetAside(spare.Path, "the database's spare is damaged; a new one is taken");
+        }
+        else if (wasThere)
+        {
+            damage.Note(spare.Path, "the database's spare is missing; a new one is taken");
+        }
+
+        return false;
+    }
+
     /// <summary>A spare that cannot be taken leaves the last one, and is tried again after the next change.</summary>
-    /// <param name="mayGiveWay">Whether a close stops it half-way, so that the spare stays behind.</param>
+    /// <param name="mayGiveWay">Whether a close stops it half-way, so that the spare stays behind. The close's own copy is not
+    /// read against the seals, which takes longer than the copy itself where many families are kept.</param>
     private void KeepSpare(bool mayGiveWay = true)
     {
         var lastTaken = changesInSpare;
@@ -154,7 +185,7 @@ internal sealed class Database : IDisposable
                 (isSpareNotedBehind, changesInSpare) = (false, Sql.Changes);
             }
 
-            if (!spare.Take(Sql, () => mayGiveWay && isClosing))
+            if (!spare.Take(Sql, () => mayGiveWay && isClosing, checksValues: mayGiveWay && !keepsDamage))
             {
                 changesInSpare = lastTaken;
             }

@@ -3,6 +3,9 @@ namespace Tilvoro.Server.Storage;
 /// <summary>The tables. Times are Unix milliseconds, and tokens and codes are kept only as digests.</summary>
 internal static class Schema
 {
+    /// <summary>The first whose rows carry seals.</summary>
+    public const int SealedVersion = 4;
+
     public static void Create(Sql sql)
     {
         var version = sql.Number($"PRAGMA user_version");
@@ -31,6 +34,14 @@ internal static class Schema
                 PRAGMA user_version = 3;
                 COMMIT;
                 """);
+        }
+
+        if (version < SealedVersion)
+        {
+            sql.Execute($"BEGIN");
+            Seals.Create(sql);
+            sql.Execute($"PRAGMA user_version = 4");
+            sql.Execute($"COMMIT");
         }
     }
 

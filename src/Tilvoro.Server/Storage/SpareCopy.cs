@@ -18,8 +18,10 @@ internal sealed class SpareCopy(string databasePath)
 
     /// <summary>Copies the database that the connection has open. It must be outside a transaction.</summary>
     /// <param name="givesWay">Stops the copy half-way when it holds, which leaves the last copy as it was.</param>
+    /// <param name="checksValues">Whether the copy's rows are read against their seals too, which a close leaves to the next
+    /// start's check of the database, and which a database known to keep damaged values would always fail.</param>
     /// <returns>Whether the copy took the last one's place.</returns>
-    public bool Take(Sql database, Func<bool> givesWay)
+    public bool Take(Sql database, Func<bool> givesWay, bool checksValues = true)
     {
         try
         {
@@ -40,7 +42,7 @@ internal sealed class SpareCopy(string databasePath)
                 // A copy that stands alone needs no journal beside it, and one that fails its check is not kept.
                 copy.StopWhen(givesWay);
                 copy.Execute($"PRAGMA journal_mode = DELETE");
-                if (!IsSound(copy))
+                if (!IsWhole(copy) || (checksValues && Seals.BrokenRows(copy) is not null))
                 {
                     throw new SqliteException("The copy of the database fails its check.", StorageFault.Corrupt);
                 }
@@ -57,8 +59,10 @@ internal sealed class SpareCopy(string databasePath)
         return true;
     }
 
-    /// <summary>Whether there is a copy that reads as a whole database.</summary>
-    public bool IsSound()
+    /// <summary>Whether there is a copy that reads as a whole database, every value as it was written.</summary>
+    /// <param name="keepsDamage">Whether the database keeps values that no longer read as they were written, which its copy
+    /// may hold too.</param>
+    public bool IsSound(bool keepsDamage = false)
     {
         if (!Exists || new FileInfo(Path).Length == 0)
         {
@@ -68,7 +72,7 @@ internal sealed class SpareCopy(string databasePath)
         try
         {
             using var copy = new Sql(Path, SqliteOpenMode.ReadOnly);
-            return IsSound(copy);
+            return keepsDamage ? IsWhole(copy) : IsSound(copy);
         }
         catch (SqliteException error) when (StorageFault.IsDamage(error))
         {
@@ -84,5 +88,7 @@ internal sealed class SpareCopy(string databasePath)
         File.Move(Draft, databasePath, overwrite: true);
     }
 
-    private static bool IsSound(Sql copy) => copy.Text($"PRAGMA quick_check") == "ok" && copy.Number($"PRAGMA user_version") > 0;
+    private static bool IsSound(Sql copy) => IsWhole(copy) && Seals.Problem(copy) is null;
+
+    private static bool IsWhole(Sql copy) => copy.Text($"PRAGMA quick_check") == "ok" && copy.Number($"PRAGMA user_version") > 0;
 }

@@ -15,6 +15,7 @@ internal sealed class Sql : IDisposable
         var target = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
         connection = new SqliteConnection(target.ConnectionString);
         connection.Open();
+        Seals.Register(connection);
     }
 
     public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
