@@ -12,22 +12,25 @@ internal sealed class Backend : IDisposable
         var damage = new DamageLog(settings.DataFolder, settings.Files, clock, settings.Output);
         var (keyPath, databasePath) = (Path.Combine(settings.DataFolder, "server.key"), Path.Combine(settings.DataFolder, "server.db"));
 
-        // Each of the two says that the server has run here before, and so that the other should be there.
+        // Each of the two says that the server has run here before, and so that the other should be there; so does anything
+        // else that only a server which ran here leaves behind.
+        var hasTraces = HasTraces(settings.DataFolder, databasePath);
         var (hasKey, hasDatabase) = (settings.Files.Exists(keyPath), HasDatabase(databasePath));
-        var key = ServerKey.LoadOrCreate(keyPath, settings.Files, damage, isExpected: hasDatabase);
-        database = new Database(databasePath, damage, hasRunBefore: hasKey, clock, settings.Output);
+        var key = ServerKey.LoadOrCreate(keyPath, settings.Files, damage, isExpected: hasDatabase || hasTraces);
+        database = new Database(databasePath, damage, hasRunBefore: hasKey || hasTraces, clock, settings.Output);
         try
         {
             var sql = database.Sql;
 
             var store = new AssetStore(settings.StoreFolder, key, clock);
             var catalogue = new CatalogueFile(Path.Combine(settings.StoreFolder, $"master_data_{settings.Phase}.bytes"));
-            var outbox = new Outbox(Path.Combine(settings.DataFolder, "outbox"), settings.Output);
+            var outbox = new Outbox(Path.Combine(settings.DataFolder, Outbox.Folder), settings.Output);
             var throttle = new Throttle(sql, clock);
             var codes = new Codes(sql, key, clock, throttle, outbox);
-            var logins = new Logins(sql, key, clock, tellsLosses: settings.IsBuiltIn);
-            var profiles = new ProfileBook(sql, clock);
-            var accounts = new AccountBook(sql, clock, throttle, codes, logins, profiles);
+            var logins = new Logins(sql, key, clock, new Losses(sql, damage, databasePath, clock, settings.IsBuiltIn));
+            var seals = new Seals(sql, damage, databasePath);
+            var profiles = new ProfileBook(sql, clock, seals);
+            var accounts = new AccountBook(sql, clock, throttle, codes, logins, profiles, seals);
             var progress = new Progress(sql);
             var events = new EventLog(sql, clock);
             var gate = new EventGate(sql, clock, settings.Output);
@@ -63,4 +66,13 @@ internal sealed class Backend : IDisposable
 
     private static bool HasDatabase(string path) =>
         new FileInfo(path) is { Exists: true, Length: > 0 } || File.Exists(new SpareCopy(path).Path);
+
+    /// <summary>A message sent, a file noted or set aside, or a journal: each was written beside a database.</summary>
+    private static bool HasTraces(string folder, string databasePath)
+    {
+        var outbox = Path.Combine(folder, Outbox.Folder);
+        return File.Exists(Path.Combine(folder, DamageLog.Name)) || File.Exists($"{databasePath}-wal")
+            || Directory.EnumerateFiles(folder, "*.damaged-*").Any()
+            || Directory.Exists(outbox) && Directory.EnumerateFiles(outbox).Any();
+    }
 }

@@ -54,6 +54,32 @@ public sealed class SpareTests : ServerTest
         Assert.Equal(harm != "deleted", Directory.GetFiles(DataFolder, "server.db.damaged-*").Length == 1);
     }
 
+    [Theory]
+    [MemberData(nameof(Harms))]
+    public async Task A_spare_harmed_beside_a_sound_database_is_taken_again_at_start_and_holds_the_account(string harm, bool isBuiltIn)
+    {
+        var settings = Settings with { IsBuiltIn = isBuiltIn };
+        Restart(settings);
+        var parent = await NewParent();
+        await WaitUntil(() => AccountsIn(Spare) == 1);
+        Server.Dispose();
+
+        Damaging.Harm(Spare, harm);
+        Restart(settings);
+        await Server.Ready;
+        Assert.Equal(1, AccountsIn(Spare));
+        var line = harm == "deleted"
+            ? "server.db.spare: the database's spare is missing; a new one is taken"
+            : "server.db.spare: the database's spare is damaged; a new one is taken; set aside as server.db.spare.damaged-";
+        Assert.Contains(line, Notes);
+
+        // The server sat idle since; its spare is what brings the account back now.
+        Server.Dispose();
+        Damage.ZeroFilled.To(Database);
+        Restart(settings);
+        await Do(RenewalOf(parent));
+    }
+
     [Fact]
     public async Task A_copy_taken_once_writes_settle_holds_what_came_before_it_and_a_later_account_is_told_that_it_was_lost()
     {
@@ -75,15 +101,17 @@ public sealed class SpareTests : ServerTest
         await Expect(ACCOUNT_NOT_FOUND, RenewalOf(newer));
     }
 
-    [Fact]
-    public async Task Without_a_good_copy_a_fresh_database_is_made_and_every_device_that_comes_back_is_told()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Without_a_good_copy_a_fresh_database_is_made_and_every_device_that_comes_back_is_told(bool isBuiltIn)
     {
-        Restart(Settings with { IsBuiltIn = true });
+        Restart(Settings with { IsBuiltIn = isBuiltIn });
         var parent = await NewParent();
         Server.Dispose();
         Damage.ZeroFilled.To(Database);
         Damage.Truncated.To(Spare);
-        Restart(Settings with { IsBuiltIn = true });
+        Restart(Settings with { IsBuiltIn = isBuiltIn });
 
         await Expect(ACCOUNT_NOT_FOUND, RenewalOf(parent));
         Assert.Contains("server.db: the database is damaged; no good copy is left, so a fresh one is made", Notes);
@@ -94,6 +122,74 @@ public sealed class SpareTests : ServerTest
         await Expect(PLATFORM_EXPIRED_REFRESH_TOKEN, RenewalOf(stranger, refreshToken: "forged"));
     }
 
+    /// <summary>
+    /// What is left of the server's files once its database, the spare and the key are deleted, and how a device that comes back
+    /// is answered. The built-in server gave out the app's sign-in itself; one that runs alone cannot tell a sign-in of an account
+    /// it lost from one that it never gave out, without a file that shows it ran.
+    /// </summary>
+    public static TheoryData<string, bool, ErrCode, string?> Leftovers => new()
+    {
+        { "outbox", false, ACCOUNT_NOT_FOUND, "server.db: the database is missing; no good copy is left" },
+        { "outbox", true, ACCOUNT_NOT_FOUND, "server.db: the database is missing; no good copy is left" },
+        { "sign-in", true, ACCOUNT_NOT_FOUND, "server.db: a device holds a sign-in for an account that the database does not hold" },
+        { "sign-in", false, PLATFORM_EXPIRED_REFRESH_TOKEN, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Leftovers))]
+    public async Task A_database_deleted_with_its_spare_and_the_key_is_a_loss_where_anything_shows_that_it_was_there(
+        string left, bool isBuiltIn, ErrCode answer, string? line)
+    {
+        var settings = Settings with { IsBuiltIn = isBuiltIn };
+        Restart(settings);
+        var parent = await NewParent();
+        if (left == "outbox")
+            await Do(new GlobalAccountSignUpReq { email = "bea@example.org", pw = Password });
+        Server.Dispose();
+
+        foreach (var file in new[] { Database, Spare, $"{Database}-wal", $"{Database}-shm", Path.Combine(DataFolder, "server.key") })
+            File.Delete(file);
+        Restart(settings);
+
+        await Expect(answer, RenewalOf(parent));
+        await Expect(answer, RenewalOf(parent));
+        var log = Path.Combine(DataFolder, "damaged-files.log");
+        if (line is null)
+        {
+            Assert.False(File.Exists(log));
+            return;
+        }
+
+        Assert.Single(File.ReadAllLines(log), note => note.Contains(line));
+        Assert.Contains(line, Output.ToString());
+    }
+
+    /// <summary>
+    /// A database too large to copy within a close keeps its spare as it was, and notes in itself that the spare is behind. The
+    /// next start takes the copy once its writes settle, so that an account made just before that close comes back from it.
+    /// </summary>
+    [Fact]
+    public async Task A_close_leaves_the_copy_of_a_large_database_to_the_next_start()
+    {
+        Server.Dispose();
+        Scalar(Database, """
+            WITH RECURSIVE serial(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM serial WHERE n < 100000)
+            INSERT INTO events (received, type, record) SELECT n, 5501, hex(randomblob(200)) FROM serial
+            """);
+        Restart();
+        var parent = await NewParent();
+        Server.Dispose();
+        Assert.Equal((0, 1), (AccountsIn(Spare), Scalar(Database, "SELECT count(*) FROM spare_behind")));
+
+        Restart();
+        await WaitUntil(() => AccountsIn(Spare) == 1);
+        Server.Dispose();
+        Assert.Equal(0, Scalar(Database, "SELECT count(*) FROM spare_behind"));
+        Damage.ZeroFilled.To(Database);
+        Restart();
+        await Do(RenewalOf(parent));
+    }
+
     private static GlobalAuthRefreshTokenReq RenewalOf(Parent parent, string? refreshToken = null) => new()
     {
         accountId = parent.Id,
@@ -101,17 +197,17 @@ public sealed class SpareTests : ServerTest
         refreshToken = refreshToken ?? parent.Login.refreshToken,
     };
 
-    private static int AccountsIn(string database)
-    {
-        if (!File.Exists(database))
-            return 0;
+    private static int AccountsIn(string database) =>
+        File.Exists(database) ? Scalar(database, "SELECT count(*) FROM accounts", SqliteOpenMode.ReadOnly) : 0;
 
-        var source = new SqliteConnectionStringBuilder { DataSource = database, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+    private static int Scalar(string database, string statement, SqliteOpenMode mode = SqliteOpenMode.ReadWrite)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = database, Mode = mode, Pooling = false };
         using var connection = new SqliteConnection(source.ConnectionString);
         connection.Open();
-        using var count = connection.CreateCommand();
-        count.CommandText = "SELECT count(*) FROM accounts";
-        return Convert.ToInt32(count.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+        using var command = connection.CreateCommand();
+        command.CommandText = statement;
+        return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private static async Task WaitUntil(Func<bool> condition)

@@ -46,7 +46,7 @@ public static class PageKit
     public static SceneObject Title() => AsPageTitle(Words("", 80));
 
     /// <summary>The back button, which the back key presses too.</summary>
-    public static SceneObject Back(string name = "Back_btn") => BackButton().Named(name).With(new BackButtonKeyBinding());
+    public static SceneObject Back(string name = "Back_btn") => BackButton().Named(name);
 
     /// <summary>A back button that returns to the previous scene.</summary>
     public static SceneObject BackAScene() => Back().With(new SettingPopup { settingLevel = SettingLevel.Go_To_Before_Scene });

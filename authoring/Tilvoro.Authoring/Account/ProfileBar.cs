@@ -32,7 +32,7 @@ public static class ProfileBar
             Layer("Home",
                 FromLeft(0, RoundButton("HomeOnline", Blue, Signs.Door)).Its(out bar.goToHomeButtonOnline),
                 FromLeft(0, RoundButton("HomeEmbedded", Blue, Signs.Door)).Its(out bar.goToHomeButtonEmbedded)),
-            BackButton().With(new BackButtonKeyBinding()).Its(out bar.backButton),
+            BackButton().Its(out bar.backButton),
             FromLeft(176, RoundButton("HomeMenu", Orange, Glyphs.Home)).Its(out bar.dropDownMenuHomeButton),
             Layer("Pen", FromRight(788, RoundButton("TilvoPen", Pink, Glyphs.Pencil)).As(out bar.tilvoPen)),
             FromRight(940, BatteryGauge()).As(out bar.batteryIndicator),

@@ -26,7 +26,7 @@ internal static class BookScene
         (book.currentPageRenderer, book.transitionPageRenderer) = (Renderer("CurrentPage", spread.Rect), Renderer("TransitionPage", null));
         return new SceneAsset(nameof(SceneLevel.Exercise_Book),
             Overlay(Backdrop(Blanket, Binding.At(960, 540)), spread, Navigation(book),
-                BackButton(exit.LastPageClick).With(exit, new BackButtonKeyBinding())),
+                BackButton(exit.LastPageClick).With(exit)),
             book.currentPageRenderer.camera.Owner,
             book.transitionPageRenderer.camera.Owner,
             Node("Pages", new Canvas { IsEnabled = false }).As(out book.pageParent),

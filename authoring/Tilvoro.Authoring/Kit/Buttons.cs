@@ -21,7 +21,8 @@ public static class Buttons
 
     public static SceneObject No(Action? onTap = null, float size = 172) => RoundButton("No", Red, Glyphs.Cross, onTap, size);
 
-    /// <summary>The yellow arrow, always at the top left.</summary>
+    /// <summary>The yellow arrow, always at the top left. The back key presses it, wherever it is the last shown.</summary>
     public static SceneObject BackButton(Action? onTap = null) =>
-        RoundButton("BackButton", Amber, Glyphs.Back, onTap).Anchored(0, 1).At(CornerInset, -CornerInset);
+        RoundButton("BackButton", Amber, Glyphs.Back, onTap).Anchored(0, 1).At(CornerInset, -CornerInset)
+            .With(new BackButtonKeyBinding());
 }

@@ -15,13 +15,13 @@ public sealed record Keyword(string Word, Shape Drawing)
         [Of("fish"), Of("frog"), Of("fire")],
         [Of("goat"), Of("grapes"), Of("guitar")],
         [Of("hat", "womans-hat"), Of("horse"), Of("house")],
-        [new("igloo", Igloo), Of("insect", "lady-beetle"), Of("iguana", "lizard")],
+        [new("igloo", Igloo), new("insect", Insects), Of("iguana", "lizard")],
         [Of("juice", "beverage-box"), Of("jeans"), Of("jellyfish")],
         [Of("kite"), Of("key"), Of("koala")],
         [Of("lion"), Of("lemon"), Of("leaf", "leaf-fluttering-in-wind")],
         [Of("moon", "crescent-moon"), Of("monkey"), Of("mouse")],
         [Of("nest", "nest-with-eggs"), Of("nose"), Of("nut", "chestnut")],
-        [Of("octopus"), Of("otter"), Of("ox")],
+        [Of("octopus"), Of("otter"), new("ox", Ox)],
         [Of("pig"), Of("pizza"), Of("penguin")],
         [Of("queen", "princess"), new("quilt", Quilt), Of("question", "red-question-mark")],
         [Of("rabbit"), Of("rocket"), Of("rainbow")],
@@ -32,9 +32,11 @@ public sealed record Keyword(string Word, Shape Drawing)
         [Of("whale", "spouting-whale"), Of("watch"), Of("worm")],
         [Of("fox"), Of("box", "package"), Of("taxi")],
         [Of("yo-yo"), Of("yarn"), Of("yawn", "yawning-face")],
-        [Of("zebra"), new("zigzag", Stroke("M-86,40 L-52,-40 L-17,40 L17,-40 L52,40 L86,-40", Orange, 24)),
-            new("zipper", Zipper)],
+        [Of("zebra"), new("zigzag", Zigzags), new("zipper", Zipper)],
     ];
+
+    /// <summary>The picture of a keyword, wherever else the word is shown.</summary>
+    public static Shape Picture(string word) => ByLetter.SelectMany(words => words).Single(keyword => keyword.Word == word).Drawing;
 
     /// <summary>Vimbo says the word.</summary>
     public SpokenLine Voice => Topic.Phonics.Speaker.Names($"Learning/keyword_{Word}", Word);
@@ -49,6 +51,23 @@ public sealed record Keyword(string Word, Shape Drawing)
         Tile(176, 176, 20, Violet),
         Repeat(9, i => (Tile(48, 48, 8, Rainbow[i * 3 % 8].Lightened(0.25f)) + (i % 2 == 0 ? Star(15, White) : Disc(0, 0, 8, White)))
             .At(i % 3 * 52 - 52, i / 3 * 52 - 52))).Turned(-6);
+
+    /// <summary>Three kinds of insect together, so that none of them is named for itself, as a ladybird would be.</summary>
+    private static Shape Insects => Stack(
+        WordPicture.Of("beetle", 118).At(-40, 34),
+        WordPicture.Of("honeybee", 96).At(46, -50),
+        WordPicture.Of("cricket", 96).At(54, 60));
+
+    /// <summary>A beast of burden with a wooden yoke on its neck, which a bull or a cow would not wear.</summary>
+    private static Shape Ox => Stack(
+        WordPicture.Of("water-buffalo", 200),
+        Stroke("M40,-30 Q38,4 52,6 Q66,4 64,-28", Rgb(0x6B3F1E), 7),
+        Stroke("M24,-30 Q52,-44 82,-28", Rgb(0x8B5226), 14));
+
+    /// <summary>Three bands of many teeth: a pattern, not a letter of two or three strokes.</summary>
+    private static Shape Zigzags => Stack(
+        Repeat(3, i => Stroke(Through(Enumerable.Range(0, 13).Select(j => new Vec2(-90 + 15 * j, 40 * (i - 1) + (j % 2 == 0 ? 17 : -17))),
+            closed: false), ((Colour[])[Orange, Teal, Pink])[i], 14)));
 
     /// <summary>A jacket's zip, closed up to its pull.</summary>
     private static Shape Zipper => Stack(

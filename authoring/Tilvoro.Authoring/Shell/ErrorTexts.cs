@@ -32,16 +32,16 @@ public static class ErrorTexts
         Say([SYS_SIGN_UP_REQUIRED, USER_NOT_FOUND],
             "We can't find that account.", "계정을 찾을 수 없어요.", "Ce compte est introuvable.", "No encontramos esa cuenta.", "找不到该账户。"),
 
-        // The built-in server answers it only to a device whose account it lost with its damaged database.
+        // A server answers it only to a device whose account it lost with its database.
         Say([ACCOUNT_NOT_FOUND],
-            "The account on this computer was lost: the file that kept it was damaged, and no good copy of it was left. "
+            "Your account was lost: the server's file that kept it was damaged or deleted, and no good copy of it was left. "
                 + "Please create the account again.",
-            "이 컴퓨터에 있던 계정을 잃어버렸어요. 계정을 담은 파일이 손상되었고, 성한 사본이 남아 있지 않아요. 계정을 다시 만들어 주세요.",
-            "Le compte de cet ordinateur est perdu : le fichier qui le gardait est endommagé, et il n'en reste aucune bonne copie. "
-                + "Créez à nouveau le compte.",
-            "Se perdió la cuenta de este ordenador: el archivo que la guardaba se dañó y no queda ninguna copia buena. "
+            "계정을 잃어버렸어요. 서버에서 계정을 담은 파일이 손상되었거나 지워졌고, 성한 사본이 남아 있지 않아요. 계정을 다시 만들어 주세요.",
+            "Votre compte est perdu : le fichier du serveur qui le gardait est endommagé ou supprimé, et il n'en reste aucune "
+                + "bonne copie. Créez à nouveau le compte.",
+            "Se perdió tu cuenta: el archivo del servidor que la guardaba se dañó o se borró, y no queda ninguna copia buena. "
                 + "Vuelve a crear la cuenta.",
-            "此电脑上的账户已丢失：保存它的文件已损坏，也没有留下完好的副本。请重新创建账户。"),
+            "您的账户已丢失：服务器上保存它的文件已损坏或被删除，也没有留下完好的副本。请重新创建账户。"),
         Say([PLATFORM_INVALID_LOGIN],
             "Those sign-in details aren't right.", "로그인 정보가 맞지 않아요.",
             "Ces identifiants sont incorrects.", "Los datos de acceso no son correctos.", "登录信息不正确。"),

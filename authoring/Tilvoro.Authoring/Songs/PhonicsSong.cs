@@ -15,7 +15,7 @@ public static class PhonicsSong
         new(Fall, "*C for car-rot, *D for deer.", Of('C', "carrot"), Of('D', "deer")),
         new(HighSkip, "*E for el-e-phant, *F for fish,", Of('E', "elephant"), Of('F', "fish")),
         new(High, "*G for glass-es, *H for hat,", Of('G', "glasses"), Of('H', "top-hat")),
-        new(Rise, "*I for in-sect, *J for juice,", Of('I', "lady-beetle"), Of('J', "beverage-box")),
+        new(Rise, "*I for in-sect, *J for juice,", Of('I', Keyword.Picture("insect")), Of('J', "beverage-box")),
         new(Fall, "*K for kit-ten, *L for leaf.", Of('K', "cat-face"), Of('L', "leaf-fluttering-in-wind")),
         new(Rise, "*M for mon-key, *N for nose,", Of('M', "monkey-face"), Of('N', "nose")),
         new(Fall, "*O for ot-ter, *P for pig.", Of('O', "otter"), Of('P', "pig-face")),
@@ -28,8 +28,12 @@ public static class PhonicsSong
         Lead = Instrument.Celesta,
         Backing = (Instrument.Harp, Accompaniment.Broken),
         Friends = (Cast.Pirka, Cast.Tibbo),
+        Take = 2,
     };
 
-    private static Shape Of(char letter, string thing) =>
-        Curriculum.Letter(letter).Emblem.Scaled(0.56f).At(0, -60) + WordPicture.Of(thing, 120).At(0, 48);
+    private static Shape Of(char letter, string thing) => Of(letter, WordPicture.Of(thing, 200));
+
+    /// <param name="thing">200 across, as a keyword's picture is.</param>
+    private static Shape Of(char letter, Shape thing) =>
+        Curriculum.Letter(letter).Emblem.Scaled(0.56f).At(0, -60) + thing.Scaled(0.6f).At(0, 48);
 }

@@ -30,7 +30,7 @@ internal static class SongScene
             Layer("AboveTap",
                 Pill("Ribbon", 820, 120, Violet).Anchored(0.5f, 1).At(0, -100),
                 Words("", 64).Named("Title").Tinted(White).Boxed(720, 100).Anchored(0.5f, 1).At(0, -94),
-                BackButton().With(new BackButtonKeyBinding())),
+                BackButton()),
             Pill("UnderBar", BarWidth, BarHeight, Cream).Catching().Anchored(0.5f, 0).At(0, BarY).With(
                 Pic("PlayButton", controller.sPlay).Pressable(controller.ClickPlayButton).At(-BarWidth / 2 + 62, 12),
                 Time("remainTime").At(-600, 4),

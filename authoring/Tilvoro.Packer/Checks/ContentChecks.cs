@@ -8,7 +8,7 @@ internal static class ContentChecks
     [
         .. Namesakes(content), .. new WiringCheck().Problems(content), .. RowCheck.Problems(content),
         .. TextCheck.Problems(content), .. LessonCheck.Problems(content), .. TraceCheck.Problems(content),
-        .. ShapesQuizCheck.Problems(content),
+        .. ShapesQuizCheck.Problems(content), .. VendingCheck.Problems(content),
     ];
 
     // In a bundle only the last segment names an asset; the built-in resources go by their whole path.

@@ -2,13 +2,14 @@ namespace Tilvoro.Engine.Input;
 
 /// <summary>
 /// Takes a host's input as it comes and hands it to the game frame by frame. Whatever follows a press or a release waits for
-/// the next frame, so each is seen in a frame of its own and where it happened. A press that a new screen did not see begin is
-/// kept from it, to its release: see <see cref="Pointer.SettleSeconds"/>.
+/// the next frame, so each is seen in a frame of its own and where it happened. A press of the pointer or a key that a new
+/// screen did not see begin is kept from it, to its release: see <see cref="Pointer.SettleSeconds"/>.
 /// </summary>
 public sealed class InputState : EngineService
 {
     private readonly Queue<InputEvent> waiting = [];
     private readonly List<InputEvent> typing = [];
+    private readonly HashSet<Key> keysWithheld = [];
     private bool isPressDown;
     private bool isPressWithheld;
     private double settledAt = double.NegativeInfinity;
@@ -47,7 +48,15 @@ public sealed class InputState : EngineService
     internal void Settle()
     {
         settledAt = GameClock.Time + SettleSeconds;
-        if (!isPressDown || SettleSeconds <= 0)
+        if (SettleSeconds <= 0)
+            return;
+
+        // This frame's keys were pressed or let go before the load, on the screen that is gone.
+        keysWithheld.UnionWith(KeysDown);
+        KeysDown.Clear();
+        KeysPressed.Clear();
+        KeysReleased.Clear();
+        if (!isPressDown)
             return;
 
         WasWithdrawn = IsDown || WasDown;
@@ -96,8 +105,14 @@ public sealed class InputState : EngineService
             case KeyChanged { IsDown: false } released:
                 if (KeysDown.Remove(released.Key))
                     KeysReleased.Add(released.Key);
+                else
+                    keysWithheld.Remove(released.Key);
                 break;
-            case KeyChanged pressed when KeysDown.Add(pressed.Key):
+            case KeyChanged pressed when IsSettling && !KeysDown.Contains(pressed.Key):
+                keysWithheld.Add(pressed.Key);
+                typing.Add(input);
+                break;
+            case KeyChanged pressed when !keysWithheld.Contains(pressed.Key) && KeysDown.Add(pressed.Key):
                 KeysPressed.Add(pressed.Key);
                 typing.Add(input);
                 break;

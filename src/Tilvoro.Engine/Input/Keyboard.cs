@@ -17,6 +17,7 @@ public enum Key
     A,
 }
 
+/// <summary>The keys, polled. A key pressed while a new scene settles is not seen there: see <see cref="Pointer.SettleSeconds"/>.</summary>
 public static class Keyboard
 {
     public static bool IsDown(Key key) => World.Current.Service<InputState>().KeysDown.Contains(key);

@@ -18,9 +18,10 @@ public static class Pointer
     public static bool WentUp => State is { IsDown: false, WasDown: true };
 
     /// <summary>
-    /// How long after a scene is loaded a new press is kept from everyone: polling, colliders and the UI. A press held while a
-    /// scene loads is kept from it too, to its release. So a second tap of a double tap cannot land on the next screen. Zero
-    /// by default; movement is always seen.
+    /// How long after a scene is loaded a new press is kept from everyone: polling, colliders and the UI, and for a key
+    /// <see cref="Keyboard"/>. A press held while a scene loads is kept from it too, to its release. So a second tap of a
+    /// double tap, or a second press of the back key, cannot land on the next screen. Zero by default; movement, and typing
+    /// into the field that has the keyboard, are always seen.
     /// </summary>
     public static float SettleSeconds
     {
@@ -28,7 +29,7 @@ public static class Pointer
         set => State.SettleSeconds = value;
     }
 
-    /// <summary>Whether a press that began now would be kept from the screen.</summary>
+    /// <summary>Whether a press, of the pointer or a key, that began now would be kept from the screen.</summary>
     public static bool IsSettling => State.IsSettling;
 
     /// <summary>The finger on a touch screen, from its press to its release; none for a mouse.</summary>

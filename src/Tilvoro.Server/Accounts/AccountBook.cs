@@ -1,15 +1,26 @@
 namespace Tilvoro.Server.Accounts;
 
 /// <summary>The life of an account. The token API and the session API are two ways in to the same accounts.</summary>
-internal sealed class AccountBook(Sql sql, TimeProvider clock, Throttle throttle, Codes codes, Logins logins, ProfileBook profiles)
+internal sealed class AccountBook(
+    Sql sql, TimeProvider clock, Throttle throttle, Codes codes, Logins logins, ProfileBook profiles, Seals seals)
 {
     private const int AllowedPasswordGuesses = 10;
     private const int MaxOptionLength = 4096;
 
     /// <summary>By id or by login: the app sends the login in the id's place when it has no id.</summary>
-    public StoredAccount? Find(string name) => sql.First(
-        $"SELECT id, login, password, verified FROM accounts WHERE id = {name} OR login = {Credentials.Normal(name)}",
-        row => new StoredAccount(row.GetString(0), row.GetString(1), row.GetString(2), row.GetBoolean(3)));
+    public StoredAccount? Find(string name)
+    {
+        var found = sql.First(
+            $"SELECT rowid, id, login, password, verified FROM accounts WHERE id = {name} OR login = {Credentials.Normal(name)}",
+            row => (Row: row.GetInt64(0),
+                Account: new StoredAccount(row.GetString(1), row.GetString(2), row.GetString(3), row.GetBoolean(4))));
+        if (found.Account is not null)
+        {
+            seals.Require("accounts", found.Row);
+        }
+
+        return found.Account;
+    }
 
     public StoredAccount Get(string name) => Find(name) ?? throw new RefusedException(ErrCode.PLATFORM_INVALID_LOGIN);
 
@@ -116,17 +127,22 @@ internal sealed class AccountBook(Sql sql, TimeProvider clock, Throttle throttle
         sql.Execute($"UPDATE accounts SET login = {email} WHERE id = {account}");
     }
 
-    public Account Describe(string account, int profileLimit) => sql.First(
-        $"SELECT login, created, language, cellular, option FROM accounts WHERE id = {account}",
-        row => new Account
-        {
-            email = row.GetString(0),
-            createTm = row.GetInt64(1),
-            sysLang = row.GetInt32(2),
-            useCellular = row.GetInt32(3),
-            option = row.GetString(4),
-            profLimit = profileLimit,
-        })!;
+    public Account Describe(string account, int profileLimit)
+    {
+        var (row, described) = sql.First(
+            $"SELECT rowid, login, created, language, cellular, option FROM accounts WHERE id = {account}",
+            row => (row.GetInt64(0), new Account
+            {
+                email = row.GetString(1),
+                createTm = row.GetInt64(2),
+                sysLang = row.GetInt32(3),
+                useCellular = row.GetInt32(4),
+                option = row.GetString(5),
+                profLimit = profileLimit,
+            }));
+        seals.Require("accounts", row);
+        return described!;
+    }
 
     public void SaveOptions(string account, int language, int useCellular, string option)
     {

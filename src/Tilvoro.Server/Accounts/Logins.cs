@@ -4,8 +4,8 @@ namespace Tilvoro.Server.Accounts;
 /// Who is signed in. A login is one device's refresh token, and its access tokens end with it. A session is the
 /// device editions' credential; they cannot renew one, so it lasts until the password changes.
 /// </summary>
-/// <param name="tellsLosses">Whether a device whose account was lost with a damaged database is told so when it renews.</param>
-internal sealed class Logins(Sql sql, ServerKey key, TimeProvider clock, bool tellsLosses = false)
+/// <param name="losses">Tells a device whose account was lost with the database so when it renews.</param>
+internal sealed class Logins(Sql sql, ServerKey key, TimeProvider clock, Losses losses)
 {
     private static readonly TimeSpan AccessLifetime = TimeSpan.FromHours(1);
     private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(180);
@@ -25,7 +25,7 @@ internal sealed class Logins(Sql sql, ServerKey key, TimeProvider clock, bool te
         var login = LoginOf(refreshToken);
         var owner = sql.Text(
             $"SELECT device FROM logins WHERE digest = {login} AND account = {account} AND expires > {clock.Now()}");
-        Require.That(owner is not null || !IsLost(account), ErrCode.ACCOUNT_NOT_FOUND);
+        Require.That(owner is not null || !losses.HasLost(account), ErrCode.ACCOUNT_NOT_FOUND);
         Require.That(owner is not null, ErrCode.PLATFORM_EXPIRED_REFRESH_TOKEN);
         Require.That(owner == device, ErrCode.PLATFORM_DEVICE_NOT_FOUND);
 
@@ -89,10 +89,6 @@ internal sealed class Logins(Sql sql, ServerKey key, TimeProvider clock, bool te
         // Sessions made from a login have gone with it, or are spared with it.
         sql.Execute($"DELETE FROM sessions WHERE account = {account} AND login IS NULL AND digest IS NOT {spared?.Session}");
     }
-
-    /// <summary>Whether the account is gone from a database that was taken back from a copy, or made afresh, after damage.</summary>
-    private bool IsLost(string account) => tellsLosses
-        && sql.Number($"SELECT count(*) FROM losses") > 0 && sql.Text($"SELECT id FROM accounts WHERE id = {account}") is null;
 
     private string LoginOf(string refreshToken) => key.Digest("refresh", refreshToken);
 }

@@ -5,6 +5,9 @@ namespace Tilvoro.Server.Accounts;
 /// <summary>There is no mail or SMS: each message becomes a numbered text file, and is shown on the console.</summary>
 internal sealed class Outbox(string folder, TextWriter console)
 {
+    /// <summary>Its name in the server's data folder.</summary>
+    public const string Folder = "outbox";
+
     private const string Separator = ": ";
 
     public void Send(OutboxMessage message)

@@ -4,7 +4,7 @@ namespace Tilvoro.Server.Learning;
 internal sealed class Keepsakes(Sql sql)
 {
     public void Mark(ProfileKey profile, KeepsakeKind kind, int item, bool isHeld, long at) => sql.Execute($"""
-        INSERT INTO keepsakes VALUES ({profile.Row}, {kind}, {item}, {isHeld}, {at})
+        INSERT INTO keepsakes (profile, kind, item, held, at) VALUES ({profile.Row}, {kind}, {item}, {isHeld}, {at})
         ON CONFLICT DO UPDATE SET held = excluded.held, at = excluded.at WHERE excluded.at >= at
         """);
 

@@ -6,12 +6,16 @@ internal sealed class Progress(Sql sql)
     public void Add(ProfileKey profile, Series series, int lesson, int stars = 0, List<long>? exercises = null, long seed = 0)
     {
         sql.Execute($"""
-            INSERT INTO lessons VALUES ({profile.Row}, {series}, {lesson}, max({stars}, 0), {seed})
+            INSERT INTO lessons (profile, series, lesson, stars, seed)
+            VALUES ({profile.Row}, {series}, {lesson}, max({stars}, 0), {seed})
             ON CONFLICT DO UPDATE SET stars = max(stars, excluded.stars), seed = iif(seed = 0, excluded.seed, seed)
             """);
         foreach (var exercise in exercises ?? [])
         {
-            sql.Execute($"INSERT OR IGNORE INTO clears VALUES ({profile.Row}, {series}, {lesson}, {exercise})");
+            sql.Execute($"""
+                INSERT OR IGNORE INTO clears (profile, series, lesson, exercise)
+                VALUES ({profile.Row}, {series}, {lesson}, {exercise})
+                """);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Tilvoro.Server.Profiles;
 
 /// <summary>The kid profiles. Devices choose ids of their own, so an id is unique only within its account.</summary>
-internal sealed class ProfileBook(Sql sql, TimeProvider clock)
+internal sealed class ProfileBook(Sql sql, TimeProvider clock, Seals seals)
 {
     private const int MaxNameLength = 64;
     private const int Boy = 2;
@@ -15,18 +15,28 @@ internal sealed class ProfileBook(Sql sql, TimeProvider clock)
 
     public long Count(string account) => sql.Number($"SELECT count(*) FROM profiles WHERE account = {account}");
 
-    public List<Profile> List(string account) => sql.All(
-        $"SELECT id, name, birth_year, gender, avatar, created, updated FROM profiles WHERE account = {account} ORDER BY key",
-        row => new Profile
-        {
-            profId = row.GetString(0),
-            profName = row.GetString(1),
-            birthYear = row.GetInt32(2),
-            gender = row.GetInt32(3),
-            avatar = row.GetInt32(4),
-            createTm = row.GetInt64(5),
-            updateTm = row.GetInt64(6),
-        });
+    /// <summary>A child whose profile no longer reads as it was written refuses the whole list: a device would take what is
+    /// missing from it for a deletion.</summary>
+    public List<Profile> List(string account)
+    {
+        var rows = sql.All(
+            $"""
+            SELECT key, id, name, birth_year, gender, avatar, created, updated FROM profiles
+            WHERE account = {account} ORDER BY key
+            """,
+            row => (Key: row.GetInt64(0), Profile: new Profile
+            {
+                profId = row.GetString(1),
+                profName = row.GetString(2),
+                birthYear = row.GetInt32(3),
+                gender = row.GetInt32(4),
+                avatar = row.GetInt32(5),
+                createTm = row.GetInt64(6),
+                updateTm = row.GetInt64(7),
+            }));
+        rows.ForEach(row => seals.Require("profiles", row.Key));
+        return [.. rows.Select(row => row.Profile)];
+    }
 
     /// <summary>The same profile that the app makes for a device without any.</summary>
     public void AddGuest(string account) =>

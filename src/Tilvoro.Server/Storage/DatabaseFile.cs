@@ -5,18 +5,34 @@ namespace Tilvoro.Server.Storage;
 /// <summary>
 /// Opens the database's file. One that is damaged, or empty or missing where the server has run before, is set aside and its
 /// last good copy taken back; where none is left a fresh database is made. Either way the loss is noted in the database, so
-/// that a device which comes back to an account that is gone can be told why.
+/// that a device which comes back to an account that is gone can be told why. A stored value that no longer reads as it was
+/// written is damage too, but where no good copy holds it the database is kept: everything else in it is sound.
 /// </summary>
 internal static class DatabaseFile
 {
-    public static Sql Open(string path, SpareCopy spare, DamageLog damage, bool hasRunBefore, TimeProvider clock)
+    /// <returns>The database, and whether it keeps values that no longer read as they were written.</returns>
+    public static (Sql Sql, bool KeepsDamage) Open(
+        string path, SpareCopy spare, DamageLog damage, bool hasRunBefore, TimeProvider clock)
     {
         var problem = ProblemBeforeOpening(path, hasRunBefore || spare.Exists);
         if (problem is null)
         {
             try
             {
-                return OpenSound(path);
+                var sound = OpenSound(path);
+                if (Seals.ProblemLeft(sound, damage, path) is not { } broken)
+                {
+                    return (sound, false);
+                }
+
+                if (!spare.IsSound())
+                {
+                    damage.Note(path, $"{broken}, and no good copy holds it, so it is kept and what reads it is refused");
+                    return (sound, true);
+                }
+
+                sound.Dispose();
+                problem = $"damaged: {broken}";
             }
             catch (Exception error) when (StorageFault.IsDamage(error))
             {
@@ -50,7 +66,7 @@ internal static class DatabaseFile
 
         var sql = OpenSound(path);
         sql.Execute($"INSERT INTO losses VALUES ({clock.Now()})");
-        return sql;
+        return (sql, false);
     }
 
     /// <summary>A database that was there before and is now missing or empty; none for one that can be tried.</summary>

@@ -3,6 +3,9 @@ namespace Tilvoro.Server.Storage;
 /// <summary>The tables. Times are Unix milliseconds, and tokens and codes are kept only as digests.</summary>
 internal static class Schema
 {
+    /// <summary>The first whose rows carry seals.</summary>
+    public const int SealedVersion = 4;
+
     public static void Create(Sql sql)
     {
         var version = sql.Number($"PRAGMA user_version");
@@ -20,6 +23,25 @@ internal static class Schema
                 PRAGMA user_version = 2;
                 COMMIT;
                 """);
+        }
+
+        if (version < 3)
+        {
+            // A row when the server closed with its spare behind and too large to copy then: the next start takes it.
+            sql.Execute($"""
+                BEGIN;
+                CREATE TABLE spare_behind (since INT NOT NULL);
+                PRAGMA user_version = 3;
+                COMMIT;
+                """);
+        }
+
+        if (version < SealedVersion)
+        {
+            sql.Execute($"BEGIN");
+            Seals.Create(sql);
+            sql.Execute($"PRAGMA user_version = 4");
+            sql.Execute($"COMMIT");
         }
     }
 

@@ -8,6 +8,8 @@ namespace Tilvoro.Server.Storage;
 /// </summary>
 internal sealed class SpareCopy(string databasePath)
 {
+    private const int Interrupted = 9;
+
     public string Path { get; } = databasePath + ".spare";
 
     private string Draft => Path + ".tmp";
@@ -15,27 +17,52 @@ internal sealed class SpareCopy(string databasePath)
     public bool Exists => File.Exists(Path);
 
     /// <summary>Copies the database that the connection has open. It must be outside a transaction.</summary>
-    public void Take(Sql database)
+    /// <param name="givesWay">Stops the copy half-way when it holds, which leaves the last copy as it was.</param>
+    /// <param name="checksValues">Whether the copy's rows are read against their seals too, which a close leaves to the next
+    /// start's check of the database, and which a database known to keep damaged values would always fail.</param>
+    /// <returns>Whether the copy took the last one's place.</returns>
+    public bool Take(Sql database, Func<bool> givesWay, bool checksValues = true)
     {
-        // The copy gets the database's own rights, since SQLite writes into an empty file that is there.
-        PrivateFiles.Write(Draft, []);
-        database.Execute($"VACUUM INTO {Draft}");
-        using (var copy = new Sql(Draft, SqliteOpenMode.ReadWrite))
+        try
         {
-            // A copy that stands alone needs no journal beside it, and one that fails its check is not kept.
-            copy.Execute($"PRAGMA journal_mode = DELETE");
-            if (!IsSound(copy))
+            // The copy gets the database's own rights, since SQLite writes into an empty file that is there.
+            PrivateFiles.Write(Draft, []);
+            database.StopWhen(givesWay);
+            try
             {
-                throw new SqliteException("The copy of the database fails its check.", StorageFault.Corrupt);
+                database.Execute($"VACUUM INTO {Draft}");
             }
+            finally
+            {
+                database.StopWhen(null);
+            }
+
+            using (var copy = new Sql(Draft, SqliteOpenMode.ReadWrite))
+            {
+                // A copy that stands alone needs no journal beside it, and one that fails its check is not kept.
+                copy.StopWhen(givesWay);
+                copy.Execute($"PRAGMA journal_mode = DELETE");
+                if (!IsWhole(copy) || (checksValues && Seals.BrokenRows(copy) is not null))
+                {
+                    throw new SqliteException("The copy of the database fails its check.", StorageFault.Corrupt);
+                }
+            }
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Interrupted)
+        {
+            File.Delete(Draft);
+            return false;
         }
 
         PrivateFiles.FlushToDisk(Draft);
         File.Move(Draft, Path, overwrite: true);
+        return true;
     }
 
-    /// <summary>Whether there is a copy that reads as a whole database.</summary>
-    public bool IsSound()
+    /// <summary>Whether there is a copy that reads as a whole database, every value as it was written.</summary>
+    /// <param name="keepsDamage">Whether the database keeps values that no longer read as they were written, which its copy
+    /// may hold too.</param>
+    public bool IsSound(bool keepsDamage = false)
     {
         if (!Exists || new FileInfo(Path).Length == 0)
         {
@@ -45,7 +72,7 @@ internal sealed class SpareCopy(string databasePath)
         try
         {
             using var copy = new Sql(Path, SqliteOpenMode.ReadOnly);
-            return IsSound(copy);
+            return keepsDamage ? IsWhole(copy) : IsSound(copy);
         }
         catch (SqliteException error) when (StorageFault.IsDamage(error))
         {
@@ -61,5 +88,7 @@ internal sealed class SpareCopy(string databasePath)
         File.Move(Draft, databasePath, overwrite: true);
     }
 
-    private static bool IsSound(Sql copy) => copy.Text($"PRAGMA quick_check") == "ok" && copy.Number($"PRAGMA user_version") > 0;
+    private static bool IsSound(Sql copy) => IsWhole(copy) && Seals.Problem(copy) is null;
+
+    private static bool IsWhole(Sql copy) => copy.Text($"PRAGMA quick_check") == "ok" && copy.Number($"PRAGMA user_version") > 0;
 }

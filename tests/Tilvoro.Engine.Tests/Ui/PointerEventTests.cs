@@ -82,6 +82,42 @@ public sealed class PointerEventTests : IDisposable
         Assert.Equal(["Old press", "Old start", "Old release", "Old end", "Popup press", "Popup release", "Popup tap"], Heard);
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(17, "")]
+    [InlineData(20, "New Escape down,New Escape up")]
+    public void ANewSceneHearsNoKeyInItsFirstMoments(int framesAfterLoad, string expected)
+    {
+        host.Show(Overlay(Box("Old", 200, 200, new KeyHearer())));
+        Pointer.SettleSeconds = 0.3f;
+        LoadSoon(Overlay(Box("New", 200, 200, new KeyHearer())), SceneMode.Single);
+
+        host.Step(framesAfterLoad);
+        host.PressKey(Key.Escape);
+        host.Step();
+
+        Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries), Heard);
+    }
+
+    [Fact]
+    public void AKeyHeldWhileASceneLoadsIsNotDownThereUntilPressedAgain()
+    {
+        host.Show(Overlay(Box("Old", 200, 200, new KeyHearer())));
+        Pointer.SettleSeconds = 0.3f;
+        host.Post(new KeyChanged(Key.Left, IsDown: true));
+        host.Step();
+
+        LoadSoon(Overlay(Box("New", 200, 200, new KeyHearer())), SceneMode.Additive);
+        host.Run(1);
+        var isDownAfterLoad = Keyboard.IsDown(Key.Left);
+        host.Post(new KeyChanged(Key.Left, IsDown: false));
+        host.Step();
+        host.PressKey(Key.Left);
+
+        Assert.False(isDownAfterLoad);
+        Assert.Equal(["Old Left down", "Old Left down", "New Left down", "Old Left up", "New Left up"], Heard);
+    }
+
     [Fact]
     public void SwitchingInputOffEndsThePressWithoutATap()
     {
@@ -161,6 +197,20 @@ public sealed class PointerEventTests : IDisposable
         public void OnPress(PointerEvent pointer) => Heard.Add($"{Name} press");
         public void OnRelease(PointerEvent pointer) => Heard.Add($"{Name} release");
         public void OnTap(PointerEvent pointer) => Heard.Add($"{Name} tap");
+    }
+
+    private sealed class KeyHearer : Component
+    {
+        protected internal override void OnFrame()
+        {
+            foreach (var key in (Key[])[Key.Escape, Key.Left])
+            {
+                if (Keyboard.WentDown(key))
+                    Heard.Add($"{Name} {key} down");
+                if (Keyboard.WentUp(key))
+                    Heard.Add($"{Name} {key} up");
+            }
+        }
     }
 
     private sealed class Dragger : Component, IDragTarget, IDropTarget

@@ -33,8 +33,7 @@ public sealed class IdleReminderTests
         [SceneLevel.Morvik_Exercise_Numbers_CountingSheep] = Sheep_GameManager.HintPauseSeconds,
     };
 
-    public static TheoryData<SceneLevel> Games =>
-        [.. Screens.OfItems.Where(screen => !WithoutReminder.ContainsKey(screen))];
+    public static TheoryData<SceneLevel> Games => [.. Screens.OfItems.Where(screen => !WithoutReminder.ContainsKey(screen))];
 
     [IsolatedTheory]
     [MemberData(nameof(Games))]

@@ -3,14 +3,17 @@ using Tilvoro.Tests.Sturdy;
 namespace Tilvoro.Tests.Learning;
 
 /// <summary>
-/// A child often taps twice. The learning page's own back arrow stands where a game's does, so the second tap must not leave
-/// the learning page too.
+/// A child often taps twice, or presses the back key twice. The learning page's own back arrow stands where a game's does, so
+/// the second tap or press must not leave the learning page too.
 /// </summary>
 public sealed class DoubleTapTests
 {
     private const int LongestGapInFrames = 15;
 
-    public static TheoryData<SceneLevel> Games => [.. Screens.All.Where(screen => screen >= SceneLevel.Exercise_Song)];
+    /// <summary>Two presses of a key, 100 ms apart.</summary>
+    private const int KeyGapInFrames = 6;
+
+    public static TheoryData<SceneLevel> Games => [.. Screens.OfItems];
 
     [IsolatedTheory]
     [MemberData(nameof(Games))]
@@ -33,6 +36,24 @@ public sealed class DoubleTapTests
 
         var closesEach = Screens.KeepsPlayRecord(game) ? 1 : 0;
         Assert.Equal((LongestGapInFrames + 1) * closesEach, app.Summaries().Count);
+    }
+
+    /// <summary>The back key is the arrow, pressed twice as quickly: the second press comes while the learning page settles.</summary>
+    [IsolatedTheory]
+    [MemberData(nameof(Games))]
+    public void The_back_key_leaves_for_the_learning_page_once_though_pressed_twice(SceneLevel game)
+    {
+        using var app = new TestApp().ReachHub();
+        app.Open(game);
+        app.HearIntro();
+
+        app.PressKey(Key.Escape);
+        app.Step(KeyGapInFrames - 2);
+        app.PressKey(Key.Escape);
+        app.Run(1);
+
+        Assert.Equal($"{SceneLevel.LearningScene}", app.Scene);
+        Assert.Equal(Screens.KeepsPlayRecord(game) ? 1 : 0, app.Summaries().Count);
     }
 
     [IsolatedFact]

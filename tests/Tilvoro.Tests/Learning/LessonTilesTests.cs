@@ -6,7 +6,7 @@ namespace Tilvoro.Tests.Learning;
 
 /// <summary>
 /// Every lesson page's tiles read against the lesson: a tile drawn for one item shows that lesson's own number, letter, shape
-/// or colour and no other, and a tile that a whole topic shares shows none of them.
+/// or colour and no other, and a tile that a whole topic shares (a book's and a song's cover too) shows none of them.
 /// </summary>
 public sealed partial class LessonTilesTests
 {
@@ -26,11 +26,9 @@ public sealed partial class LessonTilesTests
             foreach (var item in content.Rows.OfType<MasterInfoContent>().Where(item => item.LessonIdex == lesson.Id))
             {
                 var type = (ExerciseType)item.ContentTypeMid;
-                // A song's or a book's picture is its cover, which belongs to the whole topic's story.
-                if (type is ExerciseType.song or ExerciseType.book)
-                    continue;
-
-                var path = ExerciseIcon.PathOf(lesson.Topic.SubjectGroup, type, item.ContentIdex, row: null);
+                // A song's or a book's picture is its cover, which belongs to the whole topic, as a shared tile does.
+                var row = content.RowOf(LaunchTable.For(type)!.RowType, item.ContentIdex);
+                var path = ExerciseIcon.PathOf(lesson.Topic.SubjectGroup, type, item.ContentIdex, row);
                 var drawings = pictures[path];
                 if (drawings is not [var svg])
                 {
@@ -39,7 +37,7 @@ public sealed partial class LessonTilesTests
                 }
 
                 // A tile of the item's own names its exercise.
-                var isOwn = path != ExerciseIcon.PathOf(lesson.Topic.SubjectGroup, type, item.ContentIdex + 1, row: null);
+                var isOwn = path != ExerciseIcon.PathOf(lesson.Topic.SubjectGroup, type, item.ContentIdex + 1, row);
                 faults.AddRange(Misreadings(lesson, svg, isOwn).Select(fault => $"{lesson.Title}, {type}: {fault}"));
                 if (isOwn && perItemSeen.TryGetValue((type, svg), out var other))
                     faults.Add($"{lesson.Title}, {type}: the same tile as {other}");
@@ -81,6 +79,13 @@ public sealed partial class LessonTilesTests
                 yield return $"shows a {other} thing";
             if (isOwn && !svg.Contains(colour.Pure.ToHtml(), StringComparison.OrdinalIgnoreCase))
                 yield return $"has no {colour.Word} in it";
+
+            // Such as one crayon: many colours together stand for colour itself, one stands for its own lesson.
+            // White is every tile's rim, so it tells nothing.
+            var pures = Curriculum.Colours.Where(each => each.Word is not "white" && svg.Contains(each.Pure.ToHtml(), StringComparison.OrdinalIgnoreCase))
+                .ToList();
+            if (!isOwn && pures is [var only])
+                yield return $"shows {only.Word} alone, which is one lesson's colour";
         }
     }
 

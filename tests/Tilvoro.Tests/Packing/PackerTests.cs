@@ -12,6 +12,8 @@ public sealed class PackerTests : IDisposable
     private static readonly MasterInfoContent MazeItem =
         new() { SubjectMid = 21, LessonIdex = 1, ContentTypeMid = (int)ExerciseType.morvik_maze, ContentIdex = 2, ContentOpen = 1 };
 
+    private static readonly string[] Ten = [.. Enumerable.Repeat("a", 10)];
+
     private static readonly Dictionary<string, Action<Catalogue>> Faults = new()
     {
         ["Page, object \"Canvas/Counter\", Counter.display: it is required but not set"] =
@@ -51,6 +53,18 @@ public sealed class PackerTests : IDisposable
             content => content.Text("HELLO", "Hello", "안녕", "Salut", "Hola ก", "你好"),
         ["Page, object \"Text\", Label.Text: no font has a glyph"] =
             content => content.Add("Page", Pieces.Words("ก", 40)),
+        ["lesson 3, vending machine 3: a deal of 8 coins could hold no Yellow coin; put Yellow in slot 0"] =
+            content => content.Teach(Curriculum.Colour("yellow"), ExerciseType.morvik_vending, new MasterInfoMorvikVending
+            {
+                MorvikVendingMid = 3,
+                Color = [.. Enumerable.Repeat("Red", 8), "Yellow", "Yellow"],
+                ImagePath = Ten,
+                ImageOutline = Ten,
+                CoinAudio = Ten,
+                VarResult = Ten,
+                ResultPath = Ten,
+                ResultAudio = Ten,
+            }, Shape.None),
         ["shapes quiz 101: a question has fewer than 3 wrong stickers"] =
             content => content.Teach(Curriculum.Shape("circle"), ExerciseType.morvik_shape_sticker_quiz, new MasterInfoMorvikQuiz
             {

@@ -19,7 +19,7 @@ public sealed class PopupTests
         app.Step();
         Assert.Equal(height + 3 * fontSize, Box.panel.Size.Y);
         app.Tap("No");
-        app.Step(2);
+        app.RunUntil(() => app.Message == "last" && !Pointer.IsSettling);
         app.PressKey(Key.Escape);
 
         Assert.Equal(["last"], calls);

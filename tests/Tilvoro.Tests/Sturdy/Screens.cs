@@ -15,16 +15,13 @@ public static class Screens
     public static bool KeepsPlayRecord(SceneLevel screen) => !IsColouringPage(screen) && screen != SceneLevel.Exercise_StickerQuiz_shapes;
 
     public static List<SceneLevel> All =>
-    [
-        .. Enum.GetValues<SceneLevel>().Where(level => level < SceneLevel.Exercise_Song).Except(NotScreens),
-        .. Items.Value.Select(items => items.Key).Order(),
-    ];
+        [.. Enum.GetValues<SceneLevel>().Where(level => level < SceneLevel.Exercise_Song).Except(NotScreens), .. OfItems];
 
-    /// <summary>The screens that play an item of a lesson: songs, books and every game.</summary>
-    public static IEnumerable<SceneLevel> OfItems => All.Where(screen => screen >= SceneLevel.Exercise_Song);
+    /// <summary>The scenes that play a lesson's item: the song, the book and every game's scenes.</summary>
+    public static List<SceneLevel> OfItems => [.. Items.Value.Select(items => items.Key).Order()];
 
-    /// <summary>Every game scene, found from the list of scenes and the content database, so that a new game is never left out.</summary>
-    public static IEnumerable<SceneLevel> Games => OfItems.Where(screen => screen > SceneLevel.Exercise_Book);
+    /// <summary>The scenes of the games, without the song and the book.</summary>
+    public static List<SceneLevel> OfGames => OfItems.FindAll(screen => screen > SceneLevel.Exercise_Book);
 
     /// <summary>
     /// The screens of the device editions with profiles. The rows of the options page that lead to them are hidden in every

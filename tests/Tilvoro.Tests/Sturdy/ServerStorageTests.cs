@@ -40,6 +40,19 @@ public sealed class ServerStorageTests : IDisposable
         Assert.Contains("server.db.spare: the database's spare is damaged too", notes);
     }
 
+    [IsolatedFact]
+    public async Task Where_the_database_its_spare_and_the_key_are_deleted_the_app_s_own_sign_in_tells_the_loss()
+    {
+        await Run(nameof(SignInAndClearForAChild), data.Path);
+        foreach (var file in new[] { "server.db", "server.db-wal", "server.db-shm", "server.db.spare", "server.key" })
+            File.Delete($"{data.Path}/server/{file}");
+
+        await Run(nameof(HearThatTheAccountWasLost), data.Path);
+        Assert.Contains(
+            "server.db: a device holds a sign-in for an account that the database does not hold, so that account was lost",
+            File.ReadAllText($"{data.Path}/server/damaged-files.log"));
+    }
+
     private static void SignInAndClearForAChild(string root)
     {
         using var app = TestApp.On(root).ReachHub().OpenSettings();

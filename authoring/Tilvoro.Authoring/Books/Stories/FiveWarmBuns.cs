@@ -13,7 +13,7 @@ internal static class FiveWarmBuns
     private static readonly string[] Numbers = ["one", "two", "three", "four", "five"];
     private static readonly Colour Crust = Rgb(0xE39A4F);
 
-    public static Story Story => new("BookFiveBuns", Topic.Numbers, Bun.Scaled(0.9f) + Letters("5", 70, White, 7, Red).At(0, 4),
+    public static Story Story => new("BookFiveBuns", Topic.Numbers, Bun.Scaled(0.9f),
         new(["Five Warm Buns"], Sky() + Clouds.At(0, 150) + Village + Table(900).At(1380, 1060),
             [
                 Actor(Cast.Fennu, Pose.Waving, 680, 1020, 1.45f, Apron), .. Buns(5, 1060, 790).Select(bun => bun.OnWord("Buns", Hop)),

@@ -12,7 +12,7 @@ internal static class VimbosBigSneeze
     private static readonly Colour[] Inks = [Red, Rgb(0x1E8FE8), Orange, Green, Violet];
     private static readonly Colour Mud = Rgb(0x9A6B4B);
 
-    public static Story Story => new("BookBigSneeze", Topic.Phonics, Letters("abc", 64, Violet),
+    public static Story Story => new("BookBigSneeze", Topic.Phonics, WordPicture.Of("feather", 120),
         new(["Vimbo's Big Sneeze"],
             Sky(Violet.Lightened(0.3f)) + Clouds.At(0, 150) + Countryside + Tree().Scaled(1.6f).At(130, 880) + Gust.At(760, 760),
             [

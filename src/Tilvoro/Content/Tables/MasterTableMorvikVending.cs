@@ -2,7 +2,10 @@ namespace Tilvoro.Content.Tables;
 
 public sealed class MasterTableMorvikVending : MasterTable<int, MasterInfoMorvikVending>;
 
-/// <summary>A vending-machine game of ten coin slots; a slot's results are comma-separated.</summary>
+/// <summary>
+/// A vending-machine game of ten coin slots; a slot's results are comma-separated. The first slot holds the lesson's own colour,
+/// which the game deals every time.
+/// </summary>
 public sealed record MasterInfoMorvikVending : IExerciseRow
 {
     public int MorvikVendingMid { get; init; }

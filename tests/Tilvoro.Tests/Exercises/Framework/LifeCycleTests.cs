@@ -51,8 +51,7 @@ public sealed class LifeCycleTests
     private static readonly SceneLevel[] BackReportsNoClose =
         [SceneLevel.Morvik_Exercise_SortingColorBox, SceneLevel.Morvik_Exercise_VendingMachine, SceneLevel.Morvik_Exercise_Numbers_DogHouse];
 
-    public static TheoryData<SceneLevel> Games =>
-        [.. Screens.Games];
+    public static TheoryData<SceneLevel> Games => [.. Screens.OfGames];
 
     [IsolatedTheory]
     [MemberData(nameof(Games))]

@@ -12,7 +12,7 @@ public static class ColoursColouringContent
     /// <summary>White wax shows only on paper that is not white.</summary>
     private static readonly Colour DuskyPaper = Rgb(0xB4C0DE);
 
-    /// <summary>All lessons share it, so it favours no colour: a flower that is half done in stripes.</summary>
+    /// <summary>All lessons share it, so it favours no colour: a flower that is half done in stripes, and a rainbow crayon.</summary>
     private static Shape Icon
     {
         get
@@ -22,7 +22,7 @@ public static class ColoursColouringContent
             var painted = Repeat(stripes.Length, i =>
                 flower.Silhouette(0, stripes[i]).ClippedTo(Fill($"M-300,-300 H{360 - 70 * i} L-300,{360 - 70 * i} Z", White)));
             return Stack(flower.Silhouette(0, White), painted, flower.Lines).Scaled(0.62f).At(-10, -10)
-                + ColoringPaletteColor.Blue.Drawing().Scaled(0.46f).Turned(45).At(82, 82);
+                + Crayons.RainbowDrawing.Scaled(0.46f).Turned(45).At(82, 82);
         }
     }
 

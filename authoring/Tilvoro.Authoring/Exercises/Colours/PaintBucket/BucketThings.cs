@@ -74,8 +74,12 @@ public static class BucketThings
         }
     }
 
-    /// <summary>Before the paint: pale grey, like a drawing that waits for its colour.</summary>
-    private static Shape Plain(Shape picture) => picture.Greyed() + picture.Flat(White).Faded(0.3f);
+    /// <summary>
+    /// Before the paint: an empty outline with its lines faint inside, like a drawing that waits for its colour. Pale grey would
+    /// look painted already in the grey and white lessons.
+    /// </summary>
+    private static Shape Plain(Shape picture) =>
+        picture.Flat(Ink).Rimmed(5, Ink).Without(picture).Faded(0.8f) + picture.Greyed().Faded(0.22f);
 
     /// <summary>The hint: the thing glows in its colour.</summary>
     private static Shape Glowing(Shape picture, ColourLesson colour) =>

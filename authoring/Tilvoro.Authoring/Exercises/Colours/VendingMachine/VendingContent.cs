@@ -5,7 +5,7 @@ namespace Tilvoro.Authoring.Exercises.Colours.VendingMachine;
 
 /// <summary>
 /// The vending machine of every colour lesson: eight coins of many colours, and for each one a thing of its colour that the
-/// machine gives. The lesson's own colour has two of the ten slots.
+/// machine gives. The lesson's own colour has the first two of the ten slots, and the game deals the first in every play.
 /// </summary>
 public static class VendingContent
 {
@@ -90,7 +90,7 @@ public static class VendingContent
     /// <summary>The coin colour of a lesson, as a coin names it.</summary>
     public static string Member(ColourLesson lesson) => lesson.Word is "grey" ? "Gray" : $"{char.ToUpperInvariant(lesson.Word[0])}{lesson.Word[1..]}";
 
-    /// <summary>The lesson's colour twice, and the colours that follow it, ten slots in all.</summary>
+    /// <summary>The lesson's colour twice, first, and the colours that follow it, ten slots in all.</summary>
     private static (string Member, Colour Face, (string Word, string Picture, string Said)[] Results)[] SlotsFor(string member)
     {
         var first = Array.FindIndex(Coins, coin => coin.Member == member);

@@ -5,6 +5,8 @@ namespace Tilvoro.Authoring.Exercises.Kits.Colouring;
 /// <summary>The twelve entries of a palette: what they paint, how they look and what they say.</summary>
 public static class Crayons
 {
+    private const string Stick = "M-122,-8 L-66,-32 V-40 H118 V40 H-66 V32 L-122,8 Z";
+
     /// <summary>Pure white is bare paper, and would never finish a region.</summary>
     private static readonly Colour OffWhite = Rgb(0xF9F9F5);
 
@@ -32,7 +34,6 @@ public static class Crayons
         if (crayon == ColoringPaletteColor.Eraser)
             return Eraser;
 
-        const string Stick = "M-122,-8 L-66,-32 V-40 H118 V40 H-66 V32 L-122,8 Z";
         var wax = crayon.Lesson().Pure;
         var band = crayon == ColoringPaletteColor.White ? Grey : White;
         return Stack(
@@ -41,6 +42,21 @@ public static class Crayons
             Stroke("M-66,-38 V38", Ink, 6),
             Stroke("M-38,-36 q12,12 0,24 t0,24 t0,24 M92,-36 q12,12 0,24 t0,24 t0,24", band.WithAlpha(0.85f), 9),
             Stroke("M-10,-22 H66", White.WithAlpha(0.4f), 10));
+    }
+
+    /// <summary>A crayon striped in every colour, lying as <see cref="Drawing"/> does: for a picture that favours no colour.</summary>
+    public static Shape RainbowDrawing
+    {
+        get
+        {
+            Colour[] bands = [Red, Orange, Yellow, Green, Blue, Violet];
+            var band = 80f / bands.Length;
+            return Stack(
+                Fill(Stick, Ink, 20),
+                Repeat(bands.Length, i => Box(-130, -40 + band * i, 260, band, 0, bands[i])).ClippedTo(Fill(Stick, White)),
+                Stroke("M-66,-38 V38", Ink, 6),
+                Stroke("M-10,-22 H66", White.WithAlpha(0.4f), 10));
+        }
     }
 
     /// <summary>The entry, with hidden images that hold its sprites, and its voice added to the catalogue.</summary>

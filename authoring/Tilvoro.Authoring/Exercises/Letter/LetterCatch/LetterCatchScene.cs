@@ -56,7 +56,7 @@ internal static class LetterCatchScene
                 counter.At(730, 455),
                 ExerciseKit.MissMarks(out game.missMarks),
                 HowToPlay.Panel(game.OnClickHowToPlay).As(out game.howToPlay).Inactive(),
-                BackButton(game.OnClickBackButton).With(new BackButtonKeyBinding()).AboveIntro()),
+                BackButton(game.OnClickBackButton).AboveIntro()),
             Node("GameManager", game));
     }
 

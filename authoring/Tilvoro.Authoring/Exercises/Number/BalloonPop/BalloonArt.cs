@@ -42,8 +42,11 @@ public static class BalloonArt
         Bunting((960, 915), (1440, 990), (1920, 885), 8),
         Scenery.Flowers(new Rect(40, 990, 1840, 70), 24));
 
-    /// <summary>Three balloons that say nothing: the learning page's picture for every lesson of a topic.</summary>
-    public static Shape Bunch => Icon("", "", "");
+    /// <summary>
+    /// One plain balloon going pop: the learning page's picture for every lesson of a topic, so it says no letter and counts
+    /// nothing.
+    /// </summary>
+    public static Shape Popping => Icon("").Scaled(1.5f).At(-20, 0) + Twinkle(34, Yellow).At(62, -72) + Twinkle(20, Pink).At(84, -18);
 
     /// <summary>A few balloons in a bunch, each with its word; an empty word leaves its balloon plain.</summary>
     public static Shape Icon(params string[] keywords) => Stack(keywords.Select((keyword, i) =>

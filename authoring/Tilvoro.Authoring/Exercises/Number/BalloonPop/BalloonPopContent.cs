@@ -60,7 +60,7 @@ public static class BalloonPopContent
                 Keywords = [.. targets.Select(Decimal)],
                 DummyKeywords = [.. Distracting(lesson.Number, targets).Select(Decimal)],
             };
-            content.Teach(lesson, ExerciseType.morvik_balloon_pop, row, BalloonArt.Bunch);
+            content.Teach(lesson, ExerciseType.morvik_balloon_pop, row, BalloonArt.Popping);
         }
 
         var letterVoices = (
@@ -75,7 +75,7 @@ public static class BalloonPopContent
                 Keywords = [Small(lesson), $"{lesson.Letter}"],
                 DummyKeywords = OtherLetters(lesson),
             };
-            content.Teach(lesson, ExerciseType.morvik_balloon_pop, row, BalloonArt.Bunch);
+            content.Teach(lesson, ExerciseType.morvik_balloon_pop, row, BalloonArt.Popping);
         }
     }
 

@@ -16,7 +16,7 @@ public static class NumberQuizContent
     private static readonly Rect StickerArea = Rect.Around((0, -70), (1160, 420));
 
     /// <summary>Things to count, two a lesson, with what they are called one and many.</summary>
-    private static readonly (string Picture, string One, string Many)[] Things =
+    public static readonly (string Picture, string One, string Many)[] Things =
     [
         ("red-apple", "apple", "apples"), ("duck", "duck", "ducks"),
         ("banana", "banana", "bananas"), ("balloon", "balloon", "balloons"),

@@ -58,10 +58,13 @@ public static class ShapesQuizScene
         Props.Plate(CountPlate.X, CountPlate.Y, CountPlate.Y / 2, Cream, rim: 6),
         Star(34, Amber).At(-CountPlate.X / 2 + 50, 0));
 
-    /// <summary>A blinking frame with a sticker flying into it: one icon for every shape lesson, so it shows none of the shapes.</summary>
+    /// <summary>
+    /// A blinking frame with a sticker flying into it: one icon for every shape lesson, so it shows none of the shapes, nor the
+    /// square that the game's own frames are: a cloud.
+    /// </summary>
     public static Shape Icon { get; } = Stack(
         Box(-96, -92, 150, 150, 26, Cream),
-        Stroke(RoundedSquare(-21, -17, 58, 14), Violet, 8, "16 10"),
+        Stroke("M-44,34 C-80,34 -82,-8 -52,-12 C-56,-52 -8,-62 2,-34 C16,-66 62,-54 54,-14 C84,-10 80,34 48,34 Z", Violet, 8, "16 10"),
         Disc(52, 44, 56, White).Raised(8) + Letters("?", 70, Amber, rim: 6).At(52, 44));
 
     /// <summary>One question box: its card, the frame a sticker goes into with its blinking outline, the picture and the word.</summary>

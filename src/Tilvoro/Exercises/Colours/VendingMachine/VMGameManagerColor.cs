@@ -16,6 +16,9 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
     /// <summary>Every list of a row has one entry for each slot.</summary>
     public const int Slots = 10;
 
+    /// <summary>The slot of the lesson's own colour, which every deal holds.</summary>
+    public const int LessonSlot = 0;
+
     public const float BlinkElapsedTime = 5;
     public const int BlinkLoops = 2;
     public const float BlinkSeconds = 1.2f;
@@ -234,18 +237,51 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         return null;
     }
 
-    /// <summary>Gives every coin its own slot of the row, drawn at random.</summary>
-    private void InitDataParse()
+    /// <summary>
+    /// Whether a deal of so many coins could hold none of that colour. The lesson's slot is always dealt, and the other coins
+    /// leave some of the other slots out.
+    /// </summary>
+    public static bool MayDealWithout(MasterInfoMorvikVending row, string colour, int coins)
     {
-        coinList.Clear();
-        var used = new HashSet<int>();
-        foreach (var child in coinParent.Children)
+        if (row.Color.ElementAtOrDefault(LessonSlot) == colour)
+            return false;
+
+        var others = row.Color.Take(Slots).Where((name, slot) => slot != LessonSlot && name == colour).Count();
+        return others <= Slots - Math.Min(coins, Slots);
+    }
+
+    /// <summary>A different slot for each of so many coins, in the coins' order: the lesson's slot at a random place, and the
+    /// others drawn at random.</summary>
+    public static int[] DealSlots(int coins)
+    {
+        var slots = new int[coins];
+        var used = new HashSet<int> { LessonSlot };
+        var lessonCoin = Chance.Range(0, coins);
+        for (var coin = 0; coin < coins; coin++)
         {
+            if (coin == lessonCoin)
+            {
+                slots[coin] = LessonSlot;
+                continue;
+            }
+
             int slot;
             do
                 slot = Chance.Range(0, Slots);
             while (!used.Add(slot));
+            slots[coin] = slot;
+        }
 
+        return slots;
+    }
+
+    /// <summary>Gives every coin its own slot of the row, the lesson's colour among them.</summary>
+    private void InitDataParse()
+    {
+        coinList.Clear();
+        var slots = DealSlots(coinParent.Children.Count);
+        foreach (var (child, slot) in coinParent.Children.Zip(slots))
+        {
             var coin = child.Require<ColorCoin>();
             coin.Slot = slot;
             coin.VendingMid = Row.MorvikVendingMid;

@@ -42,6 +42,38 @@ public sealed class PaintBucketRowTests
         }
     }
 
+    /// <summary>Pale grey before the paint looked painted already in the grey and white lessons; an empty outline looks bare in all.</summary>
+    [IsolatedFact]
+    public void Before_the_paint_each_thing_of_every_lesson_shows_the_shelf_through_its_outline()
+    {
+        var content = AllContent.Gather();
+        foreach (var row in content.Rows.OfType<MasterInfoMorvikPaintBucketSgle>())
+        {
+            var bundle = content.Bundle($"{PaintBucketRow.SingleFolder}{row.MorvikPaintBucketSgleMid}");
+            ReadOnlySpan<Pixel> Look(string thing, int look)
+            {
+                var path = PaintBucketRow.PicturePath(PaintBucketRow.SingleFolder, row.MorvikPaintBucketSgleMid, row.OnecolorTitlecolor, thing, look);
+                return ((Sprite)bundle.Items.Single(item => item.Path == path && item.Asset is Sprite).Asset).Texture.Pixels;
+            }
+
+            foreach (var thing in row.OnecolorObject)
+            {
+                var painted = Look(thing, 1);
+                var plain = Look(thing, 2);
+                var (body, bare) = (0, 0);
+                for (var i = 0; i < painted.Length; i++)
+                {
+                    if (painted[i].A < 200)
+                        continue;
+                    body++;
+                    bare += plain[i].A < 128 ? 1 : 0;
+                }
+
+                Assert.True(bare > body * 0.6f, $"{row.OnecolorTitlecolor} {thing}: {bare} of its {body} pixels are bare before the paint");
+            }
+        }
+    }
+
     private static HashSet<string> Paths(Shelf bundle) =>
         bundle.Items.Select(item => item.Path).ToHashSet(StringComparer.OrdinalIgnoreCase);
 }

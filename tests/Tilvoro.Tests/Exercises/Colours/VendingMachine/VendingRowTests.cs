@@ -37,6 +37,20 @@ public sealed class VendingRowTests
     public void A_row_that_cannot_be_played_is_refused(string fault, MasterInfoMorvikVending row) =>
         Assert.True(VMGameManagerColor.ProblemWith(row) is not null, fault);
 
+    public static TheoryData<string, string[], bool> Deals => new()
+    {
+        { "in the lesson's slot", ["Green", .. Enumerable.Repeat("Red", 9)], false },
+        { "in as many other slots as a deal leaves out", [.. Enumerable.Repeat("Red", 8), "Green", "Green"], true },
+        { "in one slot more than a deal leaves out", [.. Enumerable.Repeat("Red", 7), "Green", "Green", "Green"], false },
+        { "nowhere", [.. Enumerable.Repeat("Red", 10)], true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Deals))]
+    public void A_deal_of_eight_may_miss_a_colour_only_outside_the_lesson_slot_and_in_no_more_slots_than_it_leaves_out(
+        string where, string[] colours, bool mayMiss) =>
+        Assert.True(VMGameManagerColor.MayDealWithout(Sound with { Color = colours }, "Green", 8) == mayMiss, where);
+
     [IsolatedFact]
     public void Every_colour_lesson_has_a_sound_machine_whose_sounds_and_pictures_exist()
     {

@@ -42,21 +42,29 @@ public sealed class VendingTests
     }
 
     [IsolatedFact]
-    public void The_eight_coins_take_eight_different_slots_and_show_the_row_of_their_slot()
+    public void The_eight_coins_take_eight_different_slots_one_of_the_lesson_colour_and_show_the_row_of_their_slot()
     {
-        using var app = TestApp.InExercise(Game, 1);
+        using var app = TestApp.InExercise(Game, 6);
         app.HearIntro();
-        var row = MasterTableMorvikVending.GetInfo(1)!;
+        var row = MasterTableMorvikVending.GetInfo(6)!;
 
         Assert.Equal(8, Machine.coins.Select(coin => coin.Slot).Distinct().Count(slot => slot is >= 0 and < 10));
+        Assert.Contains(Machine.coins, coin => coin.coin_color == ColorCoin.Color.Green);
         Assert.All(Machine.coins, coin =>
         {
             Assert.Equal(row.Color[coin.Slot], coin.ColorCoinStr);
-            Assert.Equal($"VendingMachine1/{row.ImagePath[coin.Slot]}", coin.coin_img_path_result);
+            Assert.Equal($"VendingMachine6/{row.ImagePath[coin.Slot]}", coin.coin_img_path_result);
             Assert.Contains(coin.RandomVMResult(), row.VarResult[coin.Slot].Split(", "));
             Assert.NotNull(coin.CoinSprite);
             Assert.NotNull(coin.CoinResult);
         });
+
+        // Left to chance, one deal in 45 would miss both slots of the lesson's colour: in 900 deals that is all but sure.
+        var deals = Enumerable.Range(0, 900).Select(_ => VMGameManagerColor.DealSlots(8)).ToList();
+        Assert.All(deals, deal => Assert.Equal(8, deal.Distinct().Count(slot => slot is >= 0 and < 10)));
+        Assert.All(deals, deal => Assert.Contains(deal, slot => row.Color[slot] == "Green"));
+        Assert.Equal(8, deals.Select(deal => Array.FindIndex(deal, slot => row.Color[slot] == "Green")).Distinct().Count());
+        Assert.Equal(10, deals.SelectMany(deal => deal).Distinct().Count());
     }
 
     [IsolatedFact]
