@@ -23,6 +23,10 @@ public sealed partial class TestApp
         Shot($"{Scene}-outro");
     }
 
+    /// <summary>What of the outro can hide the scene: the guide, the bubble and the buttons, not the dimming or the confetti that flies over everything.</summary>
+    public static List<Drawable> OutroCovers() => Find.Named("Sequence")!.GetAllBelow<Drawable>()
+        .FindAll(visual => visual is not (ParticleVisual or ParticleGraphic) && visual.Owner.Name != "Backdrop");
+
     /// <summary>Presses End once it is offered, and checks that the exercise is ticked on the learning page.</summary>
     public void EndExercise()
     {
