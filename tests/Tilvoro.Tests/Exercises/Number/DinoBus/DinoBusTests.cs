@@ -49,11 +49,7 @@ public sealed class DinoBusTests
     [IsolatedFact]
     public void The_game_records_its_clear_before_the_outro_asks_for_anything()
     {
-        using var app = TestApp.InExercise(Counting, Id);
-        var player = new DinoBusPlayer(app);
-        app.HearIntro();
-        player.TapFirstDino(isFirstPlay: true);
-        player.PutAllInPen();
+        using var app = PlayedToTheEnd();
         app.AwaitOutro();
 
         app.StartAgain(static again =>
@@ -71,14 +67,8 @@ public sealed class DinoBusTests
     [IsolatedFact]
     public void Six_dinos_stand_in_sight_of_each_other_and_of_the_outro_to_be_counted()
     {
-        using var app = TestApp.InExercise(Counting, Id);
-        var player = new DinoBusPlayer(app);
-        app.HearIntro();
-        player.TapFirstDino(isFirstPlay: true);
-        player.PutAllInPen();
-        app.AwaitOutro();
-        var said = app.WordsPlayed().Count;
-        app.RunUntil(() => app.WordsPlayed().Count > said, withinSeconds: 10, description: "the outro's voice");
+        using var app = PlayedToTheEnd();
+        app.HearOutro();
         app.Shot($"{app.Scene}-outro-said");
 
         var outro = TestApp.OutroCovers();
@@ -192,5 +182,16 @@ public sealed class DinoBusTests
 
         Assert.True(Dinos.All(dino => !dino.IsActiveInScene));
         app.LeaveUnplayed();
+    }
+
+    /// <summary>A first play with every dino put in the pen.</summary>
+    private static TestApp PlayedToTheEnd()
+    {
+        var app = TestApp.InExercise(Counting, Id);
+        var player = new DinoBusPlayer(app);
+        app.HearIntro();
+        player.TapFirstDino(isFirstPlay: true);
+        player.PutAllInPen();
+        return app;
     }
 }

@@ -69,8 +69,7 @@ public sealed class FiveBallsTests
         Assert.DoesNotContain(materials[0], scoredWith.Skip(1));
         Assert.Equal(FiveBalls_GameManager.Baskets, app.Heard.Count(sound => sound.StartsWith("count_")));
 
-        var said = app.WordsPlayed().Count;
-        app.RunUntil(() => app.WordsPlayed().Count > said, withinSeconds: 10, description: "the outro's voice");
+        app.HearOutro();
         Assert.Contains("five", app.WordsPlayed()[^1], StringComparison.OrdinalIgnoreCase);
         app.Shot($"{app.Scene}-outro-said");
         Assert.Equal(scoredWith, Row.Select(ball => ball.Find(FiveBalls_GameManager.BallChild)!.Require<Drawable>().Material));
