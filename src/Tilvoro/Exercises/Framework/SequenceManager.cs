@@ -32,7 +32,7 @@ public sealed class SequenceManager : Component, IPressTarget
     /// Where what the child made is shown while the guide stands aside: the top of the screen, in its pixels from the bottom
     /// left, above the guide, the bubble and the buttons.
     /// </summary>
-    public static readonly Rect ShowcaseArea = new(40, 520, 1840, 520);
+    private static readonly Rect ShowcaseArea = new(40, 520, 1840, 520);
 
     /// <summary>How far the bubble's tail reaches below its body, and how near the top of the screen a raised bubble may come.</summary>
     private const float TailHeight = 80;
