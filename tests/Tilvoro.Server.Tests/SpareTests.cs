@@ -94,6 +94,32 @@ public sealed class SpareTests : ServerTest
         await Expect(PLATFORM_EXPIRED_REFRESH_TOKEN, RenewalOf(stranger, refreshToken: "forged"));
     }
 
+    /// <summary>
+    /// A database too large to copy within a close keeps its spare as it was, and notes in itself that the spare is behind. The
+    /// next start takes the copy once its writes settle, so that an account made just before that close comes back from it.
+    /// </summary>
+    [Fact]
+    public async Task A_close_leaves_the_copy_of_a_large_database_to_the_next_start()
+    {
+        Server.Dispose();
+        Scalar(Database, """
+            WITH RECURSIVE serial(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM serial WHERE n < 100000)
+            INSERT INTO events (received, type, record) SELECT n, 5501, hex(randomblob(200)) FROM serial
+            """);
+        Restart();
+        var parent = await NewParent();
+        Server.Dispose();
+        Assert.Equal((0, 1), (AccountsIn(Spare), Scalar(Database, "SELECT count(*) FROM spare_behind")));
+
+        Restart();
+        await WaitUntil(() => AccountsIn(Spare) == 1);
+        Server.Dispose();
+        Assert.Equal(0, Scalar(Database, "SELECT count(*) FROM spare_behind"));
+        Damage.ZeroFilled.To(Database);
+        Restart();
+        await Do(RenewalOf(parent));
+    }
+
     private static GlobalAuthRefreshTokenReq RenewalOf(Parent parent, string? refreshToken = null) => new()
     {
         accountId = parent.Id,
@@ -101,17 +127,17 @@ public sealed class SpareTests : ServerTest
         refreshToken = refreshToken ?? parent.Login.refreshToken,
     };
 
-    private static int AccountsIn(string database)
-    {
-        if (!File.Exists(database))
-            return 0;
+    private static int AccountsIn(string database) =>
+        File.Exists(database) ? Scalar(database, "SELECT count(*) FROM accounts", SqliteOpenMode.ReadOnly) : 0;
 
-        var source = new SqliteConnectionStringBuilder { DataSource = database, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+    private static int Scalar(string database, string statement, SqliteOpenMode mode = SqliteOpenMode.ReadWrite)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = database, Mode = mode, Pooling = false };
         using var connection = new SqliteConnection(source.ConnectionString);
         connection.Open();
-        using var count = connection.CreateCommand();
-        count.CommandText = "SELECT count(*) FROM accounts";
-        return Convert.ToInt32(count.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+        using var command = connection.CreateCommand();
+        command.CommandText = statement;
+        return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private static async Task WaitUntil(Func<bool> condition)

@@ -6,16 +6,30 @@ namespace Tilvoro.Server.Learning;
 /// Which learning events are stored. One that names an account is stored only when a token of that account came with it, and one
 /// that comes with a token not when it names a child of another account. One that names no account, as a guest's and a device
 /// edition's do, may come from anyone, up to a modest size; it counts for no account. Each sender may store only so much in a
-/// time: the account of its token, or else the address it sends from.
+/// time: the account of its token, or else the address it sends from. Events without an account also share one allowance for
+/// the whole server, so that no number of addresses can fill its disk; a family's own events never count against it.
 /// </summary>
 internal sealed class EventGate(Sql sql, TimeProvider clock, TextWriter output)
 {
     /// <summary>Many times the largest event that the app makes, a book's or a long trace's.</summary>
     public const int MostUnvouchedBytes = 64 << 10;
 
+    /// <summary>A full day's play of a family at once, and as much again each hour, for each account and each address.</summary>
+    public const long SenderBytes = 32 << 20;
+
+    /// <summary>
+    /// What all events without an account may store together: two senders' share at once, and as much again each day. The
+    /// database's spare copy doubles it on disk.
+    /// </summary>
+    public const long UnvouchedBytes = 2 * SenderBytes;
+
     private const string DeviceMark = "DEVICE_ID_";
 
-    private readonly SenderAllowance allowance = new(clock);
+    // The notes of the shared allowance name no address, so that a crowd of them costs a line a minute.
+    private const string Accountless = "senders without an account";
+
+    private readonly SenderAllowance senders = new(clock, SenderBytes, TimeSpan.FromHours(1));
+    private readonly SenderAllowance unvouched = new(clock, UnvouchedBytes, TimeSpan.FromDays(1));
     private readonly RefusalNotes notes = new(clock, output);
 
     public enum Verdict
@@ -42,18 +56,31 @@ internal sealed class EventGate(Sql sql, TimeProvider clock, TextWriter output)
             return Verdict.Refuse;
         }
 
-        return Charge(account ?? address, bytes) ? Verdict.Keep : Verdict.Later;
+        if (account is not null)
+        {
+            return Charge(account, bytes) ? Verdict.Keep : Verdict.Later;
+        }
+
+        if (!unvouched.Holds(Accountless, bytes))
+        {
+            var why = $"{bytes} bytes beyond the {UnvouchedBytes >> 20} MiB a day that they share";
+            notes.Add(Accountless, "turned events away for now", why);
+            return Verdict.Later;
+        }
+
+        // Taken from the shared allowance only once the address has room, so that a sender turned away costs the others nothing.
+        return Charge(address, bytes) && unvouched.Take(Accountless, bytes) ? Verdict.Keep : Verdict.Later;
     }
 
     /// <summary>Whether the sender may store this many bytes more now, as a batch of a device's logs.</summary>
     public bool Charge(string sender, long bytes)
     {
-        if (allowance.Take(sender, bytes))
+        if (senders.Take(sender, bytes))
         {
             return true;
         }
 
-        notes.Add(sender, "turned events away for now", $"{bytes} bytes beyond its {SenderAllowance.Bytes >> 20} MiB an hour");
+        notes.Add(sender, "turned events away for now", $"{bytes} bytes beyond its {SenderBytes >> 20} MiB an hour");
         return false;
     }
 

@@ -6,11 +6,16 @@ namespace Tilvoro.Server.Storage;
 
 /// <summary>
 /// Runs work on the database one piece at a time, each all or nothing. Pieces that wait together are committed
-/// together, so many callers share one flush to disk. Once the writes settle, and at the close, a spare copy is taken.
+/// together, so many callers share one flush to disk. Once the writes settle, and at the close, a spare copy is taken. So that
+/// no close waits for a copy of a large database, a close stops a copy under way and copies only a small database itself; in a
+/// larger one it notes that the spare is behind, and the next start takes the copy.
 /// </summary>
 internal sealed class Database : IDisposable
 {
     private const int MaxPiecesPerCommit = 256;
+
+    // A copy of this size is taken, checked and flushed in about a quarter of a second, even on a busy machine.
+    private const long MostCopiedAtClose = 32 << 20;
 
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
 
@@ -21,19 +26,28 @@ internal sealed class Database : IDisposable
     private readonly Thread worker;
     private readonly SpareCopy spare;
     private readonly TextWriter output;
+    private readonly TimeProvider clock;
     private long changesInSpare;
     private long behindSince;
+    private bool isSpareNotedBehind;
+    private volatile bool isClosing;
 
     /// <param name="hasRunBefore">Whether the server's other files say that it has run here, so that the database was there.</param>
     /// <param name="output">Hears of a spare that could not be taken.</param>
     public Database(string path, DamageLog damage, bool hasRunBefore, TimeProvider clock, TextWriter output)
     {
         spare = new SpareCopy(path);
-        this.output = output;
+        (this.output, this.clock) = (output, clock);
         Sql = DatabaseFile.Open(path, spare, damage, hasRunBefore, clock);
+        isSpareNotedBehind = Sql.Number($"SELECT count(*) FROM spare_behind") > 0;
         if (!spare.Exists || Sql.Changes > 0)
         {
             KeepSpare();
+        }
+        else if (isSpareNotedBehind)
+        {
+            // Taken once the first writes settle, so that the start waits for no copy.
+            (changesInSpare, behindSince) = (-1, Stopwatch.GetTimestamp());
         }
 
         worker = new Thread(Work) { Name = "Server database", IsBackground = true };
@@ -57,6 +71,7 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
+        isClosing = true;
         waiting.CompleteAdding();
         worker.Join();
         Sql.Dispose();
@@ -68,7 +83,8 @@ internal sealed class Database : IDisposable
         {
             if (!waiting.TryTake(out var first, IsSpareBehind ? Settle : Timeout.InfiniteTimeSpan))
             {
-                if (IsSpareBehind)
+                // Nothing came while the writes settled; a close ends the wait at once, and deals with the spare itself.
+                if (IsSpareBehind && !waiting.IsCompleted)
                 {
                     KeepSpare();
                 }
@@ -96,22 +112,52 @@ internal sealed class Database : IDisposable
 
         if (IsSpareBehind)
         {
-            KeepSpare();
+            CloseSpare();
+        }
+    }
+
+    /// <summary>A database too large to copy in time is noted as one whose spare is behind, for the next start to take.</summary>
+    private void CloseSpare()
+    {
+        try
+        {
+            if (!Sql.IsLargerThan(MostCopiedAtClose))
+            {
+                KeepSpare(mayGiveWay: false);
+            }
+            else if (!isSpareNotedBehind)
+            {
+                RollBackLeftOver();
+                Sql.Execute($"INSERT INTO spare_behind VALUES ({clock.Now()})");
+            }
+        }
+        catch (Exception error) when (StorageFault.Is(error))
+        {
+            output.WriteLine($"The database's spare could not be noted as behind: {error.Message}");
         }
     }
 
     /// <summary>A spare that cannot be taken leaves the last one, and is tried again after the next change.</summary>
-    private void KeepSpare()
+    /// <param name="mayGiveWay">Whether a close stops it half-way, so that the spare stays behind.</param>
+    private void KeepSpare(bool mayGiveWay = true)
     {
+        var lastTaken = changesInSpare;
         changesInSpare = Sql.Changes;
         try
         {
-            if (Sql.IsInTransaction)
+            RollBackLeftOver();
+
+            // The note goes before the copy is taken, so that the copy holds none.
+            if (isSpareNotedBehind)
             {
-                Sql.Execute($"ROLLBACK");
+                Sql.Execute($"DELETE FROM spare_behind");
+                (isSpareNotedBehind, changesInSpare) = (false, Sql.Changes);
             }
 
-            spare.Take(Sql);
+            if (!spare.Take(Sql, () => mayGiveWay && isClosing))
+            {
+                changesInSpare = lastTaken;
+            }
         }
         catch (Exception error) when (StorageFault.Is(error))
         {
@@ -123,12 +169,7 @@ internal sealed class Database : IDisposable
     {
         try
         {
-            // A commit that failed may have left its transaction open.
-            if (Sql.IsInTransaction)
-            {
-                Sql.Execute($"ROLLBACK");
-            }
-
+            RollBackLeftOver();
             Sql.Execute($"BEGIN");
             pieces.ForEach(Run);
             Sql.Execute($"COMMIT");
@@ -137,6 +178,15 @@ internal sealed class Database : IDisposable
         catch (SqliteException error)
         {
             pieces.ForEach(piece => piece.Done.TrySetException(error));
+        }
+    }
+
+    /// <summary>A commit that failed may have left its transaction open.</summary>
+    private void RollBackLeftOver()
+    {
+        if (Sql.IsInTransaction)
+        {
+            Sql.Execute($"ROLLBACK");
         }
     }
 

@@ -21,6 +21,17 @@ internal static class Schema
                 COMMIT;
                 """);
         }
+
+        if (version < 3)
+        {
+            // A row when the server closed with its spare behind and too large to copy then: the next start takes it.
+            sql.Execute($"""
+                BEGIN;
+                CREATE TABLE spare_behind (since INT NOT NULL);
+                PRAGMA user_version = 3;
+                COMMIT;
+                """);
+        }
     }
 
     private static void CreateFirst(Sql sql) =>

@@ -8,6 +8,8 @@ namespace Tilvoro.Server.Storage;
 /// </summary>
 internal sealed class SpareCopy(string databasePath)
 {
+    private const int Interrupted = 9;
+
     public string Path { get; } = databasePath + ".spare";
 
     private string Draft => Path + ".tmp";
@@ -15,23 +17,44 @@ internal sealed class SpareCopy(string databasePath)
     public bool Exists => File.Exists(Path);
 
     /// <summary>Copies the database that the connection has open. It must be outside a transaction.</summary>
-    public void Take(Sql database)
+    /// <param name="givesWay">Stops the copy half-way when it holds, which leaves the last copy as it was.</param>
+    /// <returns>Whether the copy took the last one's place.</returns>
+    public bool Take(Sql database, Func<bool> givesWay)
     {
-        // The copy gets the database's own rights, since SQLite writes into an empty file that is there.
-        PrivateFiles.Write(Draft, []);
-        database.Execute($"VACUUM INTO {Draft}");
-        using (var copy = new Sql(Draft, SqliteOpenMode.ReadWrite))
+        try
         {
-            // A copy that stands alone needs no journal beside it, and one that fails its check is not kept.
-            copy.Execute($"PRAGMA journal_mode = DELETE");
-            if (!IsSound(copy))
+            // The copy gets the database's own rights, since SQLite writes into an empty file that is there.
+            PrivateFiles.Write(Draft, []);
+            database.StopWhen(givesWay);
+            try
             {
-                throw new SqliteException("The copy of the database fails its check.", StorageFault.Corrupt);
+                database.Execute($"VACUUM INTO {Draft}");
             }
+            finally
+            {
+                database.StopWhen(null);
+            }
+
+            using (var copy = new Sql(Draft, SqliteOpenMode.ReadWrite))
+            {
+                // A copy that stands alone needs no journal beside it, and one that fails its check is not kept.
+                copy.StopWhen(givesWay);
+                copy.Execute($"PRAGMA journal_mode = DELETE");
+                if (!IsSound(copy))
+                {
+                    throw new SqliteException("The copy of the database fails its check.", StorageFault.Corrupt);
+                }
+            }
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Interrupted)
+        {
+            File.Delete(Draft);
+            return false;
         }
 
         PrivateFiles.FlushToDisk(Draft);
         File.Move(Draft, Path, overwrite: true);
+        return true;
     }
 
     /// <summary>Whether there is a copy that reads as a whole database.</summary>

@@ -5,6 +5,8 @@ namespace Tilvoro.Server.Storage;
 /// <summary>A connection whose statements are interpolated strings. Every hole becomes a parameter, never SQL text.</summary>
 internal sealed class Sql : IDisposable
 {
+    private const int StepsBetweenLooks = 10_000;
+
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly SqliteConnection connection;
 
@@ -19,6 +21,14 @@ internal sealed class Sql : IDisposable
 
     /// <summary>How many rows this connection has inserted, changed and deleted since it was opened.</summary>
     public long Changes => SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
+
+    /// <summary>Whether the database is larger than that, counting only the pages that hold something.</summary>
+    public bool IsLargerThan(long bytes) =>
+        (Number($"PRAGMA page_count") - Number($"PRAGMA freelist_count")) * Number($"PRAGMA page_size") > bytes;
+
+    /// <summary>Stops the statements that run while the condition holds, as interrupted; null lets them run again.</summary>
+    public void StopWhen(Func<bool>? condition) => SQLitePCL.raw.sqlite3_progress_handler(
+        connection.Handle, condition is null ? 0 : StepsBetweenLooks, condition is null ? null : _ => condition() ? 1 : 0, null);
 
     public void Execute(FormattableString statement) => Bind(statement).ExecuteNonQuery();
 
