@@ -48,7 +48,7 @@ public static class ShellTexts
             "Frendo ha abierto Tilvoro para otro niño u otra cuenta. ¿Quieres cambiar?",
             "Frendo 为另一个孩子或账户打开了 Tilvoro，要切换吗？");
         content.Text("POP_UP_DOWNLOAD_CONTENT",
-            "This needs a {0} MB download.\nGet it now?",
+            "The download is {0} MB.\nGet it now?",
             "{0}MB를 내려받아야 해요.\n지금 받을까요?",
             "Il faut télécharger {0} Mo.\nOn y va ?",
             "Hay que descargar {0} MB.\n¿Lo hacemos ahora?",

@@ -2,7 +2,7 @@ namespace Tilvoro.Engine.Storage;
 
 /// <summary>
 /// Stands in for the device's unique identifier: a random id, made once and kept under the root with a spare copy, since the
-/// server knows the device's consent by it.
+/// server knows the device's consent by it. It is made before the preferences are, so an id missing beside them was lost.
 /// </summary>
 public sealed class DeviceId : EngineService
 {
@@ -24,6 +24,10 @@ public sealed class DeviceId : EngineService
                 DamagedFiles.SetAside(path, $"it holds no id, {(spare is null ? Made : Taken)}");
             else if (stored is null && spare is not null)
                 DamagedFiles.Note(path, $"it is missing, {Taken}");
+            else if (stored is null && Files.Exists(sparePath))
+                DamagedFiles.Note(path, $"it is missing and its spare holds no id, {Made}");
+            else if (stored is null && WasMade())
+                DamagedFiles.Note(path, $"it is missing with its spare, {Made}");
 
             if (stored is null)
                 Files.SaveText(path, id);
@@ -37,6 +41,9 @@ public sealed class DeviceId : EngineService
             return Guid.NewGuid().ToString("N");
         }
     }
+
+    private static bool WasMade() =>
+        Files.Exists(StoredValues.PlainPath) || Files.Exists($"{StoredValues.PlainPath}{KeyValueFile.SpareSuffix}");
 
     private static string? Read(string path) =>
         Files.Exists(path) && Guid.TryParse(Files.ReadText(path), out var stored) ? stored.ToString("N") : null;

@@ -7,11 +7,14 @@ namespace Tilvoro.Engine.Storage;
 /// Texts by key, kept in a file and a spare copy. A damaged or missing file is answered from the spare; a file that cannot be
 /// read just now is never written over, and changes wait in memory until it can.
 /// </summary>
-internal sealed class KeyValueFile(string path, IFileSeal? seal = null)
+/// <param name="evidence">A file that is only ever made after this one, so that this one missing beside it was lost.</param>
+internal sealed class KeyValueFile(string path, string evidence, IFileSeal? seal = null)
 {
+    public const string SpareSuffix = ".spare";
+
     private const int MaxBytes = 16 << 20;
 
-    private readonly string sparePath = path + ".spare";
+    private readonly string sparePath = path + SpareSuffix;
     private readonly Dictionary<string, string?> changes = [];
     private Dictionary<string, string>? stored;
 
@@ -32,10 +35,11 @@ internal sealed class KeyValueFile(string path, IFileSeal? seal = null)
     }
 
     /// <summary>Writes all changes at once. After a failure, which is logged, they are kept for the next save.</summary>
-    public void Save()
+    /// <param name="evenUnchanged">Writes a file that is not there yet also without changes.</param>
+    public void Save(bool evenUnchanged = false)
     {
         WantsSave = false;
-        if (changes.Count == 0 || Stored() is not { } entries)
+        if ((changes.Count == 0 && !(evenUnchanged && IsAbsent())) || Stored() is not { } entries)
             return;
 
         foreach (var (key, value) in changes)
@@ -78,9 +82,23 @@ internal sealed class KeyValueFile(string path, IFileSeal? seal = null)
         }
     }
 
-    /// <summary>A file that is gone beside a whole spare was lost, not emptied: nothing else removes it.</summary>
+    private bool IsAbsent()
+    {
+        try
+        {
+            return !Files.Exists(path);
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A file that is gone beside a whole spare, or beside its evidence, was lost, not emptied: nothing removes it.</summary>
     private Dictionary<string, string>? TakeBackSpare()
     {
+        if (!Files.Exists(sparePath) && Files.Exists(evidence))
+            DamagedFiles.Note(path, "missing with its spare, so it starts empty");
         if (Parse(sparePath) is not { } entries)
             return null;
 

@@ -85,6 +85,51 @@ public sealed class ObjectFileTests
         }
     }
 
+    [Fact]
+    public void TheDigestIsLookedForWhereTheRecordEndsSoAChangedOrCutMarkIsDamage()
+    {
+        var saved = Sample();
+        var (body, file) = (ObjectFile.Write(saved), ObjectFile.WriteWithDigest(saved));
+        Assert.Equivalent(saved, ObjectFile.ReadWithDigest<Shelf>(file), strict: true);
+        Assert.Equivalent(saved, ObjectFile.ReadWithDigest<Shelf>(body), strict: true);
+
+        for (var at = body.Length; at < file.Length; at++)
+        {
+            if (at > body.Length)
+                Assert.Throws<InvalidDataException>(() => ObjectFile.ReadWithDigest<Shelf>(file[..at]));
+            var changed = file.ToArray();
+            changed[at] ^= 0x20;
+            Assert.Throws<InvalidDataException>(() => ObjectFile.ReadWithDigest<Shelf>(changed));
+        }
+    }
+
+    [Fact]
+    public void OfAFileWhoseDigestFailsTheTextsThatAreWholeAreStillGivenBack()
+    {
+        List<string> texts = ["bumblebee", "honey", "토끼", "", "wasp"];
+        var file = ObjectFile.WriteWithTextIndex(texts);
+        Assert.Equal(texts, ObjectFile.ReadWithDigest<List<string>>(file));
+        Assert.Equal(texts, ObjectFile.ReadWholeTexts(file)!.Value.Whole);
+        Assert.Null(ObjectFile.ReadWholeTexts(ObjectFile.WriteWithDigest(texts)));
+
+        for (var at = 0; at < file.Length; at++)
+        {
+            var changed = file.ToArray();
+            changed[at] ^= 0x02;
+            if (Record.Exception(() => ObjectFile.ReadWithDigest<List<string>>(changed)) is null)
+            {
+                Assert.Equal(texts, ObjectFile.ReadWithDigest<List<string>>(changed));
+                continue;
+            }
+
+            // Only the text that holds the changed byte may be missing, and no text comes back changed.
+            var (whole, written) = ObjectFile.ReadWholeTexts(changed)!.Value;
+            Assert.Equal(5, written);
+            var allowed = Enumerable.Range(0, texts.Count).Select(lost => texts.Where((_, index) => index != lost)).Prepend(texts);
+            Assert.True(allowed.Any(whole.SequenceEqual), $"Byte {at} changed gives back {string.Join(", ", whole)}.");
+        }
+    }
+
     private static Shelf Sample()
     {
         List<Book> books = [new(5_000_000_000, true), new(2, false)];

@@ -85,6 +85,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("device-id", "it is missing with its spare, so a new one is made")]
+    [InlineData("apps/tilvoro/settings/preferences.json", "missing with its spare, so it starts empty")]
+    public void AFileGoneWithItsSpareIsNotedWhereAFileMadeAfterItShowsItWasThere(string file, string note)
+    {
+        ProtectedStorage.Set("token", Secret);
+        host.Step();
+        Assert.False(File.Exists(DamagedFiles.LogPath));
+        Restart();
+        File.Delete($"{root.Path}/{file}");
+        File.Delete($"{root.Path}/{file}.spare");
+
+        Assert.Equal((Secret, false), (ProtectedStorage.Get("token"), Preferences.Has("count")));
+        Assert.Contains($"{file}: {note}", Assert.Single(File.ReadAllLines(DamagedFiles.LogPath)));
+    }
+
+    [Theory]
     [InlineData("deleted", "it is missing, so it is taken back from its spare")]
     [InlineData("", "it holds no id, so it is taken back from its spare; set aside as device-id.damaged-")]
     [InlineData("not an id", "it holds no id, so it is taken back from its spare; set aside as device-id.damaged-")]

@@ -23,6 +23,18 @@ public sealed partial class TestApp
         Shot($"{Scene}-outro");
     }
 
+    /// <summary>Waits until the guide offers End and Restart, and then for his line to be said.</summary>
+    public void HearOutro()
+    {
+        AwaitOutro();
+        var said = WordsPlayed().Count;
+        RunUntil(() => WordsPlayed().Count > said, withinSeconds: 10, description: "the outro's voice");
+    }
+
+    /// <summary>What of the outro can hide the scene: the guide, the bubble and the buttons, not the dimming or the confetti that flies over everything.</summary>
+    public static List<Drawable> OutroCovers() => Find.Named("Sequence")!.GetAllBelow<Drawable>()
+        .FindAll(visual => visual is not (ParticleVisual or ParticleGraphic) && visual.Owner.Name != "Backdrop");
+
     /// <summary>Presses End once it is offered, and checks that the exercise is ticked on the learning page.</summary>
     public void EndExercise()
     {

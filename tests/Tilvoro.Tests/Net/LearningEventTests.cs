@@ -121,30 +121,49 @@ public sealed class LearningEventTests : NetTest
         Assert.Contains("datacollection.data: the waiting events do not read", File.ReadAllText(DamagedFiles.LogPath));
     }
 
-    [IsolatedFact]
-    public void AQueueWithAChangedByteIsSetAsideAndNotedAndOneOfTheBuildBeforeItsDigestIsStillSent()
+    /// <summary>A changed byte in one event, and beside it the digest's mark changed, or the file cut inside the mark.</summary>
+    [IsolatedTheory]
+    [InlineData("", new[] { "honey", "wasp" })]
+    [InlineData("mark changed", new[] { "honey", "wasp" })]
+    [InlineData("cut in the mark", new[] { "wasp" })]
+    public void AQueueWithAChangedByteIsSetAsideAndOnlyItsWholeEventsAreSent(string alsoDamaged, string[] sent)
     {
         Say("bumblebee", "honey");
         AwaitFileHolding("bumblebee", "honey");
         Sender.DestroyNow();
         var bytes = File.ReadAllBytes(DataCollectionSender.QueuePath);
         bytes[bytes.AsSpan().IndexOf("bumblebee"u8) + 8] ^= 0x02;
+        var mark = bytes.AsSpan().IndexOf("\nMD5"u8);
+        if (alsoDamaged == "mark changed")
+            bytes[mark + 1] ^= 0x20;
+        if (alsoDamaged == "cut in the mark")
+            bytes = bytes[..(mark + 2)];
         File.WriteAllBytes(DataCollectionSender.QueuePath, bytes);
 
         SceneObject.Spawn("Sender").Add<DataCollectionSender>();
         Say("wasp");
         Drain();
-        Assert.Equal(["wasp"], Server.BackOffice.Events().Select(Word));
+        Assert.Equal(sent, Server.BackOffice.Events().Select(Word));
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Files.DataFolder, "datacollection.data.damaged-*"))));
-        Assert.Contains("datacollection.data: the waiting events do not read", File.ReadAllText(DamagedFiles.LogPath));
+        Assert.Contains(
+            sent.Length == 2 ? "the waiting events do not read; the 1 of 2 that are whole are kept" : "so the queue starts empty",
+            File.ReadAllText(DamagedFiles.LogPath));
+    }
 
-        Sender.DestroyNow();
+    [IsolatedFact]
+    public void AQueueOfTheBuildBeforeItsDigestIsStillSent()
+    {
         var before = new DataCollectionSenderData();
+        Say("wasp");
+        Drain();
+        Sender.DestroyNow();
         before.Add(Server.BackOffice.Events().Single().Replace("wasp", "moth", StringComparison.Ordinal));
         File.WriteAllBytes(DataCollectionSender.QueuePath, ObjectFile.Write(before));
+
         SceneObject.Spawn("Sender").Add<DataCollectionSender>();
         Drain();
         Assert.Equal(["wasp", "moth"], Server.BackOffice.Events().Select(Word));
+        Assert.False(File.Exists(DamagedFiles.LogPath));
     }
 
     [IsolatedFact]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tilvoro.Testing.Faults;
 
 namespace Tilvoro.Tests.Sturdy;
@@ -71,6 +72,47 @@ public sealed class DamagedAtStartTests : IDisposable
         Assert.True(held == Old || !Targets[target].HasGoodCopy, $"It holds {held}.");
     }
 
+    /// <summary>
+    /// A file gone with its spare, the store whose state a start kept before, and what the next start holds of that state: the
+    /// child whose profile is lost keeps its progress.
+    /// </summary>
+    public static TheoryData<string, string, int> LostWithSpare => new()
+    {
+        { "preferences", "preferences", 0 },
+        { "credentials", "credentials", 0 },
+        { "profiles", "profiles", 0 },
+        { "profiles", "progress", Old },
+        { "progress", "progress", 0 },
+        { "device id", "preferences", Old },
+    };
+
+    [IsolatedTheory]
+    [MemberData(nameof(LostWithSpare))]
+    public async Task A_file_deleted_with_its_spare_beside_the_files_that_follow_it_is_noted(string target, string kept, int held)
+    {
+        await Run(nameof(StoreOldState), kept);
+        var file = target switch
+        {
+            "device id" => $"{data.Path}/device-id",
+            "profiles" => $"{data.Path}/{Targets[target].Folder}/{CurrentChild()}.profile",
+            _ => Targets[target].FileIn(data.Path),
+        };
+        File.Delete(file);
+        File.Delete(file + ".spare");
+
+        Assert.Equal(held, await Run(nameof(StartAfterLoss), kept));
+        Assert.Contains($"{Path.GetFileName(file)}: ", Notes());
+    }
+
+    [IsolatedFact]
+    public async Task Neither_a_first_start_nor_the_next_notes_anything()
+    {
+        await Run(nameof(StoreOldState), "progress");
+        await Run(nameof(StoreOldState), "credentials");
+
+        Assert.Equal("", Notes());
+    }
+
     private string Notes() => string.Join('\n', new[] { "apps/tilvoro/files", "server" }
         .Select(folder => $"{data.Path}/{folder}/damaged-files.log").Where(File.Exists).Select(File.ReadAllText));
 
@@ -109,6 +151,19 @@ public sealed class DamagedAtStartTests : IDisposable
         Assert.True(held == Old || (!Targets[target].HasGoodCopy && held == 0), $"It holds {held}.");
         Console.WriteLine(held);
     }
+
+    private static void StartAfterLoss(string root, string kept)
+    {
+        var store = StoreOf(kept);
+        using var app = TestApp.On(root);
+        store.Prepare?.Invoke(app);
+        app.ReachHub();
+        Console.WriteLine(store.Read(app));
+    }
+
+    private string CurrentChild() =>
+        JsonDocument.Parse(File.ReadAllText($"{data.Path}/apps/tilvoro/settings/preferences.json")).RootElement
+            .GetProperty(nameof(CONFIGIDX.CURRENT_PROFILE_ID_LOCAL)).GetString()!["text:".Length..];
 
     private static void Collect(TestApp app, int version)
     {

@@ -21,7 +21,7 @@ public sealed class HitAreaTests
     {
         ["Canvas/Clear"] = "the testers' corner of the learning page does nothing unless the debug log is on",
         ["Canvas/Reset"] = "the testers' corner of the learning page does nothing unless the debug log is on",
-        ["Canvas/Play/Grip"] = "an unseen catch area round the tracing arrow, which decides for itself what a press near it does",
+        ["Canvas/Work/Play/Grip"] = "an unseen catch area round the tracing arrow, which decides for itself what a press near it does",
         ["Menu/Choices/"] = "the hub's menu leads out of the child's part of the app: to the children, the home screen and away",
     };
 

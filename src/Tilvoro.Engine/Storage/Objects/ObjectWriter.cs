@@ -1,10 +1,11 @@
 using System.Collections;
+using System.Text;
 using Member = (string Name, System.Type Type, object? Value);
 
 namespace Tilvoro.Engine.Storage.Objects;
 
 /// <summary>Writes an object graph as records. An object reached twice is written once and referred to by its id.</summary>
-internal sealed class ObjectWriter(BinaryWriter output)
+internal sealed class ObjectWriter(BinaryWriter output, List<Range>? texts)
 {
     private const int RootId = 1;
     private const int LibraryId = 2;
@@ -15,11 +16,12 @@ internal sealed class ObjectWriter(BinaryWriter output)
     private readonly Queue<object> unwritten = new();
     private int lastId = LibraryId;
 
-    public static byte[] Write(object root)
+    /// <param name="texts">Given, it gets where the bytes of each text record lie, in the order written.</param>
+    public static byte[] Write(object root, List<Range>? texts = null)
     {
         using var bytes = new MemoryStream();
         using var output = new BinaryWriter(bytes);
-        new ObjectWriter(output).WriteStream(root);
+        new ObjectWriter(output, texts).WriteStream(root);
         return bytes.ToArray();
     }
 
@@ -151,6 +153,8 @@ internal sealed class ObjectWriter(BinaryWriter output)
         {
             Begin(RecordKind.ObjectString, ++lastId);
             output.Write(text);
+            var end = (int)output.BaseStream.Position;
+            texts?.Add((end - Encoding.UTF8.GetByteCount(text))..end);
         }
         else if (KindOf(declared) == MemberKind.Primitive)
         {

@@ -46,6 +46,32 @@ public sealed class ProfileFolder(string path, bool isShared = false)
         }
     }
 
+    /// <summary>
+    /// The current child, whose file is gone with its spare in the app's own folder and whom the deletion log does not hold, was
+    /// lost: that is noted, and while the child still has progress it comes back under its id with a new name, so that the
+    /// progress is found. None when the child was not lost, or had nothing to come back for.
+    /// </summary>
+    public ProfileInfo? TakeBackLostCurrent(string id, bool hasProgress)
+    {
+        const string Lost = "the current child's profile is missing with its spare";
+        var file = path + id + Extension;
+        if (isShared || !IsUsableId(id) || OrAbsent(() => (bool?)(Files.Exists(file) || Files.Exists(file + SpareSuffix))) is not false
+            || ReadDeleteLog()?.Any(deleted => deleted.profile_ID == id) == true)
+            return null;
+
+        if (!hasProgress)
+        {
+            DamagedFiles.Note(file, $"{Lost}, and it has no progress, so another child is current");
+            return null;
+        }
+
+        var kept = StandIn(id);
+        DamagedFiles.Note(file, Attempt(() => Write(file, kept))
+            ? $"{Lost}, so the child is kept under its id with a new name, and its progress with it"
+            : $"{Lost}; the child is kept under its id for this run, as the profile cannot be written");
+        return kept;
+    }
+
     /// <summary>False when the disk or the id does not allow it; any earlier file is then still whole.</summary>
     public bool Save(ProfileInfo profile) => IsUsableId(profile.profile_ID)
         && Attempt(() => Write(path + profile.profile_ID + Extension, profile));

@@ -62,6 +62,7 @@ public abstract partial class ProfileManagerBase
     {
         IsInitialize = false;
         Hold(Folder.Load());
+        TakeBackLostCurrent();
         if (ProfileCount == 0 && IsCreated)
             CreateGuest();
 
@@ -84,6 +85,14 @@ public abstract partial class ProfileManagerBase
     }
 
     private static string NewId() => Guid.NewGuid().ToString();
+
+    /// <summary>A child whose profile was lost is not replaced while its progress is whole: the progress would be orphaned.</summary>
+    private void TakeBackLostCurrent()
+    {
+        var id = ConfigPreferences.getString(CurrentIdKey);
+        if (id is not "" && !IsProfile(id) && Folder.TakeBackLostCurrent(id, StorageDataController.HasFile(id)) is { } kept)
+            Hold([.. profileDic.Values, kept]);
+    }
 
     private void CreateGuest()
     {

@@ -28,6 +28,21 @@ public sealed class SequenceManager : Component, IPressTarget
     /// <summary>The gap left between End and Restart and what they are lifted above.</summary>
     private const float ClearanceAbove = 24;
 
+    /// <summary>
+    /// Where what the child made is shown while the guide stands aside: the top of the screen, in its pixels from the bottom
+    /// left, above the guide, the bubble and the buttons.
+    /// </summary>
+    private static readonly Rect ShowcaseArea = new(40, 520, 1840, 520);
+
+    /// <summary>How far the bubble's tail reaches below its body, and how near the top of the screen a raised bubble may come.</summary>
+    private const float TailHeight = 80;
+    private const float TopMargin = 40;
+
+    /// <summary>The guide who stands aside is drawn smaller, at the bottom left, and his bubble beside him at the bottom.</summary>
+    private const float AsideGuideScale = 0.7f;
+    private const float AsideBubbleScale = 0.66f;
+    private static readonly Vec3 AsideBubblePlace = (-400, -330, 0);
+
     private static SequenceManager? instance;
     private static bool showStart = true;
 
@@ -49,6 +64,9 @@ public sealed class SequenceManager : Component, IPressTarget
     private bool ableButton;
     private UiGroup canvasGroup = null!;
     private SceneObject? keptInSight;
+    private float? keptBelowBubble;
+    private SceneObject? work;
+    private IReadOnlyList<SceneObject> workParts = [];
 
     public enum CharacterIndex
     {
@@ -116,6 +134,23 @@ public sealed class SequenceManager : Component, IPressTarget
 
     /// <summary>Lifts End and Restart, when the outro comes, above the thing where they would cover it.</summary>
     public static void KeepChoiceAbove(SceneObject thing) => instance.IfAlive()?.keptInSight = thing;
+
+    /// <summary>
+    /// Raises the bubble, when the outro comes, so that its body stays above this height of the screen, in its pixels from the
+    /// bottom, as far as the top of the screen allows.
+    /// </summary>
+    public static void KeepBubbleAbove(float height) => instance.IfAlive()?.keptBelowBubble = height;
+
+    /// <summary>
+    /// When the outro comes, the guide stands aside at the bottom, and <paramref name="work"/> glides into the
+    /// <see cref="ShowcaseArea"/>, made smaller where it must be, so that what the child made stays in sight. Its parts that show
+    /// say how large it is.
+    /// </summary>
+    public static void ShowBeside(SceneObject work, params IReadOnlyList<SceneObject> parts)
+    {
+        if (instance.IfAlive() is { } overlay)
+            (overlay.work, overlay.workParts) = (work, parts);
+    }
 
     [Bindable]
     public void OnEndGameButton()
@@ -190,10 +225,10 @@ public sealed class SequenceManager : Component, IPressTarget
         show(1);
     }
 
-    private static void PopUp(SceneObject piece)
+    private static void PopUp(SceneObject piece, float scale = 1)
     {
         piece.LocalScale = Vec3.Zero;
-        piece.ScaleTo(1, StepSeconds).Eased(Ease.OutBack);
+        piece.ScaleTo(scale, StepSeconds).Eased(Ease.OutBack);
     }
 
     private static void ReportLine(string line)
@@ -238,15 +273,18 @@ public sealed class SequenceManager : Component, IPressTarget
         var choice = Chance.Range(0, o_Texts.Count);
         var line = Filled(o_Texts.ElementAtOrDefault(choice) ?? "", values);
         SetOutroStage(line);
+        RaiseBubbleClear();
         SoundManager.AllStop();
         this.PlayOneShotSound(Fanfare, FanfareChannel);
 
+        var showWork = ShowcaseMove();
         yield return Animate(ratio =>
         {
             SlideIn(ratio);
             ColorChange(ratio);
+            showWork?.Invoke(Ease.Smooth.At(ratio));
         });
-        PopUp(bubbleImage.Owner);
+        PopUp(bubbleImage.Owner, work is null ? 1 : AsideBubbleScale);
         LiftChoiceClear();
         PopUp(backButton);
         PopUp(restartButton);
@@ -259,6 +297,41 @@ public sealed class SequenceManager : Component, IPressTarget
             this.PlayOneShotSound(o_Sound[choice]);
             ReportLine(line);
         }
+    }
+
+    /// <summary>How the work moves, from 0 where it stands to 1 in the showcase; none when nothing is to be shown.</summary>
+    private Action<float>? ShowcaseMove()
+    {
+        if (work?.Rect is not { } rect || !work.IsActiveInScene)
+            return null;
+
+        var shown = workParts.Where(part => part.IsActiveInScene && part.Rect is not null).Select(part => UiSpace.ScreenArea(part.Rect!)).ToList();
+        if (shown.Count == 0)
+            return null;
+
+        var size = shown.Aggregate((all, part) => all.Union(part));
+        var scale = MathF.Min(1, MathF.Min(ShowcaseArea.Width / size.Width, ShowcaseArea.Height / size.Height));
+        var pivot = UiSpace.ScreenArea(rect).At(rect.Pivot);
+        var (from, fromScale) = (work.LocalPosition, work.LocalScale);
+        var to = from + (Vec3)(ShowcaseArea.Centre - pivot - (size.Centre - pivot) * scale);
+        var moved = work;
+        return along =>
+        {
+            moved.LocalPosition = Vec3.Lerp(from, to, along);
+            moved.LocalScale = Vec3.Lerp(fromScale, fromScale * scale, along);
+        };
+    }
+
+    /// <summary>The bubble is still at scale 0, so its area is the tip of its tail.</summary>
+    private void RaiseBubbleClear()
+    {
+        if (keptBelowBubble is not { } height || bubbleImage.Owner.Rect is not { } rect)
+            return;
+
+        var tail = UiSpace.ScreenArea(rect).Min.Y;
+        var room = Screen.Height - TopMargin - (tail + rect.Size.Y * (1 - rect.Pivot.Y));
+        var lift = Math.Clamp(height + ClearanceAbove - (tail + TailHeight), 0, Math.Max(0, room));
+        bubbleImage.Owner.LocalPosition += Vec3.Up * lift;
     }
 
     private void LiftChoiceClear()
@@ -284,6 +357,8 @@ public sealed class SequenceManager : Component, IPressTarget
         backgroundImage.Activate();
         ending_particle.Activate();
         SetCharacter(isOutro: true);
+        if (work is not null)
+            StandAside();
         bubbleText = line;
         bubbleImage.Owner.LocalScale = Vec3.Zero;
         ableButton = false;
@@ -306,6 +381,12 @@ public sealed class SequenceManager : Component, IPressTarget
     {
         charImage.Sprite = Resources.Load<Sprite>(SpritePath(charIdx, isOutro));
         charImage.UseNativeSize();
+    }
+
+    private void StandAside()
+    {
+        charImage.Owner.Parent!.LocalScale = Vec3.One * AsideGuideScale;
+        bubbleImage.Owner.LocalPosition = AsideBubblePlace;
     }
 
     private void SlideIn(float ratio) => charImage.Owner.LocalPosition = Vec3.Lerp(OffStage, Vec3.Zero, ratio);

@@ -1,22 +1,40 @@
 namespace Tilvoro.Learning.Progress;
 
-/// <summary>Keeps a profile's progress in a file named after the profile.</summary>
+/// <summary>
+/// Keeps a profile's progress in a file named after the profile. A preference notes each file once it is written, so that one
+/// missing with its spare is known to have been lost.
+/// </summary>
 public sealed class StorageDataController : DataController
 {
+    private const string SpareSuffix = ".spare";
+
     /// <summary>None when there is nowhere safe to save; progress then lasts for this run only.</summary>
     private string? path;
 
     /// <param name="fileName">The profile's id; empty for the guest.</param>
     public StorageDataController(string fileName)
     {
-        var name = $"{(fileName is "" ? "gamedata" : fileName)}.save";
-        if (PathSegment.IsPlain(name))
-            path = $"{Files.DataFolder}/{name}";
-        else
+        path = PathOf(fileName);
+        if (path is null)
             Debug.LogError("The profile id cannot name a file, so its progress is not saved.");
     }
 
-    private string SparePath => $"{path}.spare";
+    private string SparePath => $"{path}{SpareSuffix}";
+
+    private string WrittenKey => $"progress_written:{Path.GetFileName(path)}";
+
+    /// <summary>Whether the profile has a progress file or its spare; false when the disk will not say.</summary>
+    public static bool HasFile(string profileId)
+    {
+        try
+        {
+            return PathOf(profileId) is { } file && (Files.Exists(file) || Files.Exists(file + SpareSuffix));
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            return false;
+        }
+    }
 
     public override void Load(Action? onComplete = null)
     {
@@ -35,6 +53,8 @@ public sealed class StorageDataController : DataController
             {
                 ProgressFile.Save(path, DataInfo);
                 ProgressFile.Save(SparePath, DataInfo);
+                if (!Preferences.Has(WrittenKey))
+                    Preferences.SetInt(WrittenKey, 1);
             }
         }
         catch (Exception error) when (Files.IsFailure(error))
@@ -52,6 +72,13 @@ public sealed class StorageDataController : DataController
 
         Files.Delete(SparePath);
         Files.Delete(path);
+        Preferences.Delete(WrittenKey);
+    }
+
+    private static string? PathOf(string profileId)
+    {
+        var name = $"{(profileId is "" ? "gamedata" : profileId)}.save";
+        return PathSegment.IsPlain(name) ? $"{Files.DataFolder}/{name}" : null;
     }
 
     private static ContentDataInfo FreshRecord()
@@ -76,6 +103,8 @@ public sealed class StorageDataController : DataController
         // Nothing removes the file and leaves its spare, which goes first; a file that is gone beside one was lost.
         if (state == ProgressFile.State.Absent && spare is not null)
             TakeBack(spare);
+        if ((state, spareState) is (ProgressFile.State.Absent, ProgressFile.State.Absent) && Preferences.Has(WrittenKey))
+            DamagedFiles.Note(path, "the progress is missing with its spare, so the child starts afresh");
         if (state == ProgressFile.State.Damaged)
             SetAside(path, spare is null ? "no good copy is left, so the child starts afresh" : "its last good copy is used");
         if (spareState == ProgressFile.State.Damaged)

@@ -122,8 +122,8 @@ public sealed class DataCollectionSender : Component
     }
 
     /// <summary>
-    /// A damaged file, or one whose digest shows a changed byte, is set aside and counts as an empty queue. One that only cannot be
-    /// read now is left alone and tried again. A file of a build before the digest is read as it is, so that no event is lost.
+    /// A file that fails its digest is set aside, and of its events those that are whole are kept; one that only cannot be read
+    /// now is left alone and tried again. A file of a build before the digest is read as it is, so that no event is lost.
     /// </summary>
     private void Load()
     {
@@ -131,12 +131,6 @@ public sealed class DataCollectionSender : Component
         {
             if (Files.Exists(QueuePath))
                 queue.PutInFront(ReadQueue());
-            isLoaded = true;
-        }
-        catch (InvalidDataException)
-        {
-            // Where it cannot move, the next save writes over it.
-            DamagedFiles.SetAside(QueuePath, "the waiting events do not read, so the queue starts empty");
             isLoaded = true;
         }
         catch (Exception error) when (Files.IsFailure(error))
@@ -148,16 +142,42 @@ public sealed class DataCollectionSender : Component
     }
 
     /// <summary>A file that fails its digest is read once more before it counts as damaged: one hiccup of the disk is not enough.</summary>
-    private static DataCollectionSenderData ReadQueue()
+    private DataCollectionSenderData ReadQueue()
     {
+        var bytes = Files.ReadBytes(QueuePath, ObjectFile.MaxBytes);
         try
         {
-            return ObjectFile.ReadWithDigest<DataCollectionSenderData>(Files.ReadBytes(QueuePath, ObjectFile.MaxBytes));
+            return ObjectFile.ReadWithDigest<DataCollectionSenderData>(bytes);
         }
         catch (InvalidDataException)
         {
-            return ObjectFile.ReadWithDigest<DataCollectionSenderData>(Files.ReadBytes(QueuePath, ObjectFile.MaxBytes));
         }
+
+        bytes = Files.ReadBytes(QueuePath, ObjectFile.MaxBytes);
+        try
+        {
+            return ObjectFile.ReadWithDigest<DataCollectionSenderData>(bytes);
+        }
+        catch (InvalidDataException)
+        {
+            return WholeEventsOf(bytes);
+        }
+    }
+
+    /// <summary>
+    /// An event is whole when its bytes, where the file's index says they lie, match the digest the index holds for them. Where
+    /// the file cannot be moved aside, the next save writes over it.
+    /// </summary>
+    private DataCollectionSenderData WholeEventsOf(byte[] damaged)
+    {
+        var (whole, written) = ObjectFile.ReadWholeTexts(damaged) ?? ([], 0);
+        var kept = new DataCollectionSenderData();
+        whole.ForEach(kept.Add);
+        hasChanged = kept.Count > 0;
+        DamagedFiles.SetAside(QueuePath, kept.Count == 0
+            ? "the waiting events do not read, so the queue starts empty"
+            : $"the waiting events do not read; the {kept.Count} of {written} that are whole are kept");
+        return kept;
     }
 
     private void Save()
@@ -170,6 +190,6 @@ public sealed class DataCollectionSender : Component
         var snapshot = new DataCollectionSenderData();
         snapshot.PutInFront(queue);
         hasChanged = false;
-        saver.Begin(() => ObjectFile.WriteWithDigest(snapshot));
+        saver.Begin(() => ObjectFile.WriteWithTextIndex(snapshot));
     }
 }

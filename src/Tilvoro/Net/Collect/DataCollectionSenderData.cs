@@ -7,20 +7,23 @@ public sealed class DataCollectionSenderData
     // A character takes up to three bytes on disk. This is room for some 40,000 events.
     private const int MaxCharacters = ObjectFile.MaxBytes / 4;
 
+    // An event's record and its line in the index take up to 34 bytes besides its text; at four bytes a character, 16 cover them.
+    private const int CharactersPerEvent = 16;
+
     private readonly List<string> eventQueue = [];
 
     [NonSerialized] private long? characters;
 
     public int Count => eventQueue.Count;
 
-    public bool IsFull => (characters ??= eventQueue.Sum(text => (long)text.Length)) >= MaxCharacters;
+    public bool IsFull => (characters ??= eventQueue.Sum(Weight)) >= MaxCharacters;
 
     public IReadOnlyList<string> Events => eventQueue;
 
     public void Add(string text)
     {
         eventQueue.Add(text);
-        characters += text.Length;
+        characters += Weight(text);
     }
 
     /// <summary>The head, which stays in the queue; empty when there is none.</summary>
@@ -28,9 +31,11 @@ public sealed class DataCollectionSenderData
 
     public void Next()
     {
-        characters -= GetEvent().Length;
-        if (Count > 0)
-            eventQueue.RemoveAt(0);
+        if (Count == 0)
+            return;
+
+        characters -= Weight(GetEvent());
+        eventQueue.RemoveAt(0);
     }
 
     public void PutInFront(DataCollectionSenderData older)
@@ -38,4 +43,6 @@ public sealed class DataCollectionSenderData
         eventQueue.InsertRange(0, older.eventQueue);
         characters = null;
     }
+
+    private static long Weight(string text) => text.Length + CharactersPerEvent;
 }

@@ -23,7 +23,11 @@ public static class LetterCatchContent
             var row = RowOf(content, lesson);
             var bundle = content.Bundle($"LetterCatch{row.MorvikLettercatchMid}");
             foreach (var letter in row.Letter.Distinct())
+            {
                 bundle.Add($"LetterPrefabs/{letter}", LetterBall.Build(letter[0]));
+                bundle.Add($"LetterPictures/{letter}", HowToPlay.Sweet(letter[0]));
+            }
+
             content.Teach(lesson, ExerciseType.morvik_phonics_letter_catch, row, LetterBall.Icon(lesson));
         }
     }

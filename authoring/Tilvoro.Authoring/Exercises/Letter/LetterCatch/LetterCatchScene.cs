@@ -55,7 +55,7 @@ internal static class LetterCatchScene
                 Clock().Its(out game.timer).At(0, 455),
                 counter.At(730, 455),
                 ExerciseKit.MissMarks(out game.missMarks),
-                HowToPlay.Panel(game.OnClickHowToPlay).As(out game.howToPlay).Inactive(),
+                HowToPlay.Panel(game.OnClickHowToPlay, out game.howToPlayLetter).As(out game.howToPlay).Inactive(),
                 BackButton(game.OnClickBackButton).AboveIntro()),
             Node("GameManager", game));
     }

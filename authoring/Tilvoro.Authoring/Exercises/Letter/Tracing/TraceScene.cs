@@ -22,10 +22,11 @@ internal static class TraceScene
         return new SceneAsset(nameof(SceneLevel.Morvik_Exercise_Trace),
             Overlay(
                 Layer("Background", Unset()).Its(out game.background),
-                Layer("Play", Figure(game), InkLayers(game, ink), Points(game), Grip(game, ink)).Its(out game.arrow.rect),
+                Layer("Work",
+                    Layer("Play", Figure(game), InkLayers(game, ink), Points(game), Grip(game, ink)).Its(out game.arrow.rect),
+                    CardPanel(game),
+                    WordPanel().As(out game.wordPannel)).As(out game.work),
                 Cast.Pirka.Actor(Pose.Pointing, scale: 0.85f).At(-790, -480),
-                CardPanel(game),
-                WordPanel().As(out game.wordPannel),
                 ExerciseKit.MissMarks(out game.missMarks),
                 ExerciseKit.WayOut(new TraceBackButton())),
             Node("GameManager", game));

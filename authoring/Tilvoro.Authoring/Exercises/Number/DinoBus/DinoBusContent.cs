@@ -11,13 +11,23 @@ public static class DinoBusContent
 
     private const float DinoScale = 1.07f;
 
+    /// <summary>In the pen they stand a little smaller than at the door, so that all six fit in sight, each on its own.</summary>
+    private const float PenScale = 0.88f;
+
     private static readonly Vec3 Stop = (-3, 0, Roadside.RoadZ);
     private static readonly Vec3 OffLeft = (-13, 0, Roadside.RoadZ);
     private static readonly Vec3 OffRight = (14, 0, Roadside.RoadZ);
 
-    /// <summary>Back row, then front row between them, each from the left. The pairs swapped at the start are neighbours.</summary>
+    /// <summary>
+    /// Four at the back on the step, then two at the front, each row from the left, as in a class photograph: every face shows
+    /// over the row before it, and all six stand clear of the guide, the outro's bubble and its buttons. The pairs swapped at the
+    /// start are neighbours.
+    /// </summary>
     private static readonly Vec3[] Places =
-        [(0, 0, 0.4f), (1.3f, 0, 0.4f), (2.6f, 0, 0.4f), (0.5f, 0, -1.15f), (1.8f, 0, -1.15f), (3.05f, 0, -1.15f)];
+    [
+        (-0.18f, Roadside.StepHeight, 0.8f), (0.88f, Roadside.StepHeight, 0.8f), (1.94f, Roadside.StepHeight, 0.8f),
+        (3, Roadside.StepHeight, 0.8f), (0.25f, 0, -1.8f), (1.45f, 0, -1.8f),
+    ];
 
     private static readonly Effect Horn = new("Counting/dinobus_horn",
     [
@@ -72,7 +82,7 @@ public static class DinoBusContent
         new CharacterActivator(),
         new Bus { driveSpeed = 20, wheelSpeed = 3000 },
         new HitBox { Size = (2.2f, BusModel.Height, 3.2f), Centre = (0, BusModel.Height / 2, -1.2f), IsTrigger = true },
-        Node(Tilvoro.Exercises.Number.DinoBus.Bus.InsideName).At(BusModel.Inside).Turned(y: Facing - 90))
+        Node(Tilvoro.Exercises.Number.DinoBus.Bus.InsideName).At(BusModel.Inside).Turned(y: Facing - 90).Scaled(DinoScale))
         .At(OffLeft).Turned(y: 90).Tagged(NumbersGameManager.PlayerTag);
 
     /// <summary>What a dino is dropped on: the whole pen, up to twice a dino's height.</summary>
@@ -89,5 +99,5 @@ public static class DinoBusContent
         Diorama.Handle(1.17f / DinoScale, 1.71f / DinoScale),
         BlobShadow.Plane(),
         Node(NumbersDinoGameManager.HandBoneName).At(0, 0.7f, 0))
-        .Turned(y: Facing).Scaled(DinoScale);
+        .Turned(y: Facing).Scaled(DinoScale * PenScale);
 }

@@ -8,6 +8,9 @@ internal static class Roadside
 {
     public const float RoadZ = 3;
 
+    /// <summary>The wooden step along the back of the pen, on which the back row stands.</summary>
+    public const float StepHeight = 0.45f;
+
     private const float PenHeight = 0.62f;
     private const float PostSpacing = 0.62f;
 
@@ -15,7 +18,7 @@ internal static class Roadside
     private static readonly Colour Fence = Rgb(0xFFF1D6);
 
     /// <summary>The pen's corners on the ground, in x and z, from the back left.</summary>
-    public static readonly Rect Pen = new(-0.75f, -1.95f, 4.3f, 2.9f);
+    public static readonly Rect Pen = new(-0.75f, -2.3f, 4.3f, 3.25f);
 
     public static Entity[] Place() =>
     [
@@ -37,14 +40,15 @@ internal static class Roadside
         Outdoors.Butterfly(1700, 800, Yellow, seconds: 10),
     ];
 
-    /// <summary>Three sides of a low picket fence: back, right and front. Its origin is the world's.</summary>
+    /// <summary>Three sides of a low picket fence, back, right and front, and a step inside the back. Its origin is the world's.</summary>
     public static SceneObject PenFence()
     {
         var (left, right, back, front) = (Pen.X, Pen.X + Pen.Width, Pen.Y + Pen.Height, Pen.Y);
         var sides = Join(
             Side((left, back), (right, back)),
             Side((right, back), (right, front)),
-            Side((right, front), (left + 0.6f, front)));
+            Side((right, front), (left + 0.6f, front)),
+            Block(Pen.Width - 0.2f, StepHeight, 0.55f, 0.04f, Rgb(0xD9A066)).At(left + Pen.Width / 2, StepHeight / 2, back - 0.35f));
         return sides.ToNode("Pen");
     }
 

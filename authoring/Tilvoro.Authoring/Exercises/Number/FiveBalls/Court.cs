@@ -44,7 +44,7 @@ internal static class Court
             Ground([(hoop.X - 1.3f, hoop.Z + 0.2f), (hoop.X + 1.3f, hoop.Z + 0.2f), (hoop.X + 1.1f, hoop.Z - 2.4f),
                 (hoop.X - 1.1f, hoop.Z - 2.4f)], Key),
             Lines(hoop),
-            Diorama.Patch(bench + (0, 0, 0.05f), 1.9f, 0.45f, Ink.WithAlpha(0.14f)),
+            Diorama.Patch(bench + (0, 0, 0.05f), 1.5f, 0.4f, Ink.WithAlpha(0.14f)),
             Outdoors.Tufts(new Rect(40, 1000, 1840, 60), 12)),
         Outdoors.Cloud(820, 190, scale: 1),
         Outdoors.Cloud(1500, 120, scale: 0.7f),

@@ -13,8 +13,8 @@ public static class FiveBallsContent
     private const float Facing = 128;
 
     private const float ZuboSize = 1.3f;
-    private const float RowScale = 1.2f;
-    private const float RowSpacing = 0.62f;
+    private const float RowScale = 1;
+    private const float RowSpacing = 0.52f;
 
     /// <summary>Zubo holds the ball at 1.4 times its size, and is drawn larger: this makes it as big as the ball that is carried.</summary>
     private const float HeldBallSize = 0.93f;
@@ -24,7 +24,8 @@ public static class FiveBallsContent
     private static readonly Vec3 ZuboStart = (-7, 0, 0.6f);
     private static readonly Vec3 ZuboPoint = (1.05f, 0, 0.6f);
     private static readonly Vec3 HoopFoot = (3.4f, 0, 1.9f);
-    private static readonly Vec3 BenchPlace = (2.5f, 0, -1.3f);
+    /// <summary>At the front, between where the guide and the outro's buttons stand, so that the row is in sight to the end.</summary>
+    private static readonly Vec3 BenchPlace = (0.45f, 0, -1.9f);
 
     /// <summary>The first is the first ball's; four of the others colour the later balls.</summary>
     private static readonly (string Name, Colour Colour)[] Colours =
@@ -76,10 +77,10 @@ public static class FiveBallsContent
             ball_newMaterials = [.. Colours.Select(each => Court.Dye(each.Name, each.Colour))],
         };
         var first = game.ball_newMaterials[0];
-        // The bench holds four: the fifth basket ends the game, and its ball never joins the row.
+        // The bench holds all five, so that the outro's "five balls" stand there to be counted.
         game.final_balls = [.. Enumerable.Range(0, Game.Baskets).Select(i => Node($"FinalBall{i + 1}",
                 Painted(Court.Ball().ToNode(Game.BallChild), first))
-            .At(RowSpacing * (i - 1.5f), Court.BenchHeight + Court.BallRadius * RowScale, 0).Scaled(RowScale).Inactive())];
+            .At(RowSpacing * (i - (Game.Baskets - 1) / 2f), Court.BenchHeight + Court.BallRadius * RowScale, 0).Scaled(RowScale).Inactive())];
         game.zuboball = new Template(Painted(Court.Ball().Scaled(HeldBallSize).ToNode("zuboball"), first));
 
         var hands = Overlay(
@@ -101,7 +102,7 @@ public static class FiveBallsContent
                 Node("ZuboPoint").At(ZuboPoint).As(out game.zuboPoint),
                 Node("ShootBall", new Animator { Machine = Machine("shot", State(Flight())) },
                     Painted(Court.Ball().ToNode(Game.BallChild), first).Scaled(Game.BallRestScale)).As(out game.shootBall),
-                Node("Row", [Court.Bench((Game.Baskets - 1) * RowSpacing + 0.3f), .. game.final_balls]).At(BenchPlace),
+                Node("Row", [Court.Bench(Game.Baskets * RowSpacing + 0.1f), .. game.final_balls]).At(BenchPlace),
                 Node("TapPoint").At(BallRest).As(out var tapPoint),
                 Node("DragFrom").At(BallRest).As(out var dragFrom),
                 Node("DragTo").At(ZuboPoint + (0, 1.2f, 0)).As(out var dragTo)),

@@ -9,6 +9,9 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
 {
     public const string TemplatePath = "LetterCatch{0}/LetterPrefabs/{1}";
 
+    /// <summary>The flat picture of a letter's sweet, which the how-to-play panel shows falling.</summary>
+    public const string PicturePath = "LetterCatch{0}/LetterPictures/{1}";
+
     private const int Lanes = 4;
     private const int MostTimesAsked = 4;
     private const int MaxSeconds = 3599;
@@ -18,6 +21,9 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
 
     [Content] public ExerciseTimer timer = null!;
     [Content] public SceneObject howToPlay = null!;
+
+    /// <summary>The sweet that falls in the how-to-play panel: blank until it takes the lesson's letter.</summary>
+    [Content] public Image howToPlayLetter = null!;
     [Content] public Zubo_Controller zubo = null!;
 
     /// <summary>The lanes; a lane's x is its marker's.</summary>
@@ -129,6 +135,8 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
         gameCountText[0].Text = $"{playCount}";
         gameCountText[1].Text = $"/{Row.Quiz}";
         isTutorial = IsFirstPlay;
+        if (isTutorial)
+            ShowLessonLetterInHowToPlay();
     }
 
     protected override void StartPlay()
@@ -158,6 +166,17 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
 
     private static Template? LoadTemplate(int exerciseId, string letter) =>
         Resources.Load<Template>(string.Format(System.Globalization.CultureInfo.InvariantCulture, TemplatePath, exerciseId, letter));
+
+    /// <summary>The lesson's letter is the one that its row asks for most; a row without its picture leaves the sweet blank.</summary>
+    private void ShowLessonLetterInHowToPlay()
+    {
+        var letter = Row.Letter.GroupBy(each => each).MaxBy(group => group.Count())!.Key;
+        var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, PicturePath, CommonGlobalStateData.exerciseInfo.exerciseID, letter);
+        if (Resources.Load<Sprite>(path) is { } picture)
+            howToPlayLetter.Sprite = picture;
+        else
+            Debug.LogError($"The how-to-play panel has no picture of the letter \"{letter}\"");
+    }
 
     private void CreateLetters()
     {

@@ -37,7 +37,7 @@ public sealed partial class TraceGameManager
             SetUpWordPanel();
 
         hasPoints = GetPixelData();
-        doneButton.Act = () => Celebrate();
+        doneButton.Act = CelebrateInSight;
         TimeReset();
     }
 

@@ -31,6 +31,9 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
     /// <summary>Its children are its background and the written word.</summary>
     [Content] public SceneObject wordPannel = null!;
 
+    /// <summary>Holds the figure, the ink, the cards and the word panel: what the outro keeps in sight.</summary>
+    [Content] public SceneObject work = null!;
+
     [Content] public MissMarks missMarks = null!;
 
     private int index;
@@ -149,6 +152,13 @@ public sealed partial class TraceGameManager : Exercise<MasterInfoMorvikTrace>
         SoundManager.PlayOneShot(wordClip);
         yield return Wait.Seconds((wordClip?.Length ?? 0) + PauseSeconds);
         SequenceManager.KeepChoiceAbove(wordPannel.Children[0]);
+        CelebrateInSight();
+    }
+
+    /// <summary>The traced figure and its words stay in sight beside the guide's outro.</summary>
+    private void CelebrateInSight()
+    {
+        SequenceManager.ShowBeside(work, [wordManager.Owner.Find("Easel")!, .. phonicsCards.Select(card => card.Owner), wordPannel.Children[0]]);
         Celebrate();
     }
 

@@ -36,6 +36,9 @@ public sealed partial class NumbersDinoGameManager : NumbersGameManager
     private List<CharacterLoader> loaders = [];
     private int loadedCount;
 
+    /// <summary>All six, placed or not: <see cref="NumbersGameManager.objs"/> keeps only those still to be placed.</summary>
+    private List<SceneObject> pen = [];
+
     private Bus Bus => field ??= Find.First<Bus>()!;
 
     private CharacterReferenceFinder BusRef => field ??= Bus.Get<CharacterReferenceFinder>()!;
@@ -49,6 +52,7 @@ public sealed partial class NumbersDinoGameManager : NumbersGameManager
     protected override void OnCreate()
     {
         cursor = Find.First<Cursor>()!;
+        pen = [.. objs];
         DragHandler.OnRelease += OnReleaseFromDrag;
         DragHandler.OnPress += OnPress;
         loaders = Find.All<CharacterLoader>();
@@ -140,6 +144,7 @@ public sealed partial class NumbersDinoGameManager : NumbersGameManager
             return;
         }
 
+        SequenceManager.KeepBubbleAbove(HighestHead());
         this.PlayOneShotSound(Row.StartsoundAudio, MusicChannel);
         BusRef.Animator?.Trigger(DriveTrigger);
         StartRoutine(Bus.Drive(ClearAndCelebrate));
@@ -168,13 +173,18 @@ public sealed partial class NumbersDinoGameManager : NumbersGameManager
     private CharacterReferenceFinder ShowRandomDino()
     {
         var dino = objs[Chance.Range(0, objs.Count)];
-        (dino.Position, dino.Rotation) = (Bus.Inside!.Position, Bus.Inside.Rotation);
+        (dino.Position, dino.Rotation, dino.LocalScale) = (Bus.Inside!.Position, Bus.Inside.Rotation, Bus.Inside.LocalScale);
         dino.Activate();
         var reference = dino.Require<CharacterReferenceFinder>();
         SetCollider(reference, true);
         SetDragabble(reference, true);
         return reference;
     }
+
+    /// <summary>How high on the screen the dinos in the pen reach, by the tops of their catch boxes, so that the outro leaves them in sight.</summary>
+    private float HighestHead() => pen.Select(dino => dino.Get<HitBox>()).OfType<HitBox>().Select(box =>
+        Camera.Main!.WorldToScreen(box.Owner.Position + Vec3.Up * (box.Centre.Y + box.Size.Y / 2) * box.Owner.LocalScale.Y).Y)
+        .DefaultIfEmpty(0).Max();
 
     private int IndexOf(CharacterReferenceFinder dino) => objs.FindIndex(each => each.Name == dino.Owner.Name);
 }

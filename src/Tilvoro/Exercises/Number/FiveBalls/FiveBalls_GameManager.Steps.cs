@@ -113,10 +113,14 @@ public sealed partial class FiveBalls_GameManager
         yield return At(SecondDipAt);
         StartRoutine(ZuboShadow(DipScale, SecondDipSeconds));
 
+        // The last ball stays in the row on the bench: no ball comes back to be carried once the game is won.
         yield return At(BallBackAt);
         shootBall.Deactivate();
-        ballController.Owner.Activate();
-        ballController.Owner.LocalPosition = ballPoint.LocalPosition;
+        if (shootCount < Baskets)
+        {
+            ballController.Owner.Activate();
+            ballController.Owner.LocalPosition = ballPoint.LocalPosition;
+        }
 
         yield return At(ShotSeconds);
         zubo_controller?.Set(Win, false);

@@ -2,7 +2,7 @@ namespace Tilvoro.Exercises.Number.FiveBalls;
 
 /// <summary>
 /// Five balls: the child taps the ball, Zubo runs in, and the child hands him the ball five times. He shoots each into the
-/// basket, the game counts the baskets, and every ball but the last joins a row, each in a colour of its own.
+/// basket, the game counts the baskets, and every ball scored joins a row on the bench, each in a colour of its own.
 /// </summary>
 public sealed partial class FiveBalls_GameManager : CountingExercise
 {
@@ -59,7 +59,7 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     /// <summary>The balls' colours. The first is the first ball's, which the shuffle leaves out.</summary>
     [Content] public Material[] ball_newMaterials = [];
 
-    /// <summary>The row of scored balls, hidden at first.</summary>
+    /// <summary>The row of scored balls, one for each basket, hidden at first.</summary>
     [Content] public SceneObject[] final_balls = [];
     [Content] public UiRect canvasTransform = null!;
     [Content] public MissMarks missMarks = null!;
@@ -100,6 +100,7 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
         else
         {
             Debug.Log("############## GameEnd #############");
+            final_balls.ElementAtOrDefault(shootCount - 1).Activate();
             Celebrate();
         }
     }
@@ -217,7 +218,7 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
     {
         random_ball.AddRange(Enumerable.Range(1, Math.Max(0, ball_newMaterials.Length - 1)));
         random_ball.Shuffle();
-        for (var i = 1; i <= final_balls.Length - 2 && i - 1 < random_ball.Count; i++)
+        for (var i = 1; i < final_balls.Length && i - 1 < random_ball.Count; i++)
         {
             final_balls[i].Find(BallChild)?.Get<Drawable>()?.Material = ball_newMaterials[random_ball[i - 1]];
             Debug.Log($"final_ball_MeshRenderer[{i}] : {random_ball[i - 1]}");

@@ -11,6 +11,8 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
     public const string colorFolderName = "StickerColor";
     public const int allExampleCount = 4;
 
+    private const float TrayAwaySeconds = 0.4f;
+
     /// <summary>The game of the scene now loaded, found in its tree, so that no part is left holding one that has gone.</summary>
     public static StickerQuizColorManager? _instance => Find.First<StickerQuizColorManager>(includeInactive: true);
 
@@ -80,9 +82,13 @@ public sealed class StickerQuizColorManager : Exercise<MasterInfoMorvikColorStic
 
     public void PlayVerdict(bool isRight) => SoundManager.PlayOneShot(isRight ? correctSound : wrongSound, volume: 1, channel: 0);
 
+    /// <summary>The empty tray goes, and the finished picture stays in sight beside the guide's outro.</summary>
     public void FinishGame()
     {
         Debug.Log("end game");
+        BottomBar.Owner.ScaleTo(0, TrayAwaySeconds).Eased(Ease.InBack);
+        var picture = QuizStage.GetCurrentUnit().Owner;
+        SequenceManager.ShowBeside(quizPanel, picture.Find("back") ?? picture);
         Celebrate();
         isFinishGame = true;
     }

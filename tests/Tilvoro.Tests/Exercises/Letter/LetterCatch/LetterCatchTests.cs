@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tilvoro.Exercises.Letter.LetterCatch;
 using static Tilvoro.Tests.Exercises.Letter.LetterCatch.LetterCatchPlayer;
 
@@ -56,6 +57,30 @@ public sealed class LetterCatchTests
         app.OpenUnplayed(Game, 1);
         app.HearIntro();
         app.RunUntil(() => ShowsHowToPlay, withinSeconds: 5, description: "the card");
+    }
+
+    /// <summary>The card that shows how to play lets the lesson's own letter fall, in its own colour, never one lesson's for all.</summary>
+    [IsolatedFact]
+    public void The_how_to_play_card_drops_the_lesson_s_own_letter()
+    {
+        using var app = TestApp.InExercise(Game, 1);
+        var shown = new List<Sprite>();
+        foreach (var (lesson, letter) in new[] { (1, 'a'), (LessonB, 'b'), (26, 'z') })
+        {
+            if (lesson != 1)
+                app.OpenExercise(Game, lesson);
+            app.HearIntro();
+            app.RunUntil(() => ShowsHowToPlay);
+            var path = string.Format(CultureInfo.InvariantCulture, LetterCatchManager.PicturePath, lesson, letter);
+            var sweet = Find.Named("Demo/Letter")!.Require<Image>().Sprite!;
+            Assert.Same(Resources.Load<Sprite>(path), sweet);
+            shown.Add(sweet);
+            app.Shot($"{app.Scene}-how-to-play-{letter}");
+            app.Tap("BackButton");
+            app.WaitForScene(SceneLevel.LearningScene);
+        }
+
+        Assert.Equal(shown.Count, shown.Distinct().Count());
     }
 
     [IsolatedFact]

@@ -52,6 +52,12 @@ public sealed class TracingTests
         foreach (var button in new[] { "End", "Restart" })
             Assert.DoesNotContain(words, word => word.Overlaps(Area(Find.Named($"Sequence/{button}")!)));
 
+        // The traced figure and the cards' pictures, not only their words, show beside the guide and his bubble.
+        var work = new[] { "Play", "Cards", "WordPanel" }.SelectMany(Find.AllNamed).SelectMany(part => part.GetAllBelow<Drawable>())
+            .Where(visual => visual is not (ParticleVisual or ParticleGraphic)).ToList();
+        var share = app.ShownShare(work, TestApp.OutroCovers());
+        Assert.True(share >= 0.97f, $"Only {share:P0} of what was traced and its words shows in the outro of {CommonGlobalStateData.exerciseInfo.exerciseID}.");
+
         static Rect Area(SceneObject thing) => UiSpace.ScreenArea(thing.Rect!);
     }
 

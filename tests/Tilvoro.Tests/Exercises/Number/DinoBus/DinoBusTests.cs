@@ -7,6 +7,9 @@ public sealed class DinoBusTests
 {
     private const ExerciseType Counting = ExerciseType.morvik_counting;
 
+    /// <summary>The upper part of a dino, drawn alone, that holds its face.</summary>
+    private const float Head = 0.45f;
+
     private static readonly string[] Counted = ["count_one", "count_two", "count_three", "count_four", "count_five", "count_six"];
 
     [IsolatedTheory]
@@ -46,11 +49,7 @@ public sealed class DinoBusTests
     [IsolatedFact]
     public void The_game_records_its_clear_before_the_outro_asks_for_anything()
     {
-        using var app = TestApp.InExercise(Counting, Id);
-        var player = new DinoBusPlayer(app);
-        app.HearIntro();
-        player.TapFirstDino(isFirstPlay: true);
-        player.PutAllInPen();
+        using var app = PlayedToTheEnd();
         app.AwaitOutro();
 
         app.StartAgain(static again =>
@@ -59,6 +58,25 @@ public sealed class DinoBusTests
             again.OpenLesson(TestApp.ContentOf(Counting, Id).LessonIdex);
             Assert.True(again.Item(Counting, Id).IsSuccess);
         });
+    }
+
+    /// <summary>
+    /// When the guide says that six dinos are in their pen, a child can count them: measured on the screen, each dino's head shows
+    /// nearly as much as it would alone, hidden neither by another dino nor by the guide, the bubble or the buttons.
+    /// </summary>
+    [IsolatedFact]
+    public void Six_dinos_stand_in_sight_of_each_other_and_of_the_outro_to_be_counted()
+    {
+        using var app = PlayedToTheEnd();
+        app.HearOutro();
+        app.Shot($"{app.Scene}-outro-said");
+
+        var outro = TestApp.OutroCovers();
+        var shares = Dinos.ToDictionary(dino => dino.Name, dino =>
+            app.ShownShare(Body(dino), [.. Dinos.Where(other => other != dino).SelectMany(Body), .. outro], top: Head));
+        Assert.All(shares, pair => Assert.True(pair.Value >= 0.85f, $"Only {pair.Value:P0} of {pair.Key} shows."));
+
+        static List<MeshVisual> Body(SceneObject dino) => dino.GetAllBelow<MeshVisual>().FindAll(visual => !visual.Owner.Name.Contains("Shadow"));
     }
 
     [IsolatedTheory]
@@ -164,5 +182,16 @@ public sealed class DinoBusTests
 
         Assert.True(Dinos.All(dino => !dino.IsActiveInScene));
         app.LeaveUnplayed();
+    }
+
+    /// <summary>A first play with every dino put in the pen.</summary>
+    private static TestApp PlayedToTheEnd()
+    {
+        var app = TestApp.InExercise(Counting, Id);
+        var player = new DinoBusPlayer(app);
+        app.HearIntro();
+        player.TapFirstDino(isFirstPlay: true);
+        player.PutAllInPen();
+        return app;
     }
 }

@@ -39,9 +39,12 @@ public sealed class FiveBallsTests
         Assert.Equal(2, app.Summaries().Count(summary => summary is { isCompleted: true, version: 1 }));
     }
 
-    /// <summary>After each of the first four baskets the ball takes a colour of its own, and the ball just scored joins the row.</summary>
+    /// <summary>
+    /// After each of the first four baskets the ball takes a colour of its own, and the ball just scored joins the row. When the
+    /// outro says that five balls are in the basket, the five stand on the bench in their colours and no other ball is in sight.
+    /// </summary>
     [IsolatedFact]
-    public void Each_basket_brings_a_new_colour_and_four_scored_balls_stand_in_a_row()
+    public void Each_basket_brings_a_new_colour_and_the_five_scored_balls_stand_in_a_row_for_the_outro()
     {
         using var app = TestApp.InExercise(Game, Five);
         var player = new FiveBallsPlayer(app);
@@ -64,9 +67,21 @@ public sealed class FiveBallsTests
         Assert.Equal(FiveBalls_GameManager.Baskets, scoredWith.Count);
         Assert.Equal(FiveBalls_GameManager.Baskets, scoredWith.Distinct().Count());
         Assert.DoesNotContain(materials[0], scoredWith.Skip(1));
-        Assert.Equal(scoredWith[..4], Row.Take(4).Select(ball => ball.Find(FiveBalls_GameManager.BallChild)!.Require<Drawable>().Material));
-        Assert.Equal([true, true, true, true, false], Row.Select(ball => ball.IsActiveInScene));
         Assert.Equal(FiveBalls_GameManager.Baskets, app.Heard.Count(sound => sound.StartsWith("count_")));
+
+        app.HearOutro();
+        Assert.Contains("five", app.WordsPlayed()[^1], StringComparison.OrdinalIgnoreCase);
+        app.Shot($"{app.Scene}-outro-said");
+        Assert.Equal(scoredWith, Row.Select(ball => ball.Find(FiveBalls_GameManager.BallChild)!.Require<Drawable>().Material));
+        Assert.All(Row, ball => Assert.True(ball.IsActiveInScene));
+        Assert.False(Ball.IsActiveInScene, "The ball to carry has come back onto the court.");
+        Assert.False(Manager.shootBall.IsActiveInScene, "The shot ball still lies on the court.");
+        List<Drawable> covers = [.. TestApp.OutroCovers(), .. Manager.zubo.GetAllBelow<Drawable>()];
+        foreach (var ball in Row)
+        {
+            var share = app.ShownShare(ball.GetAllBelow<Drawable>(), covers);
+            Assert.True(share >= 0.85f, $"Only {share:P0} of {ball.Name} shows.");
+        }
     }
 
     /// <summary>

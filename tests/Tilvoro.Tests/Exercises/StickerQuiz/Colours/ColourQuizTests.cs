@@ -12,6 +12,9 @@ public sealed class ColourQuizTests
 
     private const int Parts = 3 * StickerQuizUnit.Parts;
 
+    /// <summary>Each colour lesson has a quiz of its own, numbered as the lessons are.</summary>
+    private const int Colours = 11;
+
     [IsolatedTheory]
     [InlineData(60)]
     [InlineData(20)]
@@ -58,6 +61,33 @@ public sealed class ColourQuizTests
         Assert.Equal(2 * Parts, named.Count);
         Assert.Equal(2 * (Parts + 3), app.Responses().Count);
         Assert.Equal(2, app.Summaries().Count(summary => summary is { isCompleted: true, exercisePercentage: 1, version: 1 }));
+    }
+
+    /// <summary>
+    /// In every colour lesson, when the guide cheers, the finished picture shows whole, clear of the guide, the bubble and the
+    /// buttons, and the tray that is now empty is gone from sight.
+    /// </summary>
+    [IsolatedFact]
+    public void Every_finished_picture_stays_in_sight_of_the_outro_and_the_empty_tray_goes()
+    {
+        using var app = TestApp.InHub();
+        var player = new ColourQuizPlayer(app);
+        foreach (var lesson in Enumerable.Range(Red, Colours))
+        {
+            app.OpenExercise(Quizzes, lesson);
+            app.HearIntro();
+            player.AwaitTray();
+            var tray = Quiz.BottomBar.Owner.GetAllBelow<Drawable>();
+            player.FillAll(() => { });
+            var picture = Unit.Owner.GetAllBelow<Drawable>();
+            app.AwaitOutro();
+            app.Shot($"{app.Scene}-outro-{lesson}");
+
+            var share = app.ShownShare(picture, TestApp.OutroCovers());
+            Assert.True(share >= 0.97f, $"Only {share:P0} of the picture of lesson {lesson} shows.");
+            Assert.True(app.ShownShare(tray, []) == 0, $"The empty tray of lesson {lesson} is still in sight.");
+            app.Tap("End");
+        }
     }
 
     [IsolatedFact]
