@@ -31,10 +31,13 @@ public abstract class Component : Entity
     public bool IsRunning { get; private set; }
 
     /// <summary>
-    /// Whether a still screen may stop its frames as far as this component goes: its per-frame and late steps would change
-    /// nothing now, and count no time towards anything. Only components that take those steps are asked.
+    /// Whether a still screen may stop its frames as far as this component's per-frame and late steps go. Most steps may: they
+    /// answer input, which wakes the screen, or follow what the engine runs and watches itself (tweens, animators, particles,
+    /// films, bodies, sounds, routines). A step that moves, counts time or polls something by the frame says when it is under
+    /// way, or that work would stop while the screen sleeps; time counted with <see cref="GameClock.Passed"/> towards a
+    /// <see cref="Pace.WakeIn"/> goes on in a sleep.
     /// </summary>
-    protected internal virtual bool MaySleep => false;
+    protected internal virtual bool MaySleep => true;
 
     /// <summary>Lower values take their first-frame, per-frame and late steps earlier.</summary>
     protected internal virtual int Priority => 0;

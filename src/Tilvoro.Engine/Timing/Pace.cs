@@ -17,7 +17,7 @@ namespace Tilvoro.Engine.Timing;
 /// is most of what a resting or an idle screen uses.
 /// <para>
 /// A still picture with nothing under way that goes by frames (a tween, an animator, particles, a film, a falling body, a sound
-/// that ends, a routine that waits on anything but the clock, a component that steps and does not say it may sleep) needs no
+/// that ends, a routine that waits on anything but the clock, a component whose step says it is under way) needs no
 /// frames at all: the screen falls asleep, and the host waits for input or for the next timer that is due.
 /// </para>
 /// </summary>

@@ -106,6 +106,9 @@ public sealed class VideoController : Component
         backButton.Clicked.Listen(() => videoSetter?.RecordAndGoBackToPrevScene());
     }
 
+    /// <summary>It keeps the film's time and its controls' time by the frame.</summary>
+    protected override bool MaySleep => false;
+
     protected override void OnFrame()
     {
         lastSeen = Progress;

@@ -81,14 +81,13 @@ internal sealed class RestBenchmark : IBenchmark
         return Task.FromResult<IReadOnlyList<Figure>>([.. screens, .. Measured.Select(game => InGame(data.Path, game))]);
     }
 
+    /// <summary>
+    /// Opens each game once, so that the rows need no download, and leaves each a first play, as when its row is measured alone:
+    /// clearing what precedes a game would clear others of its lesson, and letter catch would then play without its card.
+    /// </summary>
     private static void Store(string dataRoot)
     {
-        using var app = TestApp.On(dataRoot).ReachHub();
-        foreach (var (_, type, id) in Measured)
-        {
-            app.OpenExercise(type, id);
-            new Adult(app).ReturnToHub();
-        }
+        using var app = TestApp.On(dataRoot).ReachHub().StoreUnplayed(Measured.Select(game => (game.Type, game.Id)));
     }
 
     private static IEnumerable<Figure> Screens(string dataRoot)

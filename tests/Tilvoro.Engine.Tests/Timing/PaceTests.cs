@@ -174,13 +174,34 @@ public sealed class PaceTests : IDisposable
         Assert.NotNull(pace.KeptAwakeBy);
     }
 
+    /// <summary>A step that only answers input needs no word to let the screen sleep: the press wakes it, and is answered.</summary>
+    [Fact]
+    public void A_component_that_only_answers_presses_lets_a_still_screen_sleep()
+    {
+        var answerer = The<Image>("Face").Owner.Add<Answerer>();
+        host.Run(1.1f);
+        Assert.True(pace.IsAsleep, $"kept awake by {pace.KeptAwakeBy}");
+
+        host.Hand.Press(Middle);
+        host.Step();
+        Assert.False(pace.IsAsleep);
+        Assert.Equal(1, answerer.Presses);
+    }
+
     private static IEnumerable<Wait> Until(Func<bool> condition, bool eachFrame = false)
     {
         while (!condition())
             yield return eachFrame ? Wait.NextFrame : Wait.Until(condition);
     }
 
-    /// <summary>Counts frames, as an idle hint might, unless it says that it may rest.</summary>
+    private sealed class Answerer : Component
+    {
+        public int Presses { get; private set; }
+
+        protected internal override void OnFrame() => Presses += Pointer.WentDown ? 1 : 0;
+    }
+
+    /// <summary>Counts frames, as a game's own movement might, unless it says that it may rest.</summary>
     private sealed class Stepper : Component
     {
         public bool MayRest { get; set; }

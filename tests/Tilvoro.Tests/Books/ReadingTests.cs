@@ -202,16 +202,9 @@ public sealed class ReadingTests
         reader.Press(Next);
         reader.Listen();
 
-        var (pace, reminders) = (app.World.Service<Pace>(), app.World.Service<Reminders>());
-        var (frames, asleep, hints) = (0, 0, reminders.Given);
-        for (var left = 60f; left > 0; left -= app.FrameTime, frames++)
-        {
-            app.Step();
-            asleep += pace.IsAsleep ? 1 : 0;
-        }
-
-        Assert.InRange(asleep, frames / 3, frames);
-        Assert.InRange(reminders.Given - hints, 3, 5);
+        var watched = app.WatchAtRest();
+        Assert.InRange(watched.Asleep, watched.Frames / 3, watched.Frames);
+        Assert.InRange(watched.Reminders, 3, 5);
         Assert.Equal(1, reader.PageIndex);
     }
 

@@ -24,34 +24,15 @@ public sealed class RestingGameTests
     /// <summary>The least share of that time asleep: a game that never rests stays awake all of it.</summary>
     private const double LeastAsleep = 0.15;
 
-    public static TheoryData<SceneLevel> Games =>
-    [
-        SceneLevel.Morvik_Exercise_Numbers_Get_In_Dino_Bus,
-        SceneLevel.Morvik_Exercise_VendingMachine,
-        SceneLevel.Morvik_Maze,
-        SceneLevel.Morvik_Exercise_Numbers_Snacks,
-        SceneLevel.Morvik_Exercise_Numbers_FiveBalls,
-        SceneLevel.Morvik_Exercise_Numbers_NineStars,
-        SceneLevel.Morvik_Exercise_PhonicsMatch,
-        SceneLevel.Morvik_Spot_Circle,
-        SceneLevel.Morvik_Exercise_Numbers_CowFarm,
-        SceneLevel.Morvik_Exercise_Match_Color,
-        SceneLevel.Morvik_Exercise_Numbers_TenFriends,
-        SceneLevel.Morvik_Exercise_Numbers_DogHouse,
-        SceneLevel.Morvik_Exercise_Numbers_KittensMittens,
-        SceneLevel.Morvik_Exercise_Numbers_OwlNest,
-        SceneLevel.Exercise_Book,
-        SceneLevel.Exercise_ShapesColoring,
-        SceneLevel.Exercise_ColorsColoring,
-        SceneLevel.Exercise_NumbersColoring,
-        SceneLevel.Morvik_Exercise_Numbers_CountingSheep,
-        SceneLevel.Morvik_Exercise_MixedColor,
-        SceneLevel.Morvik_Exercise_SortingColorBox,
-        SceneLevel.Morvik_Exercise_OneColor,
-        SceneLevel.Morvik_Exercise_LetterCatch,
-        SceneLevel.Morvik_Exercise_Picker,
-        SceneLevel.Morvik_Exercise_Trace,
-    ];
+    /// <summary>Scenes of lesson items that never rest, and why. A new game rests as the others do, or says here why it cannot.</summary>
+    private static readonly Dictionary<SceneLevel, string> NeverResting = new()
+    {
+        [SceneLevel.Exercise_Song] = "a song plays its film",
+        [SceneLevel.Morvik_Exercise_Numbers_BalloonPop] = "the balloons rise all the time, which is the game itself",
+        [SceneLevel.Morvik_Exercise_Phonics_BalloonPop] = "the balloons rise all the time, which is the game itself",
+    };
+
+    public static TheoryData<SceneLevel> Games => [.. Screens.OfItems.Where(screen => !NeverResting.ContainsKey(screen))];
 
     [IsolatedTheory]
     [MemberData(nameof(Games))]
@@ -115,15 +96,14 @@ public sealed class RestingGameTests
         var (rest, reminders) = (app.World.Service<Rest>(), app.World.Service<Reminders>());
         app.RunUntil(() => rest.IsOn);
 
-        var (given, wokenAt) = (reminders.Given, new List<int>());
-        for (var left = Watched; left > 0; left -= app.FrameTime)
+        var wokenAt = new List<int>();
+        var watched = app.WatchAtRest(Watched, () =>
         {
-            app.Step();
             if (!rest.IsOn)
                 wokenAt.Add(reminders.Given);
-        }
+        });
 
-        Assert.InRange(reminders.Given - given, 2, int.MaxValue);
+        Assert.InRange(watched.Reminders, 2, int.MaxValue);
         Assert.True(wokenAt is [], $"The rest ended {wokenAt.Count} frames, after reminders {string.Join(", ", wokenAt.Distinct())}.");
     }
 
@@ -142,13 +122,9 @@ public sealed class RestingGameTests
         var rest = app.World.Service<Rest>();
         app.RunUntil(() => rest.IsOn, withinSeconds: 10);
 
-        var (calls, awake) = (app.Heard.Count(IsCall), 0);
+        var calls = app.Heard.Count(IsCall);
         const float watched = 20;
-        for (var left = watched; left > 0; left -= app.FrameTime)
-        {
-            app.Step();
-            awake += rest.IsOn ? 0 : 1;
-        }
+        var awake = app.WatchAtRest(watched).Woken;
 
         Assert.InRange(app.Heard.Count(IsCall) - calls, watched / MorvikMixedColorGameManager.ShakeReminderSeconds - 1, int.MaxValue);
         Assert.Equal(0, awake);
@@ -160,16 +136,7 @@ public sealed class RestingGameTests
 
     private static void AssertSleepsWhileWatched(TestApp app)
     {
-        var pace = app.World.Service<Pace>();
-        var (frames, asleep, busy) = (0, 0, new HashSet<string>());
-        for (var left = Watched; left > 0; left -= app.FrameTime, frames++)
-        {
-            app.Step();
-            asleep += pace.IsAsleep ? 1 : 0;
-            if (pace.KeptBusyBy is { } work)
-                busy.Add($"{work}");
-        }
-
-        Assert.True(asleep >= LeastAsleep * frames, $"Asleep {asleep} of {frames} frames; kept busy by {string.Join(", ", busy)}.");
+        var watched = app.WatchAtRest(Watched);
+        Assert.True(watched.Asleep >= LeastAsleep * watched.Frames, $"{watched}");
     }
 }

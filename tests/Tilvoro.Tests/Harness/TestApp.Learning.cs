@@ -34,6 +34,34 @@ public sealed partial class TestApp
         return Launch(type, id);
     }
 
+    /// <summary>
+    /// Goes to the exercise from its lesson's page as a first play, whether its item is open or not: unlike
+    /// <see cref="OpenExercise"/> it clears nothing, so that a game opened before leaves no other game of its lesson cleared.
+    /// </summary>
+    public TestApp OpenUnplayed(ExerciseType type, int id)
+    {
+        var content = ContentOf(type, id);
+        AppManager._instance.DataController.DataInfo!.Unlock(content.LessonIdex);
+        OpenLesson(content.LessonIdex);
+        ExerciseLauncher.Launch(content.ToExercise());
+        return AwaitExercise(type, id);
+    }
+
+    /// <summary>
+    /// Opens each game once and comes back to the hub, so that what they need is stored, and leaves each a first play, as when
+    /// it is opened alone.
+    /// </summary>
+    public TestApp StoreUnplayed(IEnumerable<(ExerciseType Type, int Id)> games)
+    {
+        foreach (var (type, id) in games)
+        {
+            OpenUnplayed(type, id);
+            new Sturdy.Adult(this).ReturnToHub();
+        }
+
+        return this;
+    }
+
     /// <summary>Taps an open item of the learning page that is showing.</summary>
     public TestApp Launch(ExerciseType type, int id)
     {

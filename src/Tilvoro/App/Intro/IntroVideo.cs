@@ -35,6 +35,9 @@ public sealed class IntroVideo : Component
         videoPlayer.Play();
     }
 
+    /// <summary>The film has ended, and the next frame gives way.</summary>
+    protected override bool MaySleep => !continueToRunning;
+
     protected override void OnFrame()
     {
         if (continueToRunning)

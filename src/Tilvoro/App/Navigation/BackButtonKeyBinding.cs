@@ -13,8 +13,6 @@ public sealed class BackButtonKeyBinding : Component
     protected override void OnDisable() => Shown.Remove(this);
 
     /// <summary>It answers input alone, which wakes the screen.</summary>
-    protected override bool MaySleep => true;
-
     protected override void OnLateFrame()
     {
         if (!Keyboard.WentUp(Key.Escape) || Shown[^1] != this || frameOfLastClick == GameClock.Frame)

@@ -6,8 +6,6 @@ public sealed class ExitButton : Component
     protected override void OnCreate() => Get<Button>()?.Clicked.Listen(ShowPrompt);
 
     /// <summary>It answers input alone, which wakes the screen.</summary>
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (Keyboard.WentDown(Key.Escape))

@@ -19,8 +19,6 @@ public sealed class ExitPopup : Component
     protected override void OnCreate() => Owner.IsActive = false;
 
     /// <summary>It answers input alone, which wakes the screen.</summary>
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (Keyboard.WentDown(Key.Escape))

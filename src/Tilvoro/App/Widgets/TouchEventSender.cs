@@ -9,8 +9,6 @@ public sealed class TouchEventSender : Component
     [Content] public Camera cameraForRaycast = null!;
 
     /// <summary>It answers input alone, which wakes the screen.</summary>
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (Pointer.WentDown && Require<Collider>().Cast(cameraForRaycast.RayThrough(Pointer.Position), Reach) is not null)

@@ -27,6 +27,9 @@ public abstract class Exercise<TRow> : Exercise where TRow : class, IExerciseRow
 
     protected abstract SequenceManager.CharacterIndex Guide { get; }
 
+    /// <summary>Where the game answers a press that finds nothing, from the end of the intro on: the marks that answer it.</summary>
+    protected virtual MissMarks? AnswersPressOnNothing => null;
+
     protected abstract TRow? FindRow(int exerciseId);
 
     /// <summary>Sets the scene up from the row, before the intro.</summary>
@@ -98,6 +101,12 @@ public abstract class Exercise<TRow> : Exercise where TRow : class, IExerciseRow
         Prepare();
         if (!IsRefused)
             Introduce();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsInPlay)
+            AnswersPressOnNothing?.AnswerPressOnNothing();
     }
 
     protected override void OnDestroy()

@@ -2,7 +2,8 @@ namespace Tilvoro.Exercises.Framework;
 
 /// <summary>
 /// What every game does the same way before its row matters: it decides once whether this is a first play, sets its scene up
-/// on the first frame, and leaves by Back once. <see cref="Exercise{TRow}"/> adds the row, the intro, the outro and the summary.
+/// on the first frame, waits for the child, and leaves by Back once. <see cref="Exercise{TRow}"/> adds the row, the intro, the
+/// outro and the summary.
 /// </summary>
 public abstract class Exercise : Component
 {
@@ -38,6 +39,72 @@ public abstract class Exercise : Component
         AppManager._instance.BeforeSceneChange();
     }
 
+    /// <summary>
+    /// Waits for the child, and the screen sleeps meanwhile: the timer counts the game clock, and each reminder that falls due
+    /// runs on <paramref name="owner"/> as idle movement for exactly as long as it runs, so that a child who has gone leaves the
+    /// screen at rest; the next wait begins when it ends, or with it (<see cref="IdleTimer.CountsWhileReminding"/>).
+    /// While <paramref name="isChildActive"/> holds (the child acts, or the game does not wait for the child) no reminder comes,
+    /// and the usual wait begins again after it; a reminder under way plays on. It ends once <paramref name="until"/> holds, the
+    /// reminder playing on too; stopped, it stops the reminder. Both conditions change only through input, or through work that
+    /// keeps the screen awake.
+    /// </summary>
+    /// <param name="remind">Ends when what it shows has ended; a hand may fade out after it, at rest too.</param>
+    public static IEnumerable<Wait> WaitForChild(Component owner, IdleTimer timer, Func<IEnumerable<Wait>> remind,
+        Func<bool>? isChildActive = null, Func<bool>? until = null)
+    {
+        var (isActive, isOver) = (isChildActive ?? Never, until ?? Never);
+        var hasActed = () => isActive() || isOver();
+        Routine? shown = null;
+        try
+        {
+            while (!isOver())
+            {
+                if (isActive())
+                {
+                    timer.Reset();
+                    yield return Wait.UntilInput(() => !isActive() || isOver());
+                    continue;
+                }
+
+                yield return Wait.For(timer.UntilNext(hasActed));
+                if (hasActed())
+                    continue;
+
+                shown = owner.StartRoutine(IdleMovement.Of(remind(), hasActed));
+                if (!timer.CountsWhileReminding)
+                    yield return Wait.Until(() => shown.IsDone || hasActed());
+            }
+
+            shown = null;
+        }
+        finally
+        {
+            // Stopped from outside: so is the reminder, as a step of this routine would be.
+            shown?.Stop();
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="WaitForChild(Component, IdleTimer, Func{IEnumerable{Wait}}, Func{bool}?, Func{bool}?)"/>, for a reminder
+    /// that sets the game's own movement going, which ends a rest as any work does. The next wait begins with it, and is longer
+    /// by the timer's <see cref="IdleTimer.ReminderSeconds"/>.
+    /// </summary>
+    public static IEnumerable<Wait> WaitForChild(IdleTimer timer, Action remind, Func<bool>? isChildActive = null, Func<bool>? until = null)
+    {
+        var (isActive, isOver) = (isChildActive ?? Never, until ?? Never);
+        while (!isOver())
+        {
+            yield return Wait.For(timer.UntilNext(() => isActive() || isOver()));
+            if (isActive())
+            {
+                timer.Reset();
+                yield return Wait.UntilInput(() => !isActive() || isOver());
+            }
+            else if (!isOver())
+                remind();
+        }
+    }
+
     /// <summary>Whether this play shows the tutorial. A game decides otherwise only where its rules keep a mark of their own.</summary>
     protected virtual bool DecideFirstPlay() => !AppManager._instance.Exists() || GlobalStateData.IsTutorial;
 
@@ -64,4 +131,6 @@ public abstract class Exercise : Component
         SetUpScene();
         Open();
     }
+
+    private static bool Never() => false;
 }

@@ -1,27 +1,54 @@
 namespace Tilvoro.Exercises.Framework;
 
 /// <summary>
-/// A reminder that counts as a resting screen's idle movement, as the hub's beckoning hand does: in software each frame of a 3D
-/// scene costs a core, and the reminders of a child who has gone would keep it awake. It is drawn at the rate of a stir, so it
-/// should move slowly enough to look smooth at a fifth of the frames.
+/// Reminders that count as a resting screen's idle movement, as the hub's beckoning hand does: in software each frame of a 3D
+/// scene costs a core, and the reminders of a child who has gone would keep it awake. A reminder so shown is drawn at the
+/// rate of a stir, so it should move slowly enough to look smooth at a fifth of the frames.
 /// </summary>
-public static class IdleMovement
+public sealed class IdleMovement : EngineService
 {
+    private readonly List<Shown> shown = [];
+
     /// <summary>
-    /// Lets the screen rest for as long as the reminder takes, the frame in which its time runs out included: a tween of as many
-    /// seconds, begun beside it, ends in that frame. A press, or the child's act, ends it. Run it beside the reminder.
+    /// Runs the steps as idle movement for exactly as long as they run, the frame in which they end included, so they end when
+    /// what they show has ended (a hand's fading included). A press, or the child's act, ends that for the rest of them.
     /// </summary>
-    public static IEnumerable<Wait> For(float seconds, Func<bool> hasChildActed)
+    public static IEnumerable<Wait> Of(IEnumerable<Wait> steps, Func<bool>? hasChildActed = null) =>
+        new Shown(hasChildActed ?? (static () => false)).Run(steps);
+
+    protected override void Start(World world) => world.On(FramePhase.LateSteps, AllowRest);
+
+    private void AllowRest()
     {
-        for (var shown = 0f; !hasChildActed() && !Pointer.IsDown; shown += GameClock.Delta)
-        {
-            Pace.AllowRest();
-            if (shown >= seconds)
-                yield break;
-            yield return Wait.NextFrame;
-        }
+        foreach (var each in shown)
+            each.AllowRest();
     }
 
-    /// <summary>For a reminder that the child's act does not end, such as a bounce that plays out: only a press ends it.</summary>
-    public static IEnumerable<Wait> For(float seconds) => For(seconds, hasChildActed: static () => false);
+    /// <summary>One reminder under way.</summary>
+    private sealed class Shown(Func<bool> hasChildActed)
+    {
+        private bool hasEnded;
+
+        public IEnumerable<Wait> Run(IEnumerable<Wait> steps)
+        {
+            var movement = World.Current.Service<IdleMovement>();
+            movement.shown.Add(this);
+            try
+            {
+                yield return Wait.For(steps);
+                AllowRest();
+            }
+            finally
+            {
+                movement.shown.Remove(this);
+            }
+        }
+
+        public void AllowRest()
+        {
+            hasEnded |= hasChildActed() || Pointer.IsDown;
+            if (!hasEnded)
+                Pace.AllowRest();
+        }
+    }
 }

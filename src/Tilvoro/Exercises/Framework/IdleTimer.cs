@@ -24,20 +24,39 @@ public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? fir
 
     private float idle;
     private int given;
+    private int restarts;
+    private double restartedAt;
 
     private bool isFirst = firstSeconds is not null;
 
     /// <summary>Keeps the usual wait between reminders, for a game whose own rules call for them that often.</summary>
     public bool IsSteady { get; init; }
 
-    /// <summary>How long a reminder itself takes, which the wait after it adds, as the colouring hint's flashing does.</summary>
+    /// <summary>
+    /// The wait for the next reminder counts from the start of the last one, while it plays, as a rhythm from one reminder to
+    /// the next; otherwise a reminder that waits as idle movement begins the next wait when it ends.
+    /// </summary>
+    public bool CountsWhileReminding { get; init; }
+
+    /// <summary>
+    /// How long a reminder of the game's own movement takes, which the wait after it adds, as the colouring hint's flashing does.
+    /// A reminder that waits as idle movement needs none: the next wait begins when it ends.
+    /// </summary>
     public float ReminderSeconds { get; init; }
 
     /// <summary>The child did something: the next reminder comes after the usual wait.</summary>
-    public void Reset() => (idle, given, isFirst) = (0, 0, false);
+    public void Reset()
+    {
+        (idle, given, isFirst) = (0, 0, false);
+        Restarted();
+    }
 
     /// <summary>Starts this wait again without counting it as activity, as after a reminder that takes a while.</summary>
-    public void Restart() => idle = 0;
+    public void Restart()
+    {
+        idle = 0;
+        Restarted();
+    }
 
     /// <summary>The game reminded the child of its own accord: the wait starts again as after any reminder.</summary>
     public void Remind() => Give();
@@ -68,45 +87,52 @@ public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? fir
     /// For a routine whose reminders take no notice of touches: ends when the next is due, and counts it. The screen may sleep
     /// meanwhile.
     /// </summary>
-    public IEnumerable<Wait> UntilNext()
-    {
-        var wait = WaitAfter(given);
-        World.Current.Service<Reminders>().Waits(idle, wait);
-        yield return Wait.Seconds(wait - idle);
-        Give();
-    }
+    public IEnumerable<Wait> UntilNext() => UntilNext(static () => false);
 
     /// <summary>
     /// For a routine that waits for the child to do what the condition asks, which only input can bring about: ends when the next
     /// reminder is due, and counts it, or as soon as the child acts, which brings the usual wait back. The screen may sleep
-    /// meanwhile.
+    /// meanwhile. A <see cref="Reset"/> or <see cref="Restart"/> from elsewhere starts the wait again from then.
     /// </summary>
     public IEnumerable<Wait> UntilNext(Func<bool> hasChildActed)
     {
-        var wait = WaitAfter(given);
         var reminders = World.Current.Service<Reminders>();
-        reminders.Waits(idle, wait);
-        yield return Wait.UntilInput(hasChildActed, wait - idle);
-        if (!hasChildActed())
+        for (var seen = restarts; ; seen = restarts)
         {
-            Give();
-            yield break;
-        }
+            var wait = WaitAfter(given);
+            reminders.Waits(idle, wait);
+            yield return Wait.UntilInput(() => hasChildActed() || restarts != seen, wait - idle);
+            if (hasChildActed())
+            {
+                reminders.StopWaiting();
+                Reset();
+                yield break;
+            }
 
-        reminders.StopWaiting();
-        Reset();
+            if (restarts == seen)
+            {
+                Give();
+                yield break;
+            }
+
+            idle = (float)(GameClock.Time - restartedAt);
+        }
     }
+
+    private void Restarted() => (restarts, restartedAt) = (restarts + 1, GameClock.Time);
 
     private void Give()
     {
         (idle, given, isFirst) = (0, given + 1, false);
+        Restarted();
         World.Current.Service<Reminders>().Give();
     }
 
     /// <summary>The wait before the reminder that follows so many without activity.</summary>
     public float WaitAfter(int remindersGiven) =>
         isFirst && firstSeconds is { } first ? first
-        : (IsSteady || remindersGiven < AtUsualWait ? seconds : MathF.Min(MathF.Max(seconds, LongestSeconds), seconds * MathF.Pow(2, remindersGiven - AtUsualWait + 1)))
+        : (IsSteady || remindersGiven < AtUsualWait ? seconds
+            : MathF.Min(MathF.Max(seconds, LongestSeconds), seconds * MathF.Pow(2, remindersGiven - AtUsualWait + 1)))
             + (remindersGiven > 0 ? ReminderSeconds : 0);
 }
 

@@ -5,8 +5,5 @@ public sealed class DepthScale : Component
 {
     [Content] public Curve scaleByDepth = Curve.Constant(1);
 
-    // Only a turn, which keeps the screen awake of itself, moves it along z.
-    protected override bool MaySleep => true;
-
     protected override void OnLateFrame() => Owner.LocalScale = Vec3.One * scaleByDepth.At(Owner.Position.Z);
 }

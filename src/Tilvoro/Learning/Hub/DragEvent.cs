@@ -19,9 +19,6 @@ public sealed class DragEvent : Component
 
     public bool IsLock { get; set; }
 
-    // It acts only on a press or a release, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (IsLock || !(Pointer.WentDown || Pointer.WentUp) || CommonGlobalStateData.IsPopupScene)

@@ -40,9 +40,6 @@ public sealed class SubjectManager : Component
     /// <summary>Whether a tap would be taken now.</summary>
     public bool IsAtRest => !isMoving && !isLock;
 
-    // It follows input, popups and scene loads, each of which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>Called by an event near the end of the title's touch clip.</summary>
     [Bindable] public void OnClickLesson() => LearningPath.GoTo(SceneLevel.LessonsScene);
 

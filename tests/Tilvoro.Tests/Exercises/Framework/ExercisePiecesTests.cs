@@ -80,8 +80,8 @@ public sealed class ExercisePiecesTests : IDisposable
     }
 
     /// <summary>
-    /// A reminder drawn as idle movement leaves a resting screen at rest to its end, the frame in which a tween of as many
-    /// seconds ends included, whatever the frame rate.
+    /// A reminder drawn as idle movement leaves a resting screen at rest for as long as it runs, the frame in which its tween ends
+    /// included, whatever the frame rate, and no longer.
     /// </summary>
     [Theory]
     [InlineData(Pace.StirRate)]
@@ -96,7 +96,7 @@ public sealed class ExercisePiecesTests : IDisposable
 
         host.FrameTime = 1f / framesPerSecond;
         var grow = Tweens.InTurn(box.ScaleTo(1.2f, Seconds / 2), box.ScaleTo(1, Seconds / 2));
-        box.Get<Image>()!.StartRoutine(IdleMovement.For(Seconds));
+        box.Get<Image>()!.StartRoutine(IdleMovement.Of([grow]));
         var woken = 0;
         host.RunUntil(() =>
         {

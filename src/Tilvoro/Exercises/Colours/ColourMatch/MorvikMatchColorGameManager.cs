@@ -24,8 +24,7 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
     private int matchTotalPage;
     private int currentPage;
     private int matchingCount;
-    private readonly IdleTimer timmer = new(HintSeconds, FirstHintSeconds);
-    private bool isHintDue;
+    private readonly IdleTimer timmer = new(HintSeconds, FirstHintSeconds) { CountsWhileReminding = true };
     private bool isPlaying;
     private MorvikMatchPageCount matchPageCount = null!;
     private ExerciseTimer timer = null!;
@@ -169,42 +168,37 @@ public sealed class MorvikMatchColorGameManager : Exercise<MasterInfoMorvikMatch
     protected override void StartPlay()
     {
         isPlaying = true;
+        StartRoutine(WaitForChild(this, timmer, IdleHint, isChildActive: () => !doNothingNow, until: () => IsAchieved));
         timer.StartTimer();
         this.PlaySound(Row.SoundBg, loop: true);
         this.PlayOneShotSound(Row.SoundStart);
     }
 
-    // It answers a press, which wakes a sleeping screen, and its wait for a hint counts the sleep and wakes it when it is over;
-    // a hint that is due tries again in each frame until it can be shown.
-    protected override bool MaySleep => !isHintDue;
-
     protected override void OnFrame()
     {
-        if (!isPlaying || IsAchieved)
-            return;
-
-        if (Pointer.WentDown && IsOnNothing(Pointer.Position))
+        if (isPlaying && !IsAchieved && Pointer.WentDown && IsOnNothing(Pointer.Position))
             missMarks.Show(Pointer.Position);
-        IdleHint();
     }
 
     private static bool IsOnNothing(Vec2 press) => UiInput.FrontAt(press)?.Target is not { } hit
         || (hit.GetAbove<MorvikMatchInstanceColor>() is null && hit.GetAbove<ExerciseBackButton>() is null);
 
-    private void IdleHint()
+    /// <summary>
+    /// A card that waits for its match bounces, with a call. A host whose card is not in view is passed over, and the hint tries
+    /// again in the next frame, until the child acts.
+    /// </summary>
+    private IEnumerable<Wait> IdleHint()
     {
-        isHintDue = timmer.Tick(isChildActive: !doNothingNow) || isHintDue && doNothingNow;
-        if (!isHintDue)
-            return;
-
-        // A host whose card is not in view is passed over, and the hint tries again in the next frame.
         var host = morvikMatchInsList[Chance.Range(0, morvikMatchInsList.Count)];
-        if (!host.Content.IsActiveInScene)
-            return;
+        for (; !host.Content.IsActiveInScene; host = morvikMatchInsList[Chance.Range(0, morvikMatchInsList.Count)])
+        {
+            yield return Wait.NextFrame;
+            if (!doNothingNow)
+                yield break;
+        }
 
         this.PlayOneShotSound(Row.SoundAllert);
-        host.DoSomethingState();
-        isHintDue = false;
+        yield return host.DoSomethingState();
     }
 
     private void ShuffleAll() => morvikMatchShuffleChildren.ForEach(column => column.ShuffleObject(this));

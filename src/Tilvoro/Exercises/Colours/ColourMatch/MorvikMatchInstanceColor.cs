@@ -110,11 +110,8 @@ public sealed class MorvikMatchInstanceColor : Component, IPressTarget, IDragTar
     }
 
     /// <summary>A small bounce to draw the eye. It is idle movement: the reminders of a child who has gone leave the screen at rest.</summary>
-    public void DoSomethingState()
-    {
+    public Tween DoSomethingState() =>
         Settled().Punch(new Vec3(0.5f, 0.5f, 0), ReminderSeconds, ReminderSwingsPerSecond, ReminderDip);
-        StartRoutine(IdleMovement.For(ReminderSeconds));
-    }
 
     public void PlayOneShotDelay() => SoundManager.PlayOneShot(audioClip);
 

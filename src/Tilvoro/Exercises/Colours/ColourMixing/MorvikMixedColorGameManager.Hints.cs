@@ -24,11 +24,10 @@ public sealed partial class MorvikMixedColorGameManager
     private float lowPassFilterFactor;
     private Vec3 lowPassValue;
     private bool blink_play;
-    private Routine? handShown;
 
     // Both keep their rhythm, as the game's rules have it: each pot in turn has its hint, and the bottle waits to be shaken.
-    private readonly IdleTimer potHint = new(PotHintSeconds) { IsSteady = true };
-    private readonly IdleTimer shakeReminder = new(ShakeReminderSeconds) { IsSteady = true };
+    private readonly IdleTimer potHint = new(PotHintSeconds) { IsSteady = true, CountsWhileReminding = true };
+    private readonly IdleTimer shakeReminder = new(ShakeReminderSeconds) { IsSteady = true, CountsWhileReminding = true };
 
     /// <summary>The pot, by its place among those left, that the next hint points at.</summary>
     public int paintTemp { get; private set; }
@@ -47,51 +46,42 @@ public sealed partial class MorvikMixedColorGameManager
         }
     }
 
-    /// <summary>The reminder of the state that waits for the child: a pot to tap, or the bottle to shake.</summary>
-    private void RemindWhenIdle()
+    /// <summary>The reminders of the states that wait for the child: a pot to tap, then the bottle to shake.</summary>
+    private IEnumerable<Wait> RemindWhenIdle()
     {
-        if (gameMode == GAME_MODE.PAINT_POUR_WAIT && potHint.Tick(isChildActive: false))
-            PointAtNextPot();
-        else if (gameMode == GAME_MODE.PAINT_MIXED_WAIT && shakeReminder.Tick(isChildActive: false))
-            AskForShake();
+        yield return Wait.For(WaitForChild(this, potHint, PointAtNextPot,
+            isChildActive: () => gameMode != GAME_MODE.PAINT_POUR_WAIT, until: () => gameMode >= GAME_MODE.PAINT_MIXED_WAIT));
+        yield return Wait.For(WaitForChild(this, shakeReminder, AskForShake, until: () => gameMode != GAME_MODE.PAINT_MIXED_WAIT));
     }
 
     /// <summary>
-    /// The call to shake is idle movement too: it comes every 2 s while the bottle sways and the hand taps beside it, and the
-    /// screen rests on between the calls, as the bottle and the hand settle and hold.
+    /// The call to shake comes every 2 s while the bottle sways and the hand taps beside it, and the screen rests on between the
+    /// calls, as the bottle and the hand settle and hold: each call is idle movement until the next.
     /// </summary>
-    private void AskForShake()
+    private IEnumerable<Wait> AskForShake()
     {
         PlaySound(handAllertAudio);
-        StartRoutine(IdleMovement.For(ShakeReminderSeconds, () => gameMode != GAME_MODE.PAINT_MIXED_WAIT));
+        yield return Wait.Seconds(ShakeReminderSeconds);
     }
 
-    private void PointAtNextPot()
+    /// <summary>
+    /// The hint is idle movement, as the counting games' hand is: a game left alone rests between its hints. The hand's tapping
+    /// is a resting loop, which taps once at rest and holds over the pot until it goes, and its call is heard meanwhile, which
+    /// would end a resting screen's rest if anything moved without leave.
+    /// </summary>
+    private IEnumerable<Wait> PointAtNextPot()
     {
         PlaySound(allertAudio);
-        if (paintTemp < paintList.Count)
-        {
-            var pot = paintList[paintTemp];
-            pot.ShakePaint();
-            hand.Owner.Activate();
-            hand.Owner.Offset = uiCanvas.WorldToCanvas(pot.collider.WorldCentre) + (HandOffset, 0);
-            hand.Trigger("fadein");
-            handShown?.Stop();
-            handShown = this.After(Wait.Seconds(HandSeconds), HideHand);
-
-            // The hint is idle movement, as the counting games' hand is: a game left alone rests between its hints. The hand's
-            // tapping is a resting loop, which taps once at rest and holds over the pot until it goes, and its call is heard
-            // meanwhile, which would end a resting screen's rest if anything moved without leave.
-            StartRoutine(IdleMovement.For(HandSeconds, () => gameMode != GAME_MODE.PAINT_POUR_WAIT));
-        }
-
+        var pot = paintList.ElementAtOrDefault(paintTemp);
         paintTemp = paintTemp + 1 >= paintList.Count ? 0 : paintTemp + 1;
-    }
+        if (pot is null)
+            yield break;
 
-    /// <summary>The hand goes at the end of its hint, which leaves a resting screen at rest.</summary>
-    private void HideHand()
-    {
-        Pace.AllowRest();
+        pot.ShakePaint();
+        hand.Owner.Activate();
+        hand.Owner.Offset = uiCanvas.WorldToCanvas(pot.collider.WorldCentre) + (HandOffset, 0);
+        hand.Trigger("fadein");
+        yield return Wait.Seconds(HandSeconds);
         hand.Owner.Deactivate();
     }
 

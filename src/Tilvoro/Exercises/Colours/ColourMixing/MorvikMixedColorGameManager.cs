@@ -141,16 +141,11 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
 
     protected override void StartPlay() => MixGameStart();
 
-    // It answers a press or a key, which wakes a sleeping screen (the desktop's motion is the keys'), and its waits for a reminder
-    // count the sleep and wake it when they are over.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (!isRunning || IsLeaving || isHandedOver)
             return;
 
-        RemindWhenIdle();
         if (gameMode == GAME_MODE.PAINT_MIXED_WAIT && IsShaken())
             BottleMixedStart();
         else if (gameMode is GAME_MODE.PAINT_POUR_WAIT or GAME_MODE.PAINT_MIXED_WAIT && Pointer.WentUp && !IsOnPotOrWayOut(Pointer.Position))
@@ -171,6 +166,7 @@ public sealed partial class MorvikMixedColorGameManager : Exercise<MasterInfoMor
         gameMode = GAME_MODE.PAINT_POUR_WAIT;
         potHint.Reset();
         checkTimeCoroutine = StartRoutine(CheckTime());
+        StartRoutine(RemindWhenIdle());
     }
 
     private void OnClickEvent(int index)

@@ -119,9 +119,6 @@ public sealed class MorvikMixedColorPaint : Component
         liquidVolume.Liquid.Redraw();
     }
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (b_onClick || MorvikMixedColorGameManager.instance is not { paintPour: false } || !Pointer.WentUp || Camera.Main is not { } camera)

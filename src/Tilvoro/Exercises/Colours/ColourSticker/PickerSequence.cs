@@ -154,9 +154,6 @@ public sealed class PickerSequence : Exercise<MasterInfoMorvikColorSticker>
         this.WaitForSeconds(BoardDelay, GoToMain);
     }
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (!Pointer.WentDown || Camera.Main is not { } camera)

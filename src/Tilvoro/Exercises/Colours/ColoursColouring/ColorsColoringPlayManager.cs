@@ -107,18 +107,16 @@ public sealed class ColorsColoringPlayManager : ColoringPlay<MasterInfoMorvikCol
         CreateColoringItems();
         ChangeSizeColoringItems(StickerSize);
         LoadResoces(CommonGlobalStateData.exerciseInfo.exerciseID);
+        StartRoutine(WaitForChild(timer, Affordance, isChildActive: () => Pointer.WentDown || tempParent.Children.Count > 0));
     }
 
     protected override void StartPlay() => block.Deactivate();
 
-    // Between presses it only counts towards the next wiggle, whose timer wakes a sleeping screen; the board and the bin change
-    // with what the child does.
+    /// <summary>The board and the bin follow what the child does, a frame behind.</summary>
     protected override bool MaySleep => backgroundParent.Children.Count <= MostStickers && trash.IsActive == StickerCount > 0;
 
     protected override void OnFrame()
     {
-        if (timer.Tick(isChildActive: Pointer.WentDown || tempParent.Children.Count > 0))
-            Affordance();
         if (backgroundParent.Children.Count > MostStickers)
             backgroundParent.Children[0].Destroy();
         trash.IsActive = StickerCount > 0;

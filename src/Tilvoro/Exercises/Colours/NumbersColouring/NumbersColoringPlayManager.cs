@@ -148,13 +148,14 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
         LoadSound();
         LoadCard();
         LoadCharacter();
+        StartRoutine(WaitForChild(timer, Remind, isChildActive: () => Pointer.WentDown || state != GameState.wait, until: () => isClear));
     }
 
     protected override void StartPlay()
     {
     }
 
-    // Between presses it only counts towards the next pulse, whose timer wakes a sleeping screen, unless Done is due.
+    /// <summary>Done shows in the frame after both cards have been flipped often enough.</summary>
     protected override bool MaySleep => !IsDoneDue;
 
     private bool IsDoneDue => afforCount[0] > 1 && afforCount[1] > 1 && state == GameState.wait && !isClear;
@@ -166,19 +167,10 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
 
         if (Pointer.WentDown)
         {
-            timer.Reset();
             if (RayCast() is { } tapped && state == GameState.wait)
                 Dispatch(tapped);
             else if (state == GameState.wait && UiInput.FrontAt(Pointer.Position) is null)
                 missMarks?.Show(Pointer.Position);
-        }
-        else if (state == GameState.wait && !isClear && timer.Tick(isChildActive: false))
-        {
-            // The first hint since the last flip is silent.
-            if (isFirstAffor && affordanceSound is not "")
-                this.PlaySound(affordanceSound);
-            isFirstAffor = true;
-            Affordance();
         }
 
         if (IsDoneDue)
@@ -186,6 +178,15 @@ public sealed class NumbersColoringPlayManager : ColoringPlay<MasterInfoMorvikNu
             isClear = true;
             doneButton.Activate();
         }
+    }
+
+    /// <summary>The cards pulse; the first hint since the last flip is silent.</summary>
+    private void Remind()
+    {
+        if (isFirstAffor && affordanceSound is not "")
+            this.PlaySound(affordanceSound);
+        isFirstAffor = true;
+        Affordance();
     }
 
     protected override void ReportSummary() => CommonDataCollectionManager.LogRecord(new DataCollectionPellamExerciseReq

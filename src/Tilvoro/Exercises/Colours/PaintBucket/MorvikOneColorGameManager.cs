@@ -30,7 +30,7 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
     private int exerciseId = DefaultExerciseId;
     private int gameCount;
     private bool isPlaying;
-    private readonly IdleTimer timmer = new(HeldHintSeconds, FirstHintSeconds);
+    private readonly IdleTimer timmer = new(HeldHintSeconds, FirstHintSeconds) { CountsWhileReminding = true };
 
     /// <summary>Run when the last drop's sequence ends.</summary>
     public static Action? OneColorFinish { get; set; }
@@ -70,7 +70,11 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
 
     public void ChildIsIdle() => DoNothingNow = true;
 
-    public void PlayBegins() => isPlaying = true;
+    public void PlayBegins()
+    {
+        isPlaying = true;
+        StartRoutine(WaitForChild(this, timmer, CallToPaint, isChildActive: () => !DoNothingNow, until: () => IsGemeFinish));
+    }
 
     public void ShowMiss(Vec2 screenPoint) => missMarks.Show(screenPoint);
 
@@ -137,23 +141,19 @@ public sealed class MorvikOneColorGameManager : Exercise<PaintBucketRow>
             this.PlaySound(Row.SoundBG, loop: true, MusicChannel);
     }
 
-    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
-        if (!isPlaying || IsGemeFinish)
-            return;
-
-        if (Pointer.WentDown && !IsOnSomethingToPress(Pointer.Position))
+        if (isPlaying && !IsGemeFinish && Pointer.WentDown && !IsOnSomethingToPress(Pointer.Position))
             missMarks.Show(Pointer.Position);
+    }
 
-        if (!timmer.Tick(isChildActive: !DoNothingNow))
-            return;
-
+    /// <summary>The idle call, which leaves a resting screen at rest: Tilvo asks the child to paint as the pictures flash.</summary>
+    private IEnumerable<Wait> CallToPaint()
+    {
         tilvoMainCharacter.StartRoutine(tilvoMainCharacter.DoSomeThingStage());
         foreach (var picture in Pictures)
             picture.StartRoutine(picture.DoSomething());
+        yield return Wait.Seconds(MorvikOneColorMainTilvoCharacter.CallSeconds);
     }
 
     protected override void OnDestroy()

@@ -20,7 +20,7 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
     private const float FirstLaughSeconds = 30;
 
     /// <summary>The idle call, from the alert to the end of his words and the pictures' flashing, and the blend back.</summary>
-    private const float CallSeconds = 2.4f;
+    public const float CallSeconds = 2.4f;
 
     /// <summary>His laugh's two jumps for joy, from the crouch to the landing, with the blends into them and out of them.</summary>
     private const float LaughSeconds = 2.2f;
@@ -91,13 +91,9 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
         MorvikOneColorGameManager.instance?.PlayBegins();
     }
 
-    /// <summary>
-    /// The idle call: an alert, and Tilvo asks the child to paint as the pictures flash. It is idle movement, which leaves a
-    /// resting screen at rest.
-    /// </summary>
+    /// <summary>The idle call: an alert, and Tilvo asks the child to paint as the pictures flash.</summary>
     public IEnumerable<Wait> DoSomeThingStage()
     {
-        StartRoutine(IdleMovement.For(CallSeconds, hasChildActed: () => Game is not { DoNothingNow: true }));
         yield return Wait.NextFrame;
         this.PlayOneShotSound(alarmSoundClip);
         yield return Wait.Seconds(0.5f);
@@ -131,9 +127,6 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
         randomTimmmer = FirstLaughSeconds;
     }
 
-    // Its wait for a laugh counts the sleep and wakes the screen when it is over.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (Game is not { IsPlaying: true, IsGemeFinish: false } game)
@@ -153,9 +146,14 @@ public sealed class MorvikOneColorMainTilvoCharacter : Component
         }
 
         // A laugh to himself is idle movement: it leaves a resting screen at rest.
-        tilvoAnim?.Trigger(LaughTrigger);
-        StartRoutine(IdleMovement.For(LaughSeconds, hasChildActed: () => !game.DoNothingNow));
+        StartRoutine(IdleMovement.Of(Laugh(), hasChildActed: () => !game.DoNothingNow));
         randomTimmmer = Chance.Range(8f, 20f);
+    }
+
+    private IEnumerable<Wait> Laugh()
+    {
+        tilvoAnim?.Trigger(LaughTrigger);
+        yield return Wait.Seconds(LaughSeconds);
     }
 
     protected override void OnDestroy()

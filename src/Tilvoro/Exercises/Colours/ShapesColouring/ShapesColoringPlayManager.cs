@@ -176,9 +176,6 @@ public sealed class ShapesColoringPlayManager : ColoringPlay<MasterInfoMorvikSha
 
     protected override void StartPlay() => GameStart();
 
-    // It answers a press, which wakes a sleeping screen; its reminders wait on the clock.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (Pointer.WentDown && !isComplete && UiInput.FrontAt(Pointer.Position) is null)

@@ -217,41 +217,22 @@ public sealed partial class SortingColorBoxManager
 
     /// <summary>
     /// Reminds a child who waits by the boxes' pulse, on the shared timer's rhythm, and sleeps between the reminders. A press
-    /// settles the boxes and starts the wait again once the pointer is up; while the child is waited for, the wait holds as the
-    /// boxes pulse.
+    /// starts the wait again once the pointer is up.
     /// </summary>
-    private IEnumerable<Wait> IndicatorTask()
-    {
-        var idle = new IdleTimer(indicatorTime);
-        while (true)
-        {
-            yield return Wait.For(idle.UntilNext(hasChildActed: () => Pointer.IsDown));
-            if (!Pointer.IsDown)
-            {
-                Pulse();
+    private IEnumerable<Wait> IndicatorTask() =>
+        WaitForChild(this, new IdleTimer(indicatorTime), PulseBoxes, isChildActive: () => Pointer.IsDown);
 
-                // While the game waits for the child alone, the pulse is idle movement, drawn at the rate of a stir.
-                yield return Wait.For(IdleMovement.For(PulseTurns * PulseSeconds, hasChildActed: () => !CanSort));
-                if (Pointer.IsDown)
-                {
-                    SettleBoxes(PulseSeconds);
-                    idle.Reset();
-                }
-            }
-
-            yield return Wait.UntilInput(() => !Pointer.IsDown);
-        }
-    }
-
-    /// <summary>Every box grows and shrinks twice, with the hint sound.</summary>
-    private void Pulse()
+    /// <summary>Every box grows and shrinks twice, with the hint sound. A press settles the boxes.</summary>
+    private IEnumerable<Wait> PulseBoxes()
     {
         this.PlayOneShotSound(indicatorAudioClip);
-        foreach (var box in Boxes)
-        {
-            var halves = Enumerable.Range(0, PulseTurns).Select(turn => box.Owner.ScaleTo(turn % 2 == 0 ? PulseScale : 1, PulseSeconds));
-            Tweens.InTurn([.. halves]);
-        }
+        var pulses = Boxes.Select(box => Tweens.InTurn(
+            [.. Enumerable.Range(0, PulseTurns).Select(turn => box.Owner.ScaleTo(turn % 2 == 0 ? PulseScale : 1, PulseSeconds))])).ToList();
+
+        // While the game waits for the child alone, the pulse is idle movement, drawn at the rate of a stir.
+        yield return Wait.Until(() => pulses.TrueForAll(static pulse => pulse.IsDone) || Pointer.IsDown || !CanSort);
+        if (Pointer.IsDown)
+            SettleBoxes(PulseSeconds);
     }
 
     /// <summary>Brings the boxes back to their size from wherever a pulse left them, at once or over so many seconds.</summary>

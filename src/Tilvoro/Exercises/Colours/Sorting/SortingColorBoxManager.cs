@@ -147,9 +147,6 @@ public sealed partial class SortingColorBoxManager : Exercise<MasterInfoMorvikSo
         StartGame();
     }
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>A press on nothing answers with a soft ring.</summary>
     protected override void OnFrame()
     {

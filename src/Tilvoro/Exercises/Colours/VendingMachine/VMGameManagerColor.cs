@@ -184,6 +184,10 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         if (Row.SoundBg is not "")
             this.PlaySound(Row.SoundBg, loop: true, MusicChannel);
         isPlaying = true;
+
+        // The wait starts again whenever the machine or the child is busy, the coins' flashing included.
+        StartRoutine(WaitForChild(idle, () => StartRoutine(Blink()), isChildActive: () => useDragState || selectedCoin is not null,
+            until: () => !isPlaying));
         isTutorial = IsFirstPlay;
         if (isTutorial)
         {
@@ -196,9 +200,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
         }
     }
 
-    // It carries a coin while the pointer is down, and its wait for a blink counts the screen's sleep and wakes it when it is over.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (!isPlaying)
@@ -209,10 +210,6 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
             if (canvas.ScreenToWorld(Pointer.Position, coin.Owner) is { } point)
                 coin.Owner.Position = point;
         }
-
-        // The wait starts again whenever the machine or the child is busy, and not while the coins are flashing.
-        if (!isBlinking && idle.Tick(isChildActive: useDragState || selectedCoin is not null))
-            StartRoutine(Blink());
     }
 
     private static string? Missing(IReadOnlyList<string> list, string name) => list.Count < Slots ? $"{name} has {list.Count} entries" : null;

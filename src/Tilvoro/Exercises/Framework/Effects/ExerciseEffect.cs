@@ -28,6 +28,9 @@ public sealed class ExerciseEffect : Component
         AnimationPlay(0);
     }
 
+    /// <summary>It plays by the frame until it is gone.</summary>
+    protected override bool MaySleep => false;
+
     protected override void OnFrame()
     {
         time += GameClock.Delta;

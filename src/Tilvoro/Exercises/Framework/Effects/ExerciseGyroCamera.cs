@@ -25,6 +25,9 @@ public sealed class ExerciseGyroCamera : Component
 
     protected override void OnFirstFrame() => Owner.Rotation = Rotation.None;
 
+    /// <summary>It turns with the device, which it reads by the frame.</summary>
+    protected override bool MaySleep => false;
+
     protected override void OnFrame()
     {
         if (cameraTest)

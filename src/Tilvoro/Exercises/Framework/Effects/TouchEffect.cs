@@ -7,9 +7,6 @@ public sealed class TouchEffect : Component
 
     [Content] public ExerciseEffectManager effectManager = null!;
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (Pointer.WentDown)

@@ -13,6 +13,7 @@ public class ColoringAffordance : Component
     [Content] public List<Image> images = [];
 
     private readonly IdleTimer idle = new(ColoringManager.AffordanceDuration) { ReminderSeconds = FlashingSeconds };
+    private Routine? waiting;
     private Routine? flashing;
     private ColoringManager? game;
 
@@ -24,8 +25,12 @@ public class ColoringAffordance : Component
         {
             field = value;
             if (value)
+            {
+                WaitToFlash();
                 return;
+            }
 
+            waiting?.Stop();
             flashing?.Stop();
             ResetValue();
         }
@@ -49,14 +54,17 @@ public class ColoringAffordance : Component
         display(true);
     }
 
-    // The wait for a hint counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
+    protected override void OnEnable() => WaitToFlash();
 
-    protected override void OnFrame()
+    /// <summary>The hint waits while painting is not allowed.</summary>
+    private void WaitToFlash()
     {
-        if (!IsEnable || !Game.EnablePaint || !idle.Tick(isChildActive: false))
-            return;
+        if (IsEnable && waiting is not { IsDone: false })
+            waiting = StartRoutine(Exercise.WaitForChild(idle, Flash, isChildActive: () => !Game.EnablePaint));
+    }
 
+    private void Flash()
+    {
         flashing = this.After(Wait.For(Blink(Display)), FinishFlickOutline);
         this.PlaySound(SoundPath);
     }

@@ -75,9 +75,6 @@ public sealed class ColoringBrush : Component
         (soundCrayon, soundEraser) = (Resources.Load<SoundClip>(soundCrayonPath), Resources.Load<SoundClip>(soundEraserPath));
     }
 
-    // It follows the pointer, whose input wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (!Game.EnablePaint || !(Pointer.IsDown || Pointer.WentUp))

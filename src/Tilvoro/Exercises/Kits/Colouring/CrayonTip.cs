@@ -17,6 +17,9 @@ public sealed class CrayonTip : VertexVisual
 
     protected override void OnEnable() => from = to = Owner.Position.XY;
 
+    /// <summary>Its stroke follows the crayon a frame behind, so it is under way until it has caught up.</summary>
+    protected override bool MaySleep => from == to && to == Owner.Position.XY;
+
     protected override void OnLateFrame() => (from, to) = (to, Owner.Position.XY);
 
     protected override void BuildVertices(List<Vertex> vertices, Camera camera)

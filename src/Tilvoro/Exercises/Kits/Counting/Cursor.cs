@@ -57,17 +57,7 @@ public sealed class Cursor : Component
     /// </summary>
     public IEnumerable<Wait> Blink(Func<bool> outCondition)
     {
-        var idle = new IdleTimer();
-        while (!outCondition())
-        {
-            yield return Wait.For(idle.UntilNext(outCondition));
-            if (outCondition())
-                continue;
-
-            SetCursor(eCursorType.Touch, ReminderSeconds);
-            StartRoutine(IdleMovement.For(ReminderSeconds + HandFades.FadeSeconds, outCondition));
-        }
-
+        yield return Wait.For(Exercise.WaitForChild(this, new IdleTimer { CountsWhileReminding = true }, ShowTouch, until: outCondition));
         yield return Wait.NextFrame;
     }
 
@@ -78,6 +68,13 @@ public sealed class Cursor : Component
         LogSize();
 
         void LogSize() => Debug.Log($"{Image.Sprite?.Name} : {Image.Sprite?.Size.X}*{Image.Sprite?.Size.Y}");
+    }
+
+    private IEnumerable<Wait> ShowTouch()
+    {
+        SetCursor(eCursorType.Touch);
+        yield return Wait.Seconds(ReminderSeconds);
+        animator.FadeOutAtRest();
     }
 
     protected override void OnCreate()

@@ -20,4 +20,14 @@ public static class HandFades
         hand.ClearTrigger(In);
         hand.Trigger(Out);
     }
+
+    /// <summary>
+    /// Fades the hand out at the end of a reminder that showed it. The next wait begins at once, and the fading is idle movement,
+    /// as the reminder was, so that a resting screen stays at rest.
+    /// </summary>
+    public static void FadeOutAtRest(this Animator hand)
+    {
+        hand.FadeHandOut();
+        hand.StartRoutine(IdleMovement.Of([Wait.Seconds(FadeSeconds)]));
+    }
 }

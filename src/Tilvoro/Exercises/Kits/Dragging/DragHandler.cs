@@ -58,9 +58,6 @@ public sealed class DragHandler : Component
         CharacterRef = Get<CharacterReferenceFinder>();
     }
 
-    // It follows the pointer, whose input wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (Pointer.WentDown)

@@ -17,6 +17,9 @@ public sealed class PictureSave : Component
         SceneObject.Spawn(nameof(PictureSave)).With(save).OutliveScenes();
     }
 
+    /// <summary>It waits for the picture to be written, which no frame shows, and lives only until then.</summary>
+    protected override bool MaySleep => false;
+
     protected override void OnFrame()
     {
         if (!saver.IsBusy)

@@ -108,19 +108,13 @@ public abstract class StickerTray : Component
 
     protected override void OnCreate() => CollectExamples();
 
-    // The wait for a reminder counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
+    protected override void OnEnable() =>
+        StartRoutine(Exercise.WaitForChild(idle, Remind, isChildActive: () => Host is not { CountsIdleTime: true }));
 
-    protected override void OnFrame()
+    private void Remind()
     {
-        if (Host is not { CountsIdleTime: true } host)
-            return;
-
-        if (!idle.Tick(isChildActive: false))
-            return;
-
         CollectExamples();
-        host.PlayAlarmSound();
+        Host?.PlayAlarmSound();
         Wiggle();
     }
 

@@ -147,9 +147,6 @@ public sealed class LetterCatchManager : Exercise<MasterInfoMorvikLettercatch>
         GameReady();
     }
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>A press that reaches neither Zubo nor a button is answered gently, so that no press goes unanswered.</summary>
     protected override void OnFrame()
     {

@@ -142,6 +142,9 @@ public sealed class Zubo_Controller : Component, IDragTarget
         Owner.Deactivate();
     }
 
+    /// <summary>While the letters fall he runs the way the device tilts, which he reads by the frame.</summary>
+    protected override bool MaySleep => !isPlaying;
+
     protected override void OnFrame()
     {
         if (!isPlaying)

@@ -120,14 +120,10 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
             StartGame();
     }
 
-    // It answers a press, which wakes a sleeping screen, and its wait for a hint counts the sleep and wakes it when it is over.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (Stage is GameStage.wait && Pointer.WentDown && !IsOnSomething(Pointer.Position))
             missMarks.Show(Pointer.Position);
-        TickHint();
     }
 
     private static bool IsOnSomething(Vec2 press) => UiInput.FrontAt(press) is { } hit
@@ -157,6 +153,7 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
         CommonDataCollectionManager.AudioPlayed(fennuText);
         CommonDataCollectionManager.TextDisplayed(fennuText);
         neighborIds = mapDataManager.GetNeighbor(0);
+        StartRoutine(WaitForChild(timer, PulseTheWayOn, isChildActive: () => Stage is not GameStage.wait, until: () => IsAchieved));
     }
 
     private void StartFennuSpeech(string text, SoundClip? voice)
@@ -266,11 +263,9 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
         CallLater(OutroAfter, () => Celebrate());
     }
 
-    private void TickHint()
+    /// <summary>The places the child can go next pulse, with a sound; the next wait begins once they have.</summary>
+    private void PulseTheWayOn()
     {
-        if (!timer.Tick(isChildActive: Stage is not GameStage.wait))
-            return;
-
         PlaySound(HintSound);
         foreach (var near in objectList.Where(near => neighborIds.Contains(near.Id)))
             near.Pulse(timer.Restart);

@@ -53,6 +53,7 @@ public sealed partial class MatchPhonicsGameManager
     private void StartGame()
     {
         isGameStart = true;
+        StartRoutine(WaitForChild(timer, ShowHint, isChildActive: () => Pointer.IsDown || Pointer.WentUp, until: () => isReview));
         blockAllPanel.Deactivate();
         GameStart();
         this.PlayOneShotSound(StartWhistle, EffectChannel);

@@ -116,9 +116,6 @@ public sealed partial class MatchPhonicsGameManager : Exercise<MasterInfoMorvikP
 
     protected override void StartPlay() => StartRoutine(Opening());
 
-    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (!isGameStart || isReview)
@@ -126,8 +123,6 @@ public sealed partial class MatchPhonicsGameManager : Exercise<MasterInfoMorvikP
 
         if (Pointer.WentDown && !blockAllPanel.IsActive && UiInput.FrontAt(Pointer.Position)?.Target.GetAbove<Button>() is null)
             missMarks.Show(Pointer.Position);
-        if (timer.Tick(isChildActive: Pointer.IsDown || Pointer.WentUp))
-            ShowHint();
     }
 
     /// <summary>Every ice cream must find exactly one cone, and every flag an ice cream.</summary>

@@ -57,9 +57,6 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
         this.PlaySound(Row.Bgm, loop: true);
     }
 
-    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (!isGameStart || IsGameEnd)
@@ -67,8 +64,6 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
 
         if (Pointer.WentDown && !IsOnWayOut(Pointer.Position))
             ReportPress();
-        if (hintTimer.Tick(isChildActive: Pointer.WentDown))
-            CallHint();
     }
 
     /// <summary>Leaving is no answer, so a press on the back arrow is not reported as a miss.</summary>
@@ -90,6 +85,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
 
         isGameStart = true;
         spotList.ForEach(spot => spot.StartShapeGame());
+        StartRoutine(WaitForChild(hintTimer, CallHint, isChildActive: () => Pointer.WentDown, until: () => IsGameEnd));
     }
 
     /// <summary>A beginner is shown the shape that the hand pointed at, until one is found.</summary>

@@ -20,7 +20,7 @@ public sealed partial class TraceArrow
     [Content] public Image baseEffect = null!;
 
     /// <summary>The glow is a reminder, not the child's doing: the waits after it grow as after any other.</summary>
-    private readonly IdleTimer timer = new() { ReminderSeconds = GlowSeconds };
+    private readonly IdleTimer timer = new();
     private Routine? fade;
     private SceneObject? effectObj;
     private bool isDemonstrating;
@@ -68,17 +68,7 @@ public sealed partial class TraceArrow
     [Bindable]
     public void DeleteEffect() => baseEffect.Deactivate();
 
-    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
-
-    protected override void OnFrame()
-    {
-        if (!timer.Tick(isChildActive: !TimeAdd) || !baseEffect.Owner.IsActive)
-            return;
-
-        StartRoutine(Glow());
-        StartRoutine(IdleMovement.For(GlowSeconds));
-    }
+    protected override void OnEnable() => StartRoutine(Exercise.WaitForChild(this, timer, GlowWhereShown, isChildActive: () => !TimeAdd));
 
     private void SetClick(bool isHeld)
     {
@@ -119,6 +109,8 @@ public sealed partial class TraceArrow
 
         TimeAdd = true;
     }
+
+    private IEnumerable<Wait> GlowWhereShown() => baseEffect.Owner.IsActive ? Glow() : [];
 
     private IEnumerable<Wait> Glow()
     {

@@ -109,6 +109,9 @@ public sealed class Balloon : Component, IPressTarget
         Particle.Stop();
     }
 
+    /// <summary>It rises by the frame.</summary>
+    protected override bool MaySleep => !isMoving;
+
     protected override void OnFrame()
     {
         if (!isMoving)

@@ -151,9 +151,6 @@ public abstract partial class BaseBalloonPopManager : Exercise<MasterInfoMorvikB
 
     protected override void StartPlay() => StartRoutine(GameFlow());
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>A press on the sky answers gently; one on a balloon that cannot be popped yet, or any more, is let be.</summary>
     protected override void OnFrame()
     {

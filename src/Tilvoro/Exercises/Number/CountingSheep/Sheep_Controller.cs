@@ -29,9 +29,6 @@ public sealed class Sheep_Controller : Component
     /// <summary>Longer than the blends into the call and back to the idle loop.</summary>
     private const float CallBlendSeconds = 0.4f;
 
-    /// <summary>A few frames beyond the end of the nudge, so that its last frame is idle movement too.</summary>
-    private const float PunchEndSeconds = 0.1f;
-
     private const float HopPower = 0.2f;
     private const float HopSeconds = 0.2f;
     private const float PunchShare = 0.09f;
@@ -234,36 +231,31 @@ public sealed class Sheep_Controller : Component
         StopAllRoutines();
     }
 
-    private IEnumerable<Wait> StartPlayIdle()
-    {
-        // A waiting sheep calls every few seconds, by chance, as the game's own rules have it. Left alone, its calls come less
-        // and less often, as every reminder does, so that a game left open rests; a press brings the usual wait back.
-        var idle = new IdleTimer(IdleSeconds);
-        while (IsColliderOn)
-        {
-            yield return Wait.For(idle.UntilNext(hasChildActed: () => Pointer.IsDown));
-            if (Pointer.IsDown)
-                yield return Wait.UntilInput(() => !Pointer.IsDown);
-            else if (Chance.Range(0, 2) == 1)
-            {
-                IdleOnOff(true);
+    /// <summary>
+    /// A waiting sheep calls every few seconds, by chance, as the game's own rules have it. Left alone, its calls come less and
+    /// less often, as every reminder does, so that a game left open rests; a press brings the usual wait back.
+    /// </summary>
+    private IEnumerable<Wait> StartPlayIdle() =>
+        Exercise.WaitForChild(this, new IdleTimer(IdleSeconds), CallByChance,
+            isChildActive: () => Pointer.IsDown, until: () => !IsColliderOn);
 
-                // A call is idle movement, as a resting loop's stir is: a sheep left waiting lets the screen rest.
-                StartRoutine(IdleMovement.For(CallSeconds + CallBlendSeconds, hasChildActed: () => !IsColliderOn));
-                yield return Wait.Seconds(CallDelay);
-                this.PlaySound(sheepSoundPath[IdleSound]);
-            }
-        }
+    /// <summary>Half the time the sheep nibbles the grass and bleats, and its call's clip plays out and blends back.</summary>
+    private IEnumerable<Wait> CallByChance()
+    {
+        if (Chance.Range(0, 2) != 1)
+            yield break;
+
+        IdleOnOff(true);
+        yield return Wait.Seconds(CallDelay);
+        this.PlaySound(sheepSoundPath[IdleSound]);
+        yield return Wait.Seconds(CallSeconds - CallDelay + CallBlendSeconds);
     }
 
-    private IEnumerable<Wait> ScaleAni()
+    /// <summary>A sheep sent back is nudged now and then, until it is carried again.</summary>
+    private IEnumerable<Wait> ScaleAni() => Exercise.WaitForChild(this, new IdleTimer(IdleSeconds) { CountsWhileReminding = true }, Nudge);
+
+    private IEnumerable<Wait> Nudge()
     {
-        var idle = new IdleTimer(IdleSeconds);
-        while (true)
-        {
-            yield return Wait.For(idle.UntilNext());
-            Owner.Punch(Owner.LocalScale * PunchShare, PunchSeconds, swingsPerSecond: 0).Repeated(Punches);
-            StartRoutine(IdleMovement.For(PunchSeconds * Punches + PunchEndSeconds, hasChildActed: () => scaleCoroutine is null));
-        }
+        yield return Owner.Punch(Owner.LocalScale * PunchShare, PunchSeconds, swingsPerSecond: 0).Repeated(Punches);
     }
 }

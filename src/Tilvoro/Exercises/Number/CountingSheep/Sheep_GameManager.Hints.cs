@@ -37,20 +37,18 @@ public sealed partial class Sheep_GameManager
     /// </summary>
     private IEnumerable<Wait> TutorialClick()
     {
-        var hints = new IdleTimer(HintPauseSeconds, firstTime);
         Debug.Log($"########## firstTime : {firstTime}");
-        for (var isTappable = !IsFirstPlay; ; isTappable = true)
-        {
-            yield return Wait.For(hints.UntilNext());
-            handTransform.Activate();
-            StartRoutine(IdleMovement.For(HandSeconds + TapSeconds + HandFades.FadeSeconds));
-            yield return Wait.Seconds(HandSeconds);
-            handTransform.Get<Animator>()?.FadeHandIn();
-            yield return Wait.Seconds(TapSeconds);
-            handTransform.Deactivate();
-            if (!isTappable)
-                MakeTappable(CurrentSheep);
-        }
+        return WaitForChild(this, new IdleTimer(HintPauseSeconds, firstTime), ShowTap);
+    }
+
+    private IEnumerable<Wait> ShowTap()
+    {
+        handTransform.Activate();
+        yield return Wait.Seconds(HandSeconds);
+        handTransform.Get<Animator>()?.FadeHandIn();
+        yield return Wait.Seconds(TapSeconds);
+        handTransform.Deactivate();
+        MakeTappable(CurrentSheep);
     }
 
     private IEnumerable<Wait> TutorialDrag()

@@ -37,15 +37,8 @@ public sealed class CowFarmManager : CountingExercise
             this.PlayOneShotSound(Chance.Range(0, 2) == 0 ? startAudio : effectAudio.ElementAtOrDefault(1));
     }
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
-    protected override void OnFrame()
-    {
-        if (IsInPlay)
-            missMarks.AnswerPressOnNothing();
-    }
+    protected override MissMarks? AnswersPressOnNothing => missMarks;
 
     protected override void Prepare()
     {

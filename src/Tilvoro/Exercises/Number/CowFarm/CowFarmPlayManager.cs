@@ -32,7 +32,7 @@ public sealed partial class CowFarmPlayManager : Component
     [Content] public SceneObject tutorialCow = null!;
 
     private readonly List<SceneObject> cowshedList = [];
-    private readonly IdleTimer idle = new();
+    private readonly IdleTimer idle = new() { CountsWhileReminding = true };
     private List<SceneObject> cowsFarmList = [];
     private Vec3 originPos;
     private Action? onFinish;
@@ -110,20 +110,14 @@ public sealed partial class CowFarmPlayManager : Component
         CountDataCollectionMgr = Owner.Parent!.Require<CountDataCollection>();
     }
 
-    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
-
     /// <summary>
     /// An idle child sees one of the cows still outside give a wiggle. It is idle movement, as a resting loop's stir is: the
     /// herd held at rest stays so, rather than every cow taking up its idle loop again for seconds at the full rate.
     /// </summary>
-    protected override void OnFrame()
+    private IEnumerable<Wait> WiggleACow()
     {
-        if (!play || !idle.Tick(isChildActive: dragging))
-            return;
-
-        cowsFarmList[Chance.Range(1, 255) % cowsFarmList.Count].Punch(IdlePunch, IdlePunchSeconds, swingsPerSecond: 10, elasticity: 1);
-        StartRoutine(IdleMovement.For(IdlePunchSeconds, hasChildActed: () => dragging));
+        yield return cowsFarmList[Chance.Range(1, 255) % cowsFarmList.Count]
+            .Punch(IdlePunch, IdlePunchSeconds, swingsPerSecond: 10, elasticity: 1);
     }
 
     private IEnumerable<Wait> PlayBeforeCowSetting()
@@ -146,6 +140,7 @@ public sealed partial class CowFarmPlayManager : Component
 
         idle.Reset();
         play = true;
+        StartRoutine(Exercise.WaitForChild(this, idle, WiggleACow, isChildActive: () => dragging, until: () => !play));
     }
 
     private static Animator? AnimatorOf(SceneObject cow) => cow.Get<CharacterLoader>()?.CharacterAnimator;

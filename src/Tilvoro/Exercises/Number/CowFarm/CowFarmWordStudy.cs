@@ -23,7 +23,6 @@ public sealed class CowFarmWordStudy : Component
     private Collider cowCollider = null!;
     private Animator handClickAnim = null!;
     private Routine? handHint;
-    private bool play;
 
     public SceneObject CowTransform => cow;
 
@@ -55,52 +54,32 @@ public sealed class CowFarmWordStudy : Component
         var box = cow.Require<HitBox>();
         var belly = cow.ToWorld(box.Centre with { Y = box.Centre.Y * 0.5f });
         handClick.Owner.Offset = canvas.WorldToCanvas(belly, Camera.Main);
-        if (isTutorial)
-            handHint = StartRoutine(HandClickShow());
-        else
-            PlayWordStudy();
+        handHint = StartRoutine(isTutorial ? ShowThenAwaitTap() : AwaitTap());
     }
 
-    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
-
-    protected override void OnFrame()
+    private IEnumerable<Wait> ShowThenAwaitTap()
     {
-        if (!play || !idle.Tick(isChildActive: false))
-            return;
-
-        play = false;
-        handHint = StartRoutine(HandClickShow());
+        yield return Wait.For(IdleMovement.Of(HandClickShow()));
+        yield return Wait.For(AwaitTap());
     }
 
-    private void PlayWordStudy()
-    {
-        idle.Reset();
-        AwaitTap();
-    }
-
-    private void AwaitTap()
+    private IEnumerable<Wait> AwaitTap()
     {
         cowCollider.IsEnabled = true;
-        play = true;
+        return Exercise.WaitForChild(this, idle, HandClickShow);
     }
 
     private IEnumerable<Wait> HandClickShow()
     {
         handClick.Activate();
         handClickAnim.FadeHandIn();
-        StartRoutine(IdleMovement.For(seconds + HandFades.FadeSeconds, hasChildActed: () => !handClick.Owner.IsActive));
         yield return Wait.Seconds(seconds);
-        handClickAnim.FadeHandOut();
-
-        // A reminder is no activity: the next one waits longer, so that a game left alone rests between them.
-        AwaitTap();
+        handClickAnim.FadeOutAtRest();
     }
 
     /// <summary>Only the cow can be pressed now, so any press that the drag layer reports is the tap.</summary>
     private void OnClickCow(DragHandler handler)
     {
-        play = false;
         handClick.Deactivate();
         handHint?.Stop();
         cowCollider.IsEnabled = false;

@@ -67,15 +67,8 @@ public sealed partial class NumbersDinoGameManager : NumbersGameManager
         loaders.ForEach(loader => loader.OnLoad -= OnLoad);
     }
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
-    protected override void OnFrame()
-    {
-        if (IsInPlay)
-            missMarks.AnswerPressOnNothing();
-    }
+    protected override MissMarks? AnswersPressOnNothing => missMarks;
 
     protected override void StartGame()
     {

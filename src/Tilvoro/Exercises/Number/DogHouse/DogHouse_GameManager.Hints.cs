@@ -33,39 +33,16 @@ public sealed partial class DogHouse_GameManager
         hand.Get<Animator>()?.FadeHandIn();
     }
 
+    /// <summary>
+    /// Hints whenever the child has been idle long enough, on the shared timer's rhythm, but not while the game shows something
+    /// of its own. A press hides the hands and stops the hint, and idle time counts again once it is let go. The screen sleeps
+    /// while it waits.
+    /// </summary>
     private void WatchForIdling(bool isDrag)
     {
         indicatorTask?.Stop();
-        indicatorTask = StartRoutine(IndicatorTask(isDrag));
-    }
-
-    /// <summary>
-    /// Hints whenever the child has been idle long enough, on the shared timer's rhythm: a hint's own time does not count as
-    /// activity. A press hides the hands and stops the hint, and idle time counts again once it is let go. The screen sleeps while
-    /// it waits.
-    /// </summary>
-    private IEnumerable<Wait> IndicatorTask(bool isDrag)
-    {
-        var idle = new IdleTimer();
-        for (Routine? hint = null; ;)
-        {
-            // A hint, or the game's own showing, runs to its end first; it moves meanwhile anyway.
-            yield return Wait.Until(() => isIndicator || Pointer.IsDown);
-            if (!Pointer.IsDown)
-                yield return Wait.For(idle.UntilNext(hasChildActed: () => Pointer.IsDown || !isIndicator));
-
-            if (Pointer.IsDown)
-            {
-                isIndicator = true;
-                clickHand.Deactivate();
-                dragHand.Deactivate();
-                hint?.Stop();
-                idle.Reset();
-                yield return Wait.UntilInput(() => !Pointer.IsDown);
-            }
-            else if (isIndicator)
-                hint = StartRoutine(isDrag ? PulseIndicator() : ClickIndicator());
-        }
+        indicatorTask = StartRoutine(WaitForChild(this, new IdleTimer(), isDrag ? PulseIndicator : ClickIndicator,
+            isChildActive: () => Pointer.IsDown || !isIndicator));
     }
 
     private IEnumerable<Wait> ShowClickHand(Func<bool>? until = null)
@@ -75,21 +52,23 @@ public sealed partial class DogHouse_GameManager
         HideIndicator(clickHand);
     }
 
-    /// <summary>The hand's reminder counts as idle movement, and leaves a resting screen at rest.</summary>
+    /// <summary>The hand's reminder, which a press hides at once.</summary>
     private IEnumerable<Wait> ClickIndicator()
     {
-        isIndicator = false;
-        StartRoutine(IdleMovement.For(HandSeconds + HandFades.FadeSeconds, hasChildActed: () => !clickHand.Owner.IsActive));
-        yield return Wait.For(ShowClickHand());
-        yield return Wait.Seconds(HandFades.FadeSeconds);
-        isIndicator = true;
+        yield return Wait.For(ShowClickHand(until: () => Pointer.IsDown));
+        if (Pointer.IsDown)
+        {
+            clickHand.Deactivate();
+            dragHand.Deactivate();
+        }
+        else
+            yield return Wait.Seconds(HandFades.FadeSeconds);
     }
 
-    /// <summary>The dog's reminder to be dragged counts as idle movement, and leaves a resting screen at rest.</summary>
+    /// <summary>The dog's reminder to be dragged: a pulse slow enough for the rate of a stir.</summary>
     private IEnumerable<Wait> PulseIndicator()
     {
-        StartRoutine(IdleMovement.For(2 * Pulses * RemindingPulseSeconds));
-        yield return Wait.For(ScaleIndicator(RemindingPulseSeconds));
+        yield return PlayScaleAnimation(RemindingPulseSeconds);
     }
 
     private IEnumerable<Wait> ScaleIndicator(float pulseSeconds = PulseSeconds)

@@ -63,8 +63,14 @@ public sealed partial class DogHouse_GameManager : CountingExercise
     {
         if (!HasRow || MotoraExtension.LoadClip($"Sounds/{Row.StartsoundAudio}") is not { } call)
             return;
-        StartRoutine(IdleMovement.For(call.Length + CallWaking));
+        StartRoutine(IdleMovement.Of(Calling(call)));
+    }
+
+    /// <summary>The call lasts as long as its clip, once a resting sound output has woken to start it.</summary>
+    private IEnumerable<Wait> Calling(SoundClip call)
+    {
         this.PlayOneShotSound(call);
+        yield return Wait.Seconds(call.Length + CallWaking);
     }
 
     [Bindable]
@@ -88,15 +94,8 @@ public sealed partial class DogHouse_GameManager : CountingExercise
         dogController.OnCall = CallAnimationEvent;
     }
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>A press on the grass or the sky, from the end of the intro on, is answered gently.</summary>
-    protected override void OnFrame()
-    {
-        if (IsInPlay)
-            missMarks.AnswerPressOnNothing();
-    }
+    protected override MissMarks? AnswersPressOnNothing => missMarks;
 
     protected override void StartPlay()
     {

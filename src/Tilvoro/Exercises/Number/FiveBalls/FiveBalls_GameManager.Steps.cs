@@ -28,28 +28,29 @@ public sealed partial class FiveBalls_GameManager
     /// <summary>A beginner may tap only while the hand is away; anyone else may tap at once, and sees the hand when waiting.</summary>
     private IEnumerable<Wait> StepOnClickAnimation()
     {
-        var hand = handTransform.Get<Animator>();
         var hints = new IdleTimer(HintGap);
-        var isHintDue = IsFirstPlay;
-        while (true)
+        if (IsFirstPlay)
         {
-            if (isHintDue)
-                hints.Remind();
-            else
-                yield return Wait.For(hints.UntilNext());
-            isHintDue = false;
-            if (IsFirstPlay)
-                ballController.Step_Click(null, false);
-            handTransform.Activate();
-            StartRoutine(IdleMovement.For(HandSeconds + HandFadeSeconds));
-            yield return Wait.Seconds(HandSeconds);
-            hand?.Set(FadeOut, true);
-            yield return Wait.Seconds(HandFadeSeconds);
-            hand?.Set(FadeOut, false);
-            handTransform.Deactivate();
-            if (IsFirstPlay)
-                BallClickEvent();
+            hints.Remind();
+            yield return Wait.For(IdleMovement.Of(ShowTap()));
         }
+
+        yield return Wait.For(WaitForChild(this, hints, ShowTap));
+    }
+
+    private IEnumerable<Wait> ShowTap()
+    {
+        var hand = handTransform.Get<Animator>();
+        if (IsFirstPlay)
+            ballController.Step_Click(null, false);
+        handTransform.Activate();
+        yield return Wait.Seconds(HandSeconds);
+        hand?.Set(FadeOut, true);
+        yield return Wait.Seconds(HandFadeSeconds);
+        hand?.Set(FadeOut, false);
+        handTransform.Deactivate();
+        if (IsFirstPlay)
+            BallClickEvent();
     }
 
     private IEnumerable<Wait> GameReady()

@@ -149,9 +149,6 @@ public sealed partial class FiveBalls_GameManager : CountingExercise
         PaintRow();
     }
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>A press on the empty court, once the game is under way, is answered gently.</summary>
     protected override void OnFrame()
     {

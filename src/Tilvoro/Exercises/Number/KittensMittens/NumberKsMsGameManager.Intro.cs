@@ -33,15 +33,10 @@ public sealed partial class NumberKsMsGameManager
         if (IsFirstPlay)
         {
             hints.Remind();
-            yield return Wait.For(IntroHint());
+            yield return Wait.For(IdleMovement.Of(IntroHint(), IsIntroMittenTapped));
         }
 
-        while (isIntroMittenWaiting)
-        {
-            yield return Wait.For(hints.UntilNext(hasChildActed: IsIntroMittenTapped));
-            if (isIntroMittenWaiting)
-                yield return Wait.For(IntroHint());
-        }
+        yield return Wait.For(WaitForChild(this, hints, IntroHint, until: IsIntroMittenTapped));
     }
 
     private bool IsIntroMittenTapped() => !isIntroMittenWaiting;
@@ -50,9 +45,8 @@ public sealed partial class NumberKsMsGameManager
     private IEnumerable<Wait> IntroHint()
     {
         clickUI.FadeHandIn();
-        StartRoutine(IdleMovement.For(HintShown + HandFades.FadeSeconds, IsIntroMittenTapped));
         yield return Wait.UntilInput(IsIntroMittenTapped, HintShown);
-        clickUI.FadeHandOut();
+        clickUI.FadeOutAtRest();
     }
 
     /// <summary>A press on the intro mitten starts the game, in the frame it comes; one on nothing gets a soft ring.</summary>
@@ -131,5 +125,7 @@ public sealed partial class NumberKsMsGameManager
 
         gameStart = true;
         gameStartOrEnd?.Invoke(GameState.Start);
+        if (allMittens is not [])
+            StartRoutine(WaitForChild(this, pulses, PulseAMitten));
     }
 }

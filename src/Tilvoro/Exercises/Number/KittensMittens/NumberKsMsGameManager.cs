@@ -46,7 +46,7 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
     private Cursor cursor = null!;
     private CountDataCollection countDataCollection = null!;
     private int collectedMittens;
-    private readonly IdleTimer pulses = new(PulseEvery);
+    private readonly IdleTimer pulses = new(PulseEvery) { CountsWhileReminding = true };
     private bool gameStart;
     private bool isIntroMittenWaiting;
     private double pressedAt;
@@ -108,9 +108,6 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
         countDataCollection = Require<CountDataCollection>();
     }
 
-    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (Pointer.IsDown || Pointer.WentUp)
@@ -122,9 +119,6 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
 
         if (collectedMittens < kittenParty.Children.Count)
             AnswerMiss();
-        // The pulse takes no notice of touches.
-        if (pulses.Tick(isChildActive: false))
-            Pulse(Chance.Pick(allMittens).Owner);
     }
 
     /// <summary>The n-th mitten given is counted by voice n − 1, whichever kitten took it.</summary>
@@ -156,13 +150,14 @@ public sealed partial class NumberKsMsGameManager : CountingExercise
         RayCasts.Nearest(Camera.Main!.RayThrough(press), LayerSet.Only(DragHandler.TouchLayer, DragHandler.UppermostLayer))?.Object;
 
     /// <summary>
-    /// Grows a slot a little and brings it back, to show the idle child what to carry. The swell is idle movement: the reminders
-    /// of a child who has gone leave the screen at rest.
+    /// Grows a slot a little and brings it back, to show the idle child what to carry; the pulse takes no notice of touches. The
+    /// swell is idle movement: the reminders of a child who has gone leave the screen at rest.
     /// </summary>
-    private void Pulse(SceneObject slot)
+    private IEnumerable<Wait> PulseAMitten()
     {
+        var slot = Chance.Pick(allMittens).Owner;
         var scale = slot.LocalScale;
-        Tweens.InTurn(slot.ScaleTo(scale * PulseGrowth, PulseSeconds).Eased(Ease.OutBack), slot.ScaleTo(scale, PulseSeconds).Eased(Ease.InBack));
-        StartRoutine(IdleMovement.For(2 * PulseSeconds));
+        yield return Tweens.InTurn(
+            slot.ScaleTo(scale * PulseGrowth, PulseSeconds).Eased(Ease.OutBack), slot.ScaleTo(scale, PulseSeconds).Eased(Ease.InBack));
     }
 }

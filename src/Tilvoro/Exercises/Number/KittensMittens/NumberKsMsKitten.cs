@@ -76,9 +76,6 @@ public sealed class NumberKsMsKitten : Component
             Debug.LogError($"{Name} has no bone {HeadBone}");
     }
 
-    // Its antics wait on the clock, which counts the screen's sleep, and hold while the child is away.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (game is not { IsChildAbout: true })

@@ -132,6 +132,9 @@ public sealed class NumbersStarExample : Component, IPressTarget, IDragTarget
     }
 
     /// <summary>Grows in, and ends at full size rather than creeping towards it for ever.</summary>
+    /// <summary>A new star grows by the frame.</summary>
+    protected override bool MaySleep => !isGrowing;
+
     protected override void OnFrame()
     {
         if (!isGrowing)

@@ -124,6 +124,7 @@ public sealed class NumbersStarGameManager : CountingExercise
         }
 
         countList = [.. Enumerable.Range(0, answerNumber)];
+        StartRoutine(WaitForChild(hints, BlinkAStar, isChildActive: () => !canTouch, until: () => countList is null));
         SetStarTouchState(false);
         underBar.Deactivate();
         Begin();
@@ -131,17 +132,11 @@ public sealed class NumbersStarGameManager : CountingExercise
 
     protected override void StartPlay() => SequenceCallBack();
 
-    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
-    protected override bool MaySleep => true;
+    /// <summary>A press on nothing answers gently.</summary>
+    protected override MissMarks? AnswersPressOnNothing => missMarks;
 
-    /// <summary>A press on nothing answers gently; an idle child sees a star blink.</summary>
-    protected override void OnFrame()
-    {
-        if (IsInPlay)
-            missMarks.AnswerPressOnNothing();
-        if (countList is not null && hints.Tick(isChildActive: !canTouch))
-            examples[Chance.Pick(countList)].StartBlink();
-    }
+    /// <summary>An idle child sees a star that is still to be placed blink.</summary>
+    private void BlinkAStar() => examples[Chance.Pick(countList!)].StartBlink();
 
     /// <summary>Where a star let go at this point comes to rest: beside the moon, where it would have covered it.</summary>
     public Vec2 OffTheMoon(Vec2 screenPoint, float starRadius)

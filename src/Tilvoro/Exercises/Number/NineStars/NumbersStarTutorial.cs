@@ -25,8 +25,7 @@ public sealed class NumbersStarTutorial : Component
     private SceneObject? firstStar;
     private bool canClick;
     private bool usingTuto;
-    private readonly IdleTimer reminder = new(clickTimer);
-    private Routine? clickAnimation;
+    private readonly IdleTimer reminder = new(clickTimer) { CountsWhileReminding = true };
 
     private static NumbersStarGameManager Game => NumbersStarGameManager._instance!;
 
@@ -53,45 +52,50 @@ public sealed class NumbersStarTutorial : Component
 
     protected override void OnEnable() => anim_hand.Owner.Deactivate();
 
-    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
-
-    protected override void OnFrame()
-    {
-        // The hand shows the tap on a replay too, so that a child who has forgotten is reminded.
-        if (reminder.Tick(isChildActive: !canClick))
-            clickAnimation = StartRoutine(ClickAnimation());
-    }
-
     private IEnumerable<Wait> ClickTutorial()
     {
         anim_star.Trigger(Show);
         yield return Wait.For(ClickAnimation());
         (canClick, usingTuto) = (true, true);
+        RemindToTap();
     }
 
     private IEnumerable<Wait> ShowKeyword()
     {
         anim_star.Trigger(Show);
         (canClick, usingTuto) = (true, false);
+        RemindToTap();
         yield break;
     }
+
+    /// <summary>The hand shows the tap on a replay too, so that a child who has forgotten is reminded.</summary>
+    private void RemindToTap() => StartRoutine(Exercise.WaitForChild(this, reminder, RemindOfTap, until: () => !canClick));
 
     private IEnumerable<Wait> ClickAnimation()
     {
         yield return Wait.Seconds(HandDelay);
+        yield return Wait.For(ShowTap());
+    }
+
+    private IEnumerable<Wait> RemindOfTap()
+    {
+        yield return Wait.Seconds(HandDelay);
+        if (canClick)
+            yield return Wait.For(ShowTap());
+    }
+
+    private IEnumerable<Wait> ShowTap()
+    {
         anim_hand.Owner.Activate();
         anim_hand.FadeHandIn();
-        StartRoutine(IdleMovement.For(HandSeconds + HandFades.FadeSeconds));
         yield return Wait.Seconds(HandSeconds);
-        anim_hand.FadeHandOut();
+        anim_hand.FadeOutAtRest();
     }
 
     private IEnumerable<Wait> ClickStarEvent()
     {
         anim_star.Trigger(Click);
         canClick = false;
-        clickAnimation?.Stop();
         anim_hand.Owner.Deactivate();
         yield return Wait.Seconds(StarSeconds);
         anim_star.Trigger(Hide);
@@ -125,7 +129,6 @@ public sealed class NumbersStarTutorial : Component
 
     private IEnumerable<Wait> StartGameDirectly()
     {
-        clickAnimation?.Stop();
         anim_hand.Owner.Deactivate();
         anim_star.Trigger(Hide);
         yield return Wait.Seconds(StarSeconds);

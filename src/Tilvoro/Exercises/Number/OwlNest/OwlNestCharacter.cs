@@ -137,9 +137,6 @@ public sealed class OwlNestCharacter : Component, IColliderPointer, IContactList
             loader.OnLoad += () => ani = loader.CharacterAnimator;
     }
 
-    // It only follows the animator, which wakes a resting screen when it stirs.
-    protected override bool MaySleep => true;
-
     /// <summary>
     /// An owl that a resting screen holds on its perch is silent until it stirs. Its animator has played by now. The wings are
     /// muted rather than stopped, since a sound that starts or is cut keeps a resting screen awake.

@@ -14,9 +14,6 @@ public sealed class OwlNestGameManager : CountingExercise
     private const float IdleSeconds = 5;
     private const float PulseSeconds = 2;
 
-    /// <summary>The pulse, and the frame after it that puts the owl back to its size, as a resting screen's idle movement.</summary>
-    private const float PulseShownSeconds = PulseSeconds + 0.2f;
-
     [Content] public OwlNestCharacter[] owls = [];
     [Content] public OwlNestHand hand = null!;
     [Content] public MissMarks missMarks = null!;
@@ -35,9 +32,6 @@ public sealed class OwlNestGameManager : CountingExercise
     private readonly SoundClip?[] countClip = new SoundClip?[2];
     private SoundClip? music;
     private readonly IdleTimer timer = new(IdleSeconds);
-    private float aniTimer;
-    private int owlNumber;
-    private bool tuto;
     private string objectName = "";
     private string[] completeNarration = ["", ""];
     private Vec3 restScale = Vec3.One;
@@ -120,25 +114,8 @@ public sealed class OwlNestGameManager : CountingExercise
         hand.TutorialTouch(owls[0].Owner.Position, IsFirstPlay);
     }
 
-    // It answers a press, which wakes a sleeping screen, and its wait for a reminder counts the sleep and wakes it when it is over.
-    protected override bool MaySleep => true;
-
-    /// <summary>A press on nothing answers gently; an idle child sees the next owl pulse.</summary>
-    protected override void OnFrame()
-    {
-        if (IsInPlay)
-            missMarks.AnswerPressOnNothing();
-        if (!tuto || AllDone)
-            return;
-
-        if (timer.Tick(isChildActive: !AreOwlsStill))
-        {
-            owlNumber = SelectOwl();
-            StartRoutine(OwlAni());
-            StartRoutine(IdleMovement.For(PulseShownSeconds, hasChildActed: () => !AreOwlsStill));
-            aniTimer = 0;
-        }
-    }
+    /// <summary>A press on nothing answers gently.</summary>
+    protected override MissMarks? AnswersPressOnNothing => missMarks;
 
     private void LoadSound()
     {
@@ -175,7 +152,7 @@ public sealed class OwlNestGameManager : CountingExercise
         }
 
         Array.ForEach(owls, owl => owl.State = OwlNestCharacter.Still);
-        tuto = true;
+        StartRoutine(WaitForChild(this, timer, OwlAni, isChildActive: () => !AreOwlsStill, until: () => AllDone));
     }
 
     private IEnumerable<Wait> Finish()
@@ -186,19 +163,17 @@ public sealed class OwlNestGameManager : CountingExercise
 
     private int SelectOwl() => Math.Max(0, Array.FindIndex(owls, owl => !owl.Done));
 
-    /// <summary>A 2 s pulse of the next owl to place.</summary>
+    /// <summary>An idle child sees a 2 s pulse of the next owl to place.</summary>
     private IEnumerable<Wait> OwlAni()
     {
-        var owl = owls[owlNumber].Owner;
-        while (aniTimer < PulseSeconds)
+        var owl = owls[SelectOwl()].Owner;
+        for (var pulsed = 0f; pulsed < PulseSeconds;)
         {
-            aniTimer += GameClock.Delta;
-            owl.LocalScale = restScale * curve.At(aniTimer * 0.5f);
+            pulsed += GameClock.Delta;
+            owl.LocalScale = restScale * curve.At(pulsed * 0.5f);
             yield return Wait.NextFrame;
         }
 
         owl.LocalScale = restScale;
-        timer.Restart();
-        aniTimer = 0;
     }
 }

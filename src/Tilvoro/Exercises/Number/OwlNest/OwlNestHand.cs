@@ -60,24 +60,19 @@ public sealed class OwlNestHand : Component
         if (value)
         {
             hints.Remind();
-            yield return Wait.For(Flash());
+            yield return Wait.For(IdleMovement.Of(Flash(), hasChildActed: () => running is null));
         }
 
         gameManager.TouchTuto = true;
-        while (true)
-        {
-            yield return Wait.For(hints.UntilNext());
-            yield return Wait.For(Flash());
-        }
+        yield return Wait.For(Exercise.WaitForChild(this, hints, Flash, isChildActive: () => running is null));
     }
 
     private IEnumerable<Wait> Flash()
     {
         hand.Activate();
         hand.Get<Animator>()?.FadeHandIn();
-        StartRoutine(IdleMovement.For(ShowSeconds + HandFades.FadeSeconds, hasChildActed: () => running is null));
         yield return Wait.Seconds(ShowSeconds);
-        hand.Get<Animator>()?.FadeHandOut();
+        hand.Get<Animator>()?.FadeOutAtRest();
     }
 
     private IEnumerable<Wait> Drag(Vec2 from, Vec2 to)

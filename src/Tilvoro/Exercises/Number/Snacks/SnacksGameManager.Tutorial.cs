@@ -80,18 +80,6 @@ public sealed partial class SnacksGameManager
         }
     }
 
-    private IEnumerable<Wait> BlinkSnack()
-    {
-        var idle = new IdleTimer(IdleSeconds);
-        while (objs is not [])
-        {
-            if (idle.Tick(isChildActive: !shouldBlink || Pointer.IsDown))
-            {
-                yield return Wait.For(CurrentSnack.Require<Blinker>().Blink());
-                idle.Restart();
-            }
-
-            yield return Wait.NextFrame;
-        }
-    }
+    private IEnumerable<Wait> BlinkSnack() => WaitForChild(this, new IdleTimer(IdleSeconds), () => CurrentSnack.Require<Blinker>().Blink(),
+        isChildActive: () => !shouldBlink || Pointer.IsDown, until: () => objs is []);
 }

@@ -69,15 +69,8 @@ public sealed partial class SnacksGameManager : NumbersGameManager
             first.OnLoad -= OnLoad;
     }
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>A press on nothing, from the end of the intro on, is answered gently.</summary>
-    protected override void OnFrame()
-    {
-        if (IsInPlay)
-            missMarks.AnswerPressOnNothing();
-    }
+    protected override MissMarks? AnswersPressOnNothing => missMarks;
 
     protected override void StartGame()
     {

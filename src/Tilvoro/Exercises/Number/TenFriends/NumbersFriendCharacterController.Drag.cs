@@ -61,14 +61,8 @@ public sealed partial class NumbersFriendCharacterController : IColliderPointer
         Game.countDataCollection.StopDataCollection(isCorrect);
     }
 
-    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
-
-    protected override void OnFrame()
-    {
-        if (idle.Tick(isChildActive: !IsInPlay))
-            Bounce(IdleBounce);
-    }
+    protected override void OnEnable() =>
+        StartRoutine(Exercise.WaitForChild(idle, () => Bounce(IdleBounce), isChildActive: () => !IsInPlay));
 
     /// <summary>A child held by the head is put down where its feet are, so the drop is judged there too.</summary>
     private Vec2 FeetOnScreen => chracterCamera.WorldToScreen(Owner.Position).XY;

@@ -150,7 +150,7 @@ public sealed partial class NumbersFriendCharacterController : Component
         Bounce(ArrivalBounce);
         var tutorial = Game.Tutorial;
         tutorial.TutoState = Game.UseTuto ? NumbersFriendTutorial.TutorialState.Click : NumbersFriendTutorial.TutorialState.None;
-        tutorial.StartRoutine(tutorial.ShowClickTutorial());
+        tutorial.StartRoutine(IdleMovement.Of(tutorial.ShowClickTutorial(), hasChildActed: () => !Game.CanTouch));
         Game.CanTouch = true;
     }
 

@@ -62,15 +62,8 @@ public sealed class NumbersFriendGameManager : CountingExercise
     /// <summary>Begins behind the loading overlay.</summary>
     protected override void Open() => LoadingPopup.Show(LoadGameData);
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     /// <summary>A press on the sky or the grass, from the end of the intro on, is answered gently.</summary>
-    protected override void OnFrame()
-    {
-        if (IsInPlay)
-            missMarks.AnswerPressOnNothing();
-    }
+    protected override MissMarks? AnswersPressOnNothing => missMarks;
 
     protected override void Prepare() => UseTuto = IsFirstPlay;
 

@@ -10,7 +10,7 @@ public sealed class NumbersFriendTutorial : Component
 
     [Content] public Sprite dragSprite = null!;
 
-    private readonly IdleTimer reminder = new();
+    private readonly IdleTimer reminder = new() { CountsWhileReminding = true };
     private SceneObject hand = null!;
     private Animator handAnim = null!;
     private Vec3 startPoint;
@@ -34,9 +34,8 @@ public sealed class NumbersFriendTutorial : Component
 
         hand.Activate();
         handAnim.FadeHandIn();
-        StartRoutine(IdleMovement.For(TapSeconds + HandFades.FadeSeconds, hasChildActed: () => !Game.CanTouch));
         yield return Wait.Seconds(TapSeconds);
-        handAnim.FadeHandOut();
+        handAnim.FadeOutAtRest();
     }
 
     public IEnumerable<Wait> ShowDragTutorial()
@@ -66,15 +65,8 @@ public sealed class NumbersFriendTutorial : Component
         handAnim = hand.Require<Animator>();
         (startPoint, endPoint) = (Owner.Find("point_0")!.Position, Owner.Find("point_1")!.Position);
         HideAllChidren();
-    }
-
-    // Its wait for a reminder counts the screen's sleep, and wakes it when it is over.
-    protected override bool MaySleep => true;
-
-    protected override void OnFrame()
-    {
-        if (Game is { UseTuto: true, CanTouch: true } && reminder.Tick(isChildActive: false))
-            StartRoutine(ShowClickTutorial());
+        StartRoutine(Exercise.WaitForChild(this, reminder, ShowClickTutorial,
+            isChildActive: () => Game is not { UseTuto: true, CanTouch: true }));
     }
 
     private void ShowDraggingHand()

@@ -206,9 +206,6 @@ public sealed class StickerQuizShapesManager : Exercise<MasterInfoMorvikQuiz>, I
         LoadingPopup.Hide();
     });
 
-    // It answers a press, which wakes a sleeping screen.
-    protected override bool MaySleep => true;
-
     protected override void OnFrame()
     {
         if (IsPlaying && !IsFinishAllGame && Pointer.WentDown && UiInput.FrontAt(Pointer.Position) is null)

@@ -46,6 +46,19 @@ public sealed class LetterCatchTests
         Assert.Equal(12, app.Verdicts().Count(isRight => isRight));
     }
 
+    /// <summary>
+    /// Other games of its lesson stored before it, as the bench stores every game that it measures at rest, leave letter catch a
+    /// first play: it opens on its card, which rests, and not on the falling letters, which keep the screen awake.
+    /// </summary>
+    [IsolatedFact]
+    public void Stored_with_the_other_games_of_its_lesson_it_still_opens_on_its_card()
+    {
+        using var app = new TestApp().ReachHub().StoreUnplayed([(Game, 1), (ExerciseType.morvik_phonics_sticker_quiz, 1)]);
+        app.OpenUnplayed(Game, 1);
+        app.HearIntro();
+        app.RunUntil(() => ShowsHowToPlay, withinSeconds: 5, description: "the card");
+    }
+
     /// <summary>The card that shows how to play lets the lesson's own letter fall, in its own colour, never one lesson's for all.</summary>
     [IsolatedFact]
     public void The_how_to_play_card_drops_the_lesson_s_own_letter()

@@ -121,19 +121,13 @@ public sealed class CowFarmTests
         app.HearIntro();
         new CowFarmPlayer(app).TapWordCow(isFirstPlay: true);
         app.RunUntil(() => Cow(1).Require<DragHandler>().Draggable, withinSeconds: 6);
-        var (rest, reminders) = (app.World.Service<Rest>(), app.World.Service<Reminders>());
-        app.RunUntil(() => rest.IsOn, withinSeconds: 10);
+        app.RunUntil(() => app.World.Service<Rest>().IsOn, withinSeconds: 10);
 
-        var (given, awake, wiggled) = (reminders.Given, 0, false);
-        for (var left = 60f; left > 0; left -= app.FrameTime)
-        {
-            app.Step();
-            awake += rest.IsOn ? 0 : 1;
-            wiggled |= new[] { 1, 2, 3 }.Any(number => Cow(number).LocalScale.X > 1.01f);
-        }
+        var wiggled = false;
+        var watched = app.WatchAtRest(eachFrame: () => wiggled |= new[] { 1, 2, 3 }.Any(number => Cow(number).LocalScale.X > 1.01f));
 
-        Assert.True(reminders.Given - given >= 2 && wiggled, $"{reminders.Given - given} reminders, wiggled: {wiggled}.");
-        Assert.Equal(0, awake);
+        Assert.True(watched.Reminders >= 2 && wiggled, $"{watched.Reminders} reminders, wiggled: {wiggled}.");
+        Assert.Equal(0, watched.Woken);
     }
 
     /// <summary>Without a record the game has not been cleared there, so it is a first play.</summary>

@@ -116,7 +116,7 @@ public sealed class DogHouseTests
 
         Assert.InRange(app.Heard[heard..].Count(sound => sound is "puppy_yip"), 9, 11);
         Assert.InRange(callsAtRest, 5, 11);
-        Assert.Equal((true, 0), (app.World.Service<Reminders>().Given - given >= 3, watched.AwakeFrames));
+        Assert.Equal((true, 0), (app.World.Service<Reminders>().Given - given >= 3, watched.Woken));
         Assert.True(watched.Drawn < MostFramesDrawn, $"The host would draw {watched.Drawn:F0} frames of the minute.");
 
         var model = Dog.GetBelow<Animator>()!.Owner;
@@ -167,29 +167,20 @@ public sealed class DogHouseTests
         var watched = WatchAtRest(app, onStep: _ => pulses += Dog.LocalScale.X > 1.05f ? 1 : 0);
 
         Assert.True(app.World.Service<Reminders>().Given - given >= 2 && pulses > 0, $"{pulses} frames of pulses.");
-        Assert.Equal(0, watched.AwakeFrames);
+        Assert.Equal(0, watched.Woken);
         Assert.True(watched.Drawn < MostFramesDrawn, $"The host would draw {watched.Drawn:F0} frames of the minute.");
     }
 
-    /// <summary>
-    /// Runs a minute once the screen rests, and counts the frames in which it does not rest and the frames that the host would
-    /// draw at its own pace: every frame that changes the picture.
-    /// </summary>
-    private static (int AwakeFrames, double Drawn) WatchAtRest(TestApp app, Action<int> onStep)
+    /// <summary>Runs a minute once the screen rests; the step is told how many sounds had been heard before its frame.</summary>
+    private static RestWatch WatchAtRest(TestApp app, Action<int> onStep)
     {
-        var (rest, pace, renderer) = (app.World.Service<Rest>(), app.World.Service<Pace>(), app.World.Service<Renderer>());
-        app.RunUntil(() => rest.IsOn, withinSeconds: 10);
-        var (awake, drawn) = (0, 0.0);
-        for (var left = 60f; left > 0; left -= app.FrameTime)
+        app.RunUntil(() => app.World.Service<Rest>().IsOn, withinSeconds: 10);
+        var before = app.Heard.Count;
+        return app.WatchAtRest(eachFrame: () =>
         {
-            var (before, pictures) = (app.Heard.Count, renderer.PicturesDrawn);
-            app.Step();
             onStep(before);
-            awake += rest.IsOn ? 0 : 1;
-            drawn += renderer.PicturesDrawn != pictures ? pace.FramesPerSecond * app.FrameTime : 0;
-        }
-
-        return (awake, drawn);
+            before = app.Heard.Count;
+        });
     }
 
     [IsolatedFact]

@@ -176,21 +176,12 @@ public sealed class KittensMittensTests
         app.World.Host.Display = new ShownDisplay();
         app.HearIntro();
         new KittensMittensPlayer(app).TapIntroMitten(isFirstPlay: true);
-        var (pace, rest, reminders) = (app.World.Service<Pace>(), app.World.Service<Rest>(), app.World.Service<Reminders>());
+        var rest = app.World.Service<Rest>();
         app.RunUntil(() => !Game.IsChildAbout && rest.IsOn, withinSeconds: 30);
 
-        var (given, frames, asleep, woken, busy) = (reminders.Given, 0, 0, 0, new HashSet<string>());
-        for (var left = Watched; left > 0; left -= app.FrameTime, frames++)
-        {
-            app.Step();
-            asleep += pace.IsAsleep ? 1 : 0;
-            woken += rest.IsOn ? 0 : 1;
-            if (pace.KeptBusyBy is { } work)
-                busy.Add($"{work}");
-        }
-
-        Assert.InRange(reminders.Given - given, 2, int.MaxValue);
-        Assert.True(woken == 0 && asleep >= frames / 2, $"Asleep {asleep} of {frames} frames, woken {woken}; kept busy by {string.Join(", ", busy)}.");
+        var watched = app.WatchAtRest(Watched);
+        Assert.InRange(watched.Reminders, 2, int.MaxValue);
+        Assert.True(watched.Woken == 0 && watched.Asleep >= watched.Frames / 2, $"{watched}");
         app.Hand.Tap(Sky);
         Assert.NotNull(Find.Named("MissMarks/Miss"));
     }

@@ -168,11 +168,9 @@ public sealed class OwlNestTests
         var given = reminders.Given;
         var owls = new[] { Character(1), Character(2) };
         var at = owls.Select(owl => owl.Ani!.State()).ToArray();
-        var (moves, heldAndHeard, movingAndHeard, awake) = (new HashSet<string>(), 0, 0, 0);
-        for (var left = 180f; left > 0; left -= app.FrameTime)
+        var (moves, heldAndHeard, movingAndHeard) = (new HashSet<string>(), 0, 0);
+        var awake = app.WatchAtRest(180, () =>
         {
-            app.Step();
-            awake += rest.IsOn ? 0 : 1;
             for (var i = 0; i < owls.Length; i++)
             {
                 var (state, isHeard) = (owls[i].Ani!.State(), SoundManager.FindAudioSource(owls[i].SoundId) is { IsPlaying: true, Volume: > 0 });
@@ -183,7 +181,7 @@ public sealed class OwlNestTests
                 heldAndHeard += !isMoving && isHeard ? 1 : 0;
                 movingAndHeard += isMoving && isHeard ? 1 : 0;
             }
-        }
+        }).Woken;
 
         Assert.Equal(["hover", "hover_bob", "look"], moves.Order());
         Assert.True(movingAndHeard > 0, "The wings are heard while they beat.");
