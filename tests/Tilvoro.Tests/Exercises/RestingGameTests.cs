@@ -32,6 +32,18 @@ public sealed class RestingGameTests
         [SceneLevel.Morvik_Exercise_Phonics_BalloonPop] = "the balloons rise all the time, which is the game itself",
     };
 
+    /// <summary>
+    /// Left alone, a game's waits grow as the shared timer's do, so that the minute watched, which begins after its first
+    /// reminders, holds a few at most: a game that takes its own reminder for the child's doing starts again at the usual wait.
+    /// </summary>
+    private const int MostReminders = 5;
+
+    /// <summary>Games that remind at a steady pace, and why.</summary>
+    private static readonly Dictionary<SceneLevel, string> SteadyReminders = new()
+    {
+        [SceneLevel.Morvik_Exercise_MixedColor] = "it asks for the paint every few seconds, as its rules have it",
+    };
+
     public static TheoryData<SceneLevel> Games => [.. Screens.OfItems.Where(screen => !NeverResting.ContainsKey(screen))];
 
     [IsolatedTheory]
@@ -43,7 +55,9 @@ public sealed class RestingGameTests
         app.Open(game);
         app.Run(Arrival);
 
-        AssertSleepsWhileWatched(app);
+        var watched = AssertSleepsWhileWatched(app);
+        if (!SteadyReminders.ContainsKey(game))
+            Assert.True(watched.Reminders <= MostReminders, $"{watched.Reminders} reminders in a minute: the waits do not grow.");
     }
 
     /// <summary>Once the page is painted, a colouring game waits for the child to play with what was painted, and rests so.</summary>
@@ -71,8 +85,8 @@ public sealed class RestingGameTests
 
     /// <summary>
     /// The hand that reminds the child is idle movement too, as the hub's beckoning hand is, and so are Tilvo's call beside the
-    /// paint bucket and the glow where a letter's stroke begins: in a 3D game each awake frame costs a core, and a child who has
-    /// gone away is reminded all the same.
+    /// paint bucket, the glow where a letter's stroke begins, the maze's pulse, the outline of a shape to spot and the coins'
+    /// flashing: each awake frame costs a core, and a child who has gone away is reminded all the same.
     /// </summary>
     [IsolatedTheory]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Get_In_Dino_Bus)]
@@ -87,6 +101,9 @@ public sealed class RestingGameTests
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_FiveBalls)]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_NineStars)]
     [InlineData(SceneLevel.Morvik_Exercise_Trace)]
+    [InlineData(SceneLevel.Morvik_Maze)]
+    [InlineData(SceneLevel.Morvik_Spot_Circle)]
+    [InlineData(SceneLevel.Morvik_Exercise_VendingMachine)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();
@@ -134,9 +151,10 @@ public sealed class RestingGameTests
         static bool IsCall(string sound) => sound == "mixing_shake_it";
     }
 
-    private static void AssertSleepsWhileWatched(TestApp app)
+    private static RestWatch AssertSleepsWhileWatched(TestApp app)
     {
         var watched = app.WatchAtRest(Watched);
         Assert.True(watched.Asleep >= LeastAsleep * watched.Frames, $"{watched}");
+        return watched;
     }
 }

@@ -185,9 +185,10 @@ public sealed class VMGameManagerColor : Exercise<MasterInfoMorvikVending>
             this.PlaySound(Row.SoundBg, loop: true, MusicChannel);
         isPlaying = true;
 
-        // The wait starts again whenever the machine or the child is busy, the coins' flashing included.
-        StartRoutine(WaitForChild(idle, () => StartRoutine(Blink()), isChildActive: () => useDragState || selectedCoin is not null,
-            until: () => !isPlaying));
+        // The wait starts again whenever the machine or the child is busy. The coins' flashing, which holds the coins too, is the
+        // reminder itself: the waits after it grow.
+        StartRoutine(WaitForChild(this, idle, Blink,
+            isChildActive: () => (useDragState && !isBlinking) || selectedCoin is not null, until: () => !isPlaying));
         isTutorial = IsFirstPlay;
         if (isTutorial)
         {

@@ -153,7 +153,7 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
         CommonDataCollectionManager.AudioPlayed(fennuText);
         CommonDataCollectionManager.TextDisplayed(fennuText);
         neighborIds = mapDataManager.GetNeighbor(0);
-        StartRoutine(WaitForChild(timer, PulseTheWayOn, isChildActive: () => Stage is not GameStage.wait, until: () => IsAchieved));
+        StartRoutine(WaitForChild(this, timer, PulseTheWayOn, isChildActive: () => Stage is not GameStage.wait, until: () => IsAchieved));
     }
 
     private void StartFennuSpeech(string text, SoundClip? voice)
@@ -264,10 +264,10 @@ public sealed partial class Maze2GameManager : Exercise<MasterInfoMorvikMaze>
     }
 
     /// <summary>The places the child can go next pulse, with a sound; the next wait begins once they have.</summary>
-    private void PulseTheWayOn()
+    private IEnumerable<Wait> PulseTheWayOn()
     {
         PlaySound(HintSound);
-        foreach (var near in objectList.Where(near => neighborIds.Contains(near.Id)))
-            near.Pulse(timer.Restart);
+        foreach (var pulse in objectList.Where(near => neighborIds.Contains(near.Id)).Select(near => near.Pulse()).ToList())
+            yield return pulse;
     }
 }

@@ -30,14 +30,14 @@ public sealed class Maze2Object : Component, IPressTarget
             SoundManager.PlayOneShot(Clip);
     }
 
-    /// <summary>Swells along <see cref="curve"/>, then tells the game.</summary>
-    public void Pulse(Action whenDone)
+    /// <summary>Swells along <see cref="curve"/>, slowly enough to look smooth at the rate of a stir.</summary>
+    public Routine Pulse()
     {
         pulse?.Stop();
-        pulse = StartRoutine(Pulsing(whenDone));
+        return pulse = StartRoutine(Pulsing());
     }
 
-    private IEnumerable<Wait> Pulsing(Action whenDone)
+    private IEnumerable<Wait> Pulsing()
     {
         for (var time = 0f; time < PulseSeconds; time += GameClock.Delta)
         {
@@ -46,6 +46,5 @@ public sealed class Maze2Object : Component, IPressTarget
         }
 
         Owner.LocalScale = Vec3.One;
-        whenDone();
     }
 }

@@ -14,7 +14,7 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
     [Content] public Animator tutorialHandAnimator = null!;
     [Content] public MissMarks missMarks = null!;
 
-    private readonly IdleTimer hintTimer = new();
+    private readonly IdleTimer hintTimer = new() { CountsWhileReminding = true };
     private List<ShapesSpots_Spot> spotList = [];
     private List<ShapesSpots_Spot> hintList = [];
     private UiRect mainCanvas = null!;
@@ -85,15 +85,15 @@ public sealed class ShapesSpots_GameManager : Exercise<MasterInfoMorvikShapeSpot
 
         isGameStart = true;
         spotList.ForEach(spot => spot.StartShapeGame());
-        StartRoutine(WaitForChild(hintTimer, CallHint, isChildActive: () => Pointer.WentDown, until: () => IsGameEnd));
+        StartRoutine(WaitForChild(this, hintTimer, CallHint, isChildActive: () => Pointer.WentDown, until: () => IsGameEnd));
     }
 
     /// <summary>A beginner is shown the shape that the hand pointed at, until one is found.</summary>
-    private void CallHint()
+    private IEnumerable<Wait> CallHint()
     {
         var spot = IsFirstPlay && !IsTutorialTargetClear ? spotList[0] : Chance.Pick(hintList);
-        spot.HintSequence();
         RightBeforeArrodanceObject = spot.Spots.LocalPosition + spot.Spots.Parent!.LocalPosition + spot.Owner.LocalPosition;
+        yield return spot.HintSequence();
     }
 
     private void ReportPress()

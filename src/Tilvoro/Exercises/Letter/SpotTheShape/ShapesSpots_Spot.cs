@@ -36,10 +36,11 @@ public sealed class ShapesSpots_Spot : Component
         StartShapeGame();
     }
 
-    public void HintSequence()
+    /// <summary>The shape's outline shows twice, with a sound, slowly enough to look smooth at the rate of a stir.</summary>
+    public Tween HintSequence()
     {
         this.PlayOneShotSound(HintSound);
-        Tweens.InTurn(Blink(1), Blink(0), Blink(1), Blink(0));
+        return Tweens.InTurn(Blink(1), Blink(0), Blink(1), Blink(0));
 
         Tween Blink(float alpha) => spotImage.FadeTo(alpha, BlinkSeconds);
     }

@@ -239,7 +239,10 @@ public sealed class Sheep_Controller : Component
         Exercise.WaitForChild(this, new IdleTimer(IdleSeconds), CallByChance,
             isChildActive: () => Pointer.IsDown, until: () => !IsColliderOn);
 
-    /// <summary>Half the time the sheep nibbles the grass and bleats, and its call's clip plays out and blends back.</summary>
+    /// <summary>
+    /// Half the time the sheep nibbles the grass and bleats. The next wait counts from the bleat, while the call's clip plays out
+    /// and blends back, as idle movement too.
+    /// </summary>
     private IEnumerable<Wait> CallByChance()
     {
         if (Chance.Range(0, 2) != 1)
@@ -248,7 +251,7 @@ public sealed class Sheep_Controller : Component
         IdleOnOff(true);
         yield return Wait.Seconds(CallDelay);
         this.PlaySound(sheepSoundPath[IdleSound]);
-        yield return Wait.Seconds(CallSeconds - CallDelay + CallBlendSeconds);
+        StartRoutine(IdleMovement.Of([Wait.Seconds(CallSeconds - CallDelay + CallBlendSeconds)], hasChildActed: () => !IsColliderOn));
     }
 
     /// <summary>A sheep sent back is nudged now and then, until it is carried again.</summary>
