@@ -9,6 +9,13 @@ public sealed unsafe class GlWindow : IGlContext
     /// <summary>SDL is one for the process, while each load context has statics of its own; an interned text is shared by all.</summary>
     private static readonly object SdlLock = string.Intern("Tilvoro.Sdl");
 
+    /// <summary>
+    /// OpenGL in software splits each frame between as many threads as there are cores, and wakes them all for every frame however
+    /// little of it changes: on a machine of many cores that is most of what a resting screen's stirs cost, while the turning hub
+    /// draws as fast on eight. A number that the user's environment gives stands.
+    /// </summary>
+    private const int MostDrawingThreads = 8;
+
     private SDL_GLContextState* context;
 
     /// <param name="drivers">The video drivers to try; by default those that SDL or the user's environment choose.</param>
@@ -58,6 +65,7 @@ public sealed unsafe class GlWindow : IGlContext
     private static void ChooseDrivers(string? drivers)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        LimitDrawingThreads();
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
         if (drivers is not null)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
@@ -65,5 +73,18 @@ public sealed unsafe class GlWindow : IGlContext
         // Without this folder there is no Wayland, and merely looking for it prints errors.
         else if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+    }
+
+    /// <summary>Read where OpenGL is loaded, so before the first context of the process.</summary>
+    private static void LimitDrawingThreads()
+    {
+        if (Environment.ProcessorCount <= MostDrawingThreads)
+            return;
+
+        fixed (byte* name = "LP_NUM_THREADS\0"u8, value = System.Text.Encoding.UTF8.GetBytes($"{MostDrawingThreads}\0"))
+        {
+            if (SDL_setenv_unsafe(name, value, overwrite: 0) != 0)
+                Log.Warning($"Drawing on as many threads as there are cores: {SDL_GetError()}");
+        }
     }
 }
