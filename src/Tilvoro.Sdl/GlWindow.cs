@@ -12,7 +12,7 @@ public sealed unsafe class GlWindow : IGlContext
     /// <summary>
     /// OpenGL in software splits each frame between as many threads as there are cores, and wakes them all for every frame however
     /// little of it changes: on a machine of many cores that is most of what a resting screen's stirs cost, while the turning hub
-    /// draws as fast on eight. A number that the user's environment gives stands.
+    /// draws nearly as fast on eight. A number that the user's environment gives stands.
     /// </summary>
     private const int MostDrawingThreads = 8;
 
