@@ -51,13 +51,6 @@ public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? fir
         Restarted();
     }
 
-    /// <summary>Starts this wait again without counting it as activity, as after a reminder that takes a while.</summary>
-    public void Restart()
-    {
-        idle = 0;
-        Restarted();
-    }
-
     /// <summary>The game reminded the child of its own accord: the wait starts again as after any reminder.</summary>
     public void Remind() => Give();
 
@@ -92,7 +85,7 @@ public sealed class IdleTimer(float seconds = IdleTimer.UsualSeconds, float? fir
     /// <summary>
     /// For a routine that waits for the child to do what the condition asks, which only input can bring about: ends when the next
     /// reminder is due, and counts it, or as soon as the child acts, which brings the usual wait back. The screen may sleep
-    /// meanwhile. A <see cref="Reset"/> or <see cref="Restart"/> from elsewhere starts the wait again from then.
+    /// meanwhile. A <see cref="Reset"/> or a reminder given from elsewhere starts the wait again from then.
     /// </summary>
     public IEnumerable<Wait> UntilNext(Func<bool> hasChildActed)
     {
