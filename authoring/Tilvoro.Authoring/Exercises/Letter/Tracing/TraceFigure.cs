@@ -20,9 +20,16 @@ public sealed class TraceFigure
     private const float GrooveWidth = 100;
     private const float RimWidth = 142;
 
+    private const float GlowWidth = RimWidth + 56;
+    private const float GlowBlur = 11;
+    private const float GlowDensity = 0.2f;
+
     private readonly string path;
     private readonly float baseline;
     private readonly float scale;
+
+    /// <summary>Where the strokes run, in the frame's coordinates: <c>Y</c> is the top edge.</summary>
+    private readonly Rect inkBounds;
 
     /// <param name="handwriting">See <see cref="Handwriting"/>.</param>
     public TraceFigure(string handwriting)
@@ -34,6 +41,8 @@ public sealed class TraceFigure
         written.Transform(SKMatrix.CreateScaleTranslation(scale, scale, -bounds.MidX * scale, baseline));
         path = written.ToSvgPathData();
         Size = new Vec2(bounds.Width, bounds.Height) * scale;
+        var drawn = written.TightBounds;
+        inkBounds = Rect.Between((drawn.Left, drawn.Top), (drawn.Right, drawn.Bottom));
 
         using var measure = new SKPathMeasure(written);
         do
@@ -59,7 +68,24 @@ public sealed class TraceFigure
         Line(colour.Lightened(0.8f), RimWidth),
         Stroke(path, White, 8, "1 22"));
 
-    public Picture Glow() => Framed(Line(Yellow, RimWidth + 56).Blurred(11)) with { Density = 0.2f };
+    /// <summary>
+    /// The halo that pulses round the figure to remind the child. Its frame holds only the halo, with its origin at the pivot,
+    /// since every frame of the pulse draws the screen again wherever the frame lies.
+    /// </summary>
+    public Sprite Glow()
+    {
+        // The blur fades out within three of its deviations; whole pixels keep the frame on the stored grid.
+        var reach = GlowWidth / 2 + 3 * GlowBlur + 1 / GlowDensity;
+        var (min, max) = (Snapped(inkBounds.Min - Vec2.One * reach, MathF.Floor), Snapped(inkBounds.Max + Vec2.One * reach, MathF.Ceiling));
+        var whole = Rect.Around(Vec2.Zero, (FrameSide, FrameSide));
+        var frame = Rect.Between(Vec2.Max(min, whole.Min), Vec2.Min(max, whole.Max));
+        var sprite = new Picture(frame, Line(Yellow, GlowWidth).Blurred(GlowBlur)) { Density = GlowDensity }.ToSprite();
+        sprite.Pivot = (-frame.X / frame.Width, frame.Max.Y / frame.Height);
+        return sprite;
+
+        static Vec2 Snapped(Vec2 point, Func<float, float> round) =>
+            new(round(point.X * GlowDensity) / GlowDensity, round(point.Y * GlowDensity) / GlowDensity);
+    }
 
     /// <summary>About 220 across: the figure with a dotted line, and a pencil.</summary>
     public Shape Icon(Colour colour)
