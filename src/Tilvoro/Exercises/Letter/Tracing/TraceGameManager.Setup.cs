@@ -89,11 +89,12 @@ public sealed partial class TraceGameManager
         Show(wordBase, BaseEntry);
         Show(wordEffect, EffectEntry);
         if (word.Sprite is { Size: var (width, height) })
-            Array.ForEach([word.Owner, wordBase.Owner, wordEffect.Owner, charTransform[0]], layer => layer.Sized(width, height));
+            Array.ForEach([word.Owner, wordBase.Owner, charTransform[0]], layer => layer.Sized(width, height));
 
         // The glow may hold only its halo, placed by its pivot: the figure's middle.
         if (wordEffect.Sprite is { Size: var (glowWidth, glowHeight), Pivot: var (x, y) })
             wordEffect.Owner.Sized(glowWidth, glowHeight).Pivoted(x, y);
+
         arrow.SetBackImageColor(BrushColor(TracePass.Guided));
         arrow.SetBrushColor(BrushColor(TracePass.Guided));
 
