@@ -46,6 +46,17 @@ public sealed class Rest : EngineService
 
     public void LetsGo(IRestingLoop loop) => loops.Remove(loop);
 
+    /// <summary>
+    /// A reminder under way on a resting screen keeps it alive as a stir would, so the next stir waits its gap from the
+    /// reminder's last frame: a screen that reminds often need hardly stir, and in software each stir costs much of a core.
+    /// Asked for in every frame of the reminder.
+    /// </summary>
+    public void PutOffStir()
+    {
+        if (IsOn)
+            nextStir = Math.Max(nextStir, world.Time + Gaps[stirs % Gaps.Length]);
+    }
+
     protected internal override void Start(World world) => this.world = world;
 
     /// <summary>Takes up whether the screen rests, at the end of each frame, and stirs what is due.</summary>

@@ -262,6 +262,37 @@ public sealed class RestTests : IDisposable
         Assert.Equal(0, Follow(until: () => false, seconds: 25).Sum());
     }
 
+    [Fact]
+    public void A_reminder_keeps_a_resting_screen_alive_so_the_next_stir_waits_its_gap_from_the_reminders_end()
+    {
+        var player = Face.Add(new ClipPlayer { Clips = { Swing(rests: true) }, PlaysWhenEnabled = true });
+        Follow(until: () => rest.IsOn, seconds: (float)Rest.After + 1);
+        var gap = rest.NextStirIn;
+        Follow(until: () => player.IsStill, seconds: 2 * Pass);
+
+        // A hand that shows where to tap, for longer than that gap; in each of its frames the game puts the stir off.
+        var isReminding = true;
+        host.World.On(FramePhase.LateSteps, () =>
+        {
+            if (!isReminding)
+                return;
+            rest.PutOffStir();
+            Pace.WakeIn(0);
+        });
+        host.Run((float)gap + 2);
+        Assert.True(rest.IsOn);
+        Assert.Equal(0, rest.Stirs);
+        Assert.True(player.IsStill);
+
+        isReminding = false;
+        host.Step();
+        Assert.Equal(gap, rest.NextStirIn, 0.2);
+        host.Run((float)gap - 0.5f);
+        Assert.Equal(0, rest.Stirs);
+        host.Run(1);
+        Assert.Equal(1, rest.Stirs);
+    }
+
     private float FullSpeedStep => 2 * Reach / Pass * host.FrameTime;
 
     /// <summary>How far the face moves in each frame, until the condition holds or the time is up.</summary>
