@@ -85,8 +85,8 @@ public sealed class RestingGameTests
 
     /// <summary>
     /// The hand that reminds the child is idle movement too, as the hub's beckoning hand is, and so are Tilvo's call beside the
-    /// paint bucket, the glow where a letter's stroke begins, the maze's pulse, the outline of a shape to spot and the coins'
-    /// flashing: each awake frame costs a core, and a child who has gone away is reminded all the same.
+    /// paint bucket, the glow where a letter's stroke begins, the maze's pulse, the outline of a shape to spot, the coins'
+    /// flashing and the outlines that flash on a page to colour: each awake frame costs a core, and a child who has gone away is reminded all the same.
     /// </summary>
     [IsolatedTheory]
     [InlineData(SceneLevel.Morvik_Exercise_Numbers_Get_In_Dino_Bus)]
@@ -104,6 +104,8 @@ public sealed class RestingGameTests
     [InlineData(SceneLevel.Morvik_Maze)]
     [InlineData(SceneLevel.Morvik_Spot_Circle)]
     [InlineData(SceneLevel.Morvik_Exercise_VendingMachine)]
+    [InlineData(SceneLevel.Exercise_ShapesColoring)]
+    [InlineData(SceneLevel.Exercise_ColorsColoring)]
     public void The_hand_that_reminds_the_child_leaves_the_game_at_rest(SceneLevel game)
     {
         using var app = new TestApp().ReachHub();

@@ -10,11 +10,12 @@ public class ColoringAffordance : Component
     /// <summary>The wait after a hint is longer by this, which leaves time for the flashing: the next comes 6 s after it.</summary>
     private const float FlashingSeconds = 1;
 
+    private readonly IdleTimer idle =
+        new(ColoringManager.AffordanceDuration) { ReminderSeconds = FlashingSeconds, CountsWhileReminding = true };
+
     [Content] public List<Image> images = [];
 
-    private readonly IdleTimer idle = new(ColoringManager.AffordanceDuration) { ReminderSeconds = FlashingSeconds };
     private Routine? waiting;
-    private Routine? flashing;
     private ColoringManager? game;
 
     /// <summary>Switching it off also ends a hint that is showing.</summary>
@@ -31,7 +32,6 @@ public class ColoringAffordance : Component
             }
 
             waiting?.Stop();
-            flashing?.Stop();
             ResetValue();
         }
     }
@@ -60,13 +60,15 @@ public class ColoringAffordance : Component
     private void WaitToFlash()
     {
         if (IsEnable && waiting is not { IsDone: false })
-            waiting = StartRoutine(Exercise.WaitForChild(idle, Flash, isChildActive: () => !Game.EnablePaint));
+            waiting = StartRoutine(Exercise.WaitForChild(this, idle, Flash, isChildActive: () => !Game.EnablePaint));
     }
 
-    private void Flash()
+    /// <summary>Idle movement, which leaves a resting screen at rest: the images only show and hide.</summary>
+    private IEnumerable<Wait> Flash()
     {
-        flashing = this.After(Wait.For(Blink(Display)), FinishFlickOutline);
         this.PlaySound(SoundPath);
+        yield return Wait.For(Blink(Display));
+        FinishFlickOutline();
     }
 
     /// <summary>Leaves the images as they are between hints.</summary>
