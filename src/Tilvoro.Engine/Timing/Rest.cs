@@ -28,6 +28,8 @@ public sealed class Rest : EngineService
     private World world = null!;
     private double nextStir;
     private int stirs;
+    private int turns;
+    private double remindedAt = double.NegativeInfinity;
 
     /// <summary>Whether resting loops may hold.</summary>
     public bool IsOn { get; private set; }
@@ -47,15 +49,11 @@ public sealed class Rest : EngineService
     public void LetsGo(IRestingLoop loop) => loops.Remove(loop);
 
     /// <summary>
-    /// A reminder under way on a resting screen keeps it alive as a stir would, so the next stir waits its gap from the
-    /// reminder's last frame: a screen that reminds often need hardly stir, and in software each stir costs much of a core.
-    /// Asked for in every frame of the reminder.
+    /// A reminder under way, said in each of its frames: it keeps a resting screen alive as a stir would, so a stir that falls
+    /// due while it plays, or within <see cref="After"/> of its end, is left out, the reminder taking its turn. In software each
+    /// stir of a 3D scene costs much of a core.
     /// </summary>
-    public void PutOffStir()
-    {
-        if (IsOn)
-            nextStir = Math.Max(nextStir, world.Time + Gaps[stirs % Gaps.Length]);
-    }
+    public void Reminds() => remindedAt = world.Time;
 
     protected internal override void Start(World world) => this.world = world;
 
@@ -63,15 +61,16 @@ public sealed class Rest : EngineService
     internal void Follow(bool isOn)
     {
         if (isOn && !IsOn)
-            (nextStir, stirs) = (world.Time + Gaps[0], 0);
+            (nextStir, stirs, turns) = (world.Time + Gaps[0], 0, 0);
         IsOn = isOn;
         if (!IsOn)
             return;
 
         if (world.Time >= nextStir)
         {
-            StirOne();
-            nextStir = world.Time + Gaps[++stirs % Gaps.Length];
+            if (world.Time - remindedAt > After)
+                StirOne();
+            nextStir = world.Time + Gaps[++turns % Gaps.Length];
         }
     }
 
@@ -87,5 +86,6 @@ public sealed class Rest : EngineService
         ];
         if (stirrable.Count > 0)
             stirrable[(int)(stirs * Spread % 1 * stirrable.Count)]();
+        stirs++;
     }
 }

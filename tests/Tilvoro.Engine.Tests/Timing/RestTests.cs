@@ -263,34 +263,37 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
-    public void A_reminder_keeps_a_resting_screen_alive_so_the_next_stir_waits_its_gap_from_the_reminders_end()
+    public void A_reminder_takes_the_turn_of_a_stir_that_falls_due_just_after_it()
     {
         var player = Face.Add(new ClipPlayer { Clips = { Swing(rests: true) }, PlaysWhenEnabled = true });
         Follow(until: () => rest.IsOn, seconds: (float)Rest.After + 1);
         var gap = rest.NextStirIn;
         Follow(until: () => player.IsStill, seconds: 2 * Pass);
 
-        // A hand that shows where to tap, for longer than that gap; in each of its frames the game puts the stir off.
-        var isReminding = true;
+        // A hand that shows where to tap, until two seconds before the stir is due; it says so in each of its frames.
+        var isReminding = false;
         host.World.On(FramePhase.LateSteps, () =>
         {
             if (!isReminding)
                 return;
-            rest.PutOffStir();
+            rest.Reminds();
             Pace.WakeIn(0);
         });
-        host.Run((float)gap + 2);
+        host.Run((float)rest.NextStirIn - 4);
+        isReminding = true;
+        host.Run(2);
+        isReminding = false;
+        host.Run(2.5f);
         Assert.True(rest.IsOn);
         Assert.Equal(0, rest.Stirs);
         Assert.True(player.IsStill);
 
-        isReminding = false;
-        host.Step();
-        Assert.Equal(gap, rest.NextStirIn, 0.2);
-        host.Run((float)gap - 0.5f);
-        Assert.Equal(0, rest.Stirs);
-        host.Run(1);
+        // The next turn comes a whole gap after the one the reminder took, and stirs.
+        var next = rest.NextStirIn;
+        Assert.InRange(next, gap, double.MaxValue);
+        host.Run((float)next + 0.5f);
         Assert.Equal(1, rest.Stirs);
+        Assert.False(player.IsStill);
     }
 
     private float FullSpeedStep => 2 * Reach / Pass * host.FrameTime;

@@ -3,8 +3,8 @@ namespace Tilvoro.Exercises.Framework;
 /// <summary>
 /// Reminders that count as a resting screen's idle movement, as the hub's beckoning hand does: in software each frame of a 3D
 /// scene costs a core, and the reminders of a child who has gone would keep it awake. A reminder so shown is drawn at the
-/// rate of a stir, so it should move slowly enough to look smooth at a fifth of the frames; and it stands for a stir, so the
-/// next one waits its gap from the reminder's end.
+/// rate of a stir, so it should move slowly enough to look smooth at a fifth of the frames; and it takes the turn of a stir
+/// that falls due while it plays or just after.
 /// </summary>
 public sealed class IdleMovement : EngineService
 {
@@ -24,7 +24,7 @@ public sealed class IdleMovement : EngineService
         foreach (var each in shown)
             each.AllowRest();
         if (shown.Count > 0)
-            World.Current.Service<Rest>().PutOffStir();
+            World.Current.Service<Rest>().Reminds();
     }
 
     /// <summary>One reminder under way.</summary>
