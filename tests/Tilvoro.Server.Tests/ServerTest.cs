@@ -22,7 +22,11 @@ public abstract class ServerTest : IDisposable
 
     protected LocalServer Server { get; private set; }
 
-    protected ManualClock Clock { get; } = new();
+    /// <summary>
+    /// Starts at noon on a Wednesday in the middle of a month, so that the hours a test moves on never carry a play into
+    /// another day, week or month than the one the test counts it in, whatever day the tests run.
+    /// </summary>
+    protected ManualClock Clock { get; } = new() { Now = new DateTime(2026, 3, 11, 12, 0, 0, DateTimeKind.Local).ToUniversalTime() };
 
     protected HttpClient Http { get; } = new();
 
