@@ -1,3 +1,5 @@
+using SDL;
+using Tilvoro.Sdl;
 namespace Tilvoro.Testing;
 
 /// <summary>
@@ -10,7 +12,14 @@ public sealed class ShownDisplay : IDisplay
 
     public bool IsVisible => true;
 
+    /// <summary>A context whose own frame buffer is of the display's size, for a display that keeps what it is shown.</summary>
+    public static IGlContext Context() =>
+        new GlWindow("", 320, 180, SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? "offscreen" : null);
+
     public bool IsStale => false;
+
+    /// <summary>As a window that shows only the parts drawn, and keeps the rest of its picture.</summary>
+    public bool CanPresentParts { get; init; }
 
     public void Present()
     {

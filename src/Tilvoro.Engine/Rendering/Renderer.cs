@@ -36,6 +36,16 @@ public sealed class Renderer : EngineService
         return new Texture((int)area.Width, (int)area.Height, Device.Capture(list, area, isSmooth));
     }
 
+    /// <summary>What the display's frame buffer holds now, from its bottom left.</summary>
+    internal Texture ReadDisplay()
+    {
+        var size = host.Display!.PixelSize;
+        return new Texture((int)size.X, (int)size.Y, Device.ReadWindow(new Rect(Vec2.Zero, size)));
+    }
+
+    /// <summary>How many parts of the display have been drawn over what lay below them in a frame before.</summary>
+    internal int PartsOverUnderlay => device?.PartsOverUnderlay ?? 0;
+
     /// <summary>How soon pictures that are no longer shown are due to be let go.</summary>
     internal double? LettingGoIn => device?.NextSweepIn();
 

@@ -28,8 +28,9 @@ internal sealed class GlDevice : IDisposable
     private readonly List<Rect> textureParts = [];
     private readonly List<DrawCommand> partCommands = [];
     private readonly List<DrawCommand> layerCommands = [];
+    private readonly List<Rect> lastParts = [];
     private readonly int usualSamples;
-    private Vec2 lastAreaSize;
+    private Rect lastArea;
     private double nextSweep;
     private double lastSweep;
     private Layering layering;
@@ -37,6 +38,14 @@ internal sealed class GlDevice : IDisposable
 
     /// <summary>The commands, by their first and last index, that the parts of the window leave out.</summary>
     private (int First, int Last) drawnApart;
+
+    /// <summary>
+    /// What the commands below the first one that changed draw in a part of the window that changes again where it changed in
+    /// the frame before: a glow that pulses under a figure, over a board and a backdrop. Held once, it is copied back in each
+    /// such frame, and only the commands from <c>Below</c> on are drawn over it, sparing software OpenGL the pixels of the rest.
+    /// It holds while the commands below stay the same from frame to frame.
+    /// </summary>
+    private (GlSurface Surface, Rect Part, int Below)? underlay;
 
     /// <summary>What a run does with a layer of commands that need depth.</summary>
     private enum Layering
@@ -69,33 +78,47 @@ internal sealed class GlDevice : IDisposable
     /// </summary>
     public bool DrawsParts => usualSamples == 1;
 
+    /// <summary>How many parts of the window were drawn over an underlay held from a frame before.</summary>
+    internal int PartsOverUnderlay { get; private set; }
+
     /// <param name="shown">The list that the window's frame buffer holds the picture of, if it does.</param>
     /// <returns>The parts of the window that were drawn, from its bottom left.</returns>
     public IReadOnlyList<Rect> DrawWindow(DrawList list, DrawList? shown, Rect area, Vec2 windowSize)
     {
         // Dragging the window's edge would otherwise pile up surfaces of every size on the way.
-        if (area.Size != lastAreaSize)
+        if (area.Size != lastArea.Size)
             surfaces.Clear();
-        lastAreaSize = area.Size;
+        if (area != lastArea)
+            LetGoOfUnderlay();
+        lastArea = area;
 
         if (DrawsParts && shown is not null && ChangedParts.TryFind(shown, list, changedParts))
         {
             for (var i = 0; i < changedParts.Count; i++)
                 changedParts[i] = new Rect(changedParts[i].Min + area.Min, changedParts[i].Size);
+
+            // A layer that needs depth stands for many commands, and is held apart.
+            var same = HasDepth(list) ? 0 : ChangedParts.SameAtStart(shown, list);
+            if (underlay is { Below: var below } && same < below)
+                LetGoOfUnderlay();
             try
             {
                 DrawLayerOnce(list, shown, area);
                 foreach (var part in changedParts)
-                    Run(list, Window, area, usualSamples, part);
+                    DrawPart(list, area, part, same);
             }
             finally
             {
                 (layering, drawnApart) = (Layering.InPlace, default);
             }
 
+            lastParts.Clear();
+            lastParts.AddRange(changedParts);
             return changedParts;
         }
 
+        LetGoOfUnderlay();
+        lastParts.Clear();
         changedParts.Clear();
         changedParts.Add(new Rect(Vec2.Zero, windowSize));
 
@@ -159,7 +182,7 @@ internal sealed class GlDevice : IDisposable
 
         (lastSweep, nextSweep) = (GameClock.Time, GameClock.Time + 1);
         foreach (var command in onScreen.Commands)
-            painter.Keep(command, lastAreaSize);
+            painter.Keep(command, lastArea.Size);
 
         painter.Textures.LetGoOfUnused();
         painter.Meshes.LetGoOfUnused();
@@ -174,8 +197,21 @@ internal sealed class GlDevice : IDisposable
             ? nextSweep - GameClock.Time
             : null;
 
+    /// <summary>The pixels of a part of the window's frame buffer, from its bottom left, as they stand.</summary>
+    internal Pixel[] ReadWindow(Rect part)
+    {
+        var pixels = GC.AllocateUninitializedArray<Pixel>((int)(part.Width * part.Height));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Window);
+        gl.ReadPixels((int)part.X, (int)part.Y, (uint)part.Width, (uint)part.Height, PixelFormat.Bgra, PixelType.UnsignedByte,
+            pixels.AsSpan());
+        foreach (ref var pixel in MemoryMarshal.Cast<Pixel, uint>(pixels.AsSpan()))
+            pixel = BinaryPrimitives.ReverseEndianness(pixel << 8 | byte.MaxValue);
+        return pixels;
+    }
+
     public void Dispose()
     {
+        LetGoOfUnderlay();
         painter.Textures.Clear();
         painter.Fitted.Clear();
         context.Dispose();
@@ -210,11 +246,62 @@ internal sealed class GlDevice : IDisposable
         return flat;
     }
 
+    /// <summary>
+    /// Draws a part of the window: over the underlay where it holds what lies below there, or holding it first where the part
+    /// changes where it changed in the frame before, with commands below it that stay the same.
+    /// </summary>
+    /// <param name="same">How many commands from the first on are the same as in the picture shown.</param>
+    private void DrawPart(DrawList list, Rect view, Rect part, int same)
+    {
+        if (underlay is { } held && held.Part.Union(part) == held.Part)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            held.Surface.CopyTo(Window, new Rect(part.Min - held.Part.Min, part.Size), part.Min);
+            Run(list, Window, view, usualSamples, part, from: held.Below);
+            PartsOverUnderlay++;
+            return;
+        }
+
+        var isWorthHolding = same > 0 && same < list.Commands.Count && lastParts.Contains(part)
+            && (underlay is not { } other || other.Part.Area < part.Area);
+        if (!isWorthHolding)
+        {
+            Run(list, Window, view, usualSamples, part);
+            return;
+        }
+
+        Run(list, Window, view, usualSamples, part, to: same);
+        Hold(part, same);
+        Run(list, Window, view, usualSamples, part, from: same);
+    }
+
+    private void Hold(Rect part, int below)
+    {
+        var surface = underlay?.Surface;
+        if (surface?.Shape.Size != part.Size)
+        {
+            surface?.Dispose();
+            surface = new GlSurface(gl, new SurfaceShape(part.Size));
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        surface.CopyFrom(Window, part);
+        underlay = (surface, part, below);
+    }
+
+    private void LetGoOfUnderlay()
+    {
+        underlay?.Surface.Dispose();
+        underlay = null;
+    }
+
     /// <param name="part">Where in the frame buffer to draw; all of the view if not given.</param>
-    private void Run(DrawList list, uint frameBuffer, Rect view, int samples, Rect? part = null)
+    /// <param name="from">The first of the list's commands to draw.</param>
+    /// <param name="to">The command that ends those drawn, if not the list's end.</param>
+    private void Run(DrawList list, uint frameBuffer, Rect view, int samples, Rect? part = null, int from = 0, int? to = null)
     {
         var scissor = part ?? view;
-        ReadOnlySpan<DrawCommand> commands = CollectionsMarshal.AsSpan(list.Commands);
+        ReadOnlySpan<DrawCommand> commands = CollectionsMarshal.AsSpan(list.Commands)[from..(to ?? list.Commands.Count)];
         var reach = Extent.WholeView;
         if (part is { } only)
         {

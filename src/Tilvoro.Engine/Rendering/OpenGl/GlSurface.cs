@@ -43,6 +43,17 @@ internal sealed class GlSurface : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies a part of another frame buffer into this one, at its bottom left.</summary>
+    public void CopyFrom(uint frameBuffer, Rect part)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frameBuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, FrameBuffer);
+        gl.BlitFramebuffer(
+            (int)part.X, (int)part.Y, (int)part.Max.X, (int)part.Max.Y,
+            0, 0, (int)part.Width, (int)part.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(FrameBuffer);

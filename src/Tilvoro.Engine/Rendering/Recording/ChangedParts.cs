@@ -82,6 +82,16 @@ internal static class ChangedParts
         return area <= MostChangedShare * after.Size.X * after.Size.Y;
     }
 
+    /// <summary>How many commands from the first on are the same in both lists.</summary>
+    public static int SameAtStart(DrawList before, DrawList after)
+    {
+        var (was, now) = (before.Commands, after.Commands);
+        var same = 0;
+        while (same < was.Count && same < now.Count && IsSame(before, was[same], after, now[same]))
+            same++;
+        return same;
+    }
+
     /// <summary>The view coordinates of a part of a view of that size.</summary>
     public static Extent ExtentOf(Rect part, Vec2 size)
     {
