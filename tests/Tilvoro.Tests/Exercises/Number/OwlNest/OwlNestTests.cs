@@ -7,6 +7,7 @@ public sealed class OwlNestTests
 {
     private const ExerciseType Game = ExerciseType.morvik_counting;
     private const int Two = 2;
+    private const int OwlsSeed = 1;
 
     [IsolatedTheory]
     [InlineData(60)]
@@ -169,6 +170,10 @@ public sealed class OwlNestTests
         var owls = new[] { Character(1), Character(2) };
         var at = owls.Select(owl => owl.Ani!.State()).ToArray();
         var (moves, heldAndHeard, movingAndHeard) = (new HashSet<string>(), 0, 0);
+
+        // Whether a hover ends in a look is chance, drawn among all the draws that loading made on its way, as many as its
+        // threads took frames; drawn from here by a seed of its own, the owls choose alike in every run.
+        Chance.Seed(OwlsSeed);
         var awake = app.WatchAtRest(180, () =>
         {
             for (var i = 0; i < owls.Length; i++)
