@@ -162,16 +162,8 @@ internal sealed class GlDevice : IDisposable
 
     public Pixel[] Capture(DrawList list, Rect part, bool isSmooth)
     {
-        var (width, height) = ((uint)part.Width, (uint)part.Height);
-        var pixels = GC.AllocateUninitializedArray<Pixel>((int)(width * height));
         var surface = RunOffScreen(list, part, isSmooth ? SmoothSamples : usualSamples);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, surface.FrameBuffer);
-
-        // Read in the surface's own byte order, which is a plain copy; one pass then reorders it and makes it opaque.
-        gl.ReadPixels(0, 0, width, height, PixelFormat.Bgra, PixelType.UnsignedByte, pixels.AsSpan());
-        foreach (ref var pixel in MemoryMarshal.Cast<Pixel, uint>(pixels.AsSpan()))
-            pixel = BinaryPrimitives.ReverseEndianness(pixel << 8 | byte.MaxValue);
-        return pixels;
+        return Read(surface.FrameBuffer, new Rect(Vec2.Zero, part.Size));
     }
 
     /// <summary>What is on screen counts as used, although a still screen is not drawn.</summary>
@@ -198,16 +190,7 @@ internal sealed class GlDevice : IDisposable
             : null;
 
     /// <summary>The pixels of a part of the window's frame buffer, from its bottom left, as they stand.</summary>
-    internal Pixel[] ReadWindow(Rect part)
-    {
-        var pixels = GC.AllocateUninitializedArray<Pixel>((int)(part.Width * part.Height));
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Window);
-        gl.ReadPixels((int)part.X, (int)part.Y, (uint)part.Width, (uint)part.Height, PixelFormat.Bgra, PixelType.UnsignedByte,
-            pixels.AsSpan());
-        foreach (ref var pixel in MemoryMarshal.Cast<Pixel, uint>(pixels.AsSpan()))
-            pixel = BinaryPrimitives.ReverseEndianness(pixel << 8 | byte.MaxValue);
-        return pixels;
-    }
+    internal Pixel[] ReadWindow(Rect part) => Read(Window, part);
 
     public void Dispose()
     {
@@ -215,6 +198,19 @@ internal sealed class GlDevice : IDisposable
         painter.Textures.Clear();
         painter.Fitted.Clear();
         context.Dispose();
+    }
+
+    private Pixel[] Read(uint frameBuffer, Rect part)
+    {
+        var pixels = GC.AllocateUninitializedArray<Pixel>((int)(part.Width * part.Height));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frameBuffer);
+
+        // Read in the frame buffer's own byte order, which is a plain copy; one pass then reorders it and makes it opaque.
+        gl.ReadPixels((int)part.X, (int)part.Y, (uint)part.Width, (uint)part.Height, PixelFormat.Bgra, PixelType.UnsignedByte,
+            pixels.AsSpan());
+        foreach (ref var pixel in MemoryMarshal.Cast<Pixel, uint>(pixels.AsSpan()))
+            pixel = BinaryPrimitives.ReverseEndianness(pixel << 8 | byte.MaxValue);
+        return pixels;
     }
 
     /// <summary>

@@ -32,25 +32,19 @@ internal sealed class GlSurface : IDisposable
     public uint Picture { get; }
 
     /// <summary>Copies a part into another frame buffer. Samples are merged, but then the part must keep its place.</summary>
-    public void CopyTo(uint frameBuffer, Rect part, Vec2 place)
-    {
-        var (from, to) = (part, new Rect(place, part.Size));
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FrameBuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);
-        gl.BlitFramebuffer(
-            (int)from.X, (int)from.Y, (int)from.Max.X, (int)from.Max.Y,
-            (int)to.X, (int)to.Y, (int)to.Max.X, (int)to.Max.Y,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
+    public void CopyTo(uint frameBuffer, Rect part, Vec2 place) => Copy(FrameBuffer, frameBuffer, part, place);
 
     /// <summary>Copies a part of another frame buffer into this one, at its bottom left.</summary>
-    public void CopyFrom(uint frameBuffer, Rect part)
+    public void CopyFrom(uint frameBuffer, Rect part) => Copy(frameBuffer, FrameBuffer, part, Vec2.Zero);
+
+    private void Copy(uint fromBuffer, uint toBuffer, Rect part, Vec2 place)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frameBuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, FrameBuffer);
+        var to = new Rect(place, part.Size);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, fromBuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, toBuffer);
         gl.BlitFramebuffer(
             (int)part.X, (int)part.Y, (int)part.Max.X, (int)part.Max.Y,
-            0, 0, (int)part.Width, (int)part.Height,
+            (int)to.X, (int)to.Y, (int)to.Max.X, (int)to.Max.Y,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
